@@ -1,0 +1,8 @@
+namespace Tumblecube.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,12 @@
+using System.CommandLine;
+
+namespace Tumblecube.Workshop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Tools for Tumblecube's developers.");
+        return root.Parse(args).Invoke();
+    }
+}
