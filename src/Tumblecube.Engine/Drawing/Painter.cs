@@ -1,0 +1,5 @@
+namespace Tumblecube.Engine;
+
+public sealed class Painter
+{
+}

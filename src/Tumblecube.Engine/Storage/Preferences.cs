@@ -1,0 +1,150 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Tumblecube.Engine;
+
+/// <summary>The stored numbers and texts of one world, kept as one flat JSON object. Games use it through <see cref="Prefs"/>.</summary>
+public sealed class Preferences
+{
+    private const int FramesBetweenRetries = 300;
+
+    private readonly string? path;
+    private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    private bool isChanged;
+    private bool isSaved;
+    private bool hasReportedFailure;
+    private int retryFrame;
+
+    /// <param name="path">The file, or null to keep the values in memory only.</param>
+    public Preferences(string? path)
+    {
+        this.path = path;
+        if (path is not null && File.Exists(path) && !TryLoad(path))
+        {
+            Log.Error($"{path} is damaged; it is set aside and the last good copy is used.");
+            SetAside(path);
+            isSaved = isChanged = TryLoad(BackupPath);
+        }
+    }
+
+    /// <summary>Raised the first time that a write fails. Writing is tried again every few seconds.</summary>
+    public event Action? WriteFailed;
+
+    private string BackupPath => path + ".bak";
+
+    /// <summary>The stored value, a <see cref="double"/> or a <see cref="string"/>, or null. Setting null deletes it.</summary>
+    internal object? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            isChanged |= !Equals(this[key], value);
+            if (value is null)
+            {
+                values.Remove(key);
+            }
+            else
+            {
+                values[key] = value;
+            }
+        }
+    }
+
+    internal void Clear()
+    {
+        values.Clear();
+        isChanged = true;
+    }
+
+    internal void Save() => isSaved = true;
+
+    internal void WriteIfSaved(int frame)
+    {
+        if (!isSaved || frame < retryFrame)
+        {
+            return;
+        }
+
+        isSaved = !WriteIfChanged();
+        if (isSaved)
+        {
+            retryFrame = frame + FramesBetweenRetries;
+            if (!hasReportedFailure)
+            {
+                hasReportedFailure = true;
+                WriteFailed?.Invoke();
+            }
+        }
+    }
+
+    /// <summary>Returns whether the file now holds every value.</summary>
+    internal bool WriteIfChanged()
+    {
+        isChanged = isChanged && path is not null && !AtomicFile.TryWrite(path, Serialise(), BackupPath);
+        return !isChanged;
+    }
+
+    private static void SetAside(string damaged)
+    {
+        try
+        {
+            File.Move(damaged, damaged + ".damaged", overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not set {damaged} aside: {error.Message}");
+        }
+    }
+
+    private ReadOnlySpan<byte> Serialise()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is double number)
+                {
+                    writer.WriteNumber(key, number);
+                }
+                else
+                {
+                    writer.WriteString(key, (string)value);
+                }
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return buffer.WrittenSpan;
+    }
+
+    private bool TryLoad(string file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(new MemoryStream(AtomicFile.TryRead(file) ?? []));
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                this[property.Name] = property.Value.ValueKind switch
+                {
+                    JsonValueKind.String => property.Value.GetString(),
+                    JsonValueKind.Number when property.Value.TryGetDouble(out double number) && double.IsFinite(number) => number,
+                    _ => null,
+                };
+            }
+
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            values.Clear();
+            return false;
+        }
+        finally
+        {
+            isChanged = false;
+        }
+    }
+}

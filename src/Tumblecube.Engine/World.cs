@@ -1,0 +1,150 @@
+using System.Collections.Concurrent;
+
+namespace Tumblecube.Engine;
+
+/// <summary>
+/// Owns everything that changes: the scene tree, time, chance, the preferences and every singleton.
+/// A world is used by one thread at a time, on which it is <see cref="Current"/>.
+/// </summary>
+public sealed class World : IDisposable
+{
+    public const float StepSeconds = 1f / 60f;
+
+    /// <summary>The picture's size unless a scene asks for another.</summary>
+    public static readonly Vector2 PortraitSize = new(720, 1280);
+
+    [ThreadStatic]
+    private static World? current;
+
+    private readonly ConcurrentQueue<Action> inbox = new();
+    private readonly Singletons singletons = new();
+
+    public World(WorldOptions options)
+    {
+        Options = options;
+        MakeCurrent();
+        RulesDice = new Dice(options.Seed);
+        LooksDice = new Dice(~options.Seed);
+        Preferences = new Preferences(options.PreferencesFile is { } file ? Path.Combine(options.DataFolder, file) : null);
+        Background = Node.CreateRoot(Space.Background);
+        Board = Node.CreateRoot(Space.Board);
+        Interface = Node.CreateRoot(Space.Interface);
+        Scenes = new SceneDirector(this);
+        Input = new Input(this);
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is current on this thread.");
+
+    public WorldOptions Options { get; }
+
+    public TimeProvider Clock => Options.Clock;
+
+    /// <summary>The root of what is drawn first, in interface units; it takes no hits.</summary>
+    public Node Background { get; }
+
+    /// <summary>The root of what the <see cref="Camera"/> sees, in board units.</summary>
+    public Node Board { get; }
+
+    /// <summary>The root of what is drawn last and takes hits.</summary>
+    public Node Interface { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public Input Input { get; }
+
+    public Preferences Preferences { get; }
+
+    public Content Content { get; } = new();
+
+    /// <summary>The size of the picture in interface units. Its origin is the centre, and y points up.</summary>
+    public Vector2 ScreenSize { get; set; } = PortraitSize;
+
+    /// <summary>The number of the running step, or between steps that of the last one. The first step is 1.</summary>
+    public int Frame { get; private set; }
+
+    /// <summary>Game time since the world began.</summary>
+    public double Seconds { get; private set; }
+
+    /// <summary>How fast game time runs; 0 stands still.</summary>
+    public float TimeScale { get; set; } = 1;
+
+    public bool QuitRequested { get; private set; }
+
+    internal Dice RulesDice { get; }
+
+    internal Dice LooksDice { get; }
+
+    internal LifeCycle LifeCycle { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>This world's one <typeparamref name="T"/>, made on first use and disposed with the world.</summary>
+    public T Service<T>()
+        where T : class, new() => singletons.GetOrCreate<T>();
+
+    /// <summary>The registered <typeparamref name="T"/>, or null when there is none.</summary>
+    public T? Find<T>()
+        where T : class => singletons.Find<T>();
+
+    /// <summary>The registered <typeparamref name="T"/>, for callers that cannot run without one.</summary>
+    public T Require<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"This world has no {typeof(T).Name}.");
+
+    /// <summary>Makes an object the one <typeparamref name="T"/>. A component stays so until it is destroyed.</summary>
+    public void Register<T>(T? instance)
+        where T : class => singletons.Set(instance);
+
+    /// <summary>Runs an action at the start of the next step, in the order posted. Any thread may call this.</summary>
+    public void Post(Action action) => inbox.Enqueue(action);
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Advances the world by one fixed step.</summary>
+    public void Step()
+    {
+        MakeCurrent();
+        float delta = StepSeconds * TimeScale;
+        Frame++;
+        Seconds += delta;
+
+        DrainInbox();
+        Input.Dispatch();
+        LifeCycle.RunFirstFrames();
+        LifeCycle.RunFixedSteps(delta);
+        LifeCycle.RunFrames();
+        Routines.Resume(this);
+        Tweens.Advance(delta);
+        LifeCycle.RunAnimations();
+
+        // What this step made must not be drawn before it has set itself up.
+        LifeCycle.RunFirstFrames();
+        LifeCycle.RunLateFrames();
+        Routines.ResumeAtEndOfFrame(this);
+        LifeCycle.DestroyDoomed(Seconds);
+        Scenes.SwitchIfDue();
+        Preferences.WriteIfSaved(Frame);
+    }
+
+    public void Dispose()
+    {
+        MakeCurrent();
+        Preferences.WriteIfChanged();
+        singletons.Dispose();
+        current = null;
+    }
+
+    internal void Unregister(Component component) => singletons.Remove(component);
+
+    private void DrainInbox()
+    {
+        // Only what was waiting: an action that posts another is answered on a later step.
+        for (int waiting = inbox.IsEmpty ? 0 : inbox.Count; waiting > 0 && inbox.TryDequeue(out var action); waiting--)
+        {
+            action();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Tumblecube.Engine;
+
+/// <summary>Everything that a <see cref="World"/> takes from outside.</summary>
+public sealed record WorldOptions
+{
+    /// <summary>The folder for everything that is stored between runs.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The preferences' file in the data folder; null keeps them in memory only.</summary>
+    public string? PreferencesFile { get; init; } = "preferences.json";
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    /// <summary>The language and region that the system is set to.</summary>
+    public CultureInfo SystemCulture { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>Whether this is a developer's run, with its extra checks and log lines.</summary>
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>One builder for each scene index.</summary>
+    public IReadOnlyList<Action> Scenes { get; init; } = [];
+
+    public Action<LogLevel, string> Log { get; init; } = static (_, _) => { };
+}
