@@ -1,0 +1,8 @@
+namespace Tumblecube.Game;
+
+/// <summary>When an item scores.</summary>
+public enum EItemScoreMode
+{
+    destroy,
+    hit,
+}

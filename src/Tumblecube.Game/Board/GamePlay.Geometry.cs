@@ -1,0 +1,30 @@
+namespace Tumblecube.Game;
+
+public sealed partial class GamePlay
+{
+    /// <summary>The number of columns, and of rows, that a board can have.</summary>
+    public const int GridSize = 100;
+
+    /// <summary>The index that stands for no item, cell or path.</summary>
+    public const int NullNum = -1;
+
+    /// <summary>The side of a cell in board units.</summary>
+    public const float Scale_X = 0.76f, Scale_Y = Scale_X;
+
+    /// <summary>The lower left corner of a cell, where the views of the cell and of its item stand.</summary>
+    public static Vector3 CellOrigin(int x, int y) => new(x * Scale_X, y * Scale_Y, 0);
+
+    /// <summary>The centre of the square of cells whose lower left one is given.</summary>
+    public static Vector3 CellCenter(int x, int y, int size = 1) => CellOrigin(x, y) + (CellOrigin(size, size) / 2);
+
+    public static bool IsInGrid(int x, int y) => x is >= 0 and < GridSize && y is >= 0 and < GridSize;
+
+    /// <summary>The columns and rows that an item covers. A big rocket lies along its direction, whatever its size says.</summary>
+    public static (int Width, int Height) Footprint(EItemType kind, int size, EDir dir) => (kind, dir) switch
+    {
+        (EItemType.big_rocket, EDir.up or EDir.down) => (1, 2),
+        (EItemType.big_rocket, EDir.left or EDir.right) => (2, 1),
+        (not EItemType.big_rocket, _) when size is >= 1 and <= 3 => (size, size),
+        _ => (0, 0),
+    };
+}
