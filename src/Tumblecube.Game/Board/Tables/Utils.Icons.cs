@@ -75,7 +75,7 @@ public static partial class Utils
     /// <summary>The colour in which a cube colour is written or tinted; white for no colour.</summary>
     public static Color GetColorByType(EColorType type) => Color.Hex(type switch
     {
-        EColorType.yellow => 0xd1970d,
+        EColorType.yellow => 0xd1970du,
         EColorType.red => 0xfb502a,
         EColorType.blue => 0x2485d9,
         EColorType.green => 0x14c32d,
