@@ -1,0 +1,67 @@
+namespace Tumblecube.Game;
+
+/// <summary>The names under which <see cref="AudioResContainer"/> holds the sounds and the music.</summary>
+public static class SoundName
+{
+    public const string TongYong = "sound_button_clicked";
+    public const string Lost = "game_lose";
+    public const string Win = "game_win";
+    public const string MovesUseOut = "sound_time_out";
+    public const string Music_Gaming = "music_gaming";
+    public const string Music_Loading = "music_loading";
+    public const string Star1 = "star1";
+    public const string Star2 = "star2";
+    public const string Star3 = "star3";
+    public const string YanHua = "yanHua";
+    public const string BangBangTang = "huojianGroup";
+    public const string QianDaiBingKuai = "qindai2";
+    public const string GetCoin = "getCoin";
+    public const string BombRocketRotate = "sound_BombRocketRotate";
+    public const string BombRocket = "sound_BombRocket";
+    public const string BalloonDestroy = "sound_qiqiu";
+    public const string VirusCreate = "sound_bingdu";
+    public const string BombSoundEffect = "sound_bomb";
+    public const string BoxDestroy = "sound_box";
+    public const string ColorBallSoundEffect = "sound_color";
+    public const string CompassDestroy = "sound_compassDown";
+    public const string CreateSoundEffect = "sound_create";
+    public const string CubeClear = "sound_jichuxiaochu";
+    public const string CubeLand = "sound_cubesland1";
+    public const string EggDestroy = "sound_egg";
+    public const string PenguinDestroy = "sound_penguin_open";
+    public const string PotionDestroy = "sound_potion";
+    public const string RocketSoundEffect = "sound_Rocket";
+    public const string Snowman_01 = "sound_snowman_01";
+    public const string FerrisWheelSoundEffect = "sound_UI_daoju_ball";
+    public const string HammerHitSoundEffect = "sound_UI_daoju_hammer";
+    public const string CrossRocketSoundEffect = "sound_CrossRocket";
+    public const string Watermelon03_02 = "sound_Watermelon01_02";
+    public const string ClockDestroy = "sound_xiaoniaobaoshi_02";
+    public const string MovingPig = "xiaozhu_03";
+    public const string DragenCollect = "dragon";
+    public const string AlienDestroy = "alien";
+    public const string GameTargetUI_In = "dialogin";
+    public const string GameTargetUI_Out = "dialogout";
+    public const string MovesTip_5 = "5movesTip";
+    public const string StarMove = "sound_StarMove";
+    public const string StarArrival = "sound_StarArrival";
+    public const string Sound_Bird_Collect = "sound_bird_collect";
+    public const string Sound_Oven_Destroy = "sound_oven_destroy";
+    public const string Sound_EggShell_Destroy = "sound_EggShell_Destroy";
+    public const string Sound_Bubble_Shot = "sound_bubble_shot";
+    public const string Sound_BoxDropDown = "sound_boxDropDown";
+    public const string Sound_Gold_Collect = "sound_gold_collect";
+    public const string Sound_Cage_Destroy = "sound_cage_destroy";
+    public const string Sound_Flower_Destroy = "sound_flower";
+    public const string Sound_BirdHouse_Destroy = "sound_birdHouse_destroy";
+    public const string Sound_Chain_Destroy = "sound_chain_destroy";
+    public const string Sound_PropBox_Destroy = "sound_propBox_destroy";
+    public const string Sound_Grass_Destroy = "sound_grass_destroy";
+    public const string Sound_Cement_hit = "sound_cement_hit";
+    public const string Sound_Cement_Destroy = "sound_cement_destroy";
+    public const string Sound_Chain_Net = "sound_chain_net";
+    public const string Sound_Blasting_Fuse = "sound_blasting_fuse";
+    public const string Sound_Rocket_Launch = "sound_rocket_launch";
+    public const string Sound_Rocket_Explode = "sound_rocket_explode";
+    public const string Sound_Light_Broken = "sound_light_broken";
+}
