@@ -12,7 +12,8 @@ public sealed class AudioManager : Component
     private string mPlayingMusicName = "";
 
     /// <summary>The one manager; it is made now if the start-up scene has not made it.</summary>
-    public static AudioManager Instance => World.Current.Find<AudioManager>() ?? new Node(nameof(AudioManager)).Add(new AudioManager());
+    public static AudioManager Instance =>
+        World.Current.Find<AudioManager>() ?? World.Current.Background.AddChild(nameof(AudioManager)).Add(new AudioManager());
 
     /// <summary>Writing clamps the volumes, applies the status at once and stores the mute switches.</summary>
     public AudioStatusVo AudioStatus
