@@ -1,5 +1,6 @@
 namespace Tumblecube.Game;
 
+/// <summary>The kinds of stock and of prizes.</summary>
 public enum EPropType
 {
     none,

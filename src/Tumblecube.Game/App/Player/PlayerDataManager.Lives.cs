@@ -1,0 +1,160 @@
+namespace Tumblecube.Game;
+
+public sealed partial class PlayerDataManager
+{
+    public const int MaxLive = 5;
+
+    /// <summary>The seconds that a life takes to come back.</summary>
+    public const int LiveRestoreTime = 900;
+
+    private const string RestoreTimeKey = "keyLiveRestoreTime";
+    private const string InfiniteStartKey = "vosk_KeyLiveInfiniteStartTime_PlayerDataManager";
+    private const string InfiniteEndKey = "keyLiveInfiniteTime";
+
+    /// <summary>An end in this year or later is not moved, which keeps it inside the calendar.</summary>
+    private const int EndlessYear = 9000;
+
+    /// <summary>A grant of no more hours than this does not count as the latest grant.</summary>
+    private const float NegligibleHours = 0.001f;
+
+    private DateTime mLiveInfiniteTime_StartTime;
+    private DateTime mLiveInfiniteTime;
+
+    /// <summary>The origin of the refill clock: the next life is due <see cref="LiveRestoreTime"/> seconds after it.</summary>
+    public DateTime mLiveRestoreTime { get; private set; }
+
+    /// <summary>The end of unlimited lives. Setting the clock back to before the latest grant ends them.</summary>
+    public DateTime LiveInfiniteTime => GameTime.Now < mLiveInfiniteTime_StartTime ? GameTime.Now.AddSeconds(-1) : mLiveInfiniteTime;
+
+    public bool HasUnlimitedLives => GameTime.Now < LiveInfiniteTime;
+
+    /// <summary>Takes a life for a lost or abandoned level, unless unlimited lives run.</summary>
+    public void LiveReduce()
+    {
+        if (HasUnlimitedLives)
+        {
+            return;
+        }
+
+        if (mData.live >= MaxLive)
+        {
+            SetRestoreTime(GameTime.Now);
+        }
+
+        AddLives(-1);
+    }
+
+    /// <summary>Buys lives for coins and restarts the refill clock.</summary>
+    public void GetLive(int cost, int num)
+    {
+        VornWebData.Instance.UseCoin("live");
+        mData.gold = Math.Max(0, mData.gold - cost);
+        AddLives(num);
+        SetRestoreTime(GameTime.Now);
+    }
+
+    /// <summary>Grants unlimited lives, from now or from the end of those that run, and fills the lives.</summary>
+    public void AddLiveInfiniteTime(float hour)
+    {
+        ExtendUnlimitedLives(hour);
+        SaveUnlimitedLives();
+    }
+
+    /// <summary>Merges the cloud record's end of unlimited lives: the later one wins. A text that is no date counts as long ago.</summary>
+    public void SetLiveInfiniteTime(string? text)
+    {
+        if (StoredDate.TryParse(text, out var cloudEnd) && mLiveInfiniteTime < cloudEnd)
+        {
+            mLiveInfiniteTime = cloudEnd;
+            Prefs.SetDate(InfiniteEndKey, cloudEnd);
+            Prefs.Save();
+        }
+        else
+        {
+            VornAdSDK.UpdateLifeTime(StoredDate.Format(mLiveInfiniteTime));
+        }
+    }
+
+    private void LoadLivesClock()
+    {
+        if (Prefs.GetDate(RestoreTimeKey) is { } origin)
+        {
+            mLiveRestoreTime = origin;
+        }
+        else
+        {
+            SetRestoreTime(GameTime.Now);
+        }
+
+        mLiveInfiniteTime_StartTime = Prefs.GetDate(InfiniteStartKey) ?? DateTime.MinValue;
+        mLiveInfiniteTime = Prefs.GetDate(InfiniteEndKey) ?? GameTime.Now.AddSeconds(-1);
+    }
+
+    private IEnumerator<Wait> LiveRestore()
+    {
+        while (!mHasInit)
+        {
+            DevelopmentLog.Info("仅在编辑器上输出，还没有初始化，等待。");
+            yield return Wait.Seconds(1);
+        }
+
+        while (true)
+        {
+            long seconds = (long)(GameTime.Now - mLiveRestoreTime).TotalSeconds;
+            if (seconds > LiveRestoreTime)
+            {
+                long due = seconds / LiveRestoreTime;
+                AddLives((int)Math.Min(due, MaxLive));
+                SetRestoreTime(mLiveRestoreTime.AddSeconds(due * LiveRestoreTime));
+            }
+
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void AddLives(int num)
+    {
+        mData.live = Math.Clamp(mData.live + num, 0, MaxLive);
+        SavePlayerData();
+    }
+
+    private void SetRestoreTime(DateTime origin)
+    {
+        mLiveRestoreTime = origin;
+        Prefs.SetDate(RestoreTimeKey, origin);
+        Prefs.Save();
+    }
+
+    private void ExtendUnlimitedLives(float hours)
+    {
+        var now = GameTime.Now;
+        if (!HasUnlimitedLives)
+        {
+            mLiveInfiniteTime = now;
+        }
+
+        if (mLiveInfiniteTime.Year < EndlessYear)
+        {
+            mLiveInfiniteTime = mLiveInfiniteTime.AddHours(hours);
+        }
+
+        if (hours > NegligibleHours)
+        {
+            mLiveInfiniteTime_StartTime = now;
+            Prefs.SetDate(InfiniteStartKey, now);
+        }
+
+        if (hours > 0)
+        {
+            mData.live = MaxLive;
+        }
+    }
+
+    /// <summary>Stores the end together with the record, and sends it to the cloud.</summary>
+    private void SaveUnlimitedLives()
+    {
+        Prefs.SetDate(InfiniteEndKey, mLiveInfiniteTime);
+        SavePlayerData();
+        VornAdSDK.UpdateLifeTime(StoredDate.Format(mLiveInfiniteTime));
+    }
+}

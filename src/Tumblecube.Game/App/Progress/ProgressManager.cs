@@ -1,0 +1,105 @@
+namespace Tumblecube.Game;
+
+/// <summary>The records of all levels, and from them the progress: the id of the level that the player plays next.</summary>
+public sealed partial class ProgressManager
+{
+    public const int LevelCount = 3025;
+    public const string KeyGameProgress = "keyGameProgress";
+    public const string KeyFailCount = "keyFailCount";
+    public const string KeyHasTry_ProgressManager = "zub_KeyHasTry_ProgressManager";
+
+    private readonly List<LevelInfoVo> mData = [];
+    private int mCurProgress = -1;
+
+    public static ProgressManager Instance => World.Current.Service<ProgressManager>();
+
+    public void InitData()
+    {
+        mData.Clear();
+        for (int id = 0; id < LevelCount; id++)
+        {
+            mData.Add(new LevelInfoVo { id = id, strName = WholeNumber.Format(id + 1), levelFile = LevelFiles.Name(id + 1) });
+        }
+
+        LoadDifficultyInfo_Txt();
+        CheckDifficultyReviseFile();
+        LoadHardLevelInfo();
+        LoadList(KeyGameProgress, (level, stars) => level.star = stars);
+        LoadList(KeyFailCount, (level, failures) => level.failCount = failures);
+        LoadList(KeyHasTry_ProgressManager, (level, tried) => level.hasTry = tried);
+        RefreshActiveStatus();
+        CheckLevelData();
+
+        if (mCurProgress <= 0)
+        {
+            AppOpenCountManager.Instance.SendNewPlayerMessage();
+        }
+        else
+        {
+            AppOpenCountManager.Instance.SendOldPlayerMessage();
+        }
+    }
+
+    /// <summary>From 0 to <see cref="LevelCount"/>; -1 before <see cref="InitData"/>.</summary>
+    public int GetCurProgress() => mCurProgress;
+
+    public LevelInfoVo? GetLevelInfoByID(int id) => id >= 0 && id < mData.Count ? mData[id] : null;
+
+    public IReadOnlyList<LevelInfoVo> GetLevelInfo() => mData;
+
+    public int GetTotalStarNum() => mData.Sum(level => level.star);
+
+    /// <summary>Raises a level's best stars, which opens every level up to the one after it.</summary>
+    public void ModifyData(int id, int star)
+    {
+        if (GetLevelInfoByID(id) is { } level)
+        {
+            level.star = Math.Max(level.star, star);
+        }
+
+        RefreshActiveStatus();
+        SaveStarData();
+    }
+
+    public void LevelFail(int id)
+    {
+        GetLevelInfoByID(id)?.failCount += 1;
+        SaveFailData();
+    }
+
+    public void FirstTry(int id)
+    {
+        GetLevelInfoByID(id)?.hasTry = 1;
+        SaveHasTryData();
+    }
+
+    /// <summary>Puts the progress after the last level that has stars; levels without stars before it do not matter.</summary>
+    public void RefreshActiveStatus()
+    {
+        mCurProgress = mData.FindLastIndex(level => level.star > 0) + 1;
+        foreach (var level in mData)
+        {
+            level.isActive = level.id <= mCurProgress;
+        }
+    }
+
+    public void SaveStarData() => SaveList(KeyGameProgress, level => level.star);
+
+    public void SaveFailData() => SaveList(KeyFailCount, level => level.failCount);
+
+    public void SaveHasTryData() => SaveList(KeyHasTry_ProgressManager, level => level.hasTry);
+
+    private void LoadList(string key, Action<LevelInfoVo, int> set)
+    {
+        foreach (var (level, entry) in mData.Zip(Prefs.GetString(key).Split(',')))
+        {
+            set(level, WholeNumber.TryParse(entry, out int value) ? value : 0);
+        }
+    }
+
+    private void SaveList(string key, Func<LevelInfoVo, int> get)
+    {
+        Prefs.SetString(key, string.Concat(mData.Select(level => WholeNumber.Format(get(level)) + ",")));
+        Prefs.Save();
+    }
+}

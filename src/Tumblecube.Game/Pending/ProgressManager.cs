@@ -1,0 +1,24 @@
+namespace Tumblecube.Game;
+
+public sealed partial class ProgressManager
+{
+    public void LoadDifficultyInfo_Txt()
+    {
+    }
+
+    public void LoadHardLevelInfo()
+    {
+    }
+
+    public void SetLevelFailNum_OnEditor(int id, int num)
+    {
+    }
+
+    private void CheckDifficultyReviseFile()
+    {
+    }
+
+    private void CheckLevelData()
+    {
+    }
+}

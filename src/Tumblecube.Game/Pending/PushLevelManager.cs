@@ -1,0 +1,16 @@
+namespace Tumblecube.Game;
+
+public sealed partial class PushLevelManager
+{
+    public static PushLevelManager Instance => World.Current.Service<PushLevelManager>();
+
+    public void InitData()
+    {
+    }
+
+    public int GetWinCount() => 0;
+
+    public void ClearWinCount()
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tumblecube.Game;
+
+public static class Texts
+{
+    public static string Get(string key) => key;
+}

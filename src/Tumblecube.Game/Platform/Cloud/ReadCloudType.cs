@@ -1,0 +1,11 @@
+namespace Tumblecube.Game;
+
+/// <summary>The requests that the cloud server answers.</summary>
+public enum ReadCloudType
+{
+    None,
+    FirstAddUser,
+    UpdateUser,
+    ReadUser,
+    ReadRank,
+}

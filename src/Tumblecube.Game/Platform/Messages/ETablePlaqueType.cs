@@ -1,0 +1,10 @@
+namespace Tumblecube.Game;
+
+/// <summary>The window that asked for a rewarded interstitial.</summary>
+public enum ETablePlaqueType
+{
+    none,
+    levelPreview,
+    replay,
+    failToReplay,
+}

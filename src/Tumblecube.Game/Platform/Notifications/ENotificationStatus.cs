@@ -1,0 +1,8 @@
+namespace Tumblecube.Game;
+
+public enum ENotificationStatus
+{
+    unknown,
+    scheduled,
+    delivered,
+}

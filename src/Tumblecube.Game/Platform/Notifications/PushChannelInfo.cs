@@ -1,0 +1,9 @@
+namespace Tumblecube.Game;
+
+/// <summary>A notification channel, with the text keys of its name and description.</summary>
+public sealed record PushChannelInfo(string channel_Id, string keyName, string keyDesc)
+{
+    public string GetNameText() => Texts.Get(keyName);
+
+    public string GetDescText() => Texts.Get(keyDesc);
+}
