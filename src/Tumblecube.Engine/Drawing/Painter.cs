@@ -1,5 +1,172 @@
+using SkiaSharp;
+
 namespace Tumblecube.Engine;
 
-public sealed class Painter
+/// <summary>What a <see cref="Visual"/> draws with: in pixels round its node, y up, under its tint and its tree's opacity.</summary>
+public sealed class Painter : IDisposable
 {
+    private const int MaxTintFilters = 512;
+    private const float MipmapBelowScale = 0.5f;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly PictureCache cache = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    private readonly SKPaint picturePaint = new();
+    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private SKCanvas? canvas;
+
+    /// <summary>The Skia canvas in the visual's own coordinates, for shapes that the painter has no call for.</summary>
+    public SKCanvas Canvas => CanvasAt(Transform);
+
+    /// <summary>From the visual's pixels to the surface's.</summary>
+    internal Matrix3x2 Transform { get; set; }
+
+    internal Color Tint { get; set; }
+
+    /// <summary>Surface pixels for each pixel of a node that is not scaled.</summary>
+    internal float Density { get; set; }
+
+    /// <summary>Draws a picture into a box, rasterised at exactly that size. The box must not change from frame to frame.</summary>
+    public void DrawPicture(IPicture picture, Rect box, Color? tint = null) =>
+        Blit(picture, box.Size, 1, Matrix3x2.CreateTranslation(box.Centre), tint ?? Color.White, additive: false);
+
+    /// <summary>Draws a sprite stretched over a box of any size.</summary>
+    public void DrawSprite(Sprite sprite, Rect box, Color? tint = null, bool additive = false)
+    {
+        var stretch = box.Size / sprite.Size;
+        var placement = Matrix3x2.CreateScale(stretch) * Matrix3x2.CreateTranslation(box.Centre);
+        Blit(sprite, sprite.Size, RoundUpScale(Math.Max(stretch.X, stretch.Y)), placement, tint ?? Color.White, additive);
+    }
+
+    /// <summary>Draws a sprite whose centre is at the origin of a placement.</summary>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, bool additive = false) =>
+        Blit(sprite, sprite.Size, 1, placement, tint, additive);
+
+    /// <summary>Draws a sprite over a box so that its corners, <paramref name="border"/> pixels square, keep their size.</summary>
+    public void DrawSliced(Sprite sprite, Rect box, float border, Color tint)
+    {
+        var entry = cache.Get(sprite, sprite.Size, Density);
+        var pixels = box.Size * Density;
+        int edge = (int)(border * Density);
+        var centre = new SKRectI(edge, edge, (int)entry.BoxPixels.X - edge, (int)entry.BoxPixels.Y - edge);
+        var toSurface = Matrix3x2.CreateScale(1 / Density, -1 / Density) * Matrix3x2.CreateTranslation(box.X, box.Top) * Transform;
+        CanvasAt(toSurface).DrawImageNinePatch(entry.Image, centre, SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, PaintFor(tint * Tint, false));
+    }
+
+    public void FillRect(Rect box, Color color, float radius = 0) => Canvas.DrawRoundRect(ToSkia(box), radius, radius, Brush(color));
+
+    public void StrokeRect(Rect box, Color color, float width, float radius = 0) =>
+        Canvas.DrawRoundRect(ToSkia(box), radius, radius, Brush(color, width));
+
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
+
+    /// <summary>A disc, or a ring if given a stroke width.</summary>
+    public void DrawCircle(Vector2 centre, float radius, Color color, float strokeWidth = 0) =>
+        Canvas.DrawCircle(centre.X, centre.Y, radius, Brush(color, strokeWidth));
+
+    /// <summary>A shared paint for <see cref="Canvas"/> in a tinted colour: a fill, or a round stroke if given a width.</summary>
+    public SKPaint Brush(Color color, float strokeWidth = 0)
+    {
+        shapePaint.Color = (color * Tint).ToSkia();
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+        return shapePaint;
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        DropTintFilters();
+        picturePaint.Dispose();
+        shapePaint.Dispose();
+    }
+
+    /// <summary>Rounds up to a quarter octave, so that a size that changes smoothly needs few rasterisations.</summary>
+    internal static float RoundUpScale(float scale) => MathF.Pow(2, MathF.Ceiling((MathF.Log2(scale) * 4) - 0.02f) / 4);
+
+    internal static SKRect ToSkia(Rect box) => SKRect.Create(box.X, box.Y, box.Width, box.Height);
+
+    internal void BeginFrame(SKCanvas target) => canvas = target;
+
+    internal void EndFrame() => cache.EndFrame();
+
+    internal void ForgetPictures() => cache.Clear();
+
+    internal void Prepare(Sprite sprite) => cache.Get(sprite, sprite.Size, Density);
+
+    internal SKCanvas CanvasAt(in Matrix3x2 matrix)
+    {
+        var target = canvas ?? throw new InvalidOperationException("Painting needs a frame.");
+        target.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        return target;
+    }
+
+    private static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(Math.Max((m.M11 * m.M11) + (m.M12 * m.M12), (m.M21 * m.M21) + (m.M22 * m.M22)));
+
+    private void Blit(IPicture picture, Vector2 size, float detail, in Matrix3x2 placement, Color tint, bool additive)
+    {
+        tint *= Tint;
+        var toSurface = placement * Transform;
+        float scale = ScaleOf(toSurface);
+        if (tint.A <= 0 || !(scale > 0.001f) || !(size.X > 0 && size.Y > 0))
+        {
+            return;
+        }
+
+        // Nodes that swell a little reuse their pixels; those blown up for good get finer ones.
+        float resolution = Density * detail;
+        resolution *= (scale / resolution) switch { > 2.6f => 4, > 1.3f => 2, _ => 1 };
+        var entry = cache.Get(picture, size, resolution);
+        var corner = -(entry.BoxPixels / 2) - new Vector2(entry.Margin);
+        var matrix = Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(size / entry.BoxPixels * new Vector2(1, -1)) * toSurface;
+
+        // A picture within a pixel of its natural size is copied straight, which is both sharper and faster.
+        var misfit = Vector2.Abs(new Vector2(matrix.M11, matrix.M22) - Vector2.One) * entry.BoxPixels;
+        bool isExact = matrix.M12 == 0 && matrix.M21 == 0 && misfit.X <= 0.6f && misfit.Y <= 0.6f;
+        if (isExact)
+        {
+            matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
+        }
+
+        var sampling = isExact ? Exact : scale < resolution * MipmapBelowScale ? Reduced : Smooth;
+        CanvasAt(matrix).DrawImage(entry.Image, 0, 0, sampling, PaintFor(tint, additive));
+    }
+
+    private SKPaint PaintFor(Color tint, bool additive)
+    {
+        var color = tint.ToSkia();
+        var opaque = color.WithAlpha(255);
+        picturePaint.Color = color;
+        picturePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        picturePaint.ColorFilter = opaque == SKColors.White ? null : TintFilter(opaque);
+        return picturePaint;
+    }
+
+    private SKColorFilter TintFilter(SKColor color)
+    {
+        if (!tintFilters.TryGetValue(color, out var filter))
+        {
+            if (tintFilters.Count >= MaxTintFilters)
+            {
+                DropTintFilters();
+            }
+
+            tintFilters[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+
+    private void DropTintFilters()
+    {
+        foreach (var filter in tintFilters.Values)
+        {
+            filter.Dispose();
+        }
+
+        tintFilters.Clear();
+    }
 }

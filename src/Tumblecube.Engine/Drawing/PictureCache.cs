@@ -1,0 +1,97 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Tumblecube.Engine;
+
+/// <summary>Rasterised pictures by size and resolution. Those not drawn for a while are dropped.</summary>
+internal sealed class PictureCache : IDisposable
+{
+    private const int MaxPixelsPerSide = 4096;
+    private const int FramesBetweenSweeps = 120;
+    private const long SpriteBudgetBytes = 48 << 20;
+
+    private readonly Dictionary<CacheKey, Entry> entries = [];
+    private long bytes;
+    private int frame;
+
+    public Entry Get(IPicture picture, Vector2 size, float resolution)
+    {
+        resolution = Math.Min(resolution, MaxPixelsPerSide / (Math.Max(size.X, size.Y) + (2 * picture.Margin)));
+        var key = new CacheKey(picture, size, resolution);
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entries[key] = entry = Rasterise(picture, size, resolution);
+            bytes += entry.Bytes;
+        }
+
+        entry.LastFrame = frame;
+        return entry;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0)
+        {
+            return;
+        }
+
+        // Sprites come back and are dear to rasterise, so they stay while there is room; texts and boxes mostly do not.
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastFrame > FramesBetweenSweeps && (key.Picture is not Sprite || bytes > SpriteBudgetBytes))
+            {
+                bytes -= entry.Bytes;
+                entry.Image.Dispose();
+                entries.Remove(key);
+            }
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Image.Dispose();
+        }
+
+        entries.Clear();
+        bytes = 0;
+    }
+
+    public void Dispose() => Clear();
+
+    private static Entry Rasterise(IPicture picture, Vector2 size, float resolution)
+    {
+        int margin = (int)MathF.Ceiling(picture.Margin * resolution);
+        int width = Math.Max(1, (int)MathF.Round(size.X * resolution));
+        int height = Math.Max(1, (int)MathF.Round(size.Y * resolution));
+        using var surface = SKSurface.Create(new SKImageInfo(width + (2 * margin), height + (2 * margin)));
+        surface.Canvas.Translate(margin, margin);
+        surface.Canvas.Scale(width / size.X, height / size.Y);
+        picture.Paint(surface.Canvas, size);
+        return new Entry(surface.Snapshot(), new Vector2(width, height), margin);
+    }
+
+    /// <param name="image">The pixels, margin included.</param>
+    /// <param name="boxPixels">The size in pixels of the picture's box.</param>
+    /// <param name="margin">The pixels round the box.</param>
+    public sealed class Entry(SKImage image, Vector2 boxPixels, int margin)
+    {
+        public SKImage Image { get; } = image;
+
+        public Vector2 BoxPixels { get; } = boxPixels;
+
+        public int Margin { get; } = margin;
+
+        public int LastFrame { get; set; }
+
+        public long Bytes => 4L * (long)((BoxPixels.X + (2 * Margin)) * (BoxPixels.Y + (2 * Margin)));
+    }
+
+    private readonly record struct CacheKey(IPicture Picture, Vector2 Size, float Resolution)
+    {
+        public bool Equals(CacheKey other) => ReferenceEquals(Picture, other.Picture) && Size == other.Size && Resolution == other.Resolution;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Picture), Size, Resolution);
+    }
+}

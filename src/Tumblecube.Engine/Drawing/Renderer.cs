@@ -1,0 +1,240 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tumblecube.Engine;
+
+/// <summary>Draws a world to any Skia canvas. Drawing never changes the world.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly Comparison<Item> BackToFront = static (a, b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Z != b.Z ? b.Z.CompareTo(a.Z) : a.Index.CompareTo(b.Index);
+
+    private readonly Painter painter = new();
+    private readonly List<Item> boardItems = [];
+    private float lastDensity;
+
+    /// <summary>What fills the surface round the picture.</summary>
+    public Sprite? Surround { get; set; }
+
+    /// <summary>What lies under everything.</summary>
+    public Color Ground { get; set; } = Color.Black;
+
+    /// <summary>Draws the world into a new image of the picture's size times <paramref name="density"/>.</summary>
+    public SKImage Photograph(World world, float density = 1)
+    {
+        var size = Vector2.Round(world.ScreenSize * density);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        Draw(world, surface.Canvas, size);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Draws only what a camera sees of the board, on a clear ground, into a new image.</summary>
+    public SKImage PhotographBoard(World world, Camera camera, float density = 1)
+    {
+        var size = Vector2.Round(world.ScreenSize * density);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        painter.BeginFrame(surface.Canvas);
+        DrawBoard(world, camera, new Viewport(world.ScreenSize, size));
+        return surface.Snapshot();
+    }
+
+    public void Draw(World world, SKCanvas canvas, Vector2 surfaceSize)
+    {
+        var viewport = new Viewport(world.ScreenSize, surfaceSize);
+        if (viewport.Density != lastDensity)
+        {
+            lastDensity = viewport.Density;
+            painter.ForgetPictures();
+        }
+
+        painter.BeginFrame(canvas);
+        int saved = canvas.Save();
+        canvas.Clear(Ground.ToSkia());
+        DrawSurround(viewport);
+
+        var picture = Rect.Around(Vector2.Zero, world.ScreenSize);
+        var visible = picture.Transformed(viewport.ScreenToSurface);
+        Clip(picture, viewport.ScreenToSurface);
+        painter.Density = viewport.Density;
+        DrawTree(world.Background, viewport.ScreenToSurface, 1, visible);
+        if (Camera.Main is { IsShown: true } camera)
+        {
+            DrawBoard(world, camera, viewport);
+        }
+
+        painter.Density = viewport.Density;
+        DrawTree(world.Interface, viewport.ScreenToSurface, 1, visible);
+        canvas.RestoreToCount(saved);
+        painter.EndFrame();
+    }
+
+    /// <summary>Rasterises a sprite at the last frame's density, so that its first use costs nothing.</summary>
+    public void Prepare(Sprite sprite)
+    {
+        painter.Density = lastDensity;
+        painter.Prepare(sprite);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private static bool IsInView(Visual visual, in Matrix3x2 transform, Rect visible) =>
+        visual is { IsShown: true, Fill: > 0, Color.A: > 0 } && (visual.Bounds is not { } box || box.Transformed(transform).Overlaps(visible));
+
+    private void DrawSurround(Viewport viewport)
+    {
+        if (Surround is null || !viewport.HasMargins)
+        {
+            return;
+        }
+
+        var cover = viewport.SurfaceSize / Surround.Size;
+        var box = Rect.Around(Vector2.Zero, Surround.Size * Math.Max(cover.X, cover.Y));
+        var picture = Rect.Around(Vector2.Zero, viewport.ScreenSize * viewport.Density);
+        painter.Transform = new Matrix3x2(1, 0, 0, -1, viewport.SurfaceSize.X / 2, viewport.SurfaceSize.Y / 2);
+        (painter.Density, painter.Tint) = (1, Color.White);
+        var canvas = painter.Canvas;
+        canvas.Save();
+        canvas.ClipRect(Painter.ToSkia(picture), SKClipOperation.Difference);
+        painter.DrawPicture(Surround, box);
+        canvas.Restore();
+    }
+
+    private void DrawTree(Node node, in Matrix3x2 parentTransform, float alpha, Rect visible)
+    {
+        alpha *= node.Alpha;
+        if (!node.IsActive || alpha <= 0)
+        {
+            return;
+        }
+
+        var transform = node.LocalMatrix * parentTransform;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Visual visual && IsInView(visual, transform, visible))
+            {
+                DrawVisual(visual, transform, alpha);
+            }
+        }
+
+        if (node.ClipsChildren)
+        {
+            Clip(node.LocalBounds, transform);
+            visible = node.LocalBounds.Transformed(transform);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            DrawTree(node.Children[i], transform, alpha, visible);
+        }
+
+        if (node.ClipsChildren)
+        {
+            painter.Canvas.Restore();
+        }
+    }
+
+    private void DrawBoard(World world, Camera camera, Viewport viewport)
+    {
+        var boardToSurface = camera.BoardToScreen * viewport.ScreenToSurface;
+        painter.Density = viewport.Density * Painter.RoundUpScale(camera.BoardToScreen.M11 / Camera.PixelsPerUnit);
+        Collect(world.Board, boardToSurface, 1 / Camera.PixelsPerUnit, 0, 1, camera.ScreenBounds.Transformed(viewport.ScreenToSurface));
+        CollectionsMarshal.AsSpan(boardItems).Sort(BackToFront);
+
+        var canvas = painter.Canvas;
+        int saved = Clip(camera.ScreenBounds, viewport.ScreenToSurface);
+        var mask = world.Find<BoardMask>() is { IsShown: true } shown ? shown : null;
+        bool isMasking = false;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(boardItems))
+        {
+            if (mask is not null && item.Visual.IsMasked != isMasking)
+            {
+                isMasking = !isMasking;
+                if (isMasking)
+                {
+                    canvas.Save();
+                    painter.CanvasAt(mask.Node.WorldMatrix * boardToSurface).ClipPath(mask.Outline);
+                }
+                else
+                {
+                    canvas.Restore();
+                }
+            }
+
+            DrawVisual(item.Visual, item.Transform, item.Alpha);
+        }
+
+        canvas.RestoreToCount(saved);
+        boardItems.Clear();
+    }
+
+    private void Collect(Node node, in Matrix3x2 parentTransform, float unitsPerPixel, float z, float alpha, Rect visible)
+    {
+        alpha *= node.Alpha;
+        if (!node.IsActive || alpha <= 0)
+        {
+            return;
+        }
+
+        var transform = node.LocalMatrix * parentTransform;
+        unitsPerPixel = node.IsPixelSpace ? 1 : unitsPerPixel;
+        z += node.Z;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            var inPixels = Matrix3x2.CreateScale(unitsPerPixel) * transform;
+            if (node.Components[i] is Visual visual && IsInView(visual, inPixels, visible))
+            {
+                boardItems.Add(new Item(visual, inPixels, alpha, visual.SortOrder, z, boardItems.Count));
+            }
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            Collect(node.Children[i], transform, unitsPerPixel, z, alpha, visible);
+        }
+    }
+
+    private void DrawVisual(Visual visual, in Matrix3x2 transform, float alpha)
+    {
+        painter.Transform = transform;
+        painter.Tint = visual.Color with { A = visual.Color.A * alpha };
+        if (visual.Fill >= 1)
+        {
+            visual.Draw(painter);
+            return;
+        }
+
+        var canvas = painter.Canvas;
+        canvas.Save();
+        ClipToFill(canvas, visual.Node.Size == Vector2.Zero ? visual.Bounds ?? default : visual.Node.LocalBounds, visual);
+        visual.Draw(painter);
+        canvas.Restore();
+    }
+
+    private static void ClipToFill(SKCanvas canvas, Rect box, Visual visual)
+    {
+        if (visual.FillMethod != FillMethod.Radial)
+        {
+            bool isUpward = visual.FillMethod == FillMethod.BottomToTop;
+            var part = isUpward ? box with { Height = box.Height * visual.Fill } : box with { Width = box.Width * visual.Fill };
+            canvas.ClipRect(Painter.ToSkia(part));
+            return;
+        }
+
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(box.Centre.X, box.Centre.Y);
+        wedge.ArcTo(Painter.ToSkia(Rect.Around(box.Centre, box.Size * 2)), 90, -360 * visual.Fill, forceMoveTo: false);
+        using var path = wedge.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    /// <summary>Saves the canvas and narrows its clip; returns the count to restore to.</summary>
+    private int Clip(Rect box, in Matrix3x2 transform)
+    {
+        var canvas = painter.CanvasAt(transform);
+        int saved = canvas.Save();
+        canvas.ClipRect(Painter.ToSkia(box));
+        return saved;
+    }
+
+    private readonly record struct Item(Visual Visual, Matrix3x2 Transform, float Alpha, int Order, float Z, int Index);
+}

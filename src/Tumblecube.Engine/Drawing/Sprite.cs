@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tumblecube.Engine;
+
+/// <summary>A named picture with a natural size in pixels. It never changes, so worlds and threads share it.</summary>
+public abstract partial class Sprite(string name) : IPicture
+{
+    private const int MaxDecodedSide = 4096;
+
+    public string Name { get; } = name;
+
+    public abstract Vector2 Size { get; }
+
+    /// <summary>A sprite whose SVG text is fetched when its size is first asked for, and parsed when it is first drawn.</summary>
+    public static Sprite FromSvg(string name, Func<string> readSvg) => new VectorSprite(name, readSvg);
+
+    public static Sprite FromImage(string name, SKImage image) => new BitmapSprite(name, image);
+
+    /// <summary>The sprite of a PNG or JPEG file's bytes, or null when they are no picture or an unreasonably large one.</summary>
+    public static Sprite? Decode(string name, byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || codec.Info.Width > MaxDecodedSide || codec.Info.Height > MaxDecodedSide)
+        {
+            return null;
+        }
+
+        using var bitmap = SKBitmap.Decode(codec);
+        return bitmap is null ? null : new BitmapSprite(name, SKImage.FromBitmap(bitmap));
+    }
+
+    public abstract void Paint(SKCanvas canvas, Vector2 size);
+
+    /// <summary>Does the slow part of the first drawing now. Any thread may call this.</summary>
+    public virtual void Load()
+    {
+    }
+
+    public override string ToString() => Name;
+
+    private sealed class BitmapSprite(string name, SKImage image) : Sprite(name)
+    {
+        public override Vector2 Size { get; } = new(image.Width, image.Height);
+
+        public override void Paint(SKCanvas canvas, Vector2 size) =>
+            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    private sealed partial class VectorSprite(string name, Func<string> readSvg) : Sprite(name)
+    {
+        private readonly Lazy<Vector2> naturalSize = new(() => ReadSize(readSvg()));
+        private readonly Lazy<SKPicture> picture = new(() => Parse(readSvg()));
+
+        public override Vector2 Size => naturalSize.Value;
+
+        public override void Load() => _ = picture.Value;
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            canvas.Save();
+            canvas.Scale(size.X / Size.X, size.Y / Size.Y);
+            canvas.DrawPicture(picture.Value);
+            canvas.Restore();
+        }
+
+        /// <summary>Keeps only the drawing commands; the parsed document is many times their size.</summary>
+        private static SKPicture Parse(string text)
+        {
+            using var svg = new SKSvg();
+            using var recorder = new SKPictureRecorder();
+            var drawing = svg.FromSvg(text);
+            var canvas = recorder.BeginRecording(drawing?.CullRect ?? SKRect.Empty);
+            drawing?.Playback(canvas);
+            return recorder.EndRecording();
+        }
+
+        private static Vector2 ReadSize(string text) => new(ReadLength(WidthPattern(), text), ReadLength(HeightPattern(), text));
+
+        private static float ReadLength(Regex pattern, string text) =>
+            pattern.Match(text) is { Success: true } match ? float.Parse(match.Groups[1].ValueSpan, CultureInfo.InvariantCulture) : 1;
+
+        [GeneratedRegex("""<svg[^>]*\swidth=["']([\d.]+)""")]
+        private static partial Regex WidthPattern();
+
+        [GeneratedRegex("""<svg[^>]*\sheight=["']([\d.]+)""")]
+        private static partial Regex HeightPattern();
+    }
+}
