@@ -5,11 +5,13 @@ namespace Tumblecube.Engine;
 /// <summary>Everything that a <see cref="World"/> takes from outside.</summary>
 public sealed record WorldOptions
 {
+    public const string DefaultPreferencesFile = "preferences.json";
+
     /// <summary>The folder for everything that is stored between runs.</summary>
     public required string DataFolder { get; init; }
 
     /// <summary>The preferences' file in the data folder; null keeps them in memory only.</summary>
-    public string? PreferencesFile { get; init; } = "preferences.json";
+    public string? PreferencesFile { get; init; } = DefaultPreferencesFile;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

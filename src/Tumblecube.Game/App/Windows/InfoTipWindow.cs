@@ -1,0 +1,60 @@
+namespace Tumblecube.Game;
+
+public enum EInfoTipType
+{
+    one_button,
+    two_button,
+}
+
+/// <summary>The general message box. Its texts are shown as given, and a long description scrolls.</summary>
+public sealed class InfoTipWindow : PopupWindow
+{
+    private const float ButtonY = -178;
+    private const float ButtonSpread = 128;
+    private const float DescWidth = 480;
+    private const float DescHeight = 270;
+
+    private readonly Label mTextTitle;
+    private readonly Label mTextDesc;
+    private readonly ScrollView descView;
+    private readonly Button mButtonConfirm;
+    private readonly Button mButtonCancel;
+    private Action? mAc_Confirm;
+    private Action? mAc_Cancel;
+
+    public InfoTipWindow(Node root)
+        : base(root)
+    {
+        mUI.AddPanel(580, 540);
+        mTextTitle = mUI.AddTitle(null, 280);
+        descView = ScrollView.AddTo(mUI, 0, 28, DescWidth + 20, DescHeight);
+        mTextDesc = descView.Content.AddLabel("", Styles.Body, width: DescWidth);
+        mButtonConfirm = mUI.AddButton("Confirm", Hue.Green, null, 0, ButtonY, 236, 96).OnClick(() => Answer(mAc_Confirm));
+        mButtonCancel = mUI.AddButton("Cancel", Hue.Teal, null, ButtonSpread, ButtonY, 236, 96).OnClick(() => Answer(mAc_Cancel));
+    }
+
+    public void SetData(EInfoTipType type, Action? confirm, Action? cancel, string title, string description, string leftName, string rightName)
+    {
+        if (Enum.IsDefined(type))
+        {
+            mButtonConfirm.Node.X = type == EInfoTipType.two_button ? -ButtonSpread : 0;
+            mButtonCancel.Node.SetActive(type == EInfoTipType.two_button);
+        }
+
+        (mAc_Confirm, mAc_Cancel) = (confirm, cancel);
+        mTextTitle.Text = title;
+        mTextTitle.Node.Parent?.SetActive(title.Length > 0);
+        mButtonConfirm.Label.Text = leftName;
+        mButtonCancel.Label.Text = rightName;
+        mTextDesc.Text = description;
+        descView.ContentHeight = Math.Max(DescHeight, mTextDesc.Layout.Size.Y);
+        mTextDesc.Node.Y = -descView.ContentHeight / 2;
+        descView.ScrollTo(0);
+    }
+
+    private void Answer(Action? action)
+    {
+        Hide();
+        action?.Invoke();
+    }
+}

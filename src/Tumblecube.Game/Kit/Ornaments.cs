@@ -1,0 +1,62 @@
+namespace Tumblecube.Game;
+
+/// <summary>The shine and motion that windows share.</summary>
+public static class Ornaments
+{
+    /// <summary>A burst of paper in the cubes' colours.</summary>
+    public static readonly ParticleRecipe Confetti = new(Art.Get("fx_confetti"))
+    {
+        Count = 70,
+        Colors = [.. Palette.Cubes.Select(cube => cube.Body)],
+        Life = (1.6f, 2.6f),
+        Direction = (35, 145),
+        Speed = (500, 1500),
+        Gravity = 900,
+        Drag = 2.6f,
+        Size = (14, 24),
+        Rotation = (0, 360),
+        Spin = (-260, 260),
+        Flutter = (1, 3),
+        FadeOut = 0.25f,
+    };
+
+    /// <summary>Stars that come and go, for ever, over an area.</summary>
+    public static ParticleRecipe Twinkles(float width, float height, int count = 6) => new(Art.Get("fx_spark"))
+    {
+        Count = count,
+        EmitTime = 1,
+        Loops = true,
+        Colors = [Color.White, Color.Hex(0xfff3a8)],
+        Life = (0.6f, 1.1f),
+        Area = new Vector2(width, height),
+        Size = (18, 40),
+        Growth = 0.4f,
+        GrowthEase = Ease.InQuad,
+        Spin = (-70, 70),
+        FadeIn = 0.3f,
+    };
+
+    /// <summary>Turning rays, a glow and twinkles, to go behind a prize.</summary>
+    public static Node AddShine(this Node parent, float x, float y, float side = 420)
+    {
+        var shine = parent.AddChild("shine", x, y);
+        var rays = shine.AddImage("fx_rays", side: side);
+        rays.BaseColor = Palette.Gold.WithAlpha(0.8f);
+        rays.Node.Add(new Spin(-18));
+        shine.AddImage("fx_glow", side: side * 0.7f).BaseColor = Color.Hex(0xfff3a8, 0.9f);
+        shine.AddParticles([Twinkles(side * 0.65f, side * 0.65f)]);
+        return shine;
+    }
+}
+
+/// <summary>Turns its node steadily.</summary>
+public sealed class Spin(float degreesPerSecond) : Component
+{
+    protected override void OnAnimate() => Node.Rotation = (Node.Rotation + (degreesPerSecond * GameTime.Delta)) % 360;
+}
+
+/// <summary>Swells and shrinks its node gently, as a button does that asks to be pressed.</summary>
+public sealed class Pulse(float amount = 0.04f, float period = 1.4f) : Component
+{
+    protected override void OnAnimate() => Node.SetScale(1 + (amount * (float)Math.Sin(GameTime.Seconds * Math.Tau / period)));
+}

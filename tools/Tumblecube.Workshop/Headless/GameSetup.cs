@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Tumblecube.Workshop;
+
+/// <summary>How a <see cref="TestGame"/> starts.</summary>
+public sealed partial record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The local time at the start; by default a Wednesday morning.</summary>
+    public DateTime Now { get; init; } = new(2026, 3, 4, 10, 0, 0);
+
+    /// <summary>The player's stored choice of language, if any.</summary>
+    public ELanguageType? Language { get; init; }
+
+    public CultureInfo SystemCulture { get; init; } = CultureInfo.InvariantCulture;
+
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>Whether preferences go to disk. Only a restart needs that, and bots run faster without.</summary>
+    public bool StoresPreferences { get; init; } = true;
+
+    /// <summary>Runs in the first world before its first scene, to store preferences or override content.</summary>
+    public Action? Prepare { get; init; }
+}
