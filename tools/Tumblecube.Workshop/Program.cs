@@ -6,7 +6,10 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Tools for Tumblecube's developers.");
+        var root = new RootCommand("Tools for Tumblecube's developers.")
+        {
+            GalleryCommand.Create(),
+        };
         return root.Parse(args).Invoke();
     }
 }
