@@ -38,11 +38,11 @@ public sealed class AppOpenCountManager
     }
 
     public void SendNewPlayerMessage() =>
-        PushMessageManager.Instance.AddNewPlayerMessage(Texts.Get("DailyActivity"), Texts.Get("DailyActivityDesc"), GameTime.Now.AddDays(1));
+        PushMessageManager.Instance.AddNewPlayerMessage(LanguageManager.Text("DailyActivity"), LanguageManager.Text("DailyActivityDesc"), GameTime.Now.AddDays(1));
 
     public void SendOldPlayerMessage()
     {
-        var reminder = new MessageGroupInfo(Texts.Get("NewLevelTip"), Texts.Get("NewLevelTipDesc"), GameTime.Now.AddDays(3));
+        var reminder = new MessageGroupInfo(LanguageManager.Text("NewLevelTip"), LanguageManager.Text("NewLevelTipDesc"), GameTime.Now.AddDays(3));
         PushMessageManager.Instance.AddUserEnterGameMessage([reminder, reminder with { time = GameTime.Now.AddDays(7) }]);
     }
 }

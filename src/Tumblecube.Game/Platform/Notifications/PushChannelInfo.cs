@@ -3,7 +3,7 @@ namespace Tumblecube.Game;
 /// <summary>A notification channel, with the text keys of its name and description.</summary>
 public sealed record PushChannelInfo(string channel_Id, string keyName, string keyDesc)
 {
-    public string GetNameText() => Texts.Get(keyName);
+    public string GetNameText() => LanguageManager.Text(keyName);
 
-    public string GetDescText() => Texts.Get(keyDesc);
+    public string GetDescText() => LanguageManager.Text(keyDesc);
 }
