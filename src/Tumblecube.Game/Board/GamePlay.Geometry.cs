@@ -18,13 +18,4 @@ public sealed partial class GamePlay
     public static Vector3 CellCenter(int x, int y, int size = 1) => CellOrigin(x, y) + (CellOrigin(size, size) / 2);
 
     public static bool IsInGrid(int x, int y) => x is >= 0 and < GridSize && y is >= 0 and < GridSize;
-
-    /// <summary>The columns and rows that an item covers. A big rocket lies along its direction, whatever its size says.</summary>
-    public static (int Width, int Height) Footprint(EItemType kind, int size, EDir dir) => (kind, dir) switch
-    {
-        (EItemType.big_rocket, EDir.up or EDir.down) => (1, 2),
-        (EItemType.big_rocket, EDir.left or EDir.right) => (2, 1),
-        (not EItemType.big_rocket, _) when size is >= 1 and <= 3 => (size, size),
-        _ => (0, 0),
-    };
 }

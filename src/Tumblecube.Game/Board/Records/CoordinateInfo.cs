@@ -1,4 +1,15 @@
 namespace Tumblecube.Game;
 
 /// <summary>A place on the grid: x grows to the right and y upward.</summary>
-public readonly record struct CoordinateInfo(int x, int y);
+public readonly record struct CoordinateInfo(int x, int y)
+{
+    /// <summary>The neighbouring place in a direction; this place for no direction.</summary>
+    public CoordinateInfo Toward(EDir dir) => dir switch
+    {
+        EDir.up => new(x, y + 1),
+        EDir.right => new(x + 1, y),
+        EDir.down => new(x, y - 1),
+        EDir.left => new(x - 1, y),
+        _ => this,
+    };
+}

@@ -126,4 +126,19 @@ public sealed class GameStatusInfo
     public bool is_difficulty_revise_level;
 
     public int MovesLeft => moveNum - curMove;
+
+    /// <summary>Forgets what belongs to one attempt at one level.</summary>
+    internal void ResetForLevel()
+    {
+        dropBlockCount = colorBallNum = shuffle_num = 0;
+        curMove = oldMove = curScore = scoreLastRound = addMovesTimes = curPropCount = hasScrollNum = 0;
+        prop_1_UseNum = prop_2_UseNum = prop_3_UseNum = prop_4_UseNum = 0;
+        failWatchAds = randomProp_1_UseNum = randomProp_2_UseNum = randomProp_3_UseNum = 0;
+        operateBlock = uiBlock = stageClear = refuseToAddMoves = timeBombExplode = destroyVirusInRound = false;
+        shuffle_round = GamePlay.NullNum;
+        scrollDuration = 0;
+        reserveInfo.Clear();
+        scrollCache.Clear();
+        guideInfo.Clear();
+    }
 }

@@ -1,0 +1,36 @@
+namespace Tumblecube.Game;
+
+/// <summary>Each cube colour's own weight in a level's refill list.</summary>
+public sealed class CubeWeightInfo
+{
+    private const string ColorNames = "黄红蓝绿紫橙";
+
+    private readonly int[] weights = new int[CubeColors.All.Count];
+
+    /// <param name="dropList">The entries with their own weights, not yet running totals.</param>
+    public void RefreshCubeWeight(IEnumerable<DropWeightInfo> dropList)
+    {
+        Array.Clear(weights);
+        foreach (var entry in dropList.Where(entry => entry.type == EItemType.cube && entry.color.IsCubeColor()))
+        {
+            weights[entry.color - EColorType.yellow] = entry.num;
+        }
+
+        ShowDebugInfo();
+    }
+
+    /// <summary>Draws a colour by weight; yellow when no colour has any.</summary>
+    /// <param name="rate">Multiplies the weight of each colour that <paramref name="isBiased"/> picks.</param>
+    public EColorType GetColor(float rate = 1, Predicate<EColorType>? isBiased = null)
+    {
+        int total = 0;
+        var totals = CubeColors.All
+            .Zip(weights, (color, weight) => (Color: color, UpTo: total += isBiased?.Invoke(color) == true ? (int)(weight * rate) : weight))
+            .ToList();
+        int drawn = Dice.Rules.Range(0, total + 1);
+        return totals.Where(entry => entry.UpTo > 0 && entry.UpTo >= drawn).Select(entry => entry.Color).FirstOrDefault(EColorType.yellow);
+    }
+
+    private void ShowDebugInfo() =>
+        DevelopmentLog.Info($"仅在编辑器输出，cube 的原始权重：{string.Join(' ', ColorNames.Zip(weights, (name, weight) => $"{name}{weight}"))}");
+}

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace Tumblecube.Game;
+
+public sealed partial class GamePlay
+{
+    private const int FewestPiecesForGift = 3, MostPiecesForGift = 5;
+
+    private static readonly string[] FirstStartEvents =
+        ["evt139", "evt098", "evt015", "evt078", "evt099", "evt112", "evt131", "evt086", "evt066", "evt054"];
+
+    /// <summary>Starts <see cref="mLevelInfo"/>. When its file is refused, the player is told and sent to the lobby at no cost.</summary>
+    public void GameStart()
+    {
+        ReportFirstStart(mLevelInfo.id);
+        VornAdSDK.RunGameStart(mLevelInfo.id + 1, 0);
+        if (!ReadFile(mLevelInfo.GetLevelFile()))
+        {
+            // Some callers open the HUD only after this returns.
+            After(0, LeaveRefusedLevel);
+            return;
+        }
+
+        GetRandomPropInfo();
+        if (!status.isScreenshots_ing)
+        {
+            PanelHelper.Instance.ShowPanel(UIRefManager.MissionTargetWindow);
+            PanelHelper.Instance.ShowPanel(UIRefManager.StartPropWindow, window => window.SetData(CheckGuide));
+        }
+    }
+
+    /// <summary>Stops the level and destroys everything of it that is shown or under way. The records stay until the next load.</summary>
+    public void DeleteAllCardElement()
+    {
+        status.curStatus = EGameStatus.none;
+        StopRoutines();
+        CancelTimedCalls();
+        ClearStage();
+        ResetOverlays();
+        CollectionsMarshal.AsSpan(mItem_ElementList).Clear();
+        CollectionsMarshal.AsSpan(mCell_ElementList).Clear();
+        mScrollPreviewObjList.Clear();
+        status.doubleBallNum = 0;
+    }
+
+    private static void ReportFirstStart(int levelId)
+    {
+        string key = $"1_lv{levelId + 1}_start_lv";
+        if (FirstStartEvents.ElementAtOrDefault(levelId) is { } token && Prefs.GetInt(key) == 0)
+        {
+            Prefs.SetInt(key, 1);
+            Prefs.Save();
+            VornAdSDK.SetAdjustEvent(token);
+        }
+    }
+
+    private static void ResetOverlays()
+    {
+        ItemCollectWindow.Instance?.ResetCount();
+        BigRocketPowerCollectWindow.Instance?.ResetCount();
+        BreadDropWindow.Instance?.ResetCount();
+        BubbleCannonWindow.Instance?.ResetCount();
+        BubbleCannonWindow.Instance?.ClearTempTarget();
+        BalloonLauncherWindow.Instance?.ResetCount();
+        BalloonLauncherWindow.Instance?.ClearTempTarget();
+        RocketBoxWindow.Instance?.ResetCount();
+        RocketBoxWindow.Instance?.ClearTempTarget();
+        BallLauncherWindow.Instance?.ResetCount();
+    }
+
+    private void LeaveRefusedLevel()
+    {
+        status.prePlacePropList.Clear();
+        var panels = PanelHelper.Instance;
+        panels.ClosePanel("GameWindow");
+        panels.ShowPanel(UIRefManager.SmallLevelSelectWindow);
+        panels.ShowPanel(UIRefManager.InfoTipWindow, tip => tip.SetData(
+            EInfoTipType.one_button, null, null, Texts.Get("level_refused_title"), Texts.Get("level_refused"), Texts.Get("ok"), ""));
+    }
+
+    private void ResetData()
+    {
+        DeleteAllCardElement();
+        Array.Clear(mCellData);
+        Array.Clear(mMatchGrid);
+        Array.Clear(mShelfData);
+        Array.Clear(mCementData);
+        cells.Clear();
+        mItemData.Clear();
+        mItem_ElementList.Clear();
+        mCell_ElementList.Clear();
+        mGroupData_Stable.Clear();
+        DisarmBooster();
+        status.ResetForLevel();
+        status.gameStartTime = (float)GameTime.Seconds;
+        status.giftBoxRequireCount = Dice.Rules.Range(FewestPiecesForGift, MostPiecesForGift + 1);
+        status.canGenerateProp = mLevelInfo.id != 0 || ProgressManager.Instance.GetCurProgress() != 0;
+        status.is_difficulty_revise_level = mLevelInfo.Is_Difficulty_Revise_Level();
+
+        GiftBoxInGameManager.Instance.TryToResetCount();
+        GameWindow.Instance?.HideGiftBox();
+        GameWindow.Instance?.SetGirlStatus(EGirlStatus.Idle);
+        EveryDayActivityManager.Instance.mStatus_Gamming = new EveryDayActivityStatus();
+        if (mLevelInfo.hasTry == 0)
+        {
+            EveryDayActivityManager.Instance.CountAdd(EEveryDayTargetType.winAtFirst, 1, 0, 0);
+            ProgressManager.Instance.FirstTry(mLevelInfo.id);
+        }
+    }
+}

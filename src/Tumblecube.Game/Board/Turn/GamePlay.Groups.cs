@@ -1,0 +1,175 @@
+namespace Tumblecube.Game;
+
+public sealed partial class GamePlay
+{
+    private readonly GroupMatch?[,] mMatchGrid = new GroupMatch?[GridSize, GridSize];
+    private readonly List<GroupMatch> mGroupMatchTempList = [];
+    private readonly Stack<GroupMatch> spareMatches = [];
+    private readonly List<GroupInfo> mGroupData_All = [], mGroupData_Stable = [], mGroupData_Cube = [];
+
+    /// <summary>The settled group that holds an item, or null. The list is the board's own, and changes with the next step.</summary>
+    public List<int>? GetItemsInSameGroup(int index) => mGroupData_Stable.Find(group => group.itemIndexList.Contains(index))?.itemIndexList;
+
+    private static EGroupMatchType? MatchOfCube(ItemInfo item, CellInfo cell) =>
+        item.itemType != EItemType.cube || cell.IsCovered ? null
+        : item.colorType.IsCubeColor() ? (EGroupMatchType)item.colorType : EGroupMatchType.none;
+
+    private static EGroupMatchType? MatchOfPiece(ItemInfo item, CellInfo cell) =>
+        IsProp(item.itemType) && item.canGroup && !cell.IsCovered ? EGroupMatchType.prop : MatchOfCube(item, cell);
+
+    private static void ModifyMatchGrid(List<GroupMatch> matches, int source, int target)
+    {
+        foreach (var match in matches)
+        {
+            if (match.group == source)
+            {
+                match.group = target;
+            }
+        }
+    }
+
+    /// <param name="all">True for the groups that give the hints; false for those that a tap clears, which leave out falling items.</param>
+    private void UpdateGroup(bool all)
+    {
+        if (all)
+        {
+            LabelGroups(mGroupData_All, static (item, cell) => MatchOfPiece(item, cell));
+            UpdateHints();
+        }
+        else
+        {
+            LabelGroups(mGroupData_Stable, static (item, cell) => item.isDropping ? null : MatchOfPiece(item, cell));
+        }
+    }
+
+    private void UpdateGroup_Cube() => LabelGroups(mGroupData_Cube, static (item, cell) => MatchOfCube(item, cell));
+
+    /// <summary>Whether a tap could clear some group of cubes. A chained cube counts toward a group but cannot be tapped.</summary>
+    private bool CanOperate_Cube()
+    {
+        foreach (var group in mGroupData_Cube)
+        {
+            foreach (int index in group.itemIndexList)
+            {
+                if (group.itemIndexList.Count > 1 && mItemData[index] is { } cube && CellOf(cube).chains <= 0)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Fills a list with the sets of touching items that match alike. Its spare entries are left empty.</summary>
+    /// <param name="matchOf">An item's match class, or null to leave it out.</param>
+    private void LabelGroups(List<GroupInfo> groups, Func<ItemInfo, CellInfo, EGroupMatchType?> matchOf)
+    {
+        CollectMatches(matchOf);
+        int count = NumberMatches();
+        groups.ForEach(static group => group.itemIndexList.Clear());
+        while (groups.Count < count)
+        {
+            groups.Add(new GroupInfo());
+        }
+
+        foreach (var match in mGroupMatchTempList)
+        {
+            groups[match.group].itemIndexList.Add(match.itemIndex);
+            spareMatches.Push(match);
+        }
+
+        mGroupMatchTempList.Clear();
+    }
+
+    private void CollectMatches(Func<ItemInfo, CellInfo, EGroupMatchType?> matchOf)
+    {
+        foreach (var cell in cells)
+        {
+            mMatchGrid[cell.x, cell.y] = null;
+        }
+
+        foreach (var item in mItemData)
+        {
+            if (item is not null && mMatchGrid[item.x, item.y] is null && matchOf(item, CellOf(item)) is { } type)
+            {
+                var match = spareMatches.TryPop(out var spare) ? spare : new GroupMatch();
+                (match.itemIndex, match.matchType, match.group) = (item.index, type, NullNum);
+                mMatchGrid[item.x, item.y] = match;
+                mGroupMatchTempList.Add(match);
+            }
+        }
+    }
+
+    /// <returns>How many numbers were handed out; those merged into others stand for empty groups.</returns>
+    private int NumberMatches()
+    {
+        int count = 0;
+        foreach (var cell in cells)
+        {
+            if (mMatchGrid[cell.x, cell.y] is { } match)
+            {
+                if (match.group == NullNum)
+                {
+                    match.group = count++;
+                }
+
+                // The neighbours to the left and below came earlier in the scan, and have joined this cell already.
+                Join(match, cell.x + 1, cell.y);
+                Join(match, cell.x, cell.y + 1);
+            }
+        }
+
+        return count;
+    }
+
+    private void Join(GroupMatch match, int x, int y)
+    {
+        if (!IsInGrid(x, y) || mMatchGrid[x, y] is not { } neighbour || neighbour.matchType != match.matchType)
+        {
+            return;
+        }
+
+        if (neighbour.group == NullNum)
+        {
+            neighbour.group = match.group;
+        }
+        else if (neighbour.group != match.group)
+        {
+            ModifyMatchGrid(mGroupMatchTempList, neighbour.group, match.group);
+        }
+    }
+
+    private void UpdateHints()
+    {
+        bool showsHints = status.canGenerateProp && !status.stageClear;
+        foreach (var group in mGroupData_All)
+        {
+            // A large group that is still falling may yet grow, and its hints would flicker.
+            var members = group.itemIndexList;
+            if (Utils.GetPropByGroupSize(members.Count) != EItemType.none && AnyIsDropping(members))
+            {
+                continue;
+            }
+
+            foreach (int index in members)
+            {
+                mItemData[index]?.groupSize = showsHints ? members.Count : 0;
+                RefreshItemElement(index);
+            }
+        }
+    }
+
+    private bool AnyIsDropping(List<int> indices)
+    {
+        foreach (int index in indices)
+        {
+            if (mItemData[index] is { isDropping: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
