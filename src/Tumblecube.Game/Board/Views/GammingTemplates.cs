@@ -1,0 +1,55 @@
+namespace Tumblecube.Game;
+
+/// <summary>The templates of the cells and of every effect on the board. Each subsystem adds its own in a file of its own.</summary>
+public static partial class GammingTemplates
+{
+    public static Template mItem_Cell { get; } = new("Cell", static root => root.Add(new CellElement(root)));
+
+    /// <summary>Both ends of a pair of gates; the cell hides the one that it is not.</summary>
+    public static Template mEffect_WarpGate { get; } = new("Effect_WarpGate", static root =>
+    {
+        AddGate(root.AddChild("entrance"), "gate_in", Color.Hex(0x7ff5ff), shinesUp: true);
+        AddGate(root.AddChild("exit"), "gate_out", Color.Hex(0xffa6dc), shinesUp: false);
+    });
+
+    public static Template mEffect_Cube_Yellow { get; } = CubeBurst(EColorType.yellow);
+
+    public static Template mEffect_Cube_Red { get; } = CubeBurst(EColorType.red);
+
+    public static Template mEffect_Cube_Blue { get; } = CubeBurst(EColorType.blue);
+
+    public static Template mEffect_Cube_Green { get; } = CubeBurst(EColorType.green);
+
+    public static Template mEffect_Cube_Purple { get; } = CubeBurst(EColorType.purple);
+
+    public static Template mEffect_Cube_Orange { get; } = CubeBurst(EColorType.orange);
+
+    private static void AddGate(Node gate, string sprite, Color glow, bool shinesUp)
+    {
+        var light = gate.AddChild(CellClips.Light);
+        light.Rotation = shinesUp ? 0 : 180;
+        light.AddImage(Art.Get("gate_light"), 0, 0.2f).BaseColor = glow;
+        light.AddParticles(
+        [
+            new(Art.Get("fx_spark"))
+            {
+                Count = 3, EmitTime = 1, Loops = true, Area = new Vector2(56, 0), Direction = 90, Speed = (24, 44), Size = (10, 16),
+                Life = 0.8f, FadeIn = 0.2f,
+            },
+        ]);
+        gate.AddImage(Art.Get(sprite));
+        gate.Add(new ClipPlayer(CellClips.GateGlow) { IdleClip = CellClips.GateGlow.Name });
+    }
+
+    private static Template CubeBurst(EColorType color) => new($"Effect_Cube_{color}", root => root.AddParticles(
+    [
+        new(Art.Get("fx_glow")) { Size = 70, Growth = 1.7f, Life = 0.22f, FadeOut = 0.8f },
+        new(Art.Get($"cube_{color}")) { Size = 76, Growth = 0.1f, Life = 0.14f },
+        new(Art.Get($"cube_shard_{color}"), Art.Get($"cube_chip_{color}"))
+        {
+            Count = 7, Area = new Vector2(44), Direction = (20, 160), Speed = (140, 420), Gravity = 1900, Size = (17, 30), Growth = 0.6f,
+            Life = (0.5f, 0.75f), Rotation = (0, 360), Spin = (-420, 420), FadeOut = 0.3f,
+        },
+        new(Art.Get("fx_spark")) { Count = 2, Radius = 16, Speed = (90, 200), Drag = 4, Size = (16, 26), Growth = 0.3f, Life = 0.4f },
+    ]).SortOrder = 2);
+}
