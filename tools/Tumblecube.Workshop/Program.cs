@@ -8,6 +8,7 @@ internal static class Program
     {
         var root = new RootCommand("Tools for Tumblecube's developers.")
         {
+            BoardCommand.Create(),
             GalleryCommand.Create(),
         };
         return root.Parse(args).Invoke();

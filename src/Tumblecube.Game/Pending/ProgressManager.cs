@@ -2,14 +2,6 @@ namespace Tumblecube.Game;
 
 public sealed partial class ProgressManager
 {
-    public void LoadDifficultyInfo_Txt()
-    {
-    }
-
-    public void LoadHardLevelInfo()
-    {
-    }
-
     public void SetLevelFailNum_OnEditor(int id, int num)
     {
     }

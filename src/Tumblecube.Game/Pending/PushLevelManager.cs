@@ -13,4 +13,8 @@ public sealed partial class PushLevelManager
     public void ClearWinCount()
     {
     }
+
+    public void WinCountAdd()
+    {
+    }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tumblecube.Game;
 using static Tumblecube.Game.EItemType;
 
 namespace Tumblecube.Workshop;

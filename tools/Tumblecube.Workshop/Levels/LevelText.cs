@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tumblecube.Game;
 
 namespace Tumblecube.Workshop;
 

@@ -142,7 +142,7 @@ public sealed partial class GamePlay
 
         if (netShook)
         {
-            AudioManager.Instance.PlaySound("sound_chain_net");
+            AudioManager.Instance.PlaySound(SoundName.Sound_Chain_Net);
         }
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class GamePlay
         panels.ClosePanel("GameWindow");
         panels.ShowPanel(UIRefManager.SmallLevelSelectWindow);
         panels.ShowPanel(UIRefManager.InfoTipWindow, tip => tip.SetData(
-            EInfoTipType.one_button, null, null, Texts.Get("level_refused_title"), Texts.Get("level_refused"), Texts.Get("ok"), ""));
+            EInfoTipType.one_button, null, null, LanguageManager.Text("Tips"), LanguageManager.Text("LevelRefused"), LanguageManager.Text("OK"), ""));
     }
 
     private void ResetData()

@@ -111,7 +111,7 @@ public sealed partial class GamePlay
         foreach (var cell in cells)
         {
             cell.cellIndex = mCell_ElementList.Count;
-            var view = GammingTemplates.Instance.mItem_Cell.Create(mCellContent, CellOrigin(cell.x, cell.y)).Require<CellElement>();
+            var view = GammingTemplates.mItem_Cell.Create(mCellContent, CellOrigin(cell.x, cell.y)).Require<CellElement>();
             view.SetData(cell);
             mCell_ElementList.Add(view);
         }

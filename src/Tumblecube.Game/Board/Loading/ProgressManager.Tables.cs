@@ -5,17 +5,17 @@ public sealed partial class ProgressManager
 {
     public void LoadDifficultyInfo_Txt()
     {
-        mLevelList.ForEach(level => level.difficultyRevise.Clear());
+        mData.ForEach(level => level.difficultyRevise.Clear());
         ReadTable("difficulty_revise_txt", "仅在编辑器下输出，难度修正：", (level, failures) => level.difficultyRevise.Add(failures));
     }
 
     public void LoadHardLevelInfo()
     {
-        mLevelList.ForEach(level => level.hard_type = ELvHardType.normal);
+        mData.ForEach(level => level.hard_type = ELvHardType.normal);
         ReadTable("level_hard_txt", "仅在编辑器下输出，关卡困难类型：", (level, hardness) => level.hard_type = (ELvHardType)hardness);
     }
 
-    public bool IsHardLevel(int id) => mLevelList.ElementAtOrDefault(id)?.hard_type is ELvHardType.hard or ELvHardType.veryHard;
+    public bool IsHardLevel(int id) => mData.ElementAtOrDefault(id)?.hard_type is ELvHardType.hard or ELvHardType.veryHard;
 
     private void ReadTable(string name, string logHeader, Action<LevelInfoVo, int> apply)
     {
@@ -24,10 +24,10 @@ public sealed partial class ProgressManager
             return;
         }
 
-        var rows = LevelTable.Parse(text).FindAll(row => row.Level >= 1 && row.Level <= mLevelList.Count);
+        var rows = LevelTable.Parse(text).FindAll(row => row.Level >= 1 && row.Level <= mData.Count);
         foreach (var (level, value) in rows)
         {
-            apply(mLevelList[level - 1], value);
+            apply(mData[level - 1], value);
         }
 
         var lines = rows.GroupBy(row => row.Level, row => row.Value).Select(level => $"\r\n{level.Key}: {string.Join(' ', level)}").ToList();

@@ -98,7 +98,7 @@ public sealed partial class GamePlay
             TryToDestroyBubble(cell.x, cell.y);
         }
 
-        AudioManager.Instance.PlaySound(makesPiece ? "sound_create" : "sound_jichuxiaochu");
+        AudioManager.Instance.PlaySound(makesPiece ? SoundName.CreateSoundEffect : SoundName.CubeClear);
         IncreaseBlock();
         StartRoutine(DelayDecreaseBlock(makesPiece ? MergeHoldSeconds : ClearHoldSeconds));
         if (makesPiece)

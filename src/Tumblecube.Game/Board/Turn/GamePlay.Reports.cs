@@ -11,7 +11,7 @@ public sealed partial class GamePlay
     public void LogGameFail()
     {
         SetPanda_2022_5_17_Status(EPanda_2022_5_17_Status.fail);
-        PlayerDataManager.Instance.PlayerIsInGame = false;
+        PlayerDataManager.Instance.PlayerIsInGame = 0;
         PushLevelManager.Instance.ClearWinCount();
         ProgressManager.Instance.LevelFail(mLevelInfo.id);
         VornWebData.Instance.Level_Fail(
@@ -25,13 +25,13 @@ public sealed partial class GamePlay
 
     private static void LogGameStart()
     {
-        PlayerDataManager.Instance.PlayerIsInGame = true;
+        PlayerDataManager.Instance.PlayerIsInGame = 1;
         VornWebData.Instance.Level_Start(mLevelInfo.levelFile);
     }
 
     private void LogGameSuccess()
     {
-        PlayerDataManager.Instance.PlayerIsInGame = false;
+        PlayerDataManager.Instance.PlayerIsInGame = 0;
         if (ProgressManager.Instance.GetCurProgress() == mLevelInfo.id)
         {
             PushLevelManager.Instance.WinCountAdd();

@@ -62,7 +62,7 @@ public sealed partial class GamePlay
         else if (cell.chainNet > 0)
         {
             ViewOf(cell)?.PlayChainNetClickAnimation();
-            AudioManager.Instance.PlaySound("sound_chain_net");
+            AudioManager.Instance.PlaySound(SoundName.Sound_Chain_Net);
         }
         else if (cell.chains > 0)
         {
@@ -131,7 +131,7 @@ public sealed partial class GamePlay
 
     private void FireCrossRocket(CellInfo cell)
     {
-        var effect = GammingTemplates.Instance.mProp_Rocket_2.Create(mContent, CellCenter(cell.x, cell.y));
+        var effect = GammingTemplates.mProp_Rocket_2.Create(mContent, CellCenter(cell.x, cell.y));
         effect.GetOrAdd<Prop_RocketEmiter_2>().SetData(cell.x, cell.y, 0, false);
         GameWindow.Instance?.UseProp(EUsingProp.rocket_cross, default, default);
         status.prop_2_UseNum++;
@@ -144,7 +144,7 @@ public sealed partial class GamePlay
             return false;
         }
 
-        var effect = GammingTemplates.Instance.mProp_ColorBall.Create(mContent, CellCenter(cell.x, cell.y));
+        var effect = GammingTemplates.mProp_ColorBall.Create(mContent, CellCenter(cell.x, cell.y));
         effect.GetOrAdd<Prop_ColorBall>().SetData(EItemType.none, cube.colorType, 0, true);
         IncreaseBlock();
         IncreaseColorBallNum();

@@ -151,6 +151,6 @@ public sealed partial class GamePlay
 
         CreateNewVirus(place.x, place.y);
         ChangeGoals(EItemType.virus, 1);
-        AudioManager.Instance.PlaySound("sound_bingdu");
+        AudioManager.Instance.PlaySound(SoundName.VirusCreate);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class CellElement
     {
         collider = root.AddChild("collider");
         ground = root.AddChild("ground", Centre, Centre);
-        var tile = ground.AddImage(Art.Get("cell_tile"));
+        var tile = ground.AddImage("cell_tile");
         (tile.SortOrder, tile.Node.Z) = (GroundOrder, TileDepth);
 
         mQiPao = Picture(root, "layer_bubble", Centre, Centre);
@@ -57,7 +57,7 @@ public sealed partial class CellElement
     private static Node Picture(Node parent, string sprite, float x = 0, float y = 0, float z = 0, string? name = null)
     {
         // Layers are sorted in among the items, and sharing their mask saves switching it on and off for each.
-        var image = parent.AddImage(Art.Get(sprite), x, y).Named(name ?? sprite);
+        var image = parent.AddImage(sprite, x, y).Named(name ?? sprite);
         (image.IsMasked, image.Node.Z) = (true, z);
         return image.Node;
     }

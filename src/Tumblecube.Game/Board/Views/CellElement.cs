@@ -93,7 +93,7 @@ public sealed partial class CellElement : Component
         {
             mChain.Play($"{Rope}_huang");
             mChain.Queue($"{Rope}_idle");
-            AudioManager.Instance.PlaySound("sound_button_clicked");
+            AudioManager.Instance.PlaySound(SoundName.TongYong);
         }
     }
 

@@ -60,7 +60,7 @@ internal static class CellFrame
 
     private static Node AddPiece(Node centre, string sprite, Vector2 place, float depth)
     {
-        var piece = centre.AddImage(Art.Get(sprite));
+        var piece = centre.AddImage(sprite);
         piece.SortOrder = CellElement.GroundOrder;
         piece.Node.Position = place.WithZ(depth);
         return piece.Node;

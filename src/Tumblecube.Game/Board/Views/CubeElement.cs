@@ -11,9 +11,9 @@ public sealed class CubeElement : ItemBaseClass
         : base(root)
     {
         // Behind every other cube of the merging group, so that the halos join into one outline.
-        mBack_0 = mSpriteGroup.AddImage(Art.Get("cube_halo")).Node.SetActive(false);
+        mBack_0 = mSpriteGroup.AddImage("cube_halo").Node.SetActive(false);
         mBack_0.Z = 0.5f;
-        face = mSpriteGroup.AddImage(null).Named("face");
+        face = mSpriteGroup.AddChild("face").Add(new Image());
         mAc_Refresh = RefreshElement;
     }
 

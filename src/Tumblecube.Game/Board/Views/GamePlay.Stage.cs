@@ -36,7 +36,7 @@ public sealed partial class GamePlay
 
     private void AttachStage()
     {
-        mBGCanvas.AddImage(Art.Get("game_bg"));
+        mBGCanvas.AddImage("game_bg");
         mBGCanvas.SetParent(World.Current.Background);
         foreach (var part in (ReadOnlySpan<Node>)[mGameCamera.Node, mMask.Node, mCellBG.Node, mCellContent, mContent])
         {

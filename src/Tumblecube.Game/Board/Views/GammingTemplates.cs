@@ -28,7 +28,7 @@ public static partial class GammingTemplates
     {
         var light = gate.AddChild(CellClips.Light);
         light.Rotation = shinesUp ? 0 : 180;
-        light.AddImage(Art.Get("gate_light"), 0, 0.2f).BaseColor = glow;
+        light.AddImage("gate_light", 0, 0.2f).BaseColor = glow;
         light.AddParticles(
         [
             new(Art.Get("fx_spark"))
@@ -37,7 +37,7 @@ public static partial class GammingTemplates
                 Life = 0.8f, FadeIn = 0.2f,
             },
         ]);
-        gate.AddImage(Art.Get(sprite));
+        gate.AddImage(sprite);
         gate.Add(new ClipPlayer(CellClips.GateGlow) { IdleClip = CellClips.GateGlow.Name });
     }
 

@@ -76,7 +76,7 @@ public partial class ItemBaseClass
     {
         if (GamePlay.IsProp(mData.itemType))
         {
-            GammingTemplates.Instance.mEffect_synthetise.Create(mSpriteGroup, new Vector3(0, -0.1f, 0)).Destroy(CreateEffectSeconds);
+            GammingTemplates.mEffect_synthetise.Create(mSpriteGroup, new Vector3(0, -0.1f, 0)).Destroy(CreateEffectSeconds);
         }
     });
 

@@ -24,6 +24,6 @@ internal static class Wobble
     {
         running?.Kill();
         running = Play(node).Join(node.TweenScale(1, ShortSwing)).Insert(0, node.TweenScale(PressedScale, ShortSwing));
-        AudioManager.Instance.PlaySound("sound_button_clicked");
+        AudioManager.Instance.PlaySound(SoundName.TongYong);
     }
 }

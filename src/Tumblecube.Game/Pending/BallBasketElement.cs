@@ -1,0 +1,8 @@
+namespace Tumblecube.Game;
+
+public sealed class BallBasketElement(Node root) : ItemBaseClass(root)
+{
+    public void PlayClickAnimation()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tumblecube.Game;
+
+public enum EEveryDayTargetType
+{
+    createRocket,
+    winAtFirst,
+    createBomb,
+    createColorBall = 4,
+}

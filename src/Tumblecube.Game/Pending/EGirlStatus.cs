@@ -1,0 +1,8 @@
+namespace Tumblecube.Game;
+
+public enum EGirlStatus
+{
+    Idle,
+    smile,
+    Sad,
+}

@@ -1,0 +1,3 @@
+namespace Tumblecube.Game;
+
+public sealed partial class EveryDayActivityStatus;

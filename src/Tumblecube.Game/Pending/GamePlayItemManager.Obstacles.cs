@@ -1,0 +1,52 @@
+namespace Tumblecube.Game;
+
+public static partial class GamePlayItemManager
+{
+    public static Template? mSmallBearElement => null;
+    public static Template? mBigBearElement => null;
+    public static Template? mWoodBoxElement => null;
+    public static Template? mPencilBoxElement => null;
+    public static Template? mCageElement => null;
+    public static Template? mMetalBoxElement => null;
+    public static Template? mNanGuaElement => null;
+    public static Template? mPaintedEggshellElement => null;
+    public static Template? mSmallPigElement => null;
+    public static Template? mHorseElement => null;
+    public static Template? mCandyElement => null;
+    public static Template? mMoneyBagElement => null;
+    public static Template? mSmallChickenElement => null;
+    public static Template? mUfoElement => null;
+    public static Template? mMovingPigElement => null;
+    public static Template? mHelicopterElement => null;
+    public static Template? mMagicPotionElement => null;
+    public static Template? mVirusElement => null;
+    public static Template? mCompassElement => null;
+    public static Template? mWindmillElement => null;
+    public static Template? mClockElement => null;
+    public static Template? mPenguinElement => null;
+    public static Template? mBowlingElement => null;
+    public static Template? mSnowmanElement => null;
+    public static Template? mHuoJianElement => null;
+    public static Template? mDieHanTaElement => null;
+    public static Template? mTimeBombElement => null;
+    public static Template? mDuckCageElement => null;
+    public static Template? mPaintBoxElement => null;
+    public static Template? mOvenElement => null;
+    public static Template? mBirdElement => null;
+    public static Template? mLockObjElement => null;
+    public static Template? mCoconutElement => null;
+    public static Template? mBubbleContainerElement => null;
+    public static Template? mJellyElement => null;
+    public static Template? mPropBoxElement => null;
+    public static Template? mBirdHouseElement => null;
+    public static Template? mCakeBoxElement => null;
+    public static Template? mCanGroupElement => null;
+    public static Template? mMouseElement => null;
+    public static Template? mSodaElement => null;
+    public static Template? mFlowerElement => null;
+    public static Template? mSmallTowerElement => null;
+    public static Template? mTortoiseElement => null;
+    public static Template? mColorChange_3_3_Element => null;
+    public static Template? small_panda_2022_5_17 => null;
+    public static Template? big_panda_2022_5_17 => null;
+}

@@ -1,0 +1,16 @@
+namespace Tumblecube.Game;
+
+public sealed partial class GiftBoxInGameManager
+{
+    public static GiftBoxInGameManager Instance => World.Current.Service<GiftBoxInGameManager>();
+
+    public bool CanPop() => false;
+
+    public void PopOneGiftBox()
+    {
+    }
+
+    public void TryToResetCount()
+    {
+    }
+}

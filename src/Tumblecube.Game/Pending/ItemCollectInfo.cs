@@ -1,0 +1,3 @@
+namespace Tumblecube.Game;
+
+public sealed record ItemCollectInfo(ECollectType type, int targetIndex, Vector3 worldPos);

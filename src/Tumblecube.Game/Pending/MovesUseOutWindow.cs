@@ -1,0 +1,11 @@
+namespace Tumblecube.Game;
+
+public sealed partial class MovesUseOutWindow : UIBaseClass
+{
+
+}
+
+public static partial class UIRefManager
+{
+    public static WindowTemplate<MovesUseOutWindow> MovesUseOutWindow { get; } = new(WindowLayer.Popup, _ => new());
+}

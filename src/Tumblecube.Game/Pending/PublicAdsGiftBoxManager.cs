@@ -1,0 +1,10 @@
+namespace Tumblecube.Game;
+
+public sealed partial class PublicAdsGiftBoxManager
+{
+    public static PublicAdsGiftBoxManager Instance => World.Current.Service<PublicAdsGiftBoxManager>();
+
+    public void PopOneAdsGiftBox()
+    {
+    }
+}

@@ -1,0 +1,91 @@
+namespace Tumblecube.Workshop;
+
+// Playing a level. Columns count from the left of the board and rows from its top, as a level's text reads.
+public sealed partial class TestGame
+{
+    /// <summary>Late enough for special pieces and every booster, and too early for gifts and challenges.</summary>
+    public const int PlainLevelNumber = 18;
+
+    /// <summary>Longer than any machine takes between being hit and launching something.</summary>
+    private const int QuietSteps = 18;
+
+    public GamePlay Board => World.Require<GamePlay>();
+
+    public GameStatusInfo Status => World.Service<GameStatusInfo>();
+
+    /// <summary>Whether nothing on or over the board is moving or waiting to, in this step.</summary>
+    public bool IsBoardQuiet =>
+        Status.curStatus == EGameStatus.none || (Board.IsAtRest && Status.shuffle_num == 0 && Status.curMove == Status.oldMove && !HasFlights);
+
+    private static bool HasFlights =>
+        ItemCollectWindow.Instance is { ElementIsMoving: true }
+        || BreadDropWindow.Instance is { ElementIsMoving: true }
+        || BubbleCannonWindow.Instance is { ElementIsMoving: true }
+        || BigRocketPowerCollectWindow.Instance is { ElementIsMoving: true }
+        || BalloonLauncherWindow.Instance is { ElementIsMoving: true }
+        || RocketBoxWindow.Instance is { ElementIsMoving: true }
+        || BallLauncherWindow.Instance is { ElementIsMoving: true };
+
+    /// <summary>The game one step into a level written as a <see cref="LevelText"/>, with no goal, start boosters or guide.</summary>
+    public static TestGame InLevel(string text, GameSetup? setup = null, int levelNumber = PlainLevelNumber) =>
+        InLevel(LevelText.Parse(text).ToBytes(), setup, levelNumber);
+
+    /// <summary>The game one step into a level file, with no goal, start boosters or guide.</summary>
+    /// <exception cref="InvalidDataException">The file is refused.</exception>
+    public static TestGame InLevel(byte[] file, GameSetup? setup = null, int levelNumber = PlainLevelNumber)
+    {
+        var game = Bare(setup);
+        ProgressManager.Instance.InitData();
+        GamePlay.Create();
+        game.Step();
+        try
+        {
+            game.LoadLevel(file, levelNumber);
+            return game;
+        }
+        catch (InvalidDataException)
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Puts a level on the board in place of the one there. A retry loads the same file.</summary>
+    /// <exception cref="InvalidDataException">The file is refused.</exception>
+    public void LoadLevel(byte[] file, int levelNumber = PlainLevelNumber)
+    {
+        LevelLoader.Load(file);
+        var level = ProgressManager.Instance.GetLevelInfo()[levelNumber - 1];
+        level.difficultyRevise.Clear();
+        World.Content.Override(GamePlay.ResPath + level.levelFile, file);
+        GamePlay.mLevelInfo = level;
+        Board.ReadFile(level.levelFile);
+        PanelHelper.Instance.ShowPanel(UIRefManager.GameWindow);
+        Step();
+    }
+
+    public CoordinateInfo PlaceOf(int column, int row) => new(Board.mBorder.xMin + column, Board.mBorder.yMax - row);
+
+    public CellInfo CellAt(int column, int row) =>
+        Board.CellAt(PlaceOf(column, row)) ?? throw new InvalidOperationException($"There is no cell in column {column}, row {row}.");
+
+    public ItemInfo? ItemAt(int column, int row) => Board.GetOneItemData(CellAt(column, row).itemIndex);
+
+    public EItemType KindAt(int column, int row) => ItemAt(column, row)?.itemType ?? EItemType.none;
+
+    public EColorType ColorAt(int column, int row) => ItemAt(column, row)?.colorType ?? EColorType.none;
+
+    /// <summary>Clicks on a cell; whatever covers it takes the click.</summary>
+    public void Tap(int column, int row) => Tap(PlaceOf(column, row));
+
+    /// <inheritdoc cref="Tap(int, int)"/>
+    public void Tap(CoordinateInfo place) => ClickAt(Board.mCellContent.LocalToScreen(GamePlay.CellCenter(place.x, place.y).XY()));
+
+    /// <summary>Steps until the board has done all that it will do by itself.</summary>
+    /// <exception cref="TimeoutException">It was still busy after the given game time.</exception>
+    public void Settle(double seconds = 120)
+    {
+        int quiet = 0;
+        WaitUntil(() => (quiet = IsBoardQuiet ? quiet + 1 : 0) > QuietSteps, seconds, "the board to settle");
+    }
+}
