@@ -1,0 +1,42 @@
+namespace Tumblecube.Tests;
+
+public sealed class SoundLibraryTests
+{
+    private static readonly string[] Music = [SoundName.Music_Gaming, SoundName.Music_Loading];
+
+    [Fact]
+    public void EverySoundNameHasOneClip() => Assert.Equal(
+        typeof(SoundName).GetFields().Select(field => field.GetValue(null) as string).Order(),
+        SoundLibrary.Clips.Select(clip => clip.Name).Order());
+
+    [Fact]
+    public void SoundsAreEvenlyLoudAndNeitherClipNorClick() =>
+        Assert.All(SoundLibrary.Clips.Where(clip => !Music.Contains(clip.Name)), clip =>
+        {
+            var samples = clip.Render();
+            Assert.InRange(Loudness.Of(samples), 0.1f, 0.26f);
+            Assert.InRange(Loudness.PeakOf(samples), 0.1f, 0.95f);
+            Assert.InRange(Loudness.PeakOf(samples[..4]), 0, 0.01f);
+            Assert.InRange(Loudness.PeakOf(samples[^100..]), 0, 0.001f);
+        });
+
+    [Fact]
+    public void TunesAreLongAndLoopWithoutASeam() =>
+        Assert.All(SoundLibrary.Clips.Where(clip => Music.Contains(clip.Name)), clip =>
+        {
+            var samples = clip.Render();
+            Assert.True(samples.Length >= 30 * AudioClip.SampleRate * AudioClip.Channels);
+            Assert.InRange(Loudness.PeakOf(samples), 0.3f, 0.95f);
+
+            // Each channel goes on across the seam in the direction that it had.
+            Assert.Equal((2 * samples[^2]) - samples[^4], samples[0], tolerance: 0.003f);
+            Assert.Equal((2 * samples[^1]) - samples[^3], samples[1], tolerance: 0.003f);
+        });
+
+    [Theory]
+    [InlineData("A4", 440)]
+    [InlineData("C4", 261.63f)]
+    [InlineData("F#5", 739.99f)]
+    [InlineData("Bb2", 116.54f)]
+    public void NotesAreInTune(string note, float hertz) => Assert.Equal(hertz, Pitch.Of(note), tolerance: 0.01f);
+}
