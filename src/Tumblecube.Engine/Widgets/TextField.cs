@@ -25,6 +25,9 @@ public sealed class TextField(TextStyle style) : Visual, IPointerListener, IText
     /// <summary>Raised with the text each time the player changes it.</summary>
     public event Action<string>? Changed;
 
+    /// <summary>Raised after <see cref="EditEnded"/> when it was Enter that ended the edit.</summary>
+    public event Action? Submitted;
+
     public string Text
     {
         get => text;
@@ -108,7 +111,11 @@ public sealed class TextField(TextStyle style) : Visual, IPointerListener, IText
             case var _ when composition.Length > 0:
                 // The input method is using the keys.
                 break;
-            case Key.Enter or Key.Escape or Key.Tab:
+            case Key.Enter:
+                input.Focus = null;
+                Submitted?.Invoke();
+                break;
+            case Key.Escape or Key.Tab:
                 input.Focus = null;
                 break;
             case Key.Backspace:

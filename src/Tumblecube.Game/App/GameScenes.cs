@@ -7,7 +7,20 @@ public static class GameScenes
     public const int Game = 1;
     public const int Editor = 2;
 
-    public static IReadOnlyList<Action> Builders { get; } = [BuildEmpty, BuildEmpty, BuildEmpty];
+    public static IReadOnlyList<Action> Builders { get; } = [BuildStartUp, BuildGame, BuildEmpty];
+
+    private static void BuildStartUp()
+    {
+        PanelHelper.AddToScene();
+        new Template(nameof(LoadScene), root => root.Add(new LoadScene(root))).Create(World.Current.Background);
+    }
+
+    private static void BuildGame()
+    {
+        PanelHelper.AddToScene();
+        GamePlay.Create();
+        World.Current.Background.AddChild(nameof(GameMain)).Add(new GameMain());
+    }
 
     private static void BuildEmpty()
     {

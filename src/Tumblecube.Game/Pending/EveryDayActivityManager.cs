@@ -9,4 +9,8 @@ public sealed partial class EveryDayActivityManager
     public void CountAdd(EEveryDayTargetType type, int count, int x, int y)
     {
     }
+
+    public void InitData()
+    {
+    }
 }

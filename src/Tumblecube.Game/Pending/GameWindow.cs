@@ -29,6 +29,10 @@ public sealed partial class GameWindow : UIBaseClass
     public void HideGiftBox()
     {
     }
+
+    public void GiftBox_CallBack()
+    {
+    }
 }
 
 public static partial class UIRefManager

@@ -13,4 +13,16 @@ public sealed partial class GiftBoxInGameManager
     public void TryToResetCount()
     {
     }
+
+    public void InitData()
+    {
+    }
+
+    public void WatchAdsToGetProp()
+    {
+    }
+
+    public void WatchAdsToGetCoin()
+    {
+    }
 }

@@ -3,6 +3,8 @@ namespace Tumblecube.Game;
 public sealed partial class SmallLevelSelectWindow : UIBaseClass
 {
 
+
+    public static SmallLevelSelectWindow? Instance => World.Current.Find<SmallLevelSelectWindow>();
 }
 
 public static partial class UIRefManager

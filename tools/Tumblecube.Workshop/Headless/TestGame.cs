@@ -22,6 +22,7 @@ public sealed partial class TestGame : IDisposable
             Prefs.SetInt(LanguageManager.KeyCurrentLanguageType, (int)language);
         }
 
+        SetUpPlayer();
         Setup.Prepare?.Invoke();
     }
 
@@ -64,8 +65,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Closes the program and launches it again over the same data folder.</summary>
     public void Restart()
     {
-        World.Dispose();
-        World = CreateWorld();
+        ReplaceWorld();
         EnterStartUp();
     }
 
@@ -127,6 +127,13 @@ public sealed partial class TestGame : IDisposable
         Scenes = GameScenes.Builders,
         Log = (level, message) => Log.Add((level, message)),
     });
+
+    private void ReplaceWorld()
+    {
+        World.Dispose();
+        World = CreateWorld();
+        AttachHost();
+    }
 
     private void EnterStartUp()
     {

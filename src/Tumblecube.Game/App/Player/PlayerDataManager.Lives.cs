@@ -56,8 +56,31 @@ public sealed partial class PlayerDataManager
     /// <summary>Grants unlimited lives, from now or from the end of those that run, and fills the lives.</summary>
     public void AddLiveInfiniteTime(float hour)
     {
-        ExtendUnlimitedLives(hour);
-        SaveUnlimitedLives();
+        var now = GameTime.Now;
+        if (!HasUnlimitedLives)
+        {
+            mLiveInfiniteTime = now;
+        }
+
+        if (mLiveInfiniteTime.Year < EndlessYear)
+        {
+            mLiveInfiniteTime = mLiveInfiniteTime.AddHours(hour);
+        }
+
+        if (hour > NegligibleHours)
+        {
+            mLiveInfiniteTime_StartTime = now;
+            Prefs.SetDate(InfiniteStartKey, now);
+        }
+
+        if (hour > 0)
+        {
+            mData.live = MaxLive;
+        }
+
+        Prefs.SetDate(InfiniteEndKey, mLiveInfiniteTime);
+        SavePlayerData();
+        VornAdSDK.UpdateLifeTime(StoredDate.Format(mLiveInfiniteTime));
     }
 
     /// <summary>Merges the cloud record's end of unlimited lives: the later one wins. A text that is no date counts as long ago.</summary>
@@ -123,38 +146,5 @@ public sealed partial class PlayerDataManager
         mLiveRestoreTime = origin;
         Prefs.SetDate(RestoreTimeKey, origin);
         Prefs.Save();
-    }
-
-    private void ExtendUnlimitedLives(float hours)
-    {
-        var now = GameTime.Now;
-        if (!HasUnlimitedLives)
-        {
-            mLiveInfiniteTime = now;
-        }
-
-        if (mLiveInfiniteTime.Year < EndlessYear)
-        {
-            mLiveInfiniteTime = mLiveInfiniteTime.AddHours(hours);
-        }
-
-        if (hours > NegligibleHours)
-        {
-            mLiveInfiniteTime_StartTime = now;
-            Prefs.SetDate(InfiniteStartKey, now);
-        }
-
-        if (hours > 0)
-        {
-            mData.live = MaxLive;
-        }
-    }
-
-    /// <summary>Stores the end together with the record, and sends it to the cloud.</summary>
-    private void SaveUnlimitedLives()
-    {
-        Prefs.SetDate(InfiniteEndKey, mLiveInfiniteTime);
-        SavePlayerData();
-        VornAdSDK.UpdateLifeTime(StoredDate.Format(mLiveInfiniteTime));
     }
 }

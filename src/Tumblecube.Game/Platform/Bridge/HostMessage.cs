@@ -15,8 +15,10 @@ public static class HostMessage
     public const string UpdateCoins = "UpdateCoins";
     public const string UpdatePropsCount = "UpdatePropsCount";
 
-    /// <summary>Ends every login attempt; the text "false" says that it failed.</summary>
+    /// <summary>Ends every login attempt; the text <see cref="Failed"/> says that it failed.</summary>
     public const string UserLogInSuccess = "UserLogInSuccess";
+
+    public const string Failed = "false";
 
     public const string DontEnterFirstLv = "DontEnterFirstLv";
     public const string SetPrivacyPopStatus = "SetPrivacyPopStatus";

@@ -1,0 +1,107 @@
+namespace Tumblecube.Game;
+
+public sealed partial class PlayerDataManager
+{
+    /// <summary>Grants a shop item or gift package that has been paid for, and shows it. An unknown id grants nothing.</summary>
+    public void BuyShopItem(int id)
+    {
+        if (FindItem(id) is not { } item)
+        {
+            return;
+        }
+
+        Grant(item);
+        ShowItemGet(item);
+        if (ShopManager.Instance.GetOneItemInfo(id) is null)
+        {
+            GiftPackageManager.Instance.BuyOneGiftPackage();
+        }
+
+        RefreshOpenShops();
+        if (VornAdSDK.HasShowAd())
+        {
+            VornAdSDK.HideBanner();
+        }
+
+        PurchaseReports.Granted(id);
+    }
+
+    /// <summary>The shop item with this id, or else the gift package, or null.</summary>
+    internal static ShopItemInfo? FindItem(int id) => ShopManager.Instance.GetOneItemInfo(id) ?? GiftPackageManager.Instance.GetOneItemInfo(id);
+
+    /// <summary>A row for each thing that the item holds.</summary>
+    internal static List<SevenDayPrizeVo> RewardsOf(ShopItemInfo item)
+    {
+        (int Count, EPropType Type, string Icon)[] contents =
+        [
+            (item.rocketNum, EPropType.prop_RandomPosRocket, "shopItem_Rocket"),
+            (item.bombNum, EPropType.prop_RandomPosBomb, "shopItem_Bomb"),
+            (item.colorBallNum, EPropType.prop_RandomPosBall, "shopItem_ColorBall"),
+            (item.hammerNum, EPropType.prop_hammer, "shopItem_Hammer"),
+            (item.crossRocketNum, EPropType.prop_rocket_cross, "shopItem_CrossRocket"),
+            (item.ferrisWheelNum, EPropType.prop_ferrisWheel, "shopItem_FerrisWheel"),
+            (item.coinNum, EPropType.gold, "shopItem_Coin3"),
+            (item.liveTime, EPropType.live, "heart_Infinite"),
+        ];
+        return
+        [
+            .. from row in contents
+               where row.Count > 0
+               let text = row.Type == EPropType.live ? item.LiveTimeText.ToUpperInvariant() : WholeNumber.Format(row.Count)
+               select new SevenDayPrizeVo(0, row.Type, row.Count, row.Icon, text),
+        ];
+    }
+
+    private static void ShowItemGet(ShopItemInfo info)
+    {
+        var rewards = RewardsOf(info);
+        if (GiftPackageWindow.Instance is { } giftWindow)
+        {
+            giftWindow.ShowItemGet(rewards);
+        }
+        else if (rewards.Count > 0)
+        {
+            PanelHelper.Instance.ShowPanel(UIRefManager.MultiItemGetWindow, window => window.SetData(rewards, null));
+        }
+    }
+
+    private static void RefreshOpenShops()
+    {
+        if (PanelHelper.Instance.GetOpen<ShopWindow>() is { } shop)
+        {
+            shop.UpdateContentSize();
+            shop.RefreshElement(false);
+        }
+
+        if (PanelHelper.Instance.IsOpen(nameof(SmallLevelSelectWindow)) && ShopSubUI.Instance is { } page)
+        {
+            page.UpdateContentSize();
+            page.RefreshElement();
+        }
+    }
+
+    private void Grant(ShopItemInfo item)
+    {
+        mData.randomPosRocket += item.rocketNum;
+        mData.randomPosBomb += item.bombNum;
+        mData.randomPosBall += item.colorBallNum;
+        mData.hammerNum += item.hammerNum;
+        mData.crossRocketNum += item.crossRocketNum;
+        mData.ferrisWheelNum += item.ferrisWheelNum;
+
+        // Every paid item carries the mark, but the others remove ads by what they cost.
+        if (item is { removeAds: true, id: ShopItemInfo.RemoveAdsId })
+        {
+            mData.removeAds = 1;
+        }
+
+        if (item.id == ShopItemInfo.FirstPackId)
+        {
+            mData.hasBuyFirstPack = 1;
+        }
+
+        mData.gold += item.coinNum;
+        mData.totalCash += item.price;
+        AddLiveInfiniteTime(item.liveTime);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tumblecube.Game;
+
+public sealed partial class GiftBoxInLvManager
+{
+    public static GiftBoxInLvManager Instance => World.Current.Service<GiftBoxInLvManager>();
+
+    public void InitData()
+    {
+    }
+}

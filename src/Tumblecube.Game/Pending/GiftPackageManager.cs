@@ -1,0 +1,16 @@
+namespace Tumblecube.Game;
+
+public sealed partial class GiftPackageManager
+{
+    public static GiftPackageManager Instance => World.Current.Service<GiftPackageManager>();
+
+    public void InitData()
+    {
+    }
+
+    public void BuyOneGiftPackage()
+    {
+    }
+
+    public ShopItemInfo? GetOneItemInfo(int id) => null;
+}

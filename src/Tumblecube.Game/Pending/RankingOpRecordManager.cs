@@ -1,0 +1,10 @@
+namespace Tumblecube.Game;
+
+public sealed partial class RankingOpRecordManager
+{
+    public static RankingOpRecordManager Instance => World.Current.Service<RankingOpRecordManager>();
+
+    public void InitData()
+    {
+    }
+}

@@ -1,0 +1,15 @@
+namespace Tumblecube.Game;
+
+public sealed partial class SevenDayPrizeWindow : UIBaseClass
+{
+    public static SevenDayPrizeWindow? Instance => World.Current.Find<SevenDayPrizeWindow>();
+
+    public void WatchAds_CallBack()
+    {
+    }
+}
+
+public static partial class UIRefManager
+{
+    public static WindowTemplate<SevenDayPrizeWindow> SevenDayPrizeWindow { get; } = new(WindowLayer.Popup, _ => new());
+}

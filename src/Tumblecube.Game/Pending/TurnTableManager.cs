@@ -1,0 +1,10 @@
+namespace Tumblecube.Game;
+
+public sealed partial class TurnTableManager
+{
+    public static TurnTableManager Instance => World.Current.Service<TurnTableManager>();
+
+    public void InitData()
+    {
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tumblecube.Game;
+
+public sealed partial class VersionUpdateManager
+{
+    public static VersionUpdateManager Instance => World.Current.Service<VersionUpdateManager>();
+
+    public void InitData()
+    {
+    }
+
+    public bool CanPop() => false;
+}

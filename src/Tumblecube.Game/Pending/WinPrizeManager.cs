@@ -1,0 +1,12 @@
+namespace Tumblecube.Game;
+
+public sealed partial class WinPrizeManager
+{
+    public static WinPrizeManager Instance => World.Current.Service<WinPrizeManager>();
+
+    public void InitData()
+    {
+    }
+
+    public int GetWinCount() => 0;
+}

@@ -1,0 +1,33 @@
+namespace Tumblecube.Game;
+
+/// <summary>Logs in or out. It stays open meanwhile, and its button follows within a second.</summary>
+public sealed class LogInWindow : AccountWindow
+{
+    private readonly Button mButtonFacebookLogIn;
+
+    public LogInWindow(Node root)
+        : base(root, "SaveData", "profile_cloud", "SaveDataDesc") => mButtonFacebookLogIn = AddLoginButton("LogIn", "LogIn", FacebookLogIn_Click);
+
+    public static LogInWindow? Instance => PanelHelper.Instance.GetPanel<LogInWindow>();
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        Refresh();
+        Every(1, 1, Refresh);
+    }
+
+    private static void FacebookLogIn_Click()
+    {
+        if (VornAdSDK.HasLoginFacebook())
+        {
+            VornAdSDK.FacebookLogOut();
+        }
+        else
+        {
+            VornAdSDK.FacebookLogin();
+        }
+    }
+
+    private void Refresh() => mButtonFacebookLogIn.Label.Localise(VornAdSDK.HasLoginFacebook() ? "LogOut" : "LogIn");
+}
