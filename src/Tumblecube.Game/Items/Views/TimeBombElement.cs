@@ -1,0 +1,21 @@
+namespace Tumblecube.Game;
+
+/// <summary>An alarm clock with a fuse; its dial shows the moves left before it goes off.</summary>
+public sealed class TimeBombElement : ObstacleElement
+{
+    private readonly Label mTextNum;
+
+    public TimeBombElement(Node root)
+        : base(root, null)
+    {
+        mTextNum = Body.AddLabel(string.Empty, new TextStyle(Fonts.Default, 26, Color.White) { Wraps = false }, 0, 1, 34, 30);
+        mAc_Refresh = RefreshElement;
+    }
+
+    private void RefreshElement()
+    {
+        ShowPicture(mData.colorType.IsCubeColor() ? $"time_bomb_{mData.colorType}" : null);
+        mTextNum.SetNumber(mData.timeBombNum);
+        mTextNum.Color = Utils.GetColorByType(mData.colorType);
+    }
+}
