@@ -10,12 +10,30 @@ public sealed class CompassElement : ObstacleElement
     public CompassElement(Node root)
         : base(root, "compass_dial")
     {
-        mCompassPointer = Body.AddImage(Art.Get("compass_needle"), 0, 1).Node;
+        mCompassPointer = Body.AddImage("compass_needle", 0, 1).Node;
         mAc_Refresh = RefreshElement;
     }
 
-    /// <summary>The rotation of a needle that is drawn pointing left; null for no direction.</summary>
-    internal static float? AngleOf(EDir dir) => dir switch
+    /// <summary>Turns a needle that is drawn pointing left; no direction leaves it as it is.</summary>
+    internal static void Point(Node? needle, EDir dir, bool tween)
+    {
+        if (needle is null || AngleOf(dir) is not { } angle)
+        {
+            return;
+        }
+
+        needle.KillTweens();
+        if (tween)
+        {
+            needle.TweenRotation(angle, TurnSeconds);
+        }
+        else
+        {
+            needle.Rotation = angle;
+        }
+    }
+
+    private static float? AngleOf(EDir dir) => dir switch
     {
         EDir.up => -90,
         EDir.right => -180,
@@ -24,12 +42,5 @@ public sealed class CompassElement : ObstacleElement
         _ => null,
     };
 
-    private void RefreshElement()
-    {
-        if (AngleOf(mData.dir) is { } angle)
-        {
-            mCompassPointer.KillTweens();
-            mCompassPointer.TweenRotation(angle, TurnSeconds);
-        }
-    }
+    private void RefreshElement() => Point(mCompassPointer, mData.dir, tween: true);
 }

@@ -8,9 +8,9 @@ public sealed class DuckCageElement : ObstacleElement
     public DuckCageElement(Node root)
         : base(root, null)
     {
-        mDuckList = [Body.AddImage(Art.Get("duck"), 0, -2).Node.SetScale(0.92f), Body.AddImage(Art.Get("duck_cage_bars")).Node];
+        mDuckList = [Body.AddImage("duck", 0, -2).Node.SetScale(0.92f), Body.AddImage("duck_cage_bars").Node];
         mAc_Refresh = RefreshElement;
     }
 
-    private void RefreshElement() => ShowOnePerHitPoint(mDuckList);
+    private void RefreshElement() => mDuckList.ShowFirst(mData.hitPoint);
 }

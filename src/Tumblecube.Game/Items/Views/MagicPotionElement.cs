@@ -8,7 +8,7 @@ public sealed class MagicPotionElement : ObstacleElement
     public MagicPotionElement(Node root)
         : base(root, null)
     {
-        potions = new ColorFade(Body, static (layer, color) => layer.AddImage(Art.Get($"potion_{color}")));
+        potions = new ColorFade(Body, static (layer, color) => layer.AddImage($"potion_{color}"));
         mAc_Refresh = RefreshElement;
     }
 

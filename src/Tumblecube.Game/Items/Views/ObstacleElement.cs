@@ -25,21 +25,6 @@ public class ObstacleElement : ItemBaseClass
 
     protected Image Picture { get; }
 
-    /// <summary>The picture for a number of hit points, or none when the list has none for it.</summary>
-    protected static string? StageOf(IReadOnlyList<string> stages, int hitPoints) => stages.ElementAtOrDefault(hitPoints - 1);
-
-    /// <summary>Where a part is in the world; the origin for one that the view lacks.</summary>
-    protected static Vector3 PositionOf(Node? part) => part?.WorldPosition ?? Vector3.Zero;
-
-    /// <summary>Shows the first parts, one for each hit point, and hides the rest.</summary>
-    protected void ShowOnePerHitPoint(IReadOnlyList<Node> parts)
-    {
-        for (int i = 0; i < parts.Count; i++)
-        {
-            parts[i].SetActive(i < mData.hitPoint);
-        }
-    }
-
     /// <summary>Changes the picture, with a wobble unless it is the first.</summary>
     protected void ShowPicture(string? sprite)
     {

@@ -8,7 +8,7 @@ public sealed class OvenElement : ObstacleElement
     public OvenElement(Node root)
         : base(root, "oven")
     {
-        mCake = Body.AddImage(Art.Get("cake"), 0, -6).Node.SetScale(0.6f);
+        mCake = Body.AddImage("cake", 0, -6).Node.SetScale(0.6f);
         mAc_Refresh = RefreshElement;
     }
 

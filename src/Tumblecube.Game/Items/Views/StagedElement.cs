@@ -16,5 +16,5 @@ public class StagedElement : ObstacleElement
         mAc_Refresh = RefreshElement;
     }
 
-    private void RefreshElement() => ShowPicture(StageOf(stages, mData.hitPoint));
+    private void RefreshElement() => ShowPicture(stages.ElementAtOrDefault(mData.hitPoint - 1));
 }

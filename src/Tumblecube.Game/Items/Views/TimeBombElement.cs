@@ -8,7 +8,7 @@ public sealed class TimeBombElement : ObstacleElement
     public TimeBombElement(Node root)
         : base(root, null)
     {
-        mTextNum = Body.AddLabel(string.Empty, new TextStyle(Fonts.Default, 26, Color.White) { Wraps = false }, 0, 1, 34, 30);
+        mTextNum = Body.AddLabel(string.Empty, Styles.Plain(27, Color.White) with { Wraps = false }, 0, 1, 34, 30);
         mAc_Refresh = RefreshElement;
     }
 

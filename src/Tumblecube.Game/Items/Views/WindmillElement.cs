@@ -21,18 +21,18 @@ public sealed class WindmillElement : ObstacleElement
         : base(root, "windmill_tower")
     {
         var mill = Body.AddChild("mill");
-        var gust = mill.AddImage(Art.Get("fx_rays"), side: 104).Named(Gust).Node.SetActive(false);
+        var gust = mill.AddImage("fx_rays", side: 104).Named(Gust).Node.SetActive(false);
         gust.Add(new WindmillSelfRotate(gust));
 
-        var wheel = mill.AddImage(Art.Get("windmill_wheel")).Named(Wheel).Node;
+        var wheel = mill.AddImage("windmill_wheel").Named(Wheel).Node;
         foreach (var (quarter, color) in SailColors.Index())
         {
-            var frame = wheel.AddImage(Art.Get("windmill_bare_sail")).Named($"bare_{color}").Node;
+            var frame = wheel.AddImage("windmill_bare_sail").Named($"bare_{color}").Node;
             frame.Rotation = -90 * quarter;
             mWindmillList.Add(color, frame);
         }
 
-        mill.AddImage(Art.Get("windmill_hub"));
+        mill.AddImage("windmill_hub");
         mWindmill = mill.Add(new ClipPlayer(Turn));
         mAc_Refresh = RefreshElement;
     }

@@ -20,18 +20,18 @@ public static class PandaRig
 
         // The whole squashes and rocks about the ground under it, and the head nods about the neck.
         var whole = rig.AddChild(Whole, 0, -GroundDepth);
-        whole.AddImage(Art.Get("panda_body"), 0, 34).Named(Torso);
-        whole.AddImage(Art.Get("panda_foot"), -30, 14).Named(LeftFoot);
-        whole.AddImage(Art.Get("panda_foot"), 30, 14).Named(RightFoot);
+        whole.AddImage("panda_body", 0, 34).Named(Torso);
+        whole.AddImage("panda_foot", -30, 14).Named(LeftFoot);
+        whole.AddImage("panda_foot", 30, 14).Named(RightFoot);
         var head = whole.AddChild(Head, 0, 56);
-        var skull = head.AddImage(Art.Get("panda_head"), 0, 36).Node;
+        var skull = head.AddImage("panda_head", 0, 36).Node;
         foreach (string face in (ReadOnlySpan<string>)[Calm, Happy, Worried, Sad])
         {
-            skull.AddImage(Art.Get($"panda_face_{face}")).Named(face).Node.SetActive(face == Calm);
+            skull.AddImage($"panda_face_{face}").Named(face).Node.SetActive(face == Calm);
         }
 
-        whole.AddImage(Art.Get("panda_arm"), -34, 52).Named(LeftArm).Node.Rotation = -ArmSpread;
-        whole.AddImage(Art.Get("panda_arm"), 34, 52).Named(RightArm).Node.Rotation = ArmSpread;
+        whole.AddImage("panda_arm", -34, 52).Named(LeftArm).Node.Rotation = -ArmSpread;
+        whole.AddImage("panda_arm", 34, 52).Named(RightArm).Node.Rotation = ArmSpread;
         return rig.Add(new ClipPlayer(PandaClips.All) { CrossFade = CrossFadeSeconds });
     }
 }

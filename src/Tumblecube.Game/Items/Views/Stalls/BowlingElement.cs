@@ -17,7 +17,7 @@ public sealed class BowlingElement : ObstacleElement
         mAc_Refresh = RefreshElement;
     }
 
-    public Vector3 GetBowlingPos(int n) => PositionOf(pins.ElementAtOrDefault(n));
+    public Vector3 GetBowlingPos(int n) => pins.ElementAtOrDefault(n).PositionOrOrigin();
 
     private void RefreshElement()
     {
@@ -31,6 +31,6 @@ public sealed class BowlingElement : ObstacleElement
             pin.Require<Image>().Sprite = sprite;
         }
 
-        ShowOnePerHitPoint(pins);
+        pins.ShowFirst(mData.hitPoint);
     }
 }

@@ -11,18 +11,18 @@ public sealed class CanGroupElement : ObstacleElement
         mGroup_NoColor = BoothShelves.AddPlaces(Body, height: 16);
         foreach (var can in mGroup_NoColor)
         {
-            can.AddImage(Art.Get("tin_can")).Named(ObstacleClips.Body).Node.SetScale(0.92f);
+            can.AddImage("tin_can").Named(ObstacleClips.Body).Node.SetScale(0.92f);
             can.Add(new ClipPlayer(ObstacleClips.Rattle));
         }
 
         mAc_Refresh = RefreshElement;
     }
 
-    public Vector3 GetCanPos(int n) => PositionOf(mGroup_NoColor.ElementAtOrDefault(n));
+    public Vector3 GetCanPos(int n) => mGroup_NoColor.ElementAtOrDefault(n).PositionOrOrigin();
 
     private void RefreshElement()
     {
-        ShowOnePerHitPoint(mGroup_NoColor);
+        mGroup_NoColor.ShowFirst(mData.hitPoint);
         foreach (var can in mGroup_NoColor.Take(mData.hitPoint))
         {
             can.Require<ClipPlayer>().Play(ObstacleClips.Rattle.Name);

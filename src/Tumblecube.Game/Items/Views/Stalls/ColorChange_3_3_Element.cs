@@ -15,18 +15,18 @@ public sealed class ColorChange_3_3_Element : ObstacleElement
         {
             foreach (var place in Places)
             {
-                layer.AddImage(Art.Get($"tree_light_{color}"), place.X, place.Y);
+                layer.AddImage($"tree_light_{color}", place.X, place.Y);
             }
         });
         mAc_Refresh = RefreshElement;
     }
 
     /// <summary>Where a light hangs, whatever its colour.</summary>
-    public Vector3 GetChildObjectPos(int n) => PositionOf(lights.LayerOf(EColorType.yellow)?.Children.ElementAtOrDefault(n));
+    public Vector3 GetChildObjectPos(int n) => (lights.LayerOf(EColorType.yellow)?.Children.ElementAtOrDefault(n)).PositionOrOrigin();
 
     private void RefreshElement()
     {
-        ShowOnePerHitPoint(lights.LayerOf(mData.colorType)?.Children ?? []);
+        lights.LayerOf(mData.colorType)?.Children.ShowFirst(mData.hitPoint);
         lights.Show(mData.colorType);
     }
 }

@@ -6,7 +6,7 @@ public sealed class DieHanTaElement : ObstacleElement
     private const float TopHeight = 36, LayerHeight = 27;
 
     /// <summary>From the top down.</summary>
-    internal static readonly EColorType[] LayerColors = [EColorType.red, EColorType.yellow, EColorType.green, EColorType.blue];
+    private static readonly EColorType[] LayerColors = [EColorType.red, EColorType.yellow, EColorType.green, EColorType.blue];
 
     private readonly ColoredParts mDieHanTaList = new();
 
@@ -21,7 +21,7 @@ public sealed class DieHanTaElement : ObstacleElement
         mAc_Refresh = RefreshElement;
     }
 
-    public Vector3 GetDieHanTaPos(EColorType color) => PositionOf(mDieHanTaList[color]);
+    public Vector3 GetDieHanTaPos(EColorType color) => mDieHanTaList[color].PositionOrOrigin();
 
     private void RefreshElement() => ShowPicture((uint)mData.hitPoint <= LayerColors.Length ? $"dieluohan_{mData.hitPoint}" : null);
 }

@@ -13,14 +13,14 @@ public sealed class HuoJianElement : ObstacleElement
     {
         foreach (var (color, x, y) in Places)
         {
-            mRocketList.Add(color, Body.AddImage(Art.Get($"lollipop_{color}"), x, y).Node);
+            mRocketList.Add(color, Body.AddImage($"lollipop_{color}", x, y).Node);
         }
 
-        Body.AddImage(Art.Get("lollipop_counter"));
+        Body.AddImage("lollipop_counter");
         mAc_Refresh = RefreshElement;
     }
 
-    public Vector3 GetHuoJianPos(EColorType color) => PositionOf(mRocketList[color]);
+    public Vector3 GetHuoJianPos(EColorType color) => mRocketList[color].PositionOrOrigin();
 
     private void RefreshElement() => mRocketList.ShowOnly(mData.huoJianColor);
 }

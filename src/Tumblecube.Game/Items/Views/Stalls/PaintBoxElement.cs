@@ -13,13 +13,13 @@ public sealed class PaintBoxElement : ObstacleElement
     {
         foreach (var (color, x, y) in Places)
         {
-            mPaintBoxList.Add(color, Body.AddImage(Art.Get($"paint_tin_{color}"), x, y).Node);
+            mPaintBoxList.Add(color, Body.AddImage($"paint_tin_{color}", x, y).Node);
         }
 
         mAc_Refresh = RefreshElement;
     }
 
-    public Vector3 GetPaintBoxPos(EColorType color) => PositionOf(mPaintBoxList[color]);
+    public Vector3 GetPaintBoxPos(EColorType color) => mPaintBoxList[color].PositionOrOrigin();
 
     private void RefreshElement() => mPaintBoxList.ShowOnly(mData.paintBoxColor);
 }
