@@ -3,7 +3,7 @@ using static Tumblecube.Game.PandaRig;
 namespace Tumblecube.Game;
 
 /// <summary>Everything that the panda can do.</summary>
-internal static class PandaClips
+public static class PandaClips
 {
     public static Clip Idle { get; } = new Clip("idle", 8)
         .Scale(Whole, (0, 1, 1), (2, 1.02f, 0.97f), (4, 1, 1), (6, 1.02f, 0.97f), (8, 1, 1))
