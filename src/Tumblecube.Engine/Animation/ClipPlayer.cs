@@ -14,6 +14,9 @@ public sealed class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>The seconds over which a clip takes over from the pose that the one before it left.</summary>
+    public float CrossFade { get; init; }
+
     public string? Playing(int track = 0) => TrackAt(track).Current?.Clip.Name;
 
     /// <summary>Plays a clip from its start, dropping what the track had queued.</summary>
@@ -92,18 +95,33 @@ public sealed class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
 
     private void Begin(Track track, Entry entry)
     {
+        (Clip.Channel Channel, Part Part)[] bindings = [.. entry.Clip.Channels.Select(channel => (channel, PartNamed(channel.Part)))];
+        track.LeftPose = CrossFade > 0 ? PoseOf(track, bindings) : [];
         foreach (var (channel, part) in track.Bindings)
         {
             part.Rest(channel.Property);
         }
 
-        (track.Current, track.Time) = (entry, 0);
-        track.Bindings = [.. entry.Clip.Channels.Select(channel => (channel, PartNamed(channel.Part)))];
+        (track.Current, track.Time, track.Bindings) = (entry, 0, bindings);
         Pose(track);
     }
 
-    private static void Pose(Track track)
+    /// <summary>The present value of everything that blends and that the track moves now or is about to.</summary>
+    private static (Part, Clip.Property, Vector2)[] PoseOf(Track track, (Clip.Channel Channel, Part Part)[] next) =>
+    [
+        .. track.Bindings.Concat(next).Select(binding => (binding.Part, binding.Channel.Property))
+            .Union(track.LeftPose.Select(left => (left.Part, left.Property)))
+            .Where(moved => moved.Property != Clip.Property.Visibility)
+            .Select(moved => (moved.Part, moved.Property, moved.Part.ValueOf(moved.Property))),
+    ];
+
+    private void Pose(Track track)
     {
+        foreach (var (part, property, _) in track.LeftPose)
+        {
+            part.Rest(property);
+        }
+
         if (track.Current is { } entry)
         {
             float time = (float)(entry.Loop && entry.Clip.Duration > 0 ? track.Time % entry.Clip.Duration : track.Time);
@@ -111,6 +129,16 @@ public sealed class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
             {
                 part.Set(channel.Property, channel.ValueAt(time));
             }
+        }
+
+        if (track.Time >= CrossFade)
+        {
+            track.LeftPose = [];
+        }
+
+        foreach (var (part, property, value) in track.LeftPose)
+        {
+            part.Set(property, Vector2.Lerp(value, part.ValueOf(property), (float)track.Time / CrossFade));
         }
     }
 
@@ -123,6 +151,9 @@ public sealed class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
         public Entry? Current { get; set; }
 
         public (Clip.Channel Channel, Part Part)[] Bindings { get; set; } = [];
+
+        /// <summary>What is being faded out of.</summary>
+        public (Part Part, Clip.Property Property, Vector2 Value)[] LeftPose { get; set; } = [];
 
         public double Time { get; set; }
     }
@@ -143,6 +174,14 @@ public sealed class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
             Clip.Property.Visibility => new Vector2(isActive ? 1 : 0),
             _ => Vector2.Zero,
         });
+
+        public Vector2 ValueOf(Clip.Property property) => property switch
+        {
+            Clip.Property.Position => node.Position.XY() - position,
+            Clip.Property.Rotation => new Vector2(node.Rotation - rotation),
+            Clip.Property.Scale => node.Scale / scale,
+            _ => new Vector2(node.Alpha),
+        };
 
         public void Set(Clip.Property property, Vector2 value)
         {

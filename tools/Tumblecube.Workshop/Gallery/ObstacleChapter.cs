@@ -24,7 +24,7 @@ internal sealed class ObstacleChapter : IGalleryChapter
         GamePlay.Instance.Node.SetActive(false);
         game.World.Background.DestroyChildren();
         game.World.ScreenSize = new Vector2(SheetWidth, height);
-        game.World.Background.AddBox(new BoxStyle(Color.Hex(0x2c1d5c)), 0, 0, SheetWidth, height);
+        game.World.Background.AddBox(new BoxStyle(Palette.Well, Palette.Well, 0), 0, 0, SheetWidth, height);
         new Node("camera", game.World.Board).Add(new Camera { Size = height / 2 / Camera.PixelsPerUnit });
         return (game, game.World.Board.AddChild("sheet", -SheetWidth / 2 / Camera.PixelsPerUnit, height / 2 / Camera.PixelsPerUnit));
     }

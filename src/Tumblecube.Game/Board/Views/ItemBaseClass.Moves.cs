@@ -9,6 +9,11 @@ public partial class ItemBaseClass
     private Tween? mWrongAction, mShakeAnimation;
     private int shuffleHolds;
 
+    /// <summary>Whether taps and falls wait for this view's shuffles and swaps.</summary>
+    protected virtual bool HoldsBoardWhileMoving => true;
+
+    private int HoldsPerMove => HoldsBoardWhileMoving ? 1 : 0;
+
     private Vector3 Home => GamePlay.CellOrigin(mData.x, mData.y);
 
     /// <summary>Flies over the board to the item's new cell.</summary>
@@ -31,7 +36,7 @@ public partial class ItemBaseClass
         DelayToDestroy(ScrollDelay + delayTime);
     }
 
-    public void DelayToDestroy(float delay) => Node.Destroy(delay);
+    public virtual void DelayToDestroy(float delay) => Node.Destroy(delay);
 
     /// <summary>Pops into view.</summary>
     public void ToShow()
@@ -60,7 +65,7 @@ public partial class ItemBaseClass
             .Join(Node.TweenScale(1.05f, MergeLegSeconds))
             .Append(Node.TweenMove(target, MergeLegSeconds).SetEase(Ease.InQuad))
             .Join(Node.TweenScale(1, MergeLegSeconds).SetEase(Ease.InQuad))
-            .OnComplete(() => Node.Destroy());
+            .OnComplete(() => DelayToDestroy(0));
         SetLayering(FlightOrder, masked: false);
         ToMerge();
     }
@@ -94,8 +99,8 @@ public partial class ItemBaseClass
 
     private void HoldBoardDuring(Tween move)
     {
-        shuffleHolds++;
-        GamePlay.mGameStatus.shuffle_num++;
+        shuffleHolds += HoldsPerMove;
+        GamePlay.mGameStatus.shuffle_num += HoldsPerMove;
         mLastTpPos = GamePlay.NullNum;
         SetSpriteGroupZ();
         move.OnComplete(ShuffleEnd);
@@ -103,7 +108,7 @@ public partial class ItemBaseClass
 
     private void ShuffleEnd()
     {
-        ReleaseShuffleHolds(1);
+        ReleaseShuffleHolds(HoldsPerMove);
         mData.isDropping = false;
         SetLayering(RestOrder, masked: true);
     }

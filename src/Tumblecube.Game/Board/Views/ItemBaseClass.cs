@@ -34,6 +34,9 @@ public partial class ItemBaseClass : Component
     /// <summary>The kind's redraw. It runs only once there is an item, and for cubes and special pieces in every step.</summary>
     protected Action? mAc_Refresh { get; set; }
 
+    /// <summary>How far the view stands in front of the others in its row.</summary>
+    protected virtual float Lift => 0;
+
     /// <summary>The depth of an item in a cell: higher rows, and within a row the right, are in front.</summary>
     public static float DepthOf(int x, int y) => ((0.5f * x) + y) / -200;
 
@@ -69,5 +72,5 @@ public partial class ItemBaseClass : Component
 
     private void SetLayering(int order, bool masked) => SetLayering(Node, order, masked);
 
-    private void SetSpriteGroupZ() => mSpriteGroup.Z = DepthOf(mData.x, mData.y);
+    private void SetSpriteGroupZ() => mSpriteGroup.Z = DepthOf(mData.x, mData.y) - Lift;
 }

@@ -33,8 +33,6 @@ internal static class Debris
 
     public static ParticleRecipe[] Petals() => [Drifting("debris_petal", Pink, 10), Sparks(Gold)];
 
-    public static ParticleRecipe[] Shavings() => [Drifting("debris_scrap", Wood, 5, size: 16)];
-
     public static ParticleRecipe[] Bubbles(int count) => [Ring(Ice), Rising(count), Splash(Sky, 5)];
 
     public static ParticleRecipe[] BubbleJar() => [Thrown("debris_glass", Ice, 7), Splash(Pink), Rising(7)];

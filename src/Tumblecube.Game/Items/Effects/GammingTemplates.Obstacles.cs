@@ -125,8 +125,6 @@ public static partial class GammingTemplates
 
     public static Template mEffect_RocketBox_Destroy { get; } = Burst(static () => Gift(Scarlet));
 
-    public static Template mEffect_PencilBox_Hit { get; } = Burst(static () => Shavings());
-
     public static Template mEffect_Oven_Destroy { get; } = Burst(static () => Scrap(Copper));
 
     public static Template mEffect_Ball_Destroy { get; } = Burst(static () => Ball());

@@ -13,19 +13,9 @@ internal static class Materials
     public static readonly Color[] Violet = Tints(0xdba2ff, 0xa955ee), Plum = Tints(0xd070b0, 0xa8508e);
     public static readonly Color[] Party = Tints(0xff6f9f, 0xffc61a, 0x2cc4c4, 0xa955ee, 0x9be02c, 0xff8324);
 
-    private static readonly Color[] Lemon = Tints(0xffe76a, 0xffc61a), Azure = Tints(0x7fd0ff, 0x2a95f5);
-
     /// <summary>The paint of a cube colour, or <paramref name="unpainted"/> for any other value.</summary>
-    public static Color[] Paint(EColorType color, Color[] unpainted) => color switch
-    {
-        EColorType.yellow => Lemon,
-        EColorType.red => Scarlet,
-        EColorType.blue => Azure,
-        EColorType.green => Leaf,
-        EColorType.purple => Violet,
-        EColorType.orange => Copper,
-        _ => unpainted,
-    };
+    public static Color[] Paint(EColorType color, Color[] unpainted) =>
+        Palette.Cubes.ElementAtOrDefault(color - EColorType.yellow) is { } cube ? [cube.Light, cube.Body] : unpainted;
 
     private static Color[] Tints(params uint[] colors) => [.. colors.Select(rgb => Color.Hex(rgb))];
 }

@@ -16,6 +16,8 @@ public sealed class TimeBombElement : ObstacleElement
     {
         ShowPicture(mData.colorType.IsCubeColor() ? $"time_bomb_{mData.colorType}" : null);
         mTextNum.SetNumber(mData.timeBombNum);
-        mTextNum.Color = Utils.GetColorByType(mData.colorType);
+        
+        // In the style, so that lifting a guide's dimming does not leave white digits on the white dial.
+        mTextNum.Style = mTextNum.Style with { Color = Utils.GetColorByType(mData.colorType) };
     }
 }

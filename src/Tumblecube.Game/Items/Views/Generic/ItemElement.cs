@@ -72,13 +72,7 @@ public sealed partial class ItemElement : ItemBaseClass
 
     public Vector3 GetBowlingPos(int id) => mBowlingList.ElementAtOrDefault(id).PositionOrOrigin();
 
-    /// <summary>Gives the pictures back to the pool, untinted and without this view.</summary>
-    protected override void DestroySelf()
-    {
-        Remove();
-        Utils.SetSpriteColor(Node, Color.White);
-        Pool.Give(Node);
-    }
+    public override void DelayToDestroy(float delay) => After(delay, DestroySelf);
 
     protected override void ToMerge()
     {
@@ -100,6 +94,14 @@ public sealed partial class ItemElement : ItemBaseClass
     }
 
     private static void Play(Node? part, string clip) => part?.Get<ClipPlayer>()?.Play(clip);
+
+    /// <summary>Gives the pictures back to the pool, untinted and without this view.</summary>
+    private void DestroySelf()
+    {
+        Remove();
+        Utils.SetSpriteColor(Node, Color.White);
+        Pool.Give(Node);
+    }
 
     private Node? Part(string path) => mSpriteGroup.Find(path);
 
