@@ -6,6 +6,8 @@ public sealed partial class BreadDropWindow : UIBaseClass
 
     public bool ElementIsMoving => false;
 
+    public bool HasData(int index) => false;
+
     public void ResetCount()
     {
     }
