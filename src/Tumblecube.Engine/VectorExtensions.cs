@@ -9,6 +9,9 @@ public static class VectorExtensions
     /// <summary>The direction in degrees, anticlockwise from the positive x axis.</summary>
     public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 
+    /// <summary>The rotation that makes an upright picture point along the vector.</summary>
+    public static float RotationFromUp(this Vector2 vector) => vector.Angle() - 90;
+
     /// <summary>The vector turned anticlockwise.</summary>
     public static Vector2 Rotated(this Vector2 vector, float degrees)
     {

@@ -35,21 +35,7 @@ public sealed partial class GamePlay
     public void RefreshItemElement(int index) => ViewAt(index)?.RefreshUI();
 
     /// <summary>Puts bread in a cell. Whatever was there is cleared, and counts.</summary>
-    public void ReplaceCubeToBread(int x, int y)
-    {
-        if (CellAt(x, y) is null)
-        {
-            return;
-        }
-
-        if (ItemAt(x, y) is { } item)
-        {
-            Burst(item, counts: true);
-            TryToDestroyBubble(x, y);
-        }
-
-        CreateNewProp(EItemType.bread, EColorType.none, x, y, true);
-    }
+    public void ReplaceCubeToBread(int x, int y) => ReplaceWithNewItem(x, y, EItemType.bread, canGroup: true);
 
     /// <summary>Grows a virus in a cell that the caller has emptied.</summary>
     public void CreateNewVirus(int x, int y)
@@ -82,6 +68,22 @@ public sealed partial class GamePlay
         {
             panda.SetStatus(mood);
         }
+    }
+
+    private void ReplaceWithNewItem(int x, int y, EItemType kind, bool canGroup)
+    {
+        if (CellAt(x, y) is null)
+        {
+            return;
+        }
+
+        if (ItemAt(x, y) is { } item)
+        {
+            Burst(item, counts: true);
+            TryToDestroyBubble(x, y);
+        }
+
+        CreateNewProp(kind, EColorType.none, x, y, canGroup);
     }
 
     /// <summary>A kind without a picture still gets a view, because only a view can land a falling item.</summary>

@@ -31,6 +31,9 @@ public sealed partial class GamePlay
     /// <summary>The item that covers a place, or null.</summary>
     public ItemInfo? ItemAt(int x, int y) => CellAt(x, y) is { } cell ? GetOneItemData(cell.itemIndex) : null;
 
+    /// <summary>The item that covers a cell, or null.</summary>
+    public ItemInfo? ItemIn(CellInfo cell) => GetOneItemData(cell.itemIndex);
+
     /// <summary>The item at an index; null when it is gone or there never was one.</summary>
     public ItemInfo? GetOneItemData(int index) => index >= 0 && index < mItemData.Count ? mItemData[index] : null;
 

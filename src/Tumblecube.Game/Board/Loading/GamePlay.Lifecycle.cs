@@ -60,11 +60,8 @@ public sealed partial class GamePlay
         BigRocketPowerCollectWindow.Instance?.ResetCount();
         BreadDropWindow.Instance?.ResetCount();
         BubbleCannonWindow.Instance?.ResetCount();
-        BubbleCannonWindow.Instance?.ClearTempTarget();
         BalloonLauncherWindow.Instance?.ResetCount();
-        BalloonLauncherWindow.Instance?.ClearTempTarget();
         RocketBoxWindow.Instance?.ResetCount();
-        RocketBoxWindow.Instance?.ClearTempTarget();
         BallLauncherWindow.Instance?.ResetCount();
     }
 

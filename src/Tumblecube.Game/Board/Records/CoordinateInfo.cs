@@ -12,4 +12,7 @@ public readonly record struct CoordinateInfo(int x, int y)
         EDir.left => new(x - 1, y),
         _ => this,
     };
+
+    /// <summary>The places to the left, to the right, below and above, in that order.</summary>
+    public CoordinateInfo[] Neighbours() => [Toward(EDir.left), Toward(EDir.right), Toward(EDir.down), Toward(EDir.up)];
 }

@@ -2,7 +2,6 @@ namespace Tumblecube.Game;
 
 public sealed partial class GamePlay
 {
-    private const int ChainsScore = 50;
     private const float ClearHoldSeconds = 0.2f, MergeHoldSeconds = 0.4f, MergeOperateSeconds = 0.45f;
     private const float FirstChargeDelay = 0.5f, ChargeInterval = 0.1f, NoChargeDelay = -1;
 
@@ -19,7 +18,7 @@ public sealed partial class GamePlay
         bool makesPiece = type != EItemType.none;
         if (cell.chains > 0)
         {
-            HitChains(cell, makesPiece ? cell.chains : 1);
+            HitLayer(cell, EItemType.chains, makesPiece ? cell.chains : 1);
             if (!makesPiece)
             {
                 return NullNum;
@@ -81,7 +80,7 @@ public sealed partial class GamePlay
             var cell = CellOf(cube);
             if (cell.chains > 0)
             {
-                HitChains(cell, 1);
+                HitLayer(cell, EItemType.chains, 1);
                 continue;
             }
 
@@ -132,24 +131,6 @@ public sealed partial class GamePlay
         GameTargetIncrease(cube, collect: false);
         TryToAddBigRocketPower(cube.colorType, into.GetWorldPos(), chargeDelay);
         CountBell(cube);
-    }
-
-    private void HitChains(CellInfo cell, int links)
-    {
-        if (cell.invincibleFrame >= GameTime.Frame)
-        {
-            return;
-        }
-
-        cell.invincibleFrame = GameTime.Frame;
-        cell.chains -= links;
-        CreateHitEffect(EItemType.chains, EColorType.none, 1, cell.x, cell.y, cell.chains);
-        ViewOf(cell)?.RefreshUI();
-        if (cell.chains == 0)
-        {
-            GameTargetIncrease(EItemType.chains, EColorType.none, 1, 0, Vector3.Zero, collect: true);
-            status.curScore += ChainsScore;
-        }
     }
 
     private void LeavePiece(EItemType piece, ItemInfo tapped)

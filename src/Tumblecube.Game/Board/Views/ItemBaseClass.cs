@@ -67,7 +67,7 @@ public partial class ItemBaseClass : Component
     // A move that is cut short must not hold the board for good.
     protected override void OnDestroy() => ReleaseShuffleHolds(shuffleHolds);
 
-    private static void SetLayering(Node tree, int order, bool masked) =>
+    internal static void SetLayering(Node tree, int order, bool masked) =>
         tree.ForEachInTree((order, masked), static (Visual visual, (int, bool) layering) => (visual.SortOrder, visual.IsMasked) = layering);
 
     private void SetLayering(int order, bool masked) => SetLayering(Node, order, masked);

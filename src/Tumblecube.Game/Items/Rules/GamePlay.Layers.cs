@@ -1,0 +1,44 @@
+namespace Tumblecube.Game;
+
+public sealed partial class GamePlay
+{
+    private const int LayerScore = 50;
+
+    /// <summary>The hits left on a cell's cage, grass, net or chains.</summary>
+    private static ref int StrengthOf(CellInfo cell, EItemType layer)
+    {
+        switch (layer)
+        {
+            case EItemType.cage:
+                return ref cell.cage;
+            case EItemType.grass:
+                return ref cell.grass;
+            case EItemType.chainNet:
+                return ref cell.chainNet;
+            case EItemType.chains:
+                return ref cell.chains;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(layer), layer, "Not a layer with hit points.");
+        }
+    }
+
+    /// <summary>Wears a layer down, and credits it when it is gone. A cell takes one such hit a frame, however many reach it.</summary>
+    private void HitLayer(CellInfo cell, EItemType layer, int strength)
+    {
+        if (cell.invincibleFrame >= GameTime.Frame)
+        {
+            return;
+        }
+
+        cell.invincibleFrame = GameTime.Frame;
+        ref int left = ref StrengthOf(cell, layer);
+        left = Math.Max(left - strength, 0);
+        CreateHitEffect(layer, EColorType.none, 1, cell.x, cell.y, left);
+        ViewOf(cell)?.RefreshUI();
+        if (left == 0)
+        {
+            GameTargetIncrease(layer, EColorType.none, 1, 0, Vector3.Zero, collect: true);
+            status.curScore += LayerScore;
+        }
+    }
+}

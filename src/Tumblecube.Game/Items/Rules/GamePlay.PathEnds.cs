@@ -1,0 +1,45 @@
+namespace Tumblecube.Game;
+
+public sealed partial class GamePlay
+{
+    private const int SmallAnimalScore = 20, BigAnimalScore = 100, HelicopterScore = 50;
+
+    /// <summary>The drop path that an item stands on, or null.</summary>
+    public static List<CoordinateInfo>? PathOf(ItemInfo item) =>
+        item.pathIndex == NullNum ? null : mGameStatus.dropPathList[item.pathIndex];
+
+    /// <summary>Carries off every bear, panda, helicopter and hatched bird that has come to rest at the end of its path.</summary>
+    public void TryToCollectOneBear()
+    {
+        for (int i = 0; i < mItemData.Count; i++)
+        {
+            if (mItemData[i] is { isDropping: false } item && PathEndScore(item) is { } score && IsAtPathEnd(item))
+            {
+                GameTargetIncrease(item, collect: true);
+                status.curScore += score;
+                RemoveItem(item);
+            }
+        }
+    }
+
+    /// <summary>What an item scores at the end of its path; null for one that stays there.</summary>
+    private static int? PathEndScore(ItemInfo item) => item.itemType switch
+    {
+        EItemType.bear or EItemType.small_panda_2022_5_17 or EItemType.big_panda_2022_5_17 => item.itemSize switch
+        {
+            1 => SmallAnimalScore,
+            2 => BigAnimalScore,
+            _ => 0,
+        },
+        EItemType.helicopter => HelicopterScore,
+        EItemType.bird when item.hitPoint == 1 => 0,
+        _ => null,
+    };
+
+    private static bool IsAtPathEnd(ItemInfo item) => PathOf(item) is { } path && mGameStatus.dropDir switch
+    {
+        EDir.down or EDir.left => item.curPosInPath >= path.Count - 1,
+        EDir.up or EDir.right => item.curPosInPath >= path.Count - 2,
+        _ => false,
+    };
+}
