@@ -18,6 +18,10 @@ public sealed partial class GamePlay
     {
     }
 
+    public void DestroyItemWithProp(int x, int y, int hp_reduce)
+    {
+    }
+
     public void TryToTriggerBigRocket()
     {
     }

@@ -59,7 +59,7 @@ internal static class Debris
 
     public static ParticleRecipe[] Saucer() => [Ring(Teal), Thrown("debris_glass", Sky, 5), .. Scrap(Violet)];
 
-    public static ParticleRecipe[] Ball() => [Ring(White), Dust(White), Thrown("debris_scrap", [.. White, .. Scarlet, .. Gold], 7)];
+    public static ParticleRecipe[] Ball() => [Ring(White), Dust(White)];
 
     public static ParticleRecipe[] Lamp(EColorType color) =>
         [Flash(Paint(color, White)), Thrown("debris_glass", Paint(color, White), 7, size: 20), Sparks(White)];

@@ -127,7 +127,13 @@ public static partial class GammingTemplates
 
     public static Template mEffect_Oven_Destroy { get; } = Burst(static () => Scrap(Copper));
 
-    public static Template mEffect_Ball_Destroy { get; } = Burst(static () => Ball());
+    public static Template mEffect_Ball_Destroy { get; } = new(nameof(mEffect_Ball_Destroy), static root =>
+    {
+        root.AddParticles(Ball()).SortOrder = DebrisOrder;
+        var ball = root.AddImage("volleyball");
+        ball.SortOrder = DebrisOrder;
+        ball.Node.Add(new BallEject());
+    });
 
     public static Template mEffect_BubbleContainer_Destroy { get; } = Burst(static () => BubbleJar());
 
