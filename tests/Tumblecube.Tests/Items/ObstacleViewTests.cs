@@ -56,21 +56,23 @@ public sealed class ObstacleViewTests
     [Theory]
     [InlineData("lockObj")]
     [InlineData("tortoise")]
-    [InlineData("cakeBox:2")]
+    [InlineData("cakeBox")]
     public void ObstaclesWithoutAClassOfTheirOwnFall(string obstacle)
     {
         using var game = TestGame.InLevel($"""
-            {obstacle} g
+            {obstacle} y
+            g b
             r r
             """);
         var view = ViewOf<ObstacleElement>();
-        float height = view.Node.Y;
 
-        game.Tap(column: 0, row: 1);
+        // A cake box comes loose only when it has been opened.
+        view.mData.canDrop = true;
+        game.Tap(column: 0, row: 2);
         game.Settle();
 
-        // The lock breaks under a clear next to it; the others come down.
-        Assert.True(view.IsDestroyed || view.Node.Y < height - 0.7f);
+        Assert.Same(view.mData, game.ItemAt(column: 0, row: 1));
+        Assert.Equal(GamePlay.CellOrigin(view.mData.x, view.mData.y), view.Node.Position);
     }
 
     [Fact]

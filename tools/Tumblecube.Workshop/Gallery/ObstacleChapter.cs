@@ -9,7 +9,7 @@ internal sealed class ObstacleChapter : IGalleryChapter
 
     public IEnumerable<GalleryPicture> Pictures =>
     [
-        new("Obstacles", setup => StageItems(setup, size => size == 1, height: 1200)),
+        new("Obstacles", setup => StageItems(setup, size => size == 1, height: 920)),
         new("Obstacles_Big", setup => StageItems(setup, size => size > 1, height: 1900)),
         new("Obstacles_Hits", StageHits) { Shoot = ShootTwice },
         GalleryPicture.Sheet("Obstacles_Goals", 1100, 720, BuildGoals),

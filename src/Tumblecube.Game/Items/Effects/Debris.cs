@@ -25,7 +25,7 @@ internal static class Debris
     public static ParticleRecipe[] Scrap(Color[] tints) =>
         [Flash(White), Thrown("debris_chunk", tints, 6), Thrown("debris_nut", Steel, 4, size: 20), Sparks(Gold)];
 
-    public static ParticleRecipe[] Can() => [Thrown("tin_can", White, 1, size: 32) with { Area = default }, Sparks(Gold)];
+    public static ParticleRecipe[] Can() => [Thrown("tin_can", White, 1) with { Size = 30, Area = default }, Sparks(Gold)];
 
     public static ParticleRecipe[] Clippings() => [Drifting("debris_blade", Leaf, 14)];
 
@@ -92,7 +92,7 @@ internal static class Debris
     {
         Count = count,
         Colors = tints,
-        Size = (0.7f * size, size),
+        Size = (0.9f * size, 1.35f * size),
         Area = new Vector2(44),
         Direction = (25, 155),
         Speed = (180, 440),
@@ -119,7 +119,7 @@ internal static class Debris
     {
         Count = 4,
         Colors = tints,
-        Size = (28, 42),
+        Size = (24, 38),
         Growth = 1.5f,
         Radius = 14,
         Speed = (60, 130),

@@ -6,6 +6,7 @@ public sealed class CompassElement : ObstacleElement
     private const float TurnSeconds = 0.2f;
 
     private readonly Node mCompassPointer;
+    private bool isDrawn;
 
     public CompassElement(Node root)
         : base(root, "compass_dial")
@@ -42,5 +43,9 @@ public sealed class CompassElement : ObstacleElement
         _ => null,
     };
 
-    private void RefreshElement() => Point(mCompassPointer, mData.dir, tween: true);
+    private void RefreshElement()
+    {
+        Point(mCompassPointer, mData.dir, tween: isDrawn);
+        isDrawn = true;
+    }
 }
