@@ -12,11 +12,32 @@ internal sealed class ObstacleChapter : IGalleryChapter
         new("Obstacles", setup => StageItems(setup, size => size == 1, height: 920)),
         new("Obstacles_Big", setup => StageItems(setup, size => size > 1, height: 1900)),
         new("Obstacles_Hits", StageHits) { Shoot = ShootTwice },
+        GalleryPicture.Strip("Obstacles_InPlay", StagePlay, frames: 4, stepsApart: 8),
         GalleryPicture.Sheet("Obstacles_Goals", 1100, 720, BuildGoals),
         GalleryPicture.Sheet("Obstacles_Panda", 1260, 440, BuildPandas),
     ];
 
-    /// <summary>An empty board whose units are the sheet's pixels, with the origin in the upper left corner.</summary>
+    private static TestGame StagePlay(GameSetup setup)
+    {
+        var game = TestGame.InLevel(
+            """
+            targets: bowling=10 huoJian=4 dieHanTa=4 cake=3
+            .       . r .                . g       bear small_panda_2022_5_17
+            bowling . r dieHanTa         . b       y    timeBomb
+            .       . r .                . .       g    y
+            huoJian . r .                . .       b    ufo
+            jelly   y r colorChange_3_3  . .       g    penguin
+            box:3   r r r                r r       r    windmill
+            g       b oven smallTower nanGua moneyBag compass:up box:2:red
+            """,
+            setup);
+        game.Wait(0.5);
+        game.Tap(column: 2, row: 0);
+        game.Step(3);
+        return game;
+    }
+
+    /// <summary>A bare well seen at board size, with a node in its upper left corner.</summary>
     private static (TestGame Game, Node Sheet) StageWell(GameSetup setup, float height)
     {
         var game = TestGame.InLevel("r r", setup);
