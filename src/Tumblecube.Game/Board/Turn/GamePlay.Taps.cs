@@ -131,8 +131,7 @@ public sealed partial class GamePlay
 
     private void FireCrossRocket(CellInfo cell)
     {
-        var effect = GammingTemplates.mProp_Rocket_2.Create(mContent, CellCenter(cell.x, cell.y));
-        effect.GetOrAdd<Prop_RocketEmiter_2>().SetData(cell.x, cell.y, 0, false);
+        StartEffect<Prop_RocketEmiter_2>(GammingTemplates.mProp_Rocket_2, cell.x, cell.y).SetData(cell.x, cell.y, 0, false);
         GameWindow.Instance?.UseProp(EUsingProp.rocket_cross, default, default);
         status.prop_2_UseNum++;
     }
@@ -144,8 +143,7 @@ public sealed partial class GamePlay
             return false;
         }
 
-        var effect = GammingTemplates.mProp_ColorBall.Create(mContent, CellCenter(cell.x, cell.y));
-        effect.GetOrAdd<Prop_ColorBall>().SetData(EItemType.none, cube.colorType, 0, true);
+        StartEffect<Prop_ColorBall>(GammingTemplates.mProp_ColorBall, cell.x, cell.y).SetData(EItemType.none, cube.colorType, 0, true);
         IncreaseBlock();
         IncreaseColorBallNum();
         GameWindow.Instance?.UseProp(EUsingProp.ferrisWheel, default, default);

@@ -49,9 +49,7 @@ public sealed partial class GamePlay
 
     private static HitEffect HitEffectOf(EItemType type, EColorType color, int hp) => (type, hp) switch
     {
-        (cube or timeBomb, _) => new(ByColor(
-            color, null, mEffect_Cube_Yellow, mEffect_Cube_Red, mEffect_Cube_Blue,
-            mEffect_Cube_Green, mEffect_Cube_Purple, mEffect_Cube_Orange)),
+        (cube or timeBomb, _) => new(CubeEffect(color)),
         (balloon, _) => new(ByColor(
             color, mEffect_Balloon_None, mEffect_Balloon_Yellow, mEffect_Balloon_Red, mEffect_Balloon_Blue,
             mEffect_Balloon_Green, mEffect_Balloon_Purple, mEffect_Balloon_Orange), SoundName.BalloonDestroy),

@@ -24,6 +24,18 @@ public static partial class GammingTemplates
 
     public static Template mEffect_Cube_Orange { get; } = CubeBurst(EColorType.orange);
 
+    /// <summary>The burst of a cube; null for a value that is no cube colour.</summary>
+    public static Template? CubeEffect(EColorType color) => color switch
+    {
+        EColorType.yellow => mEffect_Cube_Yellow,
+        EColorType.red => mEffect_Cube_Red,
+        EColorType.blue => mEffect_Cube_Blue,
+        EColorType.green => mEffect_Cube_Green,
+        EColorType.purple => mEffect_Cube_Purple,
+        EColorType.orange => mEffect_Cube_Orange,
+        _ => null,
+    };
+
     private static void AddGate(Node gate, string sprite, Color glow, bool shinesUp)
     {
         var light = gate.AddChild(CellClips.Light);

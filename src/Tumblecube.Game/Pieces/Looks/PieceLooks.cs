@@ -1,0 +1,115 @@
+namespace Tumblecube.Game;
+
+/// <summary>The parts of which the special pieces' effects are built. All of them are drawn over the items, in tree order.</summary>
+internal static class PieceLooks
+{
+    private const int SortOrder = 20;
+
+    public static Color Ember { get; } = Color.Hex(0xff8324);
+
+    public static Color Ice { get; } = Color.Hex(0x8fe9ff);
+
+    public static Color[] Fire { get; } = [Color.Hex(0xfff3a0), Palette.Gold, Ember];
+
+    public static Color[] Rainbow { get; } = [.. Palette.Cubes.Select(cube => cube.Body)];
+
+    extension(Node parent)
+    {
+        /// <summary>Adds a picture at a place in board units and returns its node.</summary>
+        public Node AddFigure(string sprite, float x = 0, float y = 0, float side = 0, Color? tint = null)
+        {
+            var image = parent.AddImage(sprite, x, y, side);
+            image.SortOrder = SortOrder;
+            image.BaseColor = tint ?? Color.White;
+            return image.Node;
+        }
+
+        public Node AddEmitter(IReadOnlyList<ParticleRecipe> recipes, float x = 0, float y = 0)
+        {
+            var particles = parent.AddParticles(recipes, x, y);
+            particles.SortOrder = SortOrder;
+            return particles.Node;
+        }
+
+        /// <summary>Adds a glow with slowly turning rays, to stand behind something that is about to go off.</summary>
+        public void AddAura(float side, Color color)
+        {
+            parent.AddFigure("fx_glow", side: side, tint: color);
+            parent.AddFigure("fx_rays", side: side, tint: Color.Lerp(color, Color.White, 0.5f)).Spin(-70);
+        }
+    }
+
+    extension(Node node)
+    {
+        /// <summary>Turns the node for as long as it lives.</summary>
+        public Node Spin(float degreesPerSecond) => node.Add(new Spin(degreesPerSecond)).Node;
+
+        /// <summary>Swings the node's scale between 1 and <paramref name="peak"/> for as long as it lives.</summary>
+        public Node Throb(Vector2 peak, float period)
+        {
+            node.TweenProgress(period, t => node.Scale = Vector2.Lerp(Vector2.One, peak, (1 - MathF.Cos(t * MathF.Tau)) / 2))
+                .SetEase(Ease.Linear).SetLoops(Tween.Forever);
+            return node;
+        }
+
+        /// <summary>Springs the node from one scale to another.</summary>
+        public Node Spring(float from, float to, float duration = 0.25f)
+        {
+            node.SetScale(from).TweenScale(to, duration).SetEase(Ease.OutBack);
+            return node;
+        }
+    }
+
+    /// <summary>The light tone of a cube colour; white for any other value.</summary>
+    public static Color Light(this EColorType color) => Palette.Cubes.ElementAtOrDefault(color - EColorType.yellow)?.Light ?? Color.White;
+
+    /// <summary>The flash that greets a new piece.</summary>
+    public static void Creation(Node node) => node.AddEmitter([Flash(170, Palette.Gold), Shock(190, Color.White), Sparks(12, 95, Palette.Gold, Color.White)], 0, 0.1f);
+
+    public static ParticleRecipe Flash(float size, Color color) =>
+        new(Art.Get("fx_glow")) { Size = size, Growth = 1.4f, Life = 0.25f, FadeOut = 0.8f, Colors = [color], IsAdditive = true };
+
+    /// <summary>A ring that widens to <paramref name="size"/>.</summary>
+    public static ParticleRecipe Shock(float size, Color color) =>
+        new(Art.Get("shock_wave")) { Size = size / 5, Growth = 5, GrowthEase = Ease.OutCubic, Life = 0.4f, FadeOut = 0.6f, Colors = [color] };
+
+    /// <summary>Sparks that fly about as far as <paramref name="reach"/>.</summary>
+    public static ParticleRecipe Sparks(int count, float reach, params Color[] colors) => new(Art.Get("fx_spark"), Art.Get("fx_star"))
+    {
+        Count = count,
+        Colors = colors,
+        Speed = (2 * reach, 5 * reach),
+        Drag = 5,
+        Gravity = 220,
+        Life = (0.4f, 0.7f),
+        Size = (14, 28),
+        Growth = 0.3f,
+        GrowthEase = Ease.InQuad,
+        Spin = (-300, 300),
+    };
+
+    /// <summary>Sparks that are drawn in from <paramref name="radius"/>, again and again.</summary>
+    public static ParticleRecipe Gathering(float radius, params Color[] colors) => new(Art.Get("fx_spark"))
+    {
+        Count = 40,
+        EmitTime = 1,
+        Loops = true,
+        Colors = colors,
+        Radius = radius,
+        Speed = -2 * radius,
+        Life = 0.4f,
+        Size = (22, 40),
+        Growth = 0.5f,
+        FadeIn = 0.3f,
+    };
+
+    /// <summary>The sputtering of a lit fuse.</summary>
+    public static ParticleRecipe Fuse(float size) => Sparks(30, 1.6f * size, Fire) with
+    {
+        EmitTime = 1,
+        Loops = true,
+        Gravity = 0,
+        Life = 0.35f,
+        Size = (size / 2, size),
+    };
+}
