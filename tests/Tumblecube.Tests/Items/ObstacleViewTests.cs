@@ -105,9 +105,11 @@ public sealed class ObstacleViewTests
         var stall = (HuoJianElement)Bind(Item(EItemType.huoJian, hitPoints: 4));
         var booth = (BowlingElement)Bind(Item(EItemType.bowling, hitPoints: 3, EColorType.green));
 
-        Assert.Equal(Shown(stall).Single(image => image.Sprite?.Name == "lollipop_red").Node.WorldPosition, stall.GetHuoJianPos(EColorType.red));
+        var lollipop = Shown(stall).Single(image => image.Sprite?.Name == "lollipop_red");
+        Assert.Equal(lollipop.Node.WorldPosition, stall.GetHuoJianPos(EColorType.red));
         Assert.Equal(Shown(booth).Last().Node.WorldPosition, booth.GetBowlingPos(2));
-        Assert.All([stall.GetHuoJianPos(EColorType.purple), booth.GetBowlingPos(-1), booth.GetBowlingPos(10)], place => Assert.Equal(default, place));
+        Vector3[] lacking = [stall.GetHuoJianPos(EColorType.purple), booth.GetBowlingPos(-1), booth.GetBowlingPos(10)];
+        Assert.All(lacking, place => Assert.Equal(default, place));
     }
 
     [Fact]
@@ -140,7 +142,8 @@ public sealed class ObstacleViewTests
             r                     r metalBox
             metalBox              b b
             """);
-        var players = GamePlay.Instance.mItem_ElementList.OfType<panda_2022_5_17>().Select(panda => panda.Node.GetAllInTree<ClipPlayer>()[0]);
+        var players = GamePlay.Instance.mItem_ElementList.OfType<panda_2022_5_17>()
+            .Select(panda => panda.Node.GetAllInTree<ClipPlayer>()[0]);
         var (free, caged) = (players.First(), players.Last());
 
         game.Tap(column: 0, row: 1);
@@ -201,5 +204,6 @@ public sealed class ObstacleViewTests
 
     private static IEnumerable<string> Pictures(ItemBaseClass view) => Shown(view).Select(image => $"{image.Sprite}");
 
-    private static string LookOf(ItemBaseClass view) => string.Join(' ', Shown(view).Select(image => $"{image.Sprite}/{image.Node.Rotation:F0}"));
+    private static string LookOf(ItemBaseClass view) =>
+        string.Join(' ', Shown(view).Select(image => $"{image.Sprite}/{image.Node.Rotation:F0}"));
 }

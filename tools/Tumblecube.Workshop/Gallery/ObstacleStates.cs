@@ -52,7 +52,8 @@ public static class ObstacleStates
     [
         .. CountDown(5).Select(look => Item(bear, change: item => item.dir = (EDir)(5 - look))),
         .. CountDown(4).Select(dir => Item(compass, change: item => item.dir = (EDir)dir)),
-        .. new[] { penguin, mouse }.SelectMany(kind => CountDown(2).Select(state => Item(kind, change: item => item.openStatus = (EOpenStatus)state))),
+        .. new[] { penguin, mouse }
+            .SelectMany(kind => CountDown(2).Select(state => Item(kind, change: item => item.openStatus = (EOpenStatus)state))),
         .. new[] { bear, big_panda_2022_5_17 }.Select(kind => Item(kind, change: item => item.itemSize = 2)),
         Item(oven, change: item => item.hasCake = true),
         Item(breadMachine, change: item => item.hasBread = true),

@@ -38,7 +38,8 @@ public sealed class BirdElement(Node root) : StagedElement(root, ["bird_1", "bir
 
 public sealed class CoconutElement(Node root) : StagedElement(root, ["coconut_1", "coconut_2"]);
 
-public sealed class JellyElement(Node root) : StagedElement(root, ["jelly_1", "jelly_2", "jelly_3", "jelly_4"], idle: ObstacleClips.Breathe);
+public sealed class JellyElement(Node root)
+    : StagedElement(root, ["jelly_1", "jelly_2", "jelly_3", "jelly_4"], idle: ObstacleClips.Breathe);
 
 public sealed class PropBoxElement(Node root) : StagedElement(root, ["propBox_1", "propBox_2", "propBox_3"]);
 

@@ -105,7 +105,8 @@ public sealed partial class ItemElement : ItemBaseClass
 
     private Node? Part(string path) => mSpriteGroup.Find(path);
 
-    private Node[] Parts(string prefix, IEnumerable<int> numbers) => [.. numbers.Select(number => Part($"{prefix}{number}")).OfType<Node>()];
+    private Node[] Parts(string prefix, IEnumerable<int> numbers) =>
+        [.. numbers.Select(number => Part($"{prefix}{number}")).OfType<Node>()];
 
     private Node? ColoredPart(EColorType color) => Part($"mid/{color}");
 
