@@ -1,1 +1,64 @@
-return 0;
+using System.CommandLine;
+using Tumblecube.Game;
+
+namespace Tumblecube;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dataFolder = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "The folder for saves, settings and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => new DirectoryInfo(UsualDataFolder()),
+        };
+        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself from run to run.", HelpName = "N" };
+        var editor = new Option<bool>("--editor") { Description = "Editor mode: opens the doors to the level editor, with saves of its own." };
+        var development = new Option<bool>("--dev") { Description = "Turns on the developers' checks, and echoes the log to the terminal." };
+
+        var root = new RootCommand($"{GameInfo.Title}: tap groups of cubes to clear them.") { dataFolder, seed, editor, development };
+        root.SetAction(result => Run(new LaunchOptions(
+            result.GetRequiredValue(dataFolder).FullName,
+            result.GetValue(seed) ?? Random.Shared.Next(),
+            result.GetValue(editor),
+            result.GetValue(development))));
+        return root.Parse(args).Invoke();
+    }
+
+    private static string UsualDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameInfo.Title);
+
+    private static int Run(LaunchOptions options)
+    {
+        using var claim = FolderClaim.Take(options.DataFolder);
+        if (claim.IsRefused)
+        {
+            Console.Error.WriteLine($"{GameInfo.Title} is already running with the data folder {options.DataFolder}.");
+            return 2;
+        }
+
+        using var log = new LogFile(options.DataFolder, echo: options.IsDevelopment);
+        try
+        {
+            using var application = new Application(options, log);
+            application.Run();
+            return 0;
+        }
+        catch (NoDisplayException error)
+        {
+            Console.Error.WriteLine($"{GameInfo.Title} needs a display and found none: {error.Message}");
+            return 1;
+        }
+        catch (Exception error)
+        {
+            log.Write(LogLevel.Error, error.ToString());
+            string message = $"{GameInfo.Title} ran into a fault and has to close. The details are in {log.Path}";
+            Console.Error.WriteLine(message);
+            DesktopWindow.ShowError(message);
+            return 3;
+        }
+    }
+}
+
+internal sealed record LaunchOptions(string DataFolder, int Seed, bool IsEditorMode, bool IsDevelopment);

@@ -53,8 +53,8 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius) : IPicture
         FillRounded(canvas, face, radius, Top, Bottom);
         if (Gloss > 0)
         {
-            float inset = Math.Max(radius * 0.42f, 5);
-            var shine = SKRect.Create(inset, face.Top + (face.Height * 0.07f), size.X - (2 * inset), Math.Min(face.Height * 0.36f, 40));
+            float inset = Math.Max(radius * 0.52f, 5);
+            var shine = SKRect.Create(inset, face.Top + (face.Height * 0.08f), size.X - (2 * inset), Math.Min(face.Height * 0.32f, 36));
             FillRounded(canvas, shine, Math.Min(radius, shine.Height / 2), Color.White.WithAlpha(Gloss), Color.White.WithAlpha(Gloss * 0.45f));
         }
 

@@ -10,7 +10,7 @@ internal sealed class KitChapter : IGalleryChapter
             BuildStall(root.AddChild("stall", -360));
             BuildSamples(root.AddChild("samples", 360));
         }),
-        new(nameof(InfoTipWindow), setup => OverBackdrop(setup, () => PanelHelper.Instance.ShowPanel(UIRefManager.InfoTipWindow, ShowSaveFailure))),
+        new(nameof(InfoTipWindow), setup => OverBackdrop(setup, SaveFailureNotice.Show)),
         new(nameof(FPSWindow), setup => OverBackdrop(setup, () => PanelHelper.Instance.ShowPanel(UIRefManager.FPSWindow, CountOneSecond))),
     ];
 
@@ -22,9 +22,6 @@ internal sealed class KitChapter : IGalleryChapter
         game.Wait(1);
         return game;
     }
-
-    private static void ShowSaveFailure(InfoTipWindow window) => window.SetData(
-        EInfoTipType.one_button, null, null, LanguageManager.Text("SaveFailedTitle"), LanguageManager.Text("SaveFailed"), LanguageManager.Text("OK"), "");
 
     private static void CountOneSecond(FPSWindow window)
     {
@@ -74,7 +71,7 @@ internal sealed class KitChapter : IGalleryChapter
         var grid = root.AddChild("glyphs", 0, -380);
         grid.Add(new Grid(new Vector2(96, 110), 7));
         Hue[] hues = [Hue.Green, Hue.Teal, Hue.Rose, Hue.Gold, Hue.Blue, Hue.Purple, Hue.Grey];
-        foreach (var (i, name) in Directory.GetFiles(Path.Combine(Content.Folder, "art", "kit")).Order().Index())
+        foreach (var (i, name) in Directory.GetFiles(Path.Combine(Content.Folder, "art", "kit"), "*_*.svg").Order().Index())
         {
             grid.AddRoundButton("glyph", hues[i % hues.Length], Path.GetFileNameWithoutExtension(name), 0, 0, 80);
         }

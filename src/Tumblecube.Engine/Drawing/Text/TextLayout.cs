@@ -13,6 +13,7 @@ public sealed class TextLayout : IPicture
     private const float OutlineWidth = 0.24f;
     private const float OutlineDrop = 0.07f;
     private const float Boldening = 0.045f;
+    private const int FirstIdeograph = 0x2E80;
 
     private readonly TextStyle style;
     private readonly List<Letter> letters;
@@ -80,8 +81,8 @@ public sealed class TextLayout : IPicture
                 font.Typeface = glyph.Typeface;
                 paint.Color = (color ?? letterColor).ToSkia();
 
-                // Ideographs have many strokes, which the full boldening would run together.
-                paint.StrokeWidth = FontSize * (color is null && rune.Value >= 0x2E80 ? stroke * 0.6f : stroke);
+                // Ideographs have many strokes, which boldening would run together.
+                paint.StrokeWidth = color is null && rune.Value >= FirstIdeograph ? 0 : FontSize * stroke;
                 canvas.DrawText(glyph.Text, x, y, SKTextAlign.Left, font, paint);
                 x += glyph.Advance * FontSize;
             }

@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tumblecube.Engine;
+
+/// <summary>Parses sprites in the background and rasterises the small ones a few at a time, so that none stalls its first frame.</summary>
+public sealed class SpritePreloader : IDisposable
+{
+    private const float LargestPreparedArea = 240 * 240;
+
+    private static readonly TimeSpan TimeEachFrame = TimeSpan.FromMilliseconds(3);
+
+    private readonly ConcurrentQueue<Sprite> parsed = new();
+    private readonly CancellationTokenSource cancellation = new();
+
+    public SpritePreloader(IEnumerable<Sprite> sprites)
+    {
+        var token = cancellation.Token;
+        Task.Run(() =>
+        {
+            foreach (var sprite in sprites.Distinct().TakeWhile(_ => !token.IsCancellationRequested))
+            {
+                sprite.Load();
+                if (sprite.Size.X * sprite.Size.Y <= LargestPreparedArea)
+                {
+                    parsed.Enqueue(sprite);
+                }
+            }
+        });
+    }
+
+    /// <summary>Spends a little of this frame on the sprites that are parsed. Call it after drawing.</summary>
+    public void Continue(Renderer renderer)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < TimeEachFrame && parsed.TryDequeue(out var sprite))
+        {
+            renderer.Prepare(sprite);
+        }
+    }
+
+    public void Dispose() => cancellation.Cancel();
+}

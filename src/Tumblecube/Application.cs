@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Globalization;
+using Tumblecube.Game;
+
+namespace Tumblecube;
+
+/// <summary>Joins a world to the window, the input devices and the loudspeaker, and runs the main loop.</summary>
+internal sealed class Application : IDisposable
+{
+    private readonly DesktopWindow window;
+    private readonly World world;
+    private readonly InputPump input;
+    private readonly Renderer renderer = new() { Ground = Palette.Well, Surround = Art.Get("surround") };
+    private readonly SpritePreloader preloader = new(Art.Library.Sprites.Values);
+    private readonly Loudspeaker? loudspeaker;
+
+    public Application(LaunchOptions options, LogFile log)
+    {
+        window = new DesktopWindow(World.PortraitSize, Art.Get("cube_red"));
+        world = new World(new WorldOptions
+        {
+            DataFolder = options.DataFolder,
+            PreferencesFile = options.IsEditorMode ? "editor-preferences.json" : WorldOptions.DefaultPreferencesFile,
+            Seed = options.Seed,
+            SystemCulture = CultureInfo.CurrentUICulture,
+            IsDevelopment = options.IsDevelopment,
+            Scenes = GameScenes.Builders,
+            Log = log.Write,
+        });
+        input = new InputPump(window, world);
+        loudspeaker = Loudspeaker.TryOpen(world.Service<Mixer>());
+        Log.Info($"Seed {options.Seed}; drawing by {window.Surface.Name}; {(loudspeaker is null ? "no" : "with")} sound.");
+
+        GameMain.IsEditorMode = options.IsEditorMode;
+        world.Register<IHost>(new DesktopHost(DesktopWindow.OpenLink));
+        world.Scenes.Load(GameScenes.StartUp);
+    }
+
+    public void Run()
+    {
+        var pacer = new StepPacer();
+        long start = Stopwatch.GetTimestamp();
+        while (!world.QuitRequested)
+        {
+            input.Pump();
+            int steps = pacer.StepsDue(Stopwatch.GetElapsedTime(start));
+            for (int i = 0; i < steps; i++)
+            {
+                world.Step();
+            }
+
+            if (steps > 0 && !window.IsMinimised)
+            {
+                window.Follow(world.ScreenSize);
+                window.Surface.Present((canvas, size) => renderer.Draw(world, canvas, size));
+                preloader.Continue(renderer);
+            }
+
+            DesktopWindow.Sleep(pacer.TimeToNextStep(Stopwatch.GetElapsedTime(start)));
+        }
+    }
+
+    public void Dispose()
+    {
+        loudspeaker?.Dispose();
+        world.Dispose();
+        preloader.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+}

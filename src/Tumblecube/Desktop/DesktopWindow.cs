@@ -1,0 +1,124 @@
+using SDL;
+using SkiaSharp;
+using Tumblecube.Game;
+using static SDL.SDL3;
+
+namespace Tumblecube;
+
+internal sealed class NoDisplayException(string message) : Exception(message);
+
+/// <summary>The native window, and the other things that the game asks of the desktop.</summary>
+internal sealed unsafe class DesktopWindow : IDisposable
+{
+    private const float ShareOfDisplay = 0.92f;
+    private const int SmallestSide = 270;
+    private const int IconSide = 128;
+
+    private Vector2 pictureSize;
+
+    public DesktopWindow(Vector2 pictureSize, Sprite icon)
+    {
+        // SDL falls back on drivers that show nothing, which would leave the game running unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new NoDisplayException("start it from a desktop.");
+        }
+
+        this.pictureSize = pictureSize;
+        var size = FitToDisplay(pictureSize, SDL_GetPrimaryDisplay());
+        GlSurface.RequestAttributes();
+        Handle = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
+        {
+            Surface = accelerated;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            Handle = Open(size, 0);
+            Surface = Handle is null ? throw new NoDisplayException(SDL_GetError() ?? "") : new RasterSurface(Handle);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SetIcon(icon);
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public IWindowSurface Surface { get; }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>The size in the units that pointer events use, which on dense screens are not pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public static bool OpenLink(string address) => SDL_OpenURL(address);
+
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameInfo.Title, message, null);
+
+    public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
+
+    /// <summary>Reshapes the window when a scene has changed the picture's size.</summary>
+    public void Follow(Vector2 newPictureSize)
+    {
+        if (newPictureSize != pictureSize)
+        {
+            pictureSize = newPictureSize;
+            var display = SDL_GetDisplayForWindow(Handle);
+            var size = FitToDisplay(pictureSize, display);
+            int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)display);
+            SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
+            SDL_SetWindowPosition(Handle, centred, centred);
+        }
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static Vector2 FitToDisplay(Vector2 picture, SDL_DisplayID display)
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+        {
+            return picture;
+        }
+
+        var room = new Vector2(usable.w, usable.h) * ShareOfDisplay / picture;
+        float scale = Math.Min(Math.Max(1, SDL_GetDisplayContentScale(display)), Math.Min(room.X, room.Y));
+
+        // In fortieths, both sides come out as whole pixels in exact proportion.
+        return Vector2.Round(picture * (MathF.Floor(scale * 40) / 40));
+    }
+
+    private static SDL_Window* Open(Vector2 size, SDL_WindowFlags flags) => SDL_CreateWindow(
+        GameInfo.Title,
+        (int)size.X,
+        (int)size.Y,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    private void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        icon.Paint(canvas, new Vector2(IconSide));
+        var pixels = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tumblecube;
+
+/// <summary>Keeps a second copy of the game out of a data folder. The system ends the claim with the process, however that ends.</summary>
+internal sealed class FolderClaim(FileStream? lockFile, bool isRefused) : IDisposable
+{
+    private const int WindowsSharingViolation = unchecked((int)0x80070020);
+    private const int LinuxWouldBlock = 11;
+    private const int MacWouldBlock = 35;
+
+    /// <summary>Whether another process holds the folder.</summary>
+    public bool IsRefused { get; } = isRefused;
+
+    /// <summary>A folder that cannot be written is not refused: the game runs, and says that it cannot save.</summary>
+    public static FolderClaim Take(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FolderClaim(File.Open(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None), false);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return new FolderClaim(null, error.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock);
+        }
+    }
+
+    public void Dispose() => lockFile?.Dispose();
+}
