@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Tumblecube.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly TestGame game = TestGame.Bare();
+
+    public DrawingTests() => game.World.Board.AddChild("camera", 10, 20).Add(new Camera());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheBoardIsDrawnByOrderThenDepthInsideItsMask()
+    {
+        var red = BoardSquare(Red);
+        var blue = BoardSquare(Blue);
+        Assert.Equal(SKColors.Blue, PixelAt(0, 0));
+
+        red.Node.Z = -1;
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+
+        (blue.SortOrder, blue.IsMasked) = (1, true);
+        game.World.Board.AddChild("mask", 10, 20).Add(new BoardMask()).SetArea([new Rect(0, 0, 1, 1)]);
+        Assert.Equal((SKColors.Blue, SKColors.Red), (PixelAt(20, 20), PixelAt(20, -20)));
+    }
+
+    [Fact]
+    public void TintsMultiplyAndFillsReveal()
+    {
+        var box = game.World.Interface.AddBox(new BoxStyle(new Color(1, 1, 0), new Color(1, 1, 0), 0) { LipHeight = 1 }, 0, 0, 100, 100);
+        (box.Color, box.Fill) = (new Color(0, 1, 1), 0.5f);
+        Assert.Equal((SKColors.Lime, Palette.Well.ToSkia()), (PixelAt(-20, 0), PixelAt(20, 0)));
+
+        (box.FillMethod, box.Fill) = (FillMethod.Radial, 0.25f);
+        Assert.Equal((SKColors.Lime, Palette.Well.ToSkia()), (PixelAt(20, 20), PixelAt(-20, 20)));
+    }
+
+    [Fact]
+    public void PointsConvertBetweenBoardScreenAndAWideWindow()
+    {
+        var onBoard = game.World.Board.AddChild("item", 11, 18).SetActive(false);
+        Assert.Equal(0, Vector2.Distance(new Vector2(100, -200), onBoard.ScreenPosition), 0.01);
+
+        var viewport = new Viewport(World.PortraitSize, new Vector2(1600, 640));
+        Assert.Equal(new Vector2(850, 420), viewport.ToSurface(new Vector2(100, -200)));
+        Assert.Equal(new Vector2(100, -200), viewport.ToScreen(new Vector2(850, 420)));
+    }
+
+    [Theory]
+    [InlineData("Several short words that need more than one line", false)]
+    [InlineData("没有空格的长句子也可以在任何两个字之间换行。", false)]
+    [InlineData("Donaudampfschifffahrt", true)]
+    public void TextWrapsOrShrinksIntoItsBox(string text, bool shrinks)
+    {
+        var layout = new TextLayout(text, Styles.Body, new Vector2(240, 200));
+        Assert.InRange(layout.Size.X, 100, 240.5f);
+        Assert.Equal(shrinks, layout.FontSize < Styles.Body.Size);
+    }
+
+    [Fact]
+    public void ColourTagsTakeNoRoom() => Assert.Equal(
+        new TextLayout("ab", Styles.Body, default).Size, new TextLayout("a<color=#ff0000ff>b</color>", Styles.Body, default).Size);
+
+    [Fact]
+    public void AStepWithNothingMovingAllocatesNothing()
+    {
+        SaveFailureNotice.Show();
+        game.ClickAt(Vector2.Zero);
+        game.Wait(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            game.World.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private Box BoardSquare(Color color) => game.World.Board.AddBox(BoxStyle.Flat(color), 10, 20, 100, 100);
+
+    private SKColor PixelAt(int x, int y)
+    {
+        using var image = game.Photograph();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel(360 + x, 640 - y);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Tumblecube.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Bare();
+    private readonly Node root;
+    private int clicks;
+
+    public InputTests() => root = game.World.Interface.AddChild("root");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AClickNeedsPressAndReleaseOnOneUncoveredButtonThatIsOn()
+    {
+        var button = AddButton(root);
+        game.Click("go");
+        Assert.Equal(1, clicks);
+
+        game.Drag(Vector2.Zero, new Vector2(0, 300));
+        button.IsOn = false;
+        game.Click("go");
+        button.IsOn = true;
+        game.World.Input.TouchCount = 2;
+        game.Click("go");
+        game.World.Input.TouchCount = 0;
+        root.AddBackdrop(dimming: 0);
+        game.Click("go");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void TheReleaseThatClosesAWindowIsStillOverTheInterface()
+    {
+        AddButton(root).OnClick(() => root.SetActive(false));
+        game.Click("go");
+        Assert.True(game.World.Input is { PointerReleased: true, IsPointerOverInterface: true });
+
+        game.Step();
+        Assert.False(SceneEditor.IsPointerOverUIObject());
+    }
+
+    [Fact]
+    public void ADragBegunOnAButtonScrollsInsteadOfClickingAndASidewaysOneGoesFurtherUp()
+    {
+        int swipes = 0;
+        DragListener.Get(root).endDrag = (_, _) => swipes++;
+        var view = ScrollView.AddTo(root, 0, 0, 400, 400);
+        view.ContentHeight = 1000;
+        AddButton(view.Content).Node.Y = -200;
+
+        game.Drag(Vector2.Zero, new Vector2(100, 0));
+        Assert.Equal((1, 0f), (swipes, view.Offset));
+
+        game.Drag(Vector2.Zero, new Vector2(0, 900));
+        game.Wait(2);
+        Assert.Equal((1, 0, 600f), (swipes, clicks, view.Offset));
+    }
+
+    [Fact]
+    public void ARecyclingListKeepsOnlyTheRowsInView()
+    {
+        var view = ScrollView.AddTo(root, 0, 0, 400, 300);
+        var list = view.Node.Add(new RecyclingList<Label>(view, 100, row => row.AddLabel("", Styles.Body), (label, i) => label.SetNumber(i)));
+        list.SetCount(50);
+        game.TurnWheel(Vector2.Zero, -1000);
+        game.Wait(2);
+        Assert.Equal(["47", "48", "49"], game.ShownTexts.Order());
+        Assert.Equal(5, view.Content.Children.Count);
+    }
+
+    [Fact]
+    public void ATextFieldTakesTheKeysAndEndsItsEditOnce()
+    {
+        var edits = new List<string>();
+        var field = root.AddTextField("name", 0, 0, 300);
+        field.EditEnded += edits.Add;
+        field.Text = "old";
+        game.World.Input.ReadClipboard = () => "名\n前";
+
+        game.Click("name");
+        game.Type("Жё😀");
+        game.Press(Key.Backspace);
+        game.World.Input.QueueKey(Key.Control, isDown: true);
+        game.Press(Key.V);
+        game.Press(Key.Escape);
+        Assert.False(game.World.Input.BackReleased);
+
+        game.ClickAt(new Vector2(0, 400));
+        Assert.Equal(["Жё名前"], edits);
+    }
+
+    [Fact]
+    public void ChoiceListsAndSlidersReportWhatThePlayerChose()
+    {
+        var chosen = new List<float>();
+        root.AddChoiceList("choice", ["a", "b", "c"], 0, 200, 200).Changed += index => chosen.Add(index);
+        var slider = root.AddSlider("slider", 0, -200, 400);
+        (slider.Max, slider.WholeNumbers) = (10, true);
+        slider.Changed += chosen.Add;
+
+        game.Click("choice");
+        game.Click("c");
+        game.ClickAt(new Vector2(85, -200));
+        Assert.Equal([2, 7], chosen);
+    }
+
+    private Button AddButton(Node parent) => parent.AddButton("go", Hue.Green, null, 0, 0).OnClick(() => clicks++);
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Tumblecube.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Bare(new GameSetup { SystemCulture = CultureInfo.GetCultureInfo("de-DE") });
+
+    private string FilePath => Path.Combine(game.DataFolder, "preferences.json");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed()
+    {
+        Save(1);
+        Save(2);
+        File.WriteAllText(FilePath, """{"count": 2, "oth""");
+        game.Restart();
+        Assert.Equal(1, Prefs.GetInt("count"));
+        Assert.True(File.Exists(FilePath + ".damaged"));
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeReadsAsTheDefault()
+    {
+        Save(1);
+        File.WriteAllText(FilePath, """{"text": "7", "half": 0.5, "huge": 1e12, "list": [1], "number": 3}""");
+        game.Restart();
+        Assert.All(["text", "half", "huge", "list"], key => Assert.Equal(-1, Prefs.GetInt(key, -1)));
+        Assert.Equal("none", Prefs.GetString("number", "none"));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileIsShownOnceAndIsTriedAgain()
+    {
+        game.World.Background.AddChild("notice").Add(new SaveFailureNotice());
+        Save(1);
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        Save(2);
+        game.WaitFor<InfoTipWindow>();
+        game.Click("Confirm");
+        game.Wait(12);
+        Assert.False(game.IsOpen<InfoTipWindow>());
+        Assert.Contains("\"count\": 1", File.ReadAllText(FilePath));
+
+        obstacle.Delete();
+        game.Wait(6);
+        Assert.Contains("\"count\": 2", File.ReadAllText(FilePath));
+    }
+
+    [Theory]
+    [InlineData("2026-03-04 05:06:07", true)]
+    [InlineData("04.03.2026 05:06:07", true)]
+    [InlineData("soon", false)]
+    [InlineData("", false)]
+    public void DatesAreReadInTheStoredFormThenTheRegionalOne(string text, bool isDate)
+    {
+        Prefs.SetString("date", text);
+        Assert.Equal(isDate ? new DateTime(2026, 3, 4, 5, 6, 7) : null, Prefs.GetDate("date"));
+    }
+
+    private void Save(int count)
+    {
+        Prefs.SetInt("count", count);
+        Prefs.Save();
+        game.Step();
+    }
+}
