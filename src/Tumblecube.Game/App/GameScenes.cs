@@ -12,6 +12,7 @@ public static class GameScenes
     private static void BuildStartUp()
     {
         PanelHelper.AddToScene();
+        World.Current.Background.AddChild(nameof(SaveFailureNotice)).Add(new SaveFailureNotice());
         new Template(nameof(LoadScene), root => root.Add(new LoadScene(root))).Create(World.Current.Background);
     }
 
