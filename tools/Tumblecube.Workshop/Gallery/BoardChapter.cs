@@ -18,7 +18,7 @@ internal sealed class BoardChapter : IGalleryChapter
 
     private const string Layers = """
         N = r+chainNet
-        r+out_1 g     -        b          y          - N  N          g
+        r       g     -        b          y          - N  N          g+out_1
         r       g     -        b+cage     y+cage:2   - N  b+chainNet g+chainNet
         y       y     r        p+chains   o+chains:2 r g  b          y
         b+grass g+grass r+grass -         y          g -  r          y

@@ -1,0 +1,137 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Tumblecube.Tests;
+
+public class LevelFileTests
+{
+    private const string Rich = """
+        targets: r=30 box:any=2 bubble=0
+        drops: r=20 balloon=30 b=50
+        moves: 17
+        ^ b - -
+          r+chains:2+in_1 timeBomb:blue:7+grass penguin:close+bubble
+          g+chainNet rocket:vertical+out_1 compass:left+cage:2
+        v box:3 - -
+        """;
+
+    [Fact]
+    public void A_packet_writes_little_endian_and_reads_zeros_past_its_end()
+    {
+        var packet = new CPacket();
+        packet.Init_Send(16);
+        packet.WriteInt(1);
+        packet.WriteString("é1");
+        Assert.Equal("010000000300C3A931", Convert.ToHexString(packet.GetByteStream()));
+        Assert.Throws<InvalidOperationException>(() => packet.WriteLong(1));
+
+        packet.Init_Receive([5, 0, 0x61]);
+        Assert.Equal((false, 0), (packet.ReadInt(out int number), number));
+        Assert.Equal((false, ""), (packet.ReadString(out string text), text));
+        Assert.Equal((true, 0x61), (packet.ReadByte(out byte next), (int)next));
+    }
+
+    [Fact]
+    public void The_writer_keeps_the_stored_layout()
+    {
+        byte[] bytes = LevelText.Parse("origin: 50 45\ntargets: y=30 .=0 .=0 .=0\ndrops: y r b g\ny").ToBytes();
+
+        Assert.Equal(201, bytes.Length);
+        Assert.Equal("01000000320000002D0000000100000A000000010101000000000037", Convert.ToHexString(bytes[..28]));
+        Assert.StartsWith("cube,yellow,30,\nnone,none,0,\n", Encoding.UTF8.GetString(bytes[29..]));
+    }
+
+    [Fact]
+    public void A_level_reads_back_as_it_was_written_and_loads_without_its_layer_arrays()
+    {
+        var level = LevelText.Parse(Rich);
+        byte[] bytes = level.ToBytes();
+
+        Assert.Equal(level.Cells, LevelFile.Read(bytes).Cells);
+        Assert.Equal(bytes, LevelFile.Read(bytes).ToBytes());
+
+        var older = LevelLoader.Load(bytes[..^(12 + (9 * level.Cells.Count))]);
+        Assert.Equal(17, older.Moves);
+        Assert.Equal(level.Cells.Select(cell => cell with { chains = 0, grass = 0, chainNet = 0 }), older.Cells);
+    }
+
+    [Fact]
+    public void Only_targets_that_ask_for_something_are_played()
+    {
+        using var game = TestGame.Bare();
+        var targets = GamePlay.ParseTargetInfo("duck,none,12,\ncube,red,0,\nbubble,none,0,\nnone,none,5,\nCube,pink,3");
+
+        Assert.Equal(
+            [(EItemType.bear, EColorType.none, 12), (EItemType.bubble, EColorType.none, 0), (EItemType.autoMax, EColorType.autoMax, 3)],
+            targets.Select(target => (target.type, target.color, target.destNum)));
+    }
+
+    [Theory]
+    [InlineData("origin: 50 50\nv r r", "no board cell")]
+    [InlineData("origin: 99 50\nr r", "outside the grid")]
+    [InlineData("origin: 50 -1\nr r", "outside the grid")]
+    [InlineData("r -\nsnowman .", "overhangs")]
+    [InlineData("r big_rocket:right", "overhangs")]
+    [InlineData("r+in_1 r+out_1 r+out_2\n- r+in_2 r+in_1", "loop")]
+    [InlineData("drops: r=2000000000 g=2000000000\nr r", "too large")]
+    public void A_board_that_cannot_be_held_is_refused(string text, string reason) => AssertRefused(LevelText.Parse(text).ToBytes(), reason);
+
+    [Theory]
+    [InlineData("\u0002\0\0\0", "1u\0\0", "30001 cells")]
+    [InlineData("orange,999", "orange,9x9", "does not parse")]
+    [InlineData("red,1,100,", "red,300,1,", "does not parse")]
+    [InlineData("red,1,100,", "red;1;100;", "does not parse")]
+    [InlineData("\u0003\0\0\0\u0002", "\u0003\0\0\0\u0003", "3 values for 2 cells")]
+    public void A_damaged_file_is_refused(string sound, string damaged, string reason)
+    {
+        string file = Encoding.Latin1.GetString(LevelText.Parse("r r").ToBytes());
+        int at = file.IndexOf(sound, StringComparison.Ordinal);
+        AssertRefused(Encoding.Latin1.GetBytes(file.Remove(at, sound.Length).Insert(at, damaged)), reason);
+    }
+
+    [Fact]
+    public void Randomly_damaged_files_are_refused_or_played_and_never_crash()
+    {
+        using var game = TestGame.InLevel(Rich);
+        var dice = new Dice(5);
+        int played = 0;
+        for (int attempt = 0; attempt < 300; attempt++)
+        {
+            byte[] bytes = LevelText.Parse(Rich).ToBytes();
+            for (int i = 0; i < 3; i++)
+            {
+                bytes[dice.Range(0, bytes.Length)] = (byte)dice.Range(0, dice.Chance(0.7f) ? 4 : 256);
+            }
+
+            var thrown = Record.Exception(() => game.LoadLevel(bytes));
+            Assert.True(thrown is null or InvalidDataException, $"{thrown}");
+            played += thrown is null ? 1 : 0;
+            game.Step(30);
+        }
+
+        Assert.InRange(played, 50, 280);
+    }
+
+    [Fact]
+    public void The_board_command_prints_what_a_tap_did_or_why_the_file_is_refused()
+    {
+        using var home = TestGame.Bare();
+        string path = Path.Combine(home.DataFolder, "level.bytes");
+        AtomicFile.Write(path, LevelText.Parse("origin: 50 50\ntargets: r=30\ndrops: b\n. . r\nsnowman . r").ToBytes());
+        var output = new StringWriter();
+
+        Assert.Equal(0, BoardCommand.Run(path, seed: 1, [new(52, 50)], output));
+        var board = JsonDocument.Parse(output.ToString()).RootElement;
+        Assert.Equal((20, 1), (board.GetProperty("score").GetInt32(), board.GetProperty("movesUsed").GetInt32()));
+        Assert.Equal("""[{"kind":"cube","color":"red","reached":2,"goal":30}]""", board.GetProperty("targets").GetRawText());
+        Assert.Equal(
+            """{"x":51,"y":51,"kind":"snowman","color":"none","hp":3,"cage":0,"chains":0,"grass":0,"chainNet":0,"bubble":0}""",
+            board.GetProperty("cells")[3].GetRawText());
+
+        Assert.Equal(1, BoardCommand.Run(path + "x", seed: 1, [], output));
+        Assert.Contains("missing", output.ToString());
+    }
+
+    private static void AssertRefused(byte[] file, string reason) =>
+        Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => TestGame.InLevel(file)).Message);
+}
