@@ -37,7 +37,7 @@ public class LevelStartTests
         using var game = TestGame.InLevel("r r");
         game.Board.DeleteAllCardElement();
         PlayerDataManager.Instance.PlayerIsInGame = 0;
-        int lives = PlayerDataManager.Instance.PlayerData.liveNum;
+        int lives = game.Player.live;
         game.World.Content.Override("LevelData/level_0018", null);
 
         game.Board.GameStart();
@@ -47,7 +47,7 @@ public class LevelStartTests
         Assert.Contains(LanguageManager.Text("LevelRefused"), game.ShownTexts);
         Assert.True(game.IsOpen<SmallLevelSelectWindow>());
         Assert.False(game.IsOpen<GameWindow>() || game.IsOpen<MissionTargetWindow>());
-        Assert.Equal((lives, 0), (PlayerDataManager.Instance.PlayerData.liveNum, PlayerDataManager.Instance.PlayerIsInGame));
+        Assert.Equal((lives, 0), (game.Player.live, PlayerDataManager.Instance.PlayerIsInGame));
     }
 
     [Theory]

@@ -5,10 +5,10 @@ public class ScrollTests
     [Fact]
     public void Rows_above_the_board_drop_in_nearest_first()
     {
-        using var game = TestGame.InLevel("drops: p\n^ b\n^ g\nr\nr\nr");
+        using var game = TestGame.InLevel("drops: p\n^ b\n^ g\nr\nr\nr\nr");
         game.Play(0, 0);
 
-        Assert.Equal("pbg", game.Column(0));
+        Assert.Equal("ppbg", game.Column(0));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void Movers_trade_cells_and_paths_even_where_there_is_no_path()
+    public void An_item_that_a_mover_pushes_off_every_path_stays_there()
     {
         using var game = TestGame.InLevel("""
             drops: r
@@ -37,8 +37,7 @@ public class TurnTests
             """);
         game.Play(0, 0);
 
-        Assert.Equal("y*g", game.Column(2));
-        Assert.Equal((1, -1), (game.Item(2, 1).pathIndex, game.Item(2, 2).pathIndex));
+        Assert.Equal((EColorType.green, -1), (game.ColorAt(2, 2), game.Item(2, 2).pathIndex));
         BoardAssert.IsConsistent(game);
     }
 
@@ -104,12 +103,12 @@ public class TurnTests
     public void A_time_bomb_beats_a_win_in_the_same_turn_and_costs_one_life()
     {
         using var game = TestGame.InLevel("targets: r=2\ndrops: g\nr r - timeBomb:1");
-        int lives = PlayerDataManager.Instance.PlayerData.liveNum;
+        int lives = game.Player.live;
         game.Play(0, 0);
         game.WaitFor<FailWindow>();
 
         Assert.False(game.Status.stageClear);
-        Assert.Equal((lives - 1, 1), (PlayerDataManager.Instance.PlayerData.liveNum, GamePlay.mLevelInfo.failCount));
+        Assert.Equal((lives - 1, 1), (game.Player.live, GamePlay.mLevelInfo.failCount));
     }
 
     [Fact]

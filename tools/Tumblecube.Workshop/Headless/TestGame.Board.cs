@@ -30,13 +30,18 @@ public sealed partial class TestGame
     public static TestGame InLevel(string text, GameSetup? setup = null, int levelNumber = PlainLevelNumber) =>
         InLevel(LevelText.Parse(text).ToBytes(), setup, levelNumber);
 
-    /// <summary>The game one step into a level file, with no goal, start boosters or guide.</summary>
+    /// <summary>
+    /// The game one step into a level file, with no goal, start boosters or guide. Unless the setup gives a progress, the
+    /// level is the player's newest.
+    /// </summary>
     /// <exception cref="InvalidDataException">The file is refused.</exception>
     public static TestGame InLevel(byte[] file, GameSetup? setup = null, int levelNumber = PlainLevelNumber)
     {
-        var game = Bare(setup);
-        ProgressManager.Instance.InitData();
+        setup ??= new GameSetup();
+        var game = Loaded(setup.Progress > 0 ? setup : setup with { Progress = levelNumber - 1 });
         GamePlay.Create();
+        PanelHelper.Instance.ShowPanel(UIRefManager.AchievementTipWindow);
+        PanelHelper.Instance.ShowPanel(UIRefManager.PropCollectWindow);
         game.Step();
         try
         {

@@ -6,7 +6,7 @@ using System.Text.Json;
 namespace Tumblecube.Workshop;
 
 /// <summary>Plays taps on a level file and prints the board that results, so that a level's author can see what a move does.</summary>
-internal static class BoardCommand
+public static class BoardCommand
 {
     public static Command Create()
     {
