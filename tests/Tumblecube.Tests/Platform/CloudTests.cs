@@ -1,0 +1,181 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text.Json.Nodes;
+
+namespace Tumblecube.Tests;
+
+public sealed class CloudTests
+{
+    private const string NoRecord = """{"code":0,"data":[]}""";
+
+    [Fact]
+    public void AFreshInstallGetsItsProgressAndCoinsBack()
+    {
+        using var serverDisk = TestGame.Bare();
+        var records = new LocalCloudServer(serverDisk.DataFolder);
+        using var server = new LoopbackServer(request => records.Answer(TypeOf(request.Operation), request.Form));
+        DateTime livesEnd;
+        using (var first = Start(server, progress: 12))
+        {
+            LogIn(first);
+            first.Player.gold = 750;
+            PlayerDataManager.Instance.AddLiveInfiniteTime(3);
+            livesEnd = Prefs.GetDate("keyLiveInfiniteTime").GetValueOrDefault();
+            AwaitReplies(first);
+        }
+
+        using var second = Start(server);
+        int refreshes = 0;
+        PlayerDataManager.Instance.mAc_Refresh += () => refreshes++;
+        LogIn(second);
+        Assert.Equal((12, 750, livesEnd), (ProgressManager.Instance.GetCurProgress(), second.Player.gold, PlayerDataManager.Instance.LiveInfiniteTime));
+        Assert.Equal((1, 12, 13), (refreshes, GamePlay.mGameStatus.old_level_num, second.Player.hasGetProgressPrize));
+        Assert.Contains(nameof(RefreshUserDataWindow), PanelHelper.Instance.Node.Children.Select(window => window.Name));
+        serverDisk.World.MakeCurrent();
+    }
+
+    [Fact]
+    public void TheFirstRecordIsPostedWhenTheServerHasNone()
+    {
+        const string Name = "\"Zoë\" \\ 星&=";
+        using var server = new LoopbackServer(_ => NoRecord);
+        using var game = Start(server, progress: 3);
+        LogIn(game, Name);
+
+        var post = server.Requests.Single(request => request.Operation == "firstUpdateUserInfo");
+        Assert.Equal("POST /orvandel/public/?s=Server_User.firstUpdateUserInfo&project=1 HTTP/1.1", post.Line);
+        Assert.Equal([("fbid", "1001"), ("ostype", "android")], post.Form.Take(2).Select(field => (field.Key, field.Value)));
+        Assert.Equal(Name, (string?)JsonNode.Parse(post.Form["data"])?["FbName"]);
+        Assert.EndsWith(
+            """
+            "GoldCount":100,"RandomProp1":1,"RandomProp2":1,"RandomProp3":1,"GameProp1":1,"GameProp2":1,"GameProp3":1,
+            "HasRate":0,"HasRemoveAds":0,"UserProgress":3,"StarNumber":0,"StarCount":0,"LifeTime":"2026-03-04 09:59:59",
+            "Level_StarCount":{"Level_0000":"0,3,2000"}}
+            """.ReplaceLineEndings(""),
+            post.Form["data"]);
+    }
+
+    [Theory]
+    [InlineData("<html>Bad gateway</html>")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"code":500}""")]
+    [InlineData("""{"code":500,"data":[]}""")]
+    [InlineData("""{"code":500,"data":{"error":"busy"}}""")]
+    [InlineData("""{"code":0,"data":{"GoldCount":"lots"}}""")]
+    [InlineData(NoRecord, HttpStatusCode.InternalServerError)]
+    [InlineData(NoRecord, HttpStatusCode.OK, 5_000_000)]
+    public void ABadReplyCostsALogLineAndNeverOverwritesTheBackup(string reply, HttpStatusCode status = HttpStatusCode.OK, int size = 0)
+    {
+        using var server = new LoopbackServer(_ => reply.PadRight(size)) { Status = status };
+        using var game = Start(server);
+        LogIn(game);
+        Assert.Contains(game.Log, line => line.Message.StartsWith("CloudData:"));
+        Assert.DoesNotContain(server.Requests, request => request.Form.ContainsKey("data"));
+    }
+
+    [Fact]
+    public void AServerThatIsDownCostsALogLine()
+    {
+        var server = new LoopbackServer(_ => NoRecord);
+        server.Dispose();
+        using var game = Start(server);
+        LogIn(game);
+        Assert.Contains(game.Log, line => line.Message.StartsWith("CloudData:"));
+    }
+
+    [Fact]
+    public void TheLargerValueWinsAndTheLocalOneGoesBack()
+    {
+        using var server = new LoopbackServer(request => request.Operation != "getUserInfo" ? NoRecord : """
+            {"code":0,"data":{"GoldCount":"50","RandomProp1":9,"RandomProp2":9,"RandomProp3":9,"GameProp1":1,"GameProp2":9,"GameProp3":9,
+            "HasRate":1,"HasRemoveAds":1,"UserProgress":10,"StarNumber":7,"LifeTime":"2030-01-01 00:00:00","Level_StarCount":["0,3,9"]}}
+            """);
+        using var game = Start(server, progress: 12);
+        LogIn(game);
+        Assert.Equal((100, 9, 1, 7), (game.Player.gold, game.Player.randomPosBomb, game.Player.removeAds, game.Player.collectStarNum));
+        Assert.Equal(
+            ["""{"GoldCount":100}""", """{"GameProp1":1}""", """{"UserProgress":12,"StarNumber":7,"StarCount":36}"""],
+            server.DataOf("updateUserInfo"));
+    }
+
+    [Fact]
+    public void ChangesReachTheServerInOrderAndOnlyWhileLoggedIn()
+    {
+        using var server = new LoopbackServer(_ => NoRecord);
+        using var game = Start(server);
+        game.Player.gold = 999;
+        game.Host.LogIn();
+        int[] purses = [.. Enumerable.Range(1, 20)];
+        Array.ForEach(purses, coins => game.Player.gold = coins);
+        game.Player.gold = 20;
+        game.Player.bombNum = 4;
+        game.Player.SetHammerNum(4);
+        VornAdSDK.FacebookLogOut();
+        game.Player.gold = 0;
+
+        AwaitReplies(game);
+        Assert.Equal(purses.Select(coins => $$"""{"GoldCount":{{coins}}}"""), server.DataOf("updateUserInfo"));
+        Assert.Equal(("", ""), (GameInterfaceManager.Instance.FacebookID, GameInterfaceManager.Instance.FacebookName));
+    }
+
+    [Fact]
+    public void LevelResultsAreMergedAndTheBetterLocalOnesSentBack()
+    {
+        using var server = new LoopbackServer(_ => NoRecord);
+        using var game = Start(server, progress: 2);
+        game.Host.LogIn();
+        ProgressManager.Instance.SetLevelData("1,1,500;2,2,40;9999,1,1;x;");
+
+        AwaitReplies(game);
+        Assert.Equal("0,3,0;1,3,500;2,2,40;", ProgressManager.Instance.GetLevelData());
+        Assert.Equal("""{"Level_0000":"0,3,0","Level_0001":"1,3,500","Level_0002":"2,2,40"}""", ProgressManager.Instance.GetJsonLevelData());
+        Assert.Equal(
+            ["""{"Level_StarCount":{"Level_0001":"1,3,0"}}""", """{"Level_StarCount":{"Level_0000":"0,3,0"}}"""],
+            server.DataOf("updateUserInfo"));
+    }
+
+    [Theory]
+    [InlineData("500|1|1|1|1|1|1|0|0", 0, 100)]
+    [InlineData("500|1|1|x|1|1|1|0|0|8|0|0||", 0, 100)]
+    [InlineData("500|1|1|1|1|1|1|0|0|8|0|0", 8, 100)]
+    [InlineData("500|1|1|1|1|1|1|0|0|0|0|0||", 0, 500)]
+    public void AFaultyRecordIsAppliedUpToTheFault(string text, int progress, int coins)
+    {
+        using var game = TestGame.Loaded();
+        GameInterfaceManager.Instance.UpdateProgress(text);
+        Assert.Equal((progress, coins), (ProgressManager.Instance.GetCurProgress(), game.Player.gold));
+    }
+
+    private static ReadCloudType TypeOf(string operation) => operation switch
+    {
+        "firstUpdateUserInfo" => ReadCloudType.FirstAddUser,
+        "updateUserInfo" => ReadCloudType.UpdateUser,
+        "getUserInfo" => ReadCloudType.ReadUser,
+        _ => ReadCloudType.ReadRank,
+    };
+
+    private static TestGame Start(LoopbackServer server, int progress = 0) => TestGame.Loaded(new GameSetup
+    {
+        Progress = progress,
+        Prepare = () => PlatformSettings.Current = new PlatformSettings { ServerAddress = server.Address },
+    });
+
+    private static void LogIn(TestGame game, string name = "Robin")
+    {
+        game.Host.LogIn(name: name);
+        game.Send(HostMessage.UserLogInSuccess, "true");
+        AwaitReplies(game);
+    }
+
+    private static void AwaitReplies(TestGame game)
+    {
+        var watch = Stopwatch.StartNew();
+        while (Web.Instance.PendingCount > 0)
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < 60, "A request was never answered.");
+            Thread.Sleep(2);
+            game.Step();
+        }
+    }
+}

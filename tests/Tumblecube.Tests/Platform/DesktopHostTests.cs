@@ -1,0 +1,140 @@
+namespace Tumblecube.Tests;
+
+public sealed class DesktopHostTests
+{
+    [Fact]
+    public void AVideoIsAThreeSecondCardThatBlocksEverythingBelow()
+    {
+        using var game = Start();
+        PanelHelper.Instance.ShowPanel(UIRefManager.LogInWindow);
+        game.WaitFor<LogInWindow>();
+        GameInterfaceManager.Instance.PlayVideoAds("spin");
+        game.Click<LogInWindow>("Close");
+        game.Press(Key.Escape);
+        Assert.False(game.World.Input.BackReleased);
+
+        game.Wait(2.8);
+        Assert.Equal(0, Completions());
+        game.Wait(5);
+        Assert.Equal(1, Completions());
+        Assert.Equal([nameof(LogInWindow)], game.OpenWindows);
+        game.Press(Key.Escape);
+        Assert.True(game.World.Input.BackReleased);
+
+        int Completions() => game.Log.Count(line => line.Message == "Host: SetAdjustEvent(evt055)");
+    }
+
+    [Theory]
+    [InlineData("Confirm", 600)]
+    [InlineData("Cancel", 100)]
+    public void APurchaseIsAnsweredOnceHoweverOftenThePlayerClicks(string button, int coins)
+    {
+        using var game = Start();
+        GameInterfaceManager.Instance.BuyCoins(2);
+        game.Wait(0.6);
+        Assert.Contains("500", game.ShownTexts);
+        Assert.Contains(LanguageManager.Text("HostBuyDesc"), game.ShownTexts);
+
+        game.Click(button);
+        game.Click(button);
+        game.Press(Key.Enter);
+        game.Wait(1);
+        Assert.Equal(coins, game.Player.gold);
+        Assert.DoesNotContain(nameof(PurchaseDialog), game.OpenWindows);
+    }
+
+    [Fact]
+    public void ALoginIsRememberedUntilLogOutAndItsProfileStaysInTheDataFolder()
+    {
+        using var game = Start(progress: 5);
+        PanelHelper.Instance.ShowPanel(UIRefManager.LogInWindow);
+        game.WaitFor<LogInWindow>();
+        game.Click("LogIn");
+        game.Wait(0.6);
+        Assert.Contains(LanguageManager.Text("HostLoginLocal"), game.ShownTexts);
+        game.Press(Key.Enter);
+        EnterName(game, " Ro|bin ");
+        Assert.Contains(LanguageManager.Text("LogOut"), game.ShownTexts);
+        game.Player.gold = 640;
+
+        game.Restart();
+        Assert.Equal("Ro bin", GameInterfaceManager.Instance.FacebookName);
+        VornAdSDK.FacebookLogOut();
+        game.Player.gold = 3;
+        PlayerDataManager.Instance.SavePlayerData();
+
+        game.Restart();
+        Assert.Equal("", VornAdSDK.GetSelfFacebookInfo());
+        VornAdSDK.FacebookLogin();
+        EnterName(game, "RO BIN");
+        Assert.Equal(640, game.Player.gold);
+    }
+
+    [Fact]
+    public void BackingOutOfALoginOffersAnotherTry()
+    {
+        using var game = Start();
+        VornAdSDK.FacebookLogin();
+        game.Wait(0.6);
+        game.Click("Close");
+        game.WaitFor<LogInFailWindow>();
+        game.Click("LogIn");
+        game.Wait(1);
+        Assert.Equal([nameof(LoginDialog)], game.OpenWindows);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/rate", true)]
+    [InlineData("mailto:fair@example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("", false)]
+    public void OnlyWebAndMailAddressesAreOpened(string address, bool opens)
+    {
+        using var game = Start($$"""{ "rateAddress": "{{address}}" }""");
+        VornAdSDK.onRate();
+        Assert.Equal(opens ? [address] : [], game.OpenedLinks);
+        Assert.Equal(!opens, game.OpenWindows.Contains(nameof(NoticeDialog)));
+    }
+
+    [Fact]
+    public void TheSettingsGiveConsentAndRemoteValues()
+    {
+        using var game = Start("""{ "askPrivacyConsent": true, "remoteValues": { "text": "hi", "json": {"status":1} } }""");
+        Assert.True(VornAdSDK.HasShowPrivacyWindow());
+        Assert.Equal(["hi", """{"status":1}""", ""], new[] { "text", "json", "other" }.Select(VornAdSDK.GetOnlineParam));
+    }
+
+    [Theory]
+    [InlineData("oops")]
+    [InlineData("\"serverAddress\": null")]
+    public void DamagedSettingsAreReportedByLineAndTheDefaultsUsed(string thirdLine)
+    {
+        using var game = Start($"{{\n\"askPrivacyConsent\": true,\n{thirdLine}\n}}");
+        Assert.False(VornAdSDK.HasShowPrivacyWindow());
+        Assert.Contains("settings.json is damaged in line 3", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void ExitReallyExits()
+    {
+        using var game = Start();
+        VornAdSDK.onExit();
+        Assert.True(game.World.QuitRequested);
+    }
+
+    private static TestGame Start(string settings = "{}", int progress = 0) => TestGame.Loaded(new GameSetup
+    {
+        UsesDesktopHost = true,
+        Progress = progress,
+        Prepare = () => AtomicFile.Write(
+            Path.Combine(World.Current.Options.DataFolder, "settings.json"), System.Text.Encoding.UTF8.GetBytes('\uFEFF' + settings)),
+    });
+
+    private static void EnterName(TestGame game, string name)
+    {
+        game.Type(name);
+        game.Press(Key.Enter);
+        game.Wait(1.5);
+    }
+}
