@@ -32,7 +32,7 @@ internal sealed class Application : IDisposable
         Log.Info($"Seed {options.Seed}; drawing by {window.Surface.Name}; {(loudspeaker is null ? "no" : "with")} sound.");
 
         GameMain.IsEditorMode = options.IsEditorMode;
-        world.Register<IHost>(new DesktopHost(DesktopWindow.OpenLink));
+        Host.Attach(new DesktopHost(DesktopWindow.OpenLink));
         world.Scenes.Load(GameScenes.StartUp);
     }
 

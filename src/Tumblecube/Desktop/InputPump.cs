@@ -60,6 +60,9 @@ internal sealed unsafe class InputPump
             case SDL_EventType.SDL_EVENT_QUIT:
                 world.RequestQuit();
                 break;
+            case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                world.Post(() => Game.GameInterfaceManager.Instance.OnLowMemory());
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.QueueMove(Viewport.ToScreen(new Vector2(next.motion.x, next.motion.y)));
                 break;

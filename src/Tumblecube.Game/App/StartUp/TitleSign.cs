@@ -3,8 +3,13 @@ namespace Tumblecube.Game;
 /// <summary>The fairground sign with the game's name, whose letters hop in a wave.</summary>
 internal sealed class TitleSign(IReadOnlyList<Node> letters) : Component
 {
-    private const float NameWidth = 530;
-    private const float ArchTop = 36;
+    private const float NameWidth = 546;
+
+    /// <summary>How much of its place a letter takes; the rest is left for its outline.</summary>
+    private const float LetterShare = 0.92f;
+
+    private const float ArchTop = 28;
+    private const float LipHeight = 6;
 
     /// <summary>The arch falls by this much of the square of the distance from its middle.</summary>
     private const float ArchBend = 0.00036f;
@@ -22,7 +27,7 @@ internal sealed class TitleSign(IReadOnlyList<Node> letters) : Component
         foreach (var label in labels)
         {
             float x = left + (label.Width * scale / 2);
-            label.Node.SetScale(scale).MoveTo(x, 0).Rotation = float.RadiansToDegrees(MathF.Atan(-2 * ArchBend * x));
+            label.Node.SetScale(scale * LetterShare).MoveTo(x, 0).Rotation = float.RadiansToDegrees(MathF.Atan(-2 * ArchBend * x));
             left += label.Width * scale;
         }
 
@@ -40,6 +45,11 @@ internal sealed class TitleSign(IReadOnlyList<Node> letters) : Component
         }
     }
 
-    private static Label AddLetter(Node sign, char letter, int index) =>
-        sign.AddLabel(letter.ToString(), Styles.Outlined(88) with { Color = Palette.Cubes[index % Palette.Cubes.Count].Light });
+    private static Label AddLetter(Node sign, char letter, int index)
+    {
+        var paint = Palette.Cubes[index % Palette.Cubes.Count];
+        var lip = sign.AddLabel(letter.ToString(), Styles.Outlined(88, paint.Shade) with { Color = paint.Shade });
+        lip.Node.AddLabel(lip.Text, Styles.Outlined(88, paint.Body), 0, LipHeight);
+        return lip;
+    }
 }

@@ -28,7 +28,8 @@ internal sealed class PurchaseDialog : HostDialog
 
         if (rewards.Count == 0)
         {
-            tray.AddCaption("HostBuyNoAds", Styles.Outlined(44), 0, 0, 460, 120);
+            tray.AddImage("no_ads", -150, 0, 130);
+            tray.AddCaption("HostBuyNoAds", Styles.Outlined(44), 75, 0, 300, 120);
         }
 
         mUI.AddCaption("HostBuyDesc", Styles.Body, 0, 240 - top, 510, 130);
