@@ -150,5 +150,8 @@ public sealed class PlayerRecordTests
     }
 
     private static int[] Boosters(PlayerDataVo player) =>
-        [player.randomPosRocket, player.randomPosBomb, player.randomPosBall, player.hammerNum, player.crossRocketNum, player.ferrisWheelNum];
+    [
+        player.randomPosRocket, player.randomPosBomb, player.randomPosBall,
+        player.hammerNum, player.crossRocketNum, player.ferrisWheelNum,
+    ];
 }

@@ -80,7 +80,8 @@ public sealed class StartUpTests
         int runs = 0;
         PanelHelper.Instance.ShowPanel(UIRefManager.LoadingWindow, cover => cover.SetData(() => runs++));
         Assert.Equal(waitTime, LoadingWindow.WaitTime);
-        Assert.Equal(pictures, game.World.Interface.SelfAndDescendants().Count(node => node.IsShown && node.Name.StartsWith("loading_cover")));
+        var shown = game.World.Interface.SelfAndDescendants().Where(node => node.IsShown);
+        Assert.Equal(pictures, shown.Count(node => node.Name.StartsWith("loading_cover")));
 
         game.Step(5);
         Assert.Equal(0, runs);

@@ -28,10 +28,10 @@ public sealed class CloudTests
         int refreshes = 0;
         PlayerDataManager.Instance.mAc_Refresh += () => refreshes++;
         LogIn(second);
-        Assert.Equal((12, 750, livesEnd), (ProgressManager.Instance.GetCurProgress(), second.Player.gold, PlayerDataManager.Instance.LiveInfiniteTime));
+        Assert.Equal((12, 750), (ProgressManager.Instance.GetCurProgress(), second.Player.gold));
+        Assert.Equal(livesEnd, PlayerDataManager.Instance.LiveInfiniteTime);
         Assert.Equal((1, 12, 13), (refreshes, GamePlay.mGameStatus.old_level_num, second.Player.hasGetProgressPrize));
         Assert.Contains(nameof(RefreshUserDataWindow), PanelHelper.Instance.Node.Children.Select(window => window.Name));
-        serverDisk.World.MakeCurrent();
     }
 
     [Fact]
@@ -129,7 +129,8 @@ public sealed class CloudTests
 
         AwaitReplies(game);
         Assert.Equal("0,3,0;1,3,500;2,2,40;", ProgressManager.Instance.GetLevelData());
-        Assert.Equal("""{"Level_0000":"0,3,0","Level_0001":"1,3,500","Level_0002":"2,2,40"}""", ProgressManager.Instance.GetJsonLevelData());
+        Assert.Equal(
+            """{"Level_0000":"0,3,0","Level_0001":"1,3,500","Level_0002":"2,2,40"}""", ProgressManager.Instance.GetJsonLevelData());
         Assert.Equal(
             ["""{"Level_StarCount":{"Level_0001":"1,3,0"}}""", """{"Level_StarCount":{"Level_0000":"0,3,0"}}"""],
             server.DataOf("updateUserInfo"));

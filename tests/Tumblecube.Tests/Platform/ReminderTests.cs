@@ -76,5 +76,6 @@ public sealed class ReminderTests
         Assert.Equal([1, 3], Book.Select(message => message.message_id));
     }
 
-    private static ENotificationStatus StatusOf(PushMessage message) => NotificationsManage.Instance.GetNotificationStateByID(message.message_id);
+    private static ENotificationStatus StatusOf(PushMessage message) =>
+        NotificationsManage.Instance.GetNotificationStateByID(message.message_id);
 }

@@ -27,7 +27,8 @@ public sealed partial class PlayerDataManager
     }
 
     /// <summary>The shop item with this id, or else the gift package, or null.</summary>
-    internal static ShopItemInfo? FindItem(int id) => ShopManager.Instance.GetOneItemInfo(id) ?? GiftPackageManager.Instance.GetOneItemInfo(id);
+    internal static ShopItemInfo? FindItem(int id) =>
+        ShopManager.Instance.GetOneItemInfo(id) ?? GiftPackageManager.Instance.GetOneItemInfo(id);
 
     /// <summary>A row for each thing that the item holds.</summary>
     internal static List<SevenDayPrizeVo> RewardsOf(ShopItemInfo item)

@@ -37,12 +37,13 @@ public sealed class AppOpenCountManager
         Prefs.Save();
     }
 
-    public void SendNewPlayerMessage() =>
-        PushMessageManager.Instance.AddNewPlayerMessage(LanguageManager.Text("DailyActivity"), LanguageManager.Text("DailyActivityDesc"), GameTime.Now.AddDays(1));
+    public void SendNewPlayerMessage() => PushMessageManager.Instance.AddNewPlayerMessage(
+        LanguageManager.Text("DailyActivity"), LanguageManager.Text("DailyActivityDesc"), GameTime.Now.AddDays(1));
 
     public void SendOldPlayerMessage()
     {
-        var reminder = new MessageGroupInfo(LanguageManager.Text("NewLevelTip"), LanguageManager.Text("NewLevelTipDesc"), GameTime.Now.AddDays(3));
+        var reminder = new MessageGroupInfo(
+            LanguageManager.Text("NewLevelTip"), LanguageManager.Text("NewLevelTipDesc"), GameTime.Now.AddDays(3));
         PushMessageManager.Instance.AddUserEnterGameMessage([reminder, reminder with { time = GameTime.Now.AddDays(7) }]);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class GameInterfaceManager
         }
 
         if (WholeNumber.ParseAll(pieces.AsSpan(..LeadingNumbers)) is not
-            [int gold, int rockets, int bombs, int balls, int hammers, int crosses, int wheels, int hasRate, int hasRemoveAds, int progress])
+            [int gold, int rockets, int bombs, int balls, int hammers, int crosses, int wheels, int rated, int adsRemoved, int progress])
         {
             LogManager.LogWarning($"RefreshProgress:A count is no number in {text}");
             return;
@@ -63,7 +63,7 @@ public sealed partial class GameInterfaceManager
 
         var player = PlayerDataManager.Instance;
         player.SetLiveInfiniteTime(lifeTime);
-        player.SetPlayerData(gold, rockets, bombs, balls, hammers, crosses, wheels, hasRate, hasRemoveAds, starNum, progress);
+        player.SetPlayerData(gold, rockets, bombs, balls, hammers, crosses, wheels, rated, adsRemoved, starNum, progress);
         PanelHelper.Instance.ShowPanel(UIRefManager.RefreshUserDataWindow);
         GamePlay.mGameStatus.old_level_num = GamePlay.mGameStatus.new_level_num = ProgressManager.Instance.GetCurProgress();
         player.NotifyRefresh();

@@ -11,7 +11,8 @@ internal static class DesktopAccount
     public static bool IsLoggedIn => Id.Length > 0;
 
     /// <summary>"id|name", or empty when logged out.</summary>
-    public static string Text => IsLoggedIn ? Id + GameInterfaceManager.AccountSeparator + Prefs.GetString(GameInterfaceManager.AccountNameKey) : "";
+    public static string Text =>
+        IsLoggedIn ? Id + GameInterfaceManager.AccountSeparator + Prefs.GetString(GameInterfaceManager.AccountNameKey) : "";
 
     private static string Id => Prefs.GetString(GameInterfaceManager.AccountIdKey);
 

@@ -102,7 +102,8 @@ public sealed class DesktopHost(Func<string, bool> openLink) : IHost
     /// <summary>Opens a web or mail address; for any other, or none, shows the notice instead.</summary>
     private void Open(string address, string noticeKey, Action? then = null)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" && openLink(link.AbsoluteUri))
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto"
+            && openLink(link.AbsoluteUri))
         {
             then?.Invoke();
         }

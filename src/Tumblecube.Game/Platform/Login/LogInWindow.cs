@@ -6,7 +6,8 @@ public sealed class LogInWindow : AccountWindow
     private readonly Button mButtonFacebookLogIn;
 
     public LogInWindow(Node root)
-        : base(root, "SaveData", "profile_cloud", "SaveDataDesc") => mButtonFacebookLogIn = AddLoginButton("LogIn", "LogIn", FacebookLogIn_Click);
+        : base(root, "SaveData", "profile_cloud", "SaveDataDesc") =>
+        mButtonFacebookLogIn = AddLoginButton("LogIn", "LogIn", FacebookLogIn_Click);
 
     public static LogInWindow? Instance => PanelHelper.Instance.GetPanel<LogInWindow>();
 
