@@ -57,7 +57,9 @@ public sealed partial class GamePlay
     /// <summary>A new list of the items of a kind, by index.</summary>
     /// <param name="includeCage">Whether to take items under a cage, grass or a net.</param>
     public List<ItemInfo> GetItemsByType(EItemType type, bool includeDrop, bool includeCage, bool includeChain) =>
-        [.. Items.Where(item => item.itemType == type && (includeDrop || !item.isDropping) && IsReachable(item, includeCage, includeChain))];
+    [
+        .. Items.Where(item => item.itemType == type && (includeDrop || !item.isDropping) && IsReachable(item, includeCage, includeChain)),
+    ];
 
     /// <summary>A new list of the cubes of a colour, falling ones included.</summary>
     public List<ItemInfo> GetCubesByColor(EColorType color, bool includeCage, bool includeChain) =>
@@ -89,5 +91,6 @@ public sealed partial class GamePlay
         return (includeCage || !cell.IsCovered) && (includeChain || cell.chains <= 0);
     }
 
-    private List<ItemInfo> GetUnchainedItems(EItemType type) => GetItemsByType(type, includeDrop: true, includeCage: true, includeChain: false);
+    private List<ItemInfo> GetUnchainedItems(EItemType type) =>
+        GetItemsByType(type, includeDrop: true, includeCage: true, includeChain: false);
 }

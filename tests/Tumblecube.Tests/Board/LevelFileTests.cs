@@ -74,7 +74,8 @@ public class LevelFileTests
     [InlineData("r big_rocket:right", "overhangs")]
     [InlineData("r+in_1 r+out_1 r+out_2\n- r+in_2 r+in_1", "loop")]
     [InlineData("drops: r=2000000000 g=2000000000\nr r", "too large")]
-    public void A_board_that_cannot_be_held_is_refused(string text, string reason) => AssertRefused(LevelText.Parse(text).ToBytes(), reason);
+    public void A_board_that_cannot_be_held_is_refused(string text, string reason) =>
+        AssertRefused(LevelText.Parse(text).ToBytes(), reason);
 
     [Theory]
     [InlineData("\u0002\0\0\0", "1u\0\0", "30001 cells")]

@@ -119,7 +119,8 @@ public class TapTests
     [InlineData("balloon:any=5 balloon=5", EItemType.balloon, EColorType.none, 0, 2)]
     [InlineData("r=5 cake=5", EItemType.oven, EColorType.none, 0, 2)]
     [InlineData("r=5 g=5", EItemType.cube, EColorType.blue, 0, 0)]
-    public void A_cleared_thing_counts_for_the_first_open_target_of_its_key(string targets, EItemType kind, EColorType color, int first, int second)
+    public void A_cleared_thing_counts_for_the_first_open_target_of_its_key(
+        string targets, EItemType kind, EColorType color, int first, int second)
     {
         using var game = TestGame.InLevel($"targets: {targets}\nr r");
         game.Board.GameTargetIncrease(kind, color, 1, 0, default, collect: false);

@@ -3,6 +3,8 @@ namespace Tumblecube.Workshop;
 /// <summary>The board itself: its frame, the cubes and their hints, the layers, gates and scrolling.</summary>
 internal sealed class BoardChapter : IGalleryChapter
 {
+    private const int Frames = 8;
+
     private const string Cubes = """
         targets: r=30 g=20
         - r y g b b y g -
@@ -44,15 +46,16 @@ internal sealed class BoardChapter : IGalleryChapter
     public IEnumerable<GalleryPicture> Pictures =>
     [
         new("Board_Cubes", setup => TestGame.InLevel(Cubes, setup)),
-        new("Board_Layers", setup => Then(TestGame.InLevel(Layers, setup), game => game.Wait(1))),
-        GalleryPicture.Strip("Board_Burst", setup => Then(TestGame.InLevel(Cubes, setup), game => game.Tap(3, 1)), frames: 8, stepsApart: 4),
-        GalleryPicture.Strip("Board_Merge", setup => Then(TestGame.InLevel(Cubes, setup), game => game.Tap(4, 6)), frames: 8, stepsApart: 8),
-        GalleryPicture.Strip("Board_Scroll", setup => Then(TestGame.InLevel(Tall, setup), game => game.Wait(2.6)), frames: 8, stepsApart: 13),
+        new("Board_Layers", Staged(Layers, game => game.Wait(1))),
+        GalleryPicture.Strip("Board_Burst", Staged(Cubes, game => game.Tap(3, 1)), Frames, stepsApart: 4),
+        GalleryPicture.Strip("Board_Merge", Staged(Cubes, game => game.Tap(4, 6)), Frames, stepsApart: 8),
+        GalleryPicture.Strip("Board_Scroll", Staged(Tall, game => game.Wait(2.6)), Frames, stepsApart: 13),
     ];
 
-    private static TestGame Then(TestGame game, Action<TestGame> play)
+    private static Func<GameSetup, TestGame> Staged(string level, Action<TestGame> play) => setup =>
     {
+        var game = TestGame.InLevel(level, setup);
         play(game);
         return game;
-    }
+    };
 }

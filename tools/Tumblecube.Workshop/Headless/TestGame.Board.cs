@@ -15,7 +15,8 @@ public sealed partial class TestGame
 
     /// <summary>Whether nothing on or over the board is moving or waiting to, in this step.</summary>
     public bool IsBoardQuiet =>
-        Status.curStatus == EGameStatus.none || (Board.IsAtRest && Status.shuffle_num == 0 && Status.curMove == Status.oldMove && !HasFlights);
+        Status.curStatus == EGameStatus.none
+        || (Board.IsAtRest && Status.shuffle_num == 0 && Status.curMove == Status.oldMove && !HasFlights);
 
     private static bool HasFlights =>
         ItemCollectWindow.Instance is { ElementIsMoving: true }

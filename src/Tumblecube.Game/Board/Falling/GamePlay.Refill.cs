@@ -13,7 +13,8 @@ public sealed partial class GamePlay
     private readonly List<DropWeightInfo> mDropList = [];
     private readonly CubeWeightInfo mCubeWeight = new();
 
-    private static bool BellsAreOut => mLevelInfo.id >= ProgressManager.Instance.GetCurProgress() && CollectActivityManager.Instance.IsValid;
+    private static bool BellsAreOut =>
+        mLevelInfo.id >= ProgressManager.Instance.GetCurProgress() && CollectActivityManager.Instance.IsValid;
 
     /// <summary>Draws a refill entry, which the caller must not change. For a colour, use <see cref="DrawCubeColor"/>.</summary>
     /// <param name="onlyCube">Whether to leave out the entries after the last cube; others before it may still come out.</param>
@@ -35,8 +36,11 @@ public sealed partial class GamePlay
     }
 
     /// <summary>One of the level's cube colours, by weight; yellow in a level that drops no cubes.</summary>
-    public EColorType DrawCubeColor() =>
-        GetDropItemInfo(onlyCube: true) is { type: EItemType.cube } entry && entry.color.IsCubeColor() ? entry.color : mCubeWeight.GetColor();
+    public EColorType DrawCubeColor()
+    {
+        var entry = GetDropItemInfo(onlyCube: true);
+        return entry.type == EItemType.cube && entry.color.IsCubeColor() ? entry.color : mCubeWeight.GetColor();
+    }
 
     public bool IsInDropList(EItemType t) => mDropList.Exists(entry => entry.type == t);
 
@@ -68,8 +72,8 @@ public sealed partial class GamePlay
 
     private static ERocketType DrawRocketType() => Dice.Rules.Chance(0.5f) ? ERocketType.horizontal : ERocketType.vertical;
 
-    private void GetBellColor() =>
-        status.bellColor = BellsAreOut && CollectActivityManager.Instance.TargetType == ECollectActivityType.bell ? DrawCubeColor() : EColorType.none;
+    private void GetBellColor() => status.bellColor =
+        BellsAreOut && CollectActivityManager.Instance.TargetType == ECollectActivityType.bell ? DrawCubeColor() : EColorType.none;
 
     /// <summary>Takes a level's refill lines, and turns their weights into running totals.</summary>
     private void ParseDropInfo(List<DropWeightInfo> lines)

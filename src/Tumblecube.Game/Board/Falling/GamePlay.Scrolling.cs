@@ -28,7 +28,8 @@ public sealed partial class GamePlay
         SortScrollCache();
     }
 
-    private ItemInfo ReserveItem(EditorCellInfo stored, bool bellTest) => CellInfoToItemInfo(EditorCellInfoToCellInfo(stored, null), bellTest);
+    private ItemInfo ReserveItem(EditorCellInfo stored, bool bellTest) =>
+        CellInfoToItemInfo(EditorCellInfoToCellInfo(stored, null), bellTest);
 
     // Items of equal position must keep their order, which List.Sort does not promise.
     private void SortScrollCache()
@@ -58,10 +59,11 @@ public sealed partial class GamePlay
         }
     }
 
-    private bool IsInNextBand(EditorCellInfo stored) => NextBand.Contains(stored.x, stored.y);
-
-    private BorderInfo NextBand =>
-        mBorder with { yMin = mBorder.yMin - (ScrollRows * (status.hasScrollNum + 1)), yMax = mBorder.yMin - (ScrollRows * status.hasScrollNum) - 1 };
+    private bool IsInNextBand(EditorCellInfo stored)
+    {
+        int top = mBorder.yMin - (ScrollRows * status.hasScrollNum) - 1;
+        return (mBorder with { yMin = top - ScrollRows + 1, yMax = top }).Contains(stored.x, stored.y);
+    }
 
     private bool HasRowsBelow()
     {

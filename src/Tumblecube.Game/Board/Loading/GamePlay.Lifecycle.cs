@@ -72,7 +72,8 @@ public sealed partial class GamePlay
         panels.ClosePanel("GameWindow");
         panels.ShowPanel(UIRefManager.SmallLevelSelectWindow);
         panels.ShowPanel(UIRefManager.InfoTipWindow, tip => tip.SetData(
-            EInfoTipType.one_button, null, null, LanguageManager.Text("Tips"), LanguageManager.Text("LevelRefused"), LanguageManager.Text("OK"), ""));
+            EInfoTipType.one_button, null, null,
+            LanguageManager.Text("Tips"), LanguageManager.Text("LevelRefused"), LanguageManager.Text("OK"), ""));
     }
 
     private void ResetData()

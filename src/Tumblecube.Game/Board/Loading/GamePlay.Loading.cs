@@ -74,14 +74,16 @@ public sealed partial class GamePlay
         status.dropDir = EDir.down;
         status.cellNum = valid.Count;
         status.maxDuckNum = valid.Count(cell => cell.itemType == EItemType.bear);
-        status.hasBalloonLauncher = valid.Exists(cell => cell.itemType is EItemType.balloonLauncher_left or EItemType.balloonLauncher_right);
-        status.balloonColor =
-            [.. valid.Where(cell => cell.itemType == EItemType.balloon).Select(cell => cell.color).Where(CubeColors.IsCubeColor).Distinct()];
+        status.hasBalloonLauncher =
+            valid.Exists(cell => cell.itemType is EItemType.balloonLauncher_left or EItemType.balloonLauncher_right);
+        var balloons = valid.Where(cell => cell.itemType == EItemType.balloon);
+        status.balloonColor = [.. balloons.Select(cell => cell.color).Where(CubeColors.IsCubeColor).Distinct()];
     }
 
     private void BuildGrid(List<EditorCellInfo> valid)
     {
-        mBorder = new BorderInfo(valid.Min(cell => cell.x), valid.Max(cell => cell.x), valid.Min(cell => cell.y), valid.Max(cell => cell.y));
+        mBorder = new BorderInfo(
+            valid.Min(cell => cell.x), valid.Max(cell => cell.x), valid.Min(cell => cell.y), valid.Max(cell => cell.y));
         foreach (var stored in valid)
         {
             mCellData[stored.x, stored.y] = EditorCellInfoToCellInfo(stored, valid);

@@ -30,7 +30,8 @@ public sealed partial class ProgressManager
             apply(mData[level - 1], value);
         }
 
-        var lines = rows.GroupBy(row => row.Level, row => row.Value).Select(level => $"\r\n{level.Key}: {string.Join(' ', level)}").ToList();
-        DevelopmentLog.Info($"{logHeader}{string.Concat(lines)}\r\n数量 {lines.Count}");
+        var levels = rows.ToLookup(row => row.Level, row => row.Value);
+        var lines = levels.Select(level => $"\r\n{level.Key}: {string.Join(' ', level)}");
+        DevelopmentLog.Info($"{logHeader}{string.Concat(lines)}\r\n数量 {levels.Count}");
     }
 }

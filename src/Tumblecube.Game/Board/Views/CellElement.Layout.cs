@@ -47,7 +47,7 @@ public sealed partial class CellElement
         }
     }
 
-    /// <summary>The bubble.</summary>
+    /// <summary>The bubble and the two strengths of cage, which guides light up.</summary>
     public Node mQiPao { get; }
 
     public Node mCage_1 { get; }

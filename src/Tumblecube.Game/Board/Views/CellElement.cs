@@ -28,6 +28,8 @@ public sealed partial class CellElement : Component
 
     private static GamePlay Board => GamePlay.Instance;
 
+    private string Rope => mData.chains == 2 ? CellClips.TwoChains : CellClips.OneChain;
+
     public void SetData(CellInfo cell)
     {
         data = cell;
@@ -102,8 +104,6 @@ public sealed partial class CellElement : Component
         mTpEffect?.Destroy();
         mTpEffect = null;
     }
-
-    private string Rope => mData.chains == 2 ? CellClips.TwoChains : CellClips.OneChain;
 
     private void SetBorder() => CellFrame.Build(ground, (dx, dy) => Board.CellAt(mData.x + dx, mData.y + dy) is not null);
 
