@@ -47,7 +47,7 @@ public abstract class FlightOverlay : Component
         Land(cell);
     }
 
-    /// <summary>A random offset of up to <paramref name="reach"/> either way. It decides when a flight lands, so it is part of the rules.</summary>
+    /// <summary>A random offset either way. It decides when a flight lands, so it is drawn from the rules' dice.</summary>
     protected static float Jitter(float reach) => Dice.Rules.Range(-reach, reach);
 
     /// <summary>The first waypoint of something shot out of a machine's side; later shots of a volley spread more.</summary>

@@ -23,8 +23,8 @@ internal static class Fireworks
         new(Art.Get("fx_ring")) { Size = 40, Growth = 3.6f, Life = 0.35f, FadeOut = 0.7f, Colors = [Palette.Cream] },
         new(Art.Get("fx_star"), Art.Get("fx_spark"))
         {
-            Count = 22, Speed = (260, 460), Drag = 4.5f, Gravity = 260, Size = (14, 26), Growth = 0.4f, Life = (0.5f, 0.8f), Spin = (-300, 300),
-            Colors = [.. Palette.Cubes.Select(cube => cube.Light)],
+            Count = 22, Speed = (260, 460), Drag = 4.5f, Gravity = 260, Size = (14, 26), Growth = 0.4f, Life = (0.5f, 0.8f),
+            Spin = (-300, 300), Colors = [.. Palette.Cubes.Select(cube => cube.Light)],
         },
     ]).SortOrder = SortOrder);
 
@@ -33,8 +33,8 @@ internal static class Fireworks
     [
         new(Art.Get("fx_spark"), Art.Get("fx_dot"))
         {
-            Count = 70, EmitTime = 1, Loops = true, IsTrail = true, Direction = (240, 300), Speed = (40, 130), Size = (10, 22), Growth = 0.2f,
-            Life = (0.2f, 0.4f), Colors = Embers,
+            Count = 70, EmitTime = 1, Loops = true, IsTrail = true, Direction = (240, 300), Speed = (40, 130), Size = (10, 22),
+            Growth = 0.2f, Life = (0.2f, 0.4f), Colors = Embers,
         },
     ];
 

@@ -10,7 +10,8 @@ public sealed partial class GamePlay
     private static bool IsGuarded(ItemInfo item) => item.invincibleFrame >= GameTime.Frame;
 
     /// <summary>Whether the item is of a kind that hides every other turn, and is hiding.</summary>
-    private static bool IsShut(ItemInfo item) => item is { itemType: EItemType.penguin or EItemType.mouse, openStatus: not EOpenStatus.open };
+    private static bool IsShut(ItemInfo item) =>
+        item is { itemType: EItemType.penguin or EItemType.mouse, openStatus: not EOpenStatus.open };
 
     private static void Guard(ItemInfo item) => item.invincibleFrame = GameTime.Frame + item.invincibleOffset;
 
@@ -100,7 +101,7 @@ public sealed partial class GamePlay
         }
     }
 
-    /// <summary>Sets off whatever a destroyed item leaves behind. Its cells are empty by now, but its record and view still exist.</summary>
+    /// <summary>Sets off whatever a destroyed item leaves behind. Its cells are empty by now, but its view still exists.</summary>
     private void ReleaseContents(ItemInfo item)
     {
         var centre = item.GetWorldPos();
@@ -142,7 +143,7 @@ public sealed partial class GamePlay
         }
     }
 
-    /// <summary>Answers for a colour that was taken off <see cref="ColorsOf"/>: a windmill turns, and the others give up that part.</summary>
+    /// <summary>Answers for a colour taken off <see cref="ColorsOf"/>: a windmill turns, and the others give up that part.</summary>
     private void CollectColorPart(ItemInfo item, EColorType color)
     {
         var view = ViewOf(item);

@@ -26,7 +26,7 @@ public sealed partial class GamePlay
             {
                 HitLayer(cell, EItemType.grass, 1);
             }
-            else if (cell.chainNet == 0 && ItemIn(cell) is { isDropping: false } item && !TryWorkMachine(item) && Feels(item, cleared, eColor))
+            else if (cell.chainNet == 0 && SettledItemIn(cell) is { } item && !TryWorkMachine(item) && Feels(item, cleared, eColor))
             {
                 HitFromBeside(item, eColor);
             }

@@ -1,0 +1,168 @@
+namespace Tumblecube.Tests;
+
+public sealed class FlightTests
+{
+    [Fact]
+    public void ACannonFiresOneMoreBubbleForEachTurnInARowAndStopsOnceTheGoalIsSupplied()
+    {
+        using var game = TestGame.InLevel("""
+            targets: bubble=6
+            drops: r
+            r r bubbleCannon_left - g b g b g b g b
+            -
+            r r
+            """);
+        var fired = new List<int>();
+        foreach (int row in new[] { 0, 0, 2, 0, 0, 0, 0 })
+        {
+            game.ClearPair(row);
+            fired.Add(game.BubbleCount + game.Goal.curNum);
+        }
+
+        Assert.Equal([1, 3, 3, 4, 6, 6, 6], fired);
+        Assert.Equal(6, game.Goal.destNum);
+    }
+
+    [Theory]
+    [InlineData("bubbleCannon_left", -1)]
+    [InlineData("bubbleCannon_right", 1)]
+    [InlineData("balloonLauncher_left", -1)]
+    [InlineData("balloonLauncher_right", 1)]
+    public void AMachineShootsOutOfItsOwnSide(string machine, int side)
+    {
+        using var game = TestGame.InLevel($"targets: bubble=1 balloon=1\nr\nr\n{machine}");
+        game.Tap(0, 1);
+        game.Wait(0.4);
+        var flight = Assert.Single(game.World.Interface.GetAllInTree<CurveMover>());
+        Assert.InRange(flight.Node.ScreenPosition.X * side, 80, 400);
+    }
+
+    [Fact]
+    public void ABottlesBubblesPreferCubesAvoidMachinesAndNeverShareACell()
+    {
+        using var game = TestGame.InLevel("drops: r\nr r bubbleContainer - box pencil_box");
+        game.Play(0, 0);
+        Assert.Equal((4, 0), (game.BubbleCount, (int)game.CellAt(5, 0).hasBubble));
+    }
+
+    [Fact]
+    public void ABathSpillsOverItsSurroundingsAndEachBubbleRaisesTheGoal()
+    {
+        using var game = TestGame.InLevel("""
+            targets: bubble=1 o=9
+            r .               . pencil_box b
+            r bubbleBox_2_2:1 . g+bubble   y
+            """);
+        game.Tap(0, 0);
+        game.Step();
+        var bather = Assert.Single(game.Board.mContent.GetAllInTree<ClipPlayer>(), player => player.Playing() == "jump");
+        game.Wait(1);
+        Assert.Equal((7, 7), (game.BubbleCount, game.Goal.destNum));
+        Assert.True(bather.IsDestroyed);
+    }
+
+    [Fact]
+    public void ALauncherTurnsOneCubeIntoABalloonForEachHitWhileMoreAreNeeded()
+    {
+        using var game = TestGame.InLevel("targets: balloon=2\nballoonLauncher_right - g b y r r");
+        foreach (int balloons in new[] { 1, 2, 2 })
+        {
+            game.StrikeAndSettle(0, 0);
+            Assert.Equal(balloons, game.CountOf(EItemType.balloon));
+        }
+    }
+
+    [Fact]
+    public void ABasketsBallsTakeACubeAndThenAnEmptyCell()
+    {
+        using var game = TestGame.InLevel("targets: ball=2 g=5\ndrops: r\nbox -\nball_basket g");
+        game.StrikeAndSettle(0, 1);
+        Assert.Equal((EItemType.ball, EItemType.ball), (game.KindAt(0, 1), game.KindAt(1, 1)));
+        Assert.Equal((2, 1), (game.Goal.destNum, game.Board.mTargetList[1].curNum));
+    }
+
+    [Fact]
+    public void ABallWithNowhereToGoOrWhoseCellWasTakenLowersTheGoal()
+    {
+        using var game = TestGame.InLevel("targets: ball=5\ndrops: r\nball_basket");
+        game.Strike(0, 0);
+        Assert.Equal((4, 1), (game.Goal.destNum, BallLauncherWindow.Instance?.Count));
+
+        var (x, y) = game.PlaceOf(0, 0);
+        game.Board.CreateNewProp(EItemType.bomb, EColorType.none, x, y, canGroup: true);
+        game.Settle();
+        Assert.Equal((3, EItemType.bomb), (game.Goal.destNum, game.KindAt(0, 0)));
+    }
+
+    [Fact]
+    public void ABreadMachineSendsALoafToABareCubeOnEverySecondHit()
+    {
+        using var game = TestGame.InLevel("breadMachine - r r g+cage g+chains");
+        foreach (int loaves in new[] { 0, 1, 1, 2, 2, 2 })
+        {
+            game.StrikeAndSettle(0, 0);
+            Assert.Equal(loaves, game.CountOf(EItemType.bread));
+        }
+
+        Assert.Equal((EItemType.bread, EItemType.bread), (game.KindAt(2, 0), game.KindAt(3, 0)));
+        Assert.True(BreadDropWindow.Instance?.HasData(game.CellAt(0, 0).itemIndex));
+    }
+
+    [Fact]
+    public void BreadWaitsWhileADoubleBallLives()
+    {
+        using var game = TestGame.InLevel("breadMachine - r r");
+        game.Status.doubleBallNum = 1;
+        game.StrikeAndSettle(0, 0);
+        game.Strike(0, 0);
+        game.Wait(2);
+        Assert.Equal(0, game.CountOf(EItemType.bread));
+
+        game.Status.doubleBallNum = 0;
+        game.Settle();
+        Assert.Equal(1, game.CountOf(EItemType.bread));
+    }
+
+    [Theory]
+    [InlineData(720)]
+    [InlineData(2200)]
+    public void AFlightStartsOverItsSourceAndEndsOverItsCellAtAnyWindowWidth(int width)
+    {
+        using var game = TestGame.InLevel("targets: ball=2\ndrops: r\nbox - - -\nball_basket - r r");
+        game.World.ScreenSize = new Vector2(width, 1280);
+        game.Strike(0, 1);
+        var balls = game.World.Interface.GetAllInTree<BallLauncherElement>().ConvertAll(ball => ball.Node);
+        Assert.All(balls, ball => Assert.InRange(Vector2.Distance(ball.ScreenPosition, Over(0)), 0, 40));
+
+        var ends = balls.ToDictionary(ball => ball, ball => ball.ScreenPosition);
+        while (balls.Exists(ball => !ball.IsDestroyed))
+        {
+            balls.FindAll(ball => !ball.IsDestroyed).ForEach(ball => ends[ball] = ball.ScreenPosition);
+            game.Step();
+        }
+
+        var misses = ends.Values.OrderBy(end => end.X).Zip([Over(2), Over(3)], Vector2.Distance);
+        Assert.All(misses, miss => Assert.InRange(miss, 0, 1));
+
+        Vector2 Over(int column)
+        {
+            var (x, y) = game.PlaceOf(column, 1);
+            return game.Board.mGameCamera.WorldToScreen(GamePlay.CellCenter(x, y));
+        }
+    }
+
+    [Theory]
+    [InlineData("ball_basket")]
+    [InlineData("bubbleContainer")]
+    [InlineData("rocketBox:1")]
+    public void NothingThatFlewInOneLevelLandsInTheNext(string source)
+    {
+        using var game = TestGame.InLevel($"r r {source} g b y g b");
+        game.Tap(0, 0);
+        game.Wait(0.5);
+        game.LoadLevel(LevelText.Parse("r r y g b y g b").ToBytes());
+        game.Wait(3);
+        Assert.Equal((8, 0, 0), (game.CountOf(EItemType.cube), game.BubbleCount, game.Status.curScore));
+        Assert.True(game.IsBoardQuiet);
+    }
+}
