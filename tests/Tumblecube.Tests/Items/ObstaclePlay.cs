@@ -12,12 +12,6 @@ internal static class ObstaclePlay
 
         public int BubbleCount => game.Board.Cells.Count(cell => cell.hasBubble == 1);
 
-        public void Play(int column, int row)
-        {
-            game.Tap(column, row);
-            game.Settle();
-        }
-
         /// <summary>Paints the two cubes at the left end of a row, and clears them.</summary>
         public void ClearPair(int row, EColorType color = EColorType.red)
         {
