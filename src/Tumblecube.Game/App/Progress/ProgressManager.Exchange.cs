@@ -13,7 +13,7 @@ public sealed partial class ProgressManager
     /// <summary>A JSON object with a member for every level that has stars.</summary>
     public string GetJsonLevelData() => new JsonObject(StarredLevels.Select(level => ResultOf(level).Member)).ToJsonString();
 
-    /// <summary>Merges a text of <see cref="GetLevelData"/>'s form, and sends the cloud each result that the text lacks or trails.</summary>
+    /// <summary>Merges a text of <see cref="GetLevelData"/>'s form, and sends the cloud each result that it lacks or trails.</summary>
     public void SetLevelData(string text)
     {
         var mentioned = new HashSet<int>();

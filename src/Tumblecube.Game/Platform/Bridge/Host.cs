@@ -11,7 +11,8 @@ public static class Host
     public static void Attach(IHost? host) => World.Current.Register(host);
 
     /// <summary>Hands the game a <see cref="HostMessage"/> at the start of the next step.</summary>
-    public static void Send(string message, string text = "") => World.Current.Post(() => GameInterfaceManager.Instance.Receive(message, text));
+    public static void Send(string message, string text = "") =>
+        World.Current.Post(() => GameInterfaceManager.Instance.Receive(message, text));
 
     internal static void Call(string method, params ReadOnlySpan<object> arguments) => Current?.Call(method, arguments);
 

@@ -56,7 +56,8 @@ public static partial class VornAdSDK
     public static void SetAdjustEvent(string strId) => Host.Call(HostMethod.Event, strId);
 
     /// <summary>Reports a level's start: type 0 from the board, 1 from the retry window.</summary>
-    public static void RunGameStart(int nLev, int nType) => Host.Call("RunGameStart", nLev, nType, PlayerDataManager.Instance.PlayerData.gold);
+    public static void RunGameStart(int nLev, int nType) =>
+        Host.Call("RunGameStart", nLev, nType, PlayerDataManager.Instance.PlayerData.gold);
 
     /// <summary>Reports a level's end: type 0 failed, 1 won, 2 quit.</summary>
     public static void SetUmeng(int nLev, int nType) => Host.Call("SetUmengWin", nLev, nType);

@@ -46,8 +46,10 @@ public sealed partial class CloudStorage
         string server = PlatformSettings.Current.ServerAddress.TrimEnd('/');
         if (server.Length == 0)
         {
-            string answer = LocalCloudServer.Instance.Answer(type, form);
-            World.Current.Post(() => HandleReply(type, answer));
+            // A login asks for the record and the ranking together. Ranking late lets a first record get onto the list.
+            var local = LocalCloudServer.Instance;
+            string? answer = type == ReadCloudType.ReadRank ? null : local.Answer(type, form);
+            World.Current.Post(() => HandleReply(type, answer ?? local.Answer(type, form)));
             return;
         }
 
@@ -76,7 +78,9 @@ public sealed partial class CloudStorage
             case ReadCloudType.ReadUser when Read<UserData, UserField>(reply, RecordOf) is { } record:
                 receiver.UpdateProgress(record.ToProgressText());
                 break;
-            case ReadCloudType.ReadRank when !NothingStored.IsMatch(reply) && Read<RankData, RankList>(reply, rank => rank.data) is { } list:
+            case ReadCloudType.ReadRank when NothingStored.IsMatch(reply):
+                break;
+            case ReadCloudType.ReadRank when Read<RankData, RankList>(reply, rank => rank.data) is { } list:
                 receiver.UpdateFBRankScore(list);
                 break;
         }

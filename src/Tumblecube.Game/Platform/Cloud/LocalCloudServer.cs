@@ -60,7 +60,9 @@ internal sealed class LocalCloudServer
     {
         try
         {
-            return AtomicFile.TryRead(file) is { } bytes ? JsonSerializer.Deserialize<List<UserField?>>(bytes)?.OfType<UserField>().ToList() : null;
+            return AtomicFile.TryRead(file) is { } bytes
+                ? JsonSerializer.Deserialize<List<UserField?>>(bytes)?.OfType<UserField>().ToList()
+                : null;
         }
         catch (JsonException error)
         {
