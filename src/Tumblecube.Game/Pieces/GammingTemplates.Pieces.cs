@@ -16,15 +16,17 @@ public static partial class GammingTemplates
 
     public static Template mProp_RocketBomb { get; } = new("Prop_RocketBomb", static _ => { });
 
-    public static Template mProp_ColorBall { get; } = new("Prop_ColorBall", static node => node.AddChild("group"));
+    public static Template mProp_ColorBall { get; } = new("Prop_ColorBall", static _ => { });
 
-    public static Template mProp_DoubleBall { get; } = new("Prop_DoubleBall", static node => node.AddChild("group"));
+    public static Template mProp_DoubleBall { get; } = new("Prop_DoubleBall", static _ => { });
 
     public static Template mEffect_synthetise { get; } = new("Effect_synthetise", PieceLooks.Creation);
 
-    public static Template mEffect_Rocket_H { get; } = new("Effect_Rocket_H", static node => RocketLooks.LineLaunch(node, isVertical: false));
+    public static Template mEffect_Rocket_H { get; } =
+        new("Effect_Rocket_H", static node => RocketLooks.LineLaunch(node, isVertical: false));
 
-    public static Template mEffect_Rocket_V { get; } = new("Effect_Rocket_V", static node => RocketLooks.LineLaunch(node, isVertical: true));
+    public static Template mEffect_Rocket_V { get; } =
+        new("Effect_Rocket_V", static node => RocketLooks.LineLaunch(node, isVertical: true));
 
     public static Template mEffect_Rocket_2 { get; } = new("Effect_Rocket_2", RocketLooks.FourWayLaunch);
 
@@ -60,7 +62,7 @@ public static partial class GammingTemplates
 
     public static Template mEffect_daoju_fly { get; } = new("Effect_daoju_fly", static node => BallLooks.BeamTip(node, Palette.Gold));
 
-    public static Template mEffect_daoju_end { get; } = new("Effect_daoju_end", static node => BallLooks.Mark(node, Palette.Gold));
+    public static Template mEffect_daoju_end { get; } = new("Effect_daoju_end", static node => BallLooks.Mark(node, Palette.DeepCream));
 
     /// <summary>The working colour ball of a colour; null for a value that is no cube colour.</summary>
     public static Template? BallEffect(EColorType color) => color switch

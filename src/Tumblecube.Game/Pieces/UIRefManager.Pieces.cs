@@ -2,5 +2,6 @@ namespace Tumblecube.Game;
 
 public static partial class UIRefManager
 {
-    public static WindowTemplate<BigRocketPowerCollectWindow> BigRocketPowerCollectWindow { get; } = new(WindowLayer.BoardOverlay, _ => new());
+    public static WindowTemplate<BigRocketPowerCollectWindow> BigRocketPowerCollectWindow { get; } =
+        new(WindowLayer.BoardOverlay, _ => new());
 }

@@ -28,11 +28,12 @@ internal sealed class PiecesChapter : IGalleryChapter
         Tapped("DoubleBall", "colorBall:red colorBall:blue", lead: 1, stepsApart: 15),
         Tapped("CrossRocket", "b r", lead: 0.05, stepsApart: 5, EUsingProp.rocket_cross),
         Tapped("FerrisWheel", "b r", lead: 0.1, stepsApart: 17, EUsingProp.ferrisWheel),
-        GalleryPicture.Strip("Effect_BigRocket", ChargeBigRocket, 2 * Frames, stepsApart: 11),
+        GalleryPicture.Strip("Effect_BigRocket", ChargeBigRocket, frames: 12, stepsApart: 10),
     ];
 
     private static GalleryPicture Tapped(string name, string middle, double lead, int stepsApart, EUsingProp booster = EUsingProp.none) =>
-        GalleryPicture.Strip($"Effect_{name}", setup => Tap(BoardWith($"? ? ? ? {middle} ? ? ?", setup), booster, lead), Frames, stepsApart);
+        GalleryPicture.Strip(
+            $"Effect_{name}", setup => Tap(BoardWith($"? ? ? ? {middle} ? ? ?", setup), booster, lead), Frames, stepsApart);
 
     private static TestGame ChargeBigRocket(GameSetup setup)
     {

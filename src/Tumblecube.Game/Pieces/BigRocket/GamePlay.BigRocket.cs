@@ -12,7 +12,9 @@ public sealed partial class GamePlay
         ItemInfo? highest = null;
         foreach (var item in mItemData)
         {
-            if (item is { itemType: EItemType.big_rocket, hitPoint: > 0 } && item.colorType == colorT && (highest is null || item.y > highest.y))
+            if (item is { itemType: EItemType.big_rocket, hitPoint: > 0 }
+                && item.colorType == colorT
+                && (highest is null || item.y > highest.y))
             {
                 highest = item;
             }

@@ -1,6 +1,6 @@
 namespace Tumblecube.Game;
 
-/// <summary>A full big rocket: it rumbles, then flies off and takes ten hit points from all in its way. It holds the board itself.</summary>
+/// <summary>A full big rocket: it holds the board, rumbles, and flies off to take ten hit points from all in its way.</summary>
 public sealed class Prop_BigRocket : FlyingRocket
 {
     public const float StillTime = 0.66f;

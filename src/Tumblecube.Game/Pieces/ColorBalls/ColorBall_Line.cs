@@ -3,7 +3,7 @@ namespace Tumblecube.Game;
 /// <summary>A beam from a colour ball to one cube. Its node is the beam's tip, and it lasts until the cell is empty.</summary>
 public sealed class ColorBall_Line(Prop_ColorBall root, CoordinateInfo target, EColorType color) : PieceEffect
 {
-    private const float FlightTime = 0.2f;
+    public const float FlightTime = 0.2f;
 
     private Node? beam;
 

@@ -87,8 +87,7 @@ public sealed class Prop_ColorBall : PieceEffect
 
     private Node ShowGroup()
     {
-        var group = Node.Find("group") ?? Node.AddChild("group");
-        group.Find("sprite")?.SetActive(false);
+        var group = Node.AddChild("group");
         if (IsFerrisWheel)
         {
             GammingTemplates.mEffect_FerrisWheel.Create(group).SetScale(0.5f);

@@ -14,7 +14,8 @@ public sealed class Prop_DoubleBall : PieceEffect
     private const int UsualBoardSize = 9;
     private const float SweepTimePerExtraLine = 0.075f;
 
-    private float SweepTime => 1 + (SweepTimePerExtraLine * Math.Max(0, Math.Max(Board.mBorder.Width, Board.mBorder.Height) - UsualBoardSize));
+    private float SweepTime =>
+        1 + (SweepTimePerExtraLine * Math.Max(0, Math.Max(Board.mBorder.Width, Board.mBorder.Height) - UsualBoardSize));
 
     public void SetData(int x, int y, float delayTime)
     {
@@ -25,7 +26,7 @@ public sealed class Prop_DoubleBall : PieceEffect
     private IEnumerator<Wait> ToExplode(int x, int y, float delayTime)
     {
         yield return Wait.Seconds(delayTime);
-        var ball = GammingTemplates.mEffect_DoubleBall.Create(Node.Find("group"));
+        var ball = GammingTemplates.mEffect_DoubleBall.Create(Node);
         AudioManager.Instance.PlaySound(SoundName.ColorBallSoundEffect);
         yield return Wait.Seconds(ChargeTime);
         ball.Destroy();

@@ -9,8 +9,8 @@ internal static class BallLooks
     public static void Ball(Node node, EColorType color)
     {
         var ball = InFrontOfBeams(node).Spring(0.65f, 1);
-        ball.AddAura(250, color.Light());
-        ball.AddEmitter([PieceLooks.Shock(240, color.Light()) with { Count = 2, EmitTime = 1, Loops = true }]);
+        node.AddAura(250, color.Light());
+        ball.AddEmitter([PieceLooks.Shock(240, color.Light()).EverySecond() with { Count = 2 }]);
         ball.AddFigure("piece_rainbow_ball", side: 126).Spin(-540);
         ball.AddFigure($"big_rocket_charge_{color}", side: 110).Throb(new Vector2(1.15f), 0.3f);
     }
@@ -29,8 +29,8 @@ internal static class BallLooks
     public static void FerrisWheel(Node node)
     {
         const float turnRate = -200;
-        var ride = InFrontOfBeams(node).Spring(0.3f, 1.2f);
-        ride.AddAura(620, Palette.Gold);
+        var ride = InFrontOfBeams(node).Spring(0.3f, 1.35f);
+        node.AddAura(700, Palette.Gold);
         var wheel = ride.AddFigure("ferris_wheel").Spin(turnRate);
         for (int i = 0; i < CubeColors.All.Count; i++)
         {
@@ -40,7 +40,7 @@ internal static class BallLooks
         }
 
         ride.AddFigure("ferris_stand");
-        ride.AddEmitter([PieceLooks.Sparks(24, 300, PieceLooks.Rainbow) with { EmitTime = 1, Loops = true, Radius = 150, Size = (30, 50) }]);
+        ride.AddEmitter([PieceLooks.Sparks(24, 300, PieceLooks.Rainbow).EverySecond() with { Radius = 150, Size = (30, 50) }]);
     }
 
     /// <summary>Two balls chase each other ever closer and faster, and melt into one.</summary>
@@ -57,7 +57,7 @@ internal static class BallLooks
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var ball = orbit.AddChild("ball");
-            ball.AddEmitter([PieceLooks.Sparks(60, 30, PieceLooks.Rainbow) with { EmitTime = 1, Loops = true, IsTrail = true, Size = (24, 40) }]);
+            ball.AddEmitter([PieceLooks.Sparks(60, 30, PieceLooks.Rainbow).EverySecond() with { IsTrail = true, Size = (24, 40) }]);
             ball.AddFigure("piece_rainbow_ball", side: 116);
             ball.Sequence()
                 .Append(ball.TweenX(side * 1.1f, 0.3f * chase))
@@ -74,13 +74,21 @@ internal static class BallLooks
         node.AddEmitter(
         [
             PieceLooks.Flash(600, Color.White),
-            new ParticleRecipe(Art.Get("rainbow_ring")) { Size = startSize, Growth = growth, GrowthEase = Ease.Linear, Life = duration, FadeOut = 0.7f },
+            new ParticleRecipe(Art.Get("rainbow_ring"))
+            {
+                Size = startSize,
+                Growth = growth,
+                GrowthEase = Ease.Linear,
+                Life = duration,
+                FadeOut = 0.7f,
+            },
             PieceLooks.Sparks(60, 600, PieceLooks.Rainbow) with { Drag = 3, Size = (30, 56), Life = (0.6f, 0.95f) },
         ]);
     }
 
-    /// <summary>The bright tip of a beam.</summary>
-    public static void BeamTip(Node node, Color color) => node.AddFigure("fx_spark", side: 44, tint: color).Spin(400);
+    /// <summary>The bright tip of a beam, which goes out when it has reached its cube.</summary>
+    public static void BeamTip(Node node, Color color) =>
+        node.AddFigure("fx_spark", side: 60, tint: color).Spin(400).TweenScale(0, 0.2f).SetDelay(ColorBall_Line.FlightTime);
 
     /// <summary>The frame that a beam leaves round its cube.</summary>
     public static void Mark(Node node, Color color)
@@ -95,7 +103,7 @@ internal static class BallLooks
         var beam = tip.AddChild("beam").SetScale(0);
         var shade = color.IsCubeColor() ? color : Dice.Looks.Pick(CubeColors.All);
         beam.AddFigure("ball_beam", BeamSpriteLength / 2, tint: shade.Light());
-        beam.AddFigure("ball_beam", BeamSpriteLength / 2).Scale = new Vector2(1, 0.3f);
+        beam.AddFigure("ball_beam", BeamSpriteLength / 2).Scale = new Vector2(1, 0.4f);
         return beam;
     }
 

@@ -11,7 +11,7 @@ internal static class BigRocketLooks
         const float time = Prop_BigRocket.StillTime;
         node.AddEmitter(
         [
-            new ParticleRecipe(Art.Get("fx_puff"))
+            PieceLooks.Smoke with
             {
                 Count = 26,
                 EmitTime = time,
@@ -20,8 +20,6 @@ internal static class BigRocketLooks
                 Speed = (160, 380),
                 Drag = 4,
                 Size = (30, 50),
-                Growth = 1.8f,
-                Rotation = (0, 360),
             },
             PieceLooks.Fuse(34) with { Loops = false, EmitTime = time },
         ], 0, NozzleY);
@@ -46,7 +44,7 @@ internal static class BigRocketLooks
     /// <summary>A charge in the overlay, where lengths are pixels.</summary>
     public static void Charge(Node node, EColorType color)
     {
-        node.AddParticles([PieceLooks.Sparks(30, 15, color.Light()) with { EmitTime = 1, Loops = true, IsTrail = true, Life = 0.3f }]);
+        node.AddParticles([PieceLooks.Sparks(30, 15, color.Light()).EverySecond() with { IsTrail = true, Life = 0.3f }]);
         node.AddImage($"big_rocket_charge_{color}");
     }
 }

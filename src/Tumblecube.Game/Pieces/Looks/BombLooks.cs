@@ -14,13 +14,14 @@ internal static class BombLooks
     /// <summary>Covers three by three cells at <see cref="BlastEffect.BombBlastScale"/>.</summary>
     public static void Blast(Node node)
     {
-        var cloud = new ParticleRecipe(Art.Get("fx_puff")) { Drag = 6, Rotation = (0, 360), Spin = (-90, 90), Growth = 1.6f, FadeOut = 0.7f };
+        var cloud = PieceLooks.Smoke with { Drag = 6, Spin = (-90, 90) };
+        var burst = new ParticleRecipe(Art.Get("blast_burst"));
         node.AddEmitter(
         [
             cloud with { Count = 12, Speed = (330, 460), Size = (36, 50), Life = (0.45f, 0.65f), Colors = [Color.Hex(0xe9dcf5, 0.9f)] },
             cloud with { Count = 10, Speed = (160, 380), Size = (36, 52), Life = (0.3f, 0.4f), Colors = PieceLooks.Fire },
             PieceLooks.Shock(250, Color.Hex(0xfff3c8)),
-            new ParticleRecipe(Art.Get("blast_burst")) { Size = 70, Growth = 2.9f, GrowthEase = Ease.OutExpo, Life = 0.3f, Rotation = (0, 360) },
+            burst with { Size = 70, Growth = 2.9f, GrowthEase = Ease.OutExpo, Life = 0.3f, Rotation = (0, 360) },
             PieceLooks.Flash(170, Palette.Gold),
             PieceLooks.Sparks(18, 130, PieceLooks.Fire) with { Size = (10, 18) },
         ]);
@@ -32,7 +33,8 @@ internal static class BombLooks
         const float time = Prop_BigBomb.IgnitionTime;
         var swelling = node.AddChild("swelling");
         swelling.AddAura(380, PieceLooks.Ember);
-        swelling.AddEmitter([PieceLooks.Shock(330, Palette.Gold) with { Count = 4, EmitTime = time }, PieceLooks.Gathering(200, PieceLooks.Fire)]);
+        swelling.AddEmitter([PieceLooks.Shock(330, Palette.Gold) with { Count = 4, EmitTime = time }]);
+        swelling.AddEmitter([PieceLooks.Gathering(200, PieceLooks.Fire)]);
         var bomb = swelling.AddChild("bomb");
         bomb.AddFigure("piece_big_bomb", 0.05f, 0.12f, side: 190);
         bomb.AddEmitter([PieceLooks.Fuse(46)], 0.7f, 0.78f);

@@ -13,6 +13,8 @@ internal static class PieceLooks
 
     public static Color[] Rainbow { get; } = [.. Palette.Cubes.Select(cube => cube.Body)];
 
+    public static ParticleRecipe Smoke { get; } = new(Art.Get("fx_puff")) { Rotation = (0, 360), Growth = 1.7f, FadeOut = 0.75f };
+
     extension(Node parent)
     {
         /// <summary>Adds a picture at a place in board units and returns its node.</summary>
@@ -34,6 +36,8 @@ internal static class PieceLooks
         /// <summary>Adds a glow with slowly turning rays, to stand behind something that is about to go off.</summary>
         public void AddAura(float side, Color color)
         {
+            // Light alone would be lost among the bright cubes.
+            parent.AddFigure("fx_glow", side: 2 * side, tint: Palette.Night);
             parent.AddFigure("fx_glow", side: side, tint: color);
             parent.AddFigure("fx_rays", side: side, tint: Color.Lerp(color, Color.White, 0.5f)).Spin(-70);
         }
@@ -64,14 +68,25 @@ internal static class PieceLooks
     public static Color Light(this EColorType color) => Palette.Cubes.ElementAtOrDefault(color - EColorType.yellow)?.Light ?? Color.White;
 
     /// <summary>The flash that greets a new piece.</summary>
-    public static void Creation(Node node) => node.AddEmitter([Flash(170, Palette.Gold), Shock(190, Color.White), Sparks(12, 95, Palette.Gold, Color.White)], 0, 0.1f);
+    public static void Creation(Node node) =>
+        node.AddEmitter([Flash(170, Palette.Gold), Shock(190, Color.White), Sparks(12, 95, Palette.Gold, Color.White)], 0, 0.1f);
+
+    /// <summary>The recipe with its count born in every second, until the emitter is stopped.</summary>
+    public static ParticleRecipe EverySecond(this ParticleRecipe recipe) => recipe with { EmitTime = 1, Loops = true };
 
     public static ParticleRecipe Flash(float size, Color color) =>
         new(Art.Get("fx_glow")) { Size = size, Growth = 1.4f, Life = 0.25f, FadeOut = 0.8f, Colors = [color], IsAdditive = true };
 
     /// <summary>A ring that widens to <paramref name="size"/>.</summary>
-    public static ParticleRecipe Shock(float size, Color color) =>
-        new(Art.Get("shock_wave")) { Size = size / 5, Growth = 5, GrowthEase = Ease.OutCubic, Life = 0.4f, FadeOut = 0.6f, Colors = [color] };
+    public static ParticleRecipe Shock(float size, Color color) => new(Art.Get("shock_wave"))
+    {
+        Size = size / 5,
+        Growth = 5,
+        GrowthEase = Ease.OutCubic,
+        Life = 0.4f,
+        FadeOut = 0.6f,
+        Colors = [color],
+    };
 
     /// <summary>Sparks that fly about as far as <paramref name="reach"/>.</summary>
     public static ParticleRecipe Sparks(int count, float reach, params Color[] colors) => new(Art.Get("fx_spark"), Art.Get("fx_star"))
@@ -104,10 +119,8 @@ internal static class PieceLooks
     };
 
     /// <summary>The sputtering of a lit fuse.</summary>
-    public static ParticleRecipe Fuse(float size) => Sparks(30, 1.6f * size, Fire) with
+    public static ParticleRecipe Fuse(float size) => Sparks(30, 1.6f * size, Fire).EverySecond() with
     {
-        EmitTime = 1,
-        Loops = true,
         Gravity = 0,
         Life = 0.35f,
         Size = (size / 2, size),

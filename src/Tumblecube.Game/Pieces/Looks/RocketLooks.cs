@@ -16,11 +16,11 @@ internal static class RocketLooks
     public static Node AddExhaust(Node node, float y, Color streak, Color[] sparks)
     {
         var exhaust = node.AddChild(Exhaust, 0, y);
-        var wake = new ParticleRecipe(Art.Get("fx_puff")) { Count = 70, EmitTime = 1, Loops = true, IsTrail = true, Rotation = (0, 360) };
+        var wake = PieceLooks.Smoke.EverySecond() with { Count = 70, IsTrail = true };
         exhaust.AddEmitter(
         [
-            wake with { Life = (0.3f, 0.5f), Size = (30, 44), Growth = 1.8f, Speed = (10, 60), FadeOut = 0.8f, Colors = [Color.Hex(0xfff6ee, 0.85f)] },
-            PieceLooks.Sparks(60, 45, sparks) with { EmitTime = 1, Loops = true, IsTrail = true, Gravity = 0 },
+            wake with { Life = (0.3f, 0.5f), Size = (30, 44), Speed = (10, 60), Colors = [Color.Hex(0xfff6ee, 0.85f)] },
+            PieceLooks.Sparks(60, 45, sparks).EverySecond() with { IsTrail = true, Gravity = 0 },
         ]);
 
         var tail = exhaust.AddChild("streak");
@@ -57,7 +57,7 @@ internal static class RocketLooks
         PieceLooks.Flash(220, PieceLooks.Ice),
         new ParticleRecipe(Art.Get("piece_cross_rocket"))
         {
-            Size = 260,
+            Size = 320,
             Growth = 0.5f,
             GrowthEase = Ease.OutBack,
             Life = Prop_Rocket_Cross.StillTime + 0.04f,
@@ -78,5 +78,5 @@ internal static class RocketLooks
         [PieceLooks.Flash(size, color), PieceLooks.Shock(size, color), PieceLooks.Sparks(12, size / 2, color, Color.White)];
 
     private static ParticleRecipe LineFlash(bool isVertical) =>
-        new(Art.Get("fx_streak")) { Size = 120, Growth = 3, Life = 0.2f, FadeOut = 0.8f, Rotation = isVertical ? 90 : 0, IsAdditive = true };
+        new(Art.Get("fx_streak")) { Size = 120, Growth = 3, Life = 0.2f, FadeOut = 0.8f, Rotation = isVertical ? 90 : 0 };
 }

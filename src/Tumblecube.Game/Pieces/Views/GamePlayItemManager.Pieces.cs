@@ -2,9 +2,11 @@ namespace Tumblecube.Game;
 
 public static partial class GamePlayItemManager
 {
-    public static Template mRocketElementH { get; } = new("RocketH", static root => root.Add(new RocketElement(root, ERocketType.horizontal)));
+    public static Template mRocketElementH { get; } =
+        new("RocketH", static root => root.Add(new RocketElement(root, ERocketType.horizontal)));
 
-    public static Template mRocketElementV { get; } = new("RocketV", static root => root.Add(new RocketElement(root, ERocketType.vertical)));
+    public static Template mRocketElementV { get; } =
+        new("RocketV", static root => root.Add(new RocketElement(root, ERocketType.vertical)));
 
     public static Template mBombElement { get; } = new("Bomb", static root => root.Add(new BombElement(root)));
 
