@@ -21,6 +21,9 @@ public interface IPointerListener
 /// <summary>A component that hears drags begun on its node or below it.</summary>
 public interface IDragListener
 {
+    /// <summary>When false, drags go to the next listener above as if this one were not there.</summary>
+    bool TakesDrags => true;
+
     void OnBeginDrag(PointerEvent pointer);
 
     void OnDrag(PointerEvent pointer);

@@ -15,7 +15,7 @@ internal sealed class PointerRouter
     public void Press(Node? hit, Vector2 position)
     {
         pressPosition = lastPosition = position;
-        dragged = hit?.GetInParents<IDragListener>();
+        dragged = DragListenerFor(hit);
         Pressed = Awake(hit?.GetInParents<IPointerListener>());
         Pressed?.OnPointerDown(EventAt(position));
     }
@@ -58,6 +58,9 @@ internal sealed class PointerRouter
         (dragged, isDragging) = (null, false);
         Awake(ended)?.OnEndDrag(pointer);
     }
+
+    private static IDragListener? DragListenerFor(Node? node) =>
+        node is null ? null : node.Get<IDragListener>() is { TakesDrags: true } listener ? listener : DragListenerFor(node.Parent);
 
     /// <summary>A listener that is disabled, hidden or destroyed swallows its events.</summary>
     private static T? Awake<T>(T? listener)

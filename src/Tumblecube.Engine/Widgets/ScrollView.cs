@@ -35,6 +35,9 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     /// <summary>Whether a drag that starts sideways goes to the drag listener above instead.</summary>
     public bool PassesSidewaysDrags { get; set; } = true;
 
+    /// <inheritdoc/>
+    public bool TakesDrags { get; set; } = true;
+
     public static ScrollView AddTo(Node parent, float x, float y, float width, float height)
     {
         var node = parent.AddChild("scroll", x, y).Resize(width, height);

@@ -20,6 +20,7 @@ public static class GameScenes
     {
         PanelHelper.AddToScene();
         GamePlay.Create();
+        World.Current.Background.AddChild(nameof(EnterUIScene)).Add(new EnterUIScene());
         World.Current.Background.AddChild(nameof(GameMain)).Add(new GameMain());
     }
 

@@ -13,4 +13,26 @@ public sealed partial class EveryDayActivityManager
     public void InitData()
     {
     }
+
+    public bool GetCollectInfo(out EEveryDayTargetType t, out int num)
+    {
+        (t, num) = (default, 0);
+        return false;
+    }
+
+    public void TryToClearCurrentActivity()
+    {
+    }
+
+    public void TryToStartNewOne()
+    {
+    }
+
+    public bool CanGetPrize() => false;
+
+    public EveryDayActivityMo? GetCurrentMo() => null;
+
+    public int GetProgress_Old() => 0;
+
+    public int GetCountDown() => -1;
 }

@@ -7,4 +7,14 @@ public sealed partial class FaceBookPrizeManager
     public void InitData()
     {
     }
+
+    public bool CanPopPrizeUI() => false;
+
+    public bool CanShowPrizeButton() => false;
+
+    public bool HasGetPrize() => false;
+
+    public void PopPrizeUI()
+    {
+    }
 }

@@ -7,6 +7,10 @@ public sealed partial class FaceBookPrizeWindow : UIBaseClass
     public void FaceBookPrize_CallBack()
     {
     }
+
+    public void SetData(Action? ac)
+    {
+    }
 }
 
 public static partial class UIRefManager

@@ -7,4 +7,14 @@ public sealed partial class GiftBoxInLvManager
     public void InitData()
     {
     }
+
+    public void TryToResetCount()
+    {
+    }
+
+    public bool CanPop() => false;
+
+    public void PopOneGiftBox()
+    {
+    }
 }

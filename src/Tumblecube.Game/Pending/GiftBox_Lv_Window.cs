@@ -7,6 +7,10 @@ public sealed partial class GiftBox_Lv_Window : UIBaseClass
     public void Ads_CallBack()
     {
     }
+
+    public void SetData(Action? ac)
+    {
+    }
 }
 
 public static partial class UIRefManager

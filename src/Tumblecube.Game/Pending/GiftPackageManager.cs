@@ -13,4 +13,18 @@ public sealed partial class GiftPackageManager
     }
 
     public ShopItemInfo? GetOneItemInfo(int id) => null;
+
+    public int mCurGiftID => -1;
+
+    public void TryToReset(int appOpenCount)
+    {
+    }
+
+    public bool CanPop() => false;
+
+    public void PopOneGiftPackage()
+    {
+    }
+
+    public int CheckGiftPackageStatus() => -1;
 }

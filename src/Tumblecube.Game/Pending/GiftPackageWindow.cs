@@ -7,6 +7,10 @@ public sealed partial class GiftPackageWindow : UIBaseClass
     public void ShowItemGet(List<SevenDayPrizeVo> prizes)
     {
     }
+
+    public void SetData(Action? ac)
+    {
+    }
 }
 
 public static partial class UIRefManager

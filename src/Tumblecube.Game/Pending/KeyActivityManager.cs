@@ -7,4 +7,20 @@ public sealed partial class KeyActivityManager
     public void InitData()
     {
     }
+
+    public bool GetCollectInfo() => false;
+
+    public void TryToClearActivity()
+    {
+    }
+
+    public void TryToRestart()
+    {
+    }
+
+    public bool CanGetPrize() => false;
+
+    public int GetProgress_Old() => 0;
+
+    public int GetCountDown() => -1;
 }

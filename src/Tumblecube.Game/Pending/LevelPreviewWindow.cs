@@ -7,6 +7,10 @@ public sealed partial class LevelPreviewWindow : UIBaseClass
     public void TablePlaque_CallBack(bool success)
     {
     }
+
+    public void SetData(LevelInfoVo data)
+    {
+    }
 }
 
 public static partial class UIRefManager

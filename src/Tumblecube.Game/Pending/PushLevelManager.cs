@@ -17,4 +17,12 @@ public sealed partial class PushLevelManager
     public void WinCountAdd()
     {
     }
+
+    public int CheckPushLvStatus() => -1;
+
+    public bool HasPopTip() => false;
+
+    public void PopTipWindow()
+    {
+    }
 }

@@ -7,4 +7,12 @@ public sealed partial class SevenDayManager
     public void InitData()
     {
     }
+
+    public int PopCount => 0;
+
+    public bool CheckSignStatus() => false;
+
+    public void PopCount_Add()
+    {
+    }
 }

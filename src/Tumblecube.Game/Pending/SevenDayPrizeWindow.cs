@@ -7,6 +7,10 @@ public sealed partial class SevenDayPrizeWindow : UIBaseClass
     public void WatchAds_CallBack()
     {
     }
+
+    public void SetData(Action? ac)
+    {
+    }
 }
 
 public static partial class UIRefManager

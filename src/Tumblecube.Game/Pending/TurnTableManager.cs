@@ -7,4 +7,12 @@ public sealed partial class TurnTableManager
     public void InitData()
     {
     }
+
+    public void TryToResetTurnCount()
+    {
+    }
+
+    public bool AdsTimesUseOut() => false;
+
+    public int GetAdsCountDown() => 0;
 }

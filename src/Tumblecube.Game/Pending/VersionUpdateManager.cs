@@ -9,4 +9,6 @@ public sealed partial class VersionUpdateManager
     }
 
     public bool CanPop() => false;
+
+    public bool CanGetPrize() => false;
 }

@@ -9,4 +9,8 @@ public sealed partial class WinPrizeManager
     }
 
     public int GetWinCount() => 0;
+
+    public bool CanGetPrize() => false;
+
+    public bool GetPrize(Action? ac) => false;
 }

@@ -17,7 +17,7 @@ public sealed partial class PlayerDataManager
             GiftPackageManager.Instance.BuyOneGiftPackage();
         }
 
-        RefreshOpenShops();
+        ShopList.RefreshOpenViews();
         if (VornAdSDK.HasShowAd())
         {
             VornAdSDK.HideBanner();
@@ -63,21 +63,6 @@ public sealed partial class PlayerDataManager
         else if (rewards.Count > 0)
         {
             PanelHelper.Instance.ShowPanel(UIRefManager.MultiItemGetWindow, window => window.SetData(rewards, null));
-        }
-    }
-
-    private static void RefreshOpenShops()
-    {
-        if (PanelHelper.Instance.GetOpen<ShopWindow>() is { } shop)
-        {
-            shop.UpdateContentSize();
-            shop.RefreshElement(false);
-        }
-
-        if (PanelHelper.Instance.IsOpen(nameof(SmallLevelSelectWindow)) && ShopSubUI.Instance is { } page)
-        {
-            page.UpdateContentSize();
-            page.RefreshElement();
         }
     }
 

@@ -1,0 +1,89 @@
+namespace Tumblecube.Game;
+
+/// <summary>The two files that keep the server's last answer. A missing or damaged one reads as null.</summary>
+internal static class RankingCache
+{
+    public const string RankingInfoFileName = "zubCube_RankingInfoFileName";
+    public const string AinRankingInfoFileName = "zubCube_AinRankingInfoFileName";
+
+    public static List<UserScore>? ReadRankingInfo()
+    {
+        if (Open(RankingInfoFileName) is not { } packet || !packet.ReadInt(out int count) || count < 0)
+        {
+            return null;
+        }
+
+        List<UserScore> rows = [];
+        while (rows.Count < count && ReadScore(packet) is { } row)
+        {
+            rows.Add(row);
+        }
+
+        return rows.Count == count ? rows : null;
+    }
+
+    /// <summary>The player's own entry and place, counted from 1.</summary>
+    public static (UserScore Entry, int Place)? ReadAinRankingInfo() =>
+        Open(AinRankingInfoFileName) is { } packet && ReadScore(packet) is { } entry && packet.ReadInt(out int place)
+            ? (entry, place)
+            : null;
+
+    public static void SaveRankingList(IReadOnlyList<UserScore> inputList) => Write(RankingInfoFileName, packet =>
+    {
+        packet.WriteInt(inputList.Count);
+        foreach (var row in inputList)
+        {
+            WriteScore(packet, row);
+        }
+    });
+
+    public static void SaveAinRankingInfo(UserScore ainInfo, int ainRanking) => Write(AinRankingInfoFileName, packet =>
+    {
+        WriteScore(packet, ainInfo);
+        packet.WriteInt(ainRanking);
+    });
+
+    private static string PathOf(string fileName) => Path.Combine(World.Current.Options.DataFolder, fileName);
+
+    private static CPacket? Open(string fileName)
+    {
+        if (AtomicFile.TryRead(PathOf(fileName)) is not { } bytes)
+        {
+            return null;
+        }
+
+        var packet = new CPacket();
+        packet.Init_Receive(bytes);
+        return packet;
+    }
+
+    private static UserScore? ReadScore(CPacket packet) =>
+        packet.ReadString(out string id) && packet.ReadString(out string name) && packet.ReadInt(out int score)
+            ? new UserScore(id, name, score)
+            : null;
+
+    private static void WriteScore(CPacket packet, UserScore row)
+    {
+        packet.WriteString(row.id);
+        packet.WriteString(row.name);
+        packet.WriteInt(row.score);
+    }
+
+    private static void Write(string fileName, Action<CPacket> fill)
+    {
+        var packet = new CPacket();
+        packet.Init_Send();
+        try
+        {
+            fill(packet);
+        }
+        catch (InvalidOperationException error)
+        {
+            // The server decides how long the texts are. An empty file reads as no cache, where the old one would pass for fresh.
+            LogManager.LogError($"The ranking does not fit into {fileName}: {error.Message}");
+            packet.Init_Send();
+        }
+
+        AtomicFile.TryWrite(PathOf(fileName), packet.GetByteStream());
+    }
+}

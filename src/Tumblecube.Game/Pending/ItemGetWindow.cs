@@ -1,0 +1,13 @@
+namespace Tumblecube.Game;
+
+public sealed partial class ItemGetWindow : UIBaseClass
+{
+    public void SetData(SevenDayPrizeVo prize)
+    {
+    }
+}
+
+public static partial class UIRefManager
+{
+    public static WindowTemplate<ItemGetWindow> ItemGetWindow { get; } = new(WindowLayer.Reward, _ => new());
+}
