@@ -1,0 +1,40 @@
+namespace Tumblecube.Game;
+
+/// <summary>Puts prizes into the player record.</summary>
+public static class Prizes
+{
+    /// <summary>Adds to the stock of a kind and saves the record. Unlimited lives are a time, not a stock, and are left out.</summary>
+    public static void Grant(EPropType type, int num)
+    {
+        var data = PlayerDataManager.Instance.PlayerData;
+        _ = type switch
+        {
+            EPropType.gold => data.gold += num,
+            EPropType.live => data.live = Math.Clamp(data.live + num, 0, PlayerDataManager.MaxLive),
+            EPropType.prop_hammer => data.hammerNum += num,
+            EPropType.prop_rocket_V => data.rocket_V_Num += num,
+            EPropType.prop_rocket_H => data.rocket_H_Num += num,
+            EPropType.prop_bomb => data.bombNum += num,
+            EPropType.prop_RandomPosRocket => data.randomPosRocket += num,
+            EPropType.prop_RandomPosBomb => data.randomPosBomb += num,
+            EPropType.prop_RandomPosBall => data.randomPosBall += num,
+            EPropType.prop_rocket_cross => data.crossRocketNum += num,
+            EPropType.prop_ferrisWheel => data.ferrisWheelNum += num,
+            _ => 0,
+        };
+        PlayerDataManager.Instance.SavePlayerData();
+    }
+
+    /// <summary>Grants a prize of any kind, unlimited lives included.</summary>
+    public static void Grant(PrizeInfo prize)
+    {
+        if (prize.prizeType == EPropType.live_Infinite)
+        {
+            PlayerDataManager.Instance.AddLiveInfiniteTime(prize.liveInfiniteDuration);
+        }
+        else
+        {
+            Grant(prize.prizeType, prize.num);
+        }
+    }
+}
