@@ -10,9 +10,14 @@ namespace Tumblecube.Tests;
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly Func<Request, string> answer;
+    private readonly Func<Request, byte[]> answer;
 
     public LoopbackServer(Func<Request, string> answer)
+        : this(request => Encoding.UTF8.GetBytes(answer(request)))
+    {
+    }
+
+    public LoopbackServer(Func<Request, byte[]> answer)
     {
         this.answer = answer;
         listener.Start();
@@ -43,7 +48,11 @@ internal sealed class LoopbackServer : IDisposable
         }
 
         char[] body = new char[length];
-        await reader.ReadBlockAsync(body);
+        if (length > 0)
+        {
+            await reader.ReadBlockAsync(body);
+        }
+
         var fields = HttpUtility.ParseQueryString(new string(body));
         return new Request(line, fields.AllKeys.OfType<string>().ToDictionary(name => name, name => fields[name] ?? ""));
     }
@@ -55,7 +64,7 @@ internal sealed class LoopbackServer : IDisposable
             using var client = await listener.AcceptTcpClientAsync();
             var request = await Read(client.GetStream());
             Requests.Enqueue(request);
-            byte[] body = Encoding.UTF8.GetBytes(answer(request));
+            byte[] body = answer(request);
             string head = $"HTTP/1.1 {(int)Status} {Status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
             try
             {

@@ -13,6 +13,9 @@ public sealed class Font(params string[] families)
     private readonly Lazy<SKTypeface[]> typefaces = new(() =>
         [.. families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()]);
 
+    /// <summary>Characters that are drawn as others, except in what players type.</summary>
+    public IReadOnlyDictionary<Rune, Rune> Alternates { get; init; } = new Dictionary<Rune, Rune>();
+
     /// <summary>Whether any font on the system can draw the character.</summary>
     public bool CanDraw(Rune rune) => !GlyphOf(rune).IsMissing;
 

@@ -42,6 +42,7 @@ internal static class RichText
             else
             {
                 Rune.DecodeFromUtf16(text, out var rune, out length);
+                rune = style.ReadsTags ? style.Font.Alternates.GetValueOrDefault(rune, rune) : rune;
                 if (rune.Value == '\n' || !Rune.IsControl(rune))
                 {
                     letters.Add(new Letter(rune, style.Font.GlyphOf(rune.Value == '\n' ? new Rune(' ') : rune), color));

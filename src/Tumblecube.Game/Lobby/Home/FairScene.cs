@@ -25,7 +25,7 @@ internal sealed class FairScene : Component
         AddDrifter(root.AddImage("fair_cloud", 0, 40, 130).Node, start: 120, speed: 5).Alpha = 0.7f;
         gulls.Add(AddDrifter(root.AddImage("fair_gull", 0, 200, 52).Node, start: 200, speed: 34));
         gulls.Add(AddDrifter(root.AddImage("fair_gull", 0, 172, 38).Node, start: 140, speed: 34));
-        root.AddImage("fair_bunting", 0, 392);
+        root.AddImage("fair_bunting", 0, 382);
 
         var hub = root.AddChild("ferris", 22, 140);
         wheel = hub.AddImage("fair_wheel").Node;

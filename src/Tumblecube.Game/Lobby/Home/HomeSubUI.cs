@@ -6,7 +6,7 @@ namespace Tumblecube.Game;
 /// </summary>
 public sealed partial class HomeSubUI : UIBaseClass
 {
-    private const float ChestY = 478;
+    private const float ChestY = 466;
     private const float ChestX = 182;
     private const float PlayButtonY = -426;
     private const float RoomForWinPrize = 120;

@@ -8,8 +8,8 @@ internal static class ShopItemElement
     public static Node AddTo(Node parent, string icon, string desc)
     {
         var cell = parent.AddChild("cell");
-        cell.AddImage(IconContainer.Instance.GetResource(icon), 0, 9, IconSide);
-        cell.AddLabel(desc, Styles.Number.Sized(25), 0, -25, 84);
+        cell.AddImage(IconContainer.Instance.GetResource(icon), 0, 12, IconSide);
+        cell.AddLabel(desc, Styles.Number.Sized(26), 0, -26, 84);
         return cell;
     }
 }

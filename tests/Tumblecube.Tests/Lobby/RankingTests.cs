@@ -1,0 +1,201 @@
+using SkiaSharp;
+
+namespace Tumblecube.Tests;
+
+public class RankingTests
+{
+    private static RankingDataManager Ranking => RankingDataManager.Instance;
+
+    [Theory]
+    [InlineData(2, 50, 136)]
+    [InlineData(59, 41, 41)]
+    [InlineData(500, 0, 0)]
+    public void A_player_outside_the_fifty_keeps_the_server_place_only_while_last(int progress, int index, int ranking)
+    {
+        using var game = TestGame.Loaded(new GameSetup { Progress = progress });
+        Answer(Fifty());
+
+        Ranking.ModifySelfInfo();
+
+        Assert.Equal((index * 140f, ranking), (Ranking.mAinElementPos_Y, Ranking.mAinData?.ranking));
+        Assert.Equal(Fifty().Select(row => row.id), Ranking.mData.Select(row => row.strID).Where(id => id != "me"));
+    }
+
+    [Theory]
+    [InlineData(199, 71.9, 51)]
+    [InlineData(199, 72, 0)]
+    [InlineData(200, 23.9, 51)]
+    [InlineData(200, 24, 0)]
+    [InlineData(200, -100, 51)]
+    public void The_cache_outlives_a_restart_while_it_is_fresh(int progress, double hoursLater, int rows)
+    {
+        using var game = TestGame.Loaded(new GameSetup { Progress = progress });
+        Answer(Fifty());
+
+        game.Now = game.Now.AddHours(hoursLater);
+        game.RestartInGameScene();
+
+        Assert.Equal(rows, Ranking.mData.Count);
+    }
+
+    [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { 255, 255, 255, 127, 1, 0, 65 })]
+    [InlineData(new byte[] { 255, 255, 255, 255 })]
+    public void A_damaged_cache_counts_as_none(byte[] bytes)
+    {
+        using var game = TestGame.Loaded();
+        Answer(Fifty());
+        File.WriteAllBytes(Path.Combine(game.DataFolder, RankingCache.RankingInfoFileName), bytes);
+        File.WriteAllBytes(Path.Combine(game.DataFolder, RankingCache.AinRankingInfoFileName), bytes);
+
+        game.RestartInGameScene();
+
+        Assert.Empty(Ranking.mData);
+    }
+
+    [Fact]
+    public void A_request_drops_the_cache_and_is_held_back_for_two_minutes_unless_the_player_logs_in_anew()
+    {
+        using var game = TestGame.Loaded(new GameSetup { Script = host => host.LogIn() });
+        Assert.True(AsksAfter(0));
+        Assert.False(AsksAfter(120));
+        Assert.True(AsksAfter(1));
+
+        Ranking.SetLocalDataIsInvalid();
+        Assert.True(AsksAfter(0));
+
+        bool AsksAfter(int seconds)
+        {
+            Answer(Fifty());
+            game.Now = game.Now.AddSeconds(seconds);
+            Ranking.RequestRankingInfoFromServer();
+            return Ranking.mData.Count == 0;
+        }
+    }
+
+    [Fact]
+    public void The_page_invites_to_log_in_then_lists_and_pins_the_own_row_and_notices_a_logout()
+    {
+        using var game = LobbyPlay.Open(progress: 2);
+        game.ClickAndWait("RankTab");
+        Assert.Equal(["Me", "Level", "3"], game.TextsIn("self"));
+        game.Click("LogIn");
+        Assert.Contains(HostMethod.LogIn, game.HostMethods);
+
+        game.Host.LogIn("me");
+        Answer(Fifty());
+        game.Step();
+        Assert.Equal(["137", "Robin", "Level", "3"], game.TextsIn("pinned"));
+
+        var list = game.Find("scroll").Require<ScrollView>();
+        game.TurnWheel(Vector2.Zero, -100);
+        game.Wait(1);
+        Assert.Contains("Player 49", game.ShownTexts);
+        Assert.DoesNotContain("Player 0", game.ShownTexts);
+        Assert.InRange(list.Content.Children.Count, 7, 9);
+
+        game.Host.Answers[HostMethod.IsLoggedIn] = 0;
+        game.Wait(1);
+        Assert.False(list.IsShown);
+        Assert.Contains("Me", game.ShownTexts);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_pinned_row_leaves_as_the_real_one_rises_above_it(float beyond, bool pinned)
+    {
+        using var game = LobbyPlay.Open();
+        game.ClickAndWait("RankTab");
+        game.Host.LogIn("me");
+        ProgressManager.Instance.ModifyData(80, star: 1);
+        Answer(Fifty());
+        var list = game.Find("scroll").Require<ScrollView>();
+
+        list.ScrollTo(Ranking.mAinElementPos_Y + 140 - list.Node.Size.Y + beyond);
+        game.Step();
+
+        Assert.Equal(pinned, list.Node.Find("pinned")?.IsShown);
+    }
+
+    [Fact]
+    public void A_reused_row_never_shows_the_picture_of_its_former_player()
+    {
+        using var server = new LoopbackServer(_ => Picture(8));
+        using var game = WithPictures(server);
+        var row = new RankingElement(game.World.Interface.AddChild("row"), marksOwnRow: true);
+
+        row.SetData(new RankingInfoVo(0, "first", "", 1), null);
+        row.SetData(new RankingInfoVo(1, "", "", 1), null);
+        AwaitReplies(game);
+
+        Assert.Single(server.Requests);
+        Assert.Null(game.Find("Avatar").Require<Image>().OverrideSprite);
+    }
+
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(0, false)]
+    [InlineData(5000, false)]
+    public void A_picture_is_asked_for_by_the_escaped_id_and_kept_only_if_it_is_sound(int width, bool shown)
+    {
+        using var server = new LoopbackServer(_ => width > 0 ? Picture(width) : [1, 2, 3]);
+        using var game = WithPictures(server);
+        var row = new RankingElement(game.World.Interface.AddChild("row"), marksOwnRow: true);
+
+        for (int drawing = 0; drawing < 2; drawing++)
+        {
+            row.SetData(new RankingInfoVo(0, "../a?b#c", "", 1), null);
+            AwaitReplies(game);
+        }
+
+        Assert.Equal(shown, game.Find("Avatar").Require<Image>().OverrideSprite is not null);
+        Assert.Equal(shown ? 1 : 2, server.Requests.Count);
+        Assert.All(server.Requests, request => Assert.StartsWith("GET /faces/..%2Fa%3Fb%23c/picture?type=normal ", request.Line));
+        Assert.Null(RankingElement.PictureAddress(".."));
+    }
+
+    [Fact]
+    public void An_id_picks_its_made_up_name_by_its_digest_and_a_missing_list_gives_empty_names()
+    {
+        using var game = TestGame.Loaded();
+        var names = RandomNameManager.Instance;
+        string[] source = Content.ReadText("random_name_text")?.Split("\r\n", StringSplitOptions.RemoveEmptyEntries) ?? [];
+
+        Assert.Equal(source, Enumerable.Range(source.Length, source.Length).Select(names.GetOneName));
+        Assert.Equal(Convert.FromHexString("900150983cd24fb0d6963f7d28e17f72").Sum(part => part), RandomNameManager.DeviceIdToInt("abc"));
+        Assert.Same(names.GetNameInfoByID("abc"), names.GetNameInfoByID("abc"));
+
+        game.World.Content.Override(RandomNameManager.ResourceName, null);
+        names.InitData();
+        Assert.Equal(("", ""), (names.GetOneName(7), names.GetOneRandomName()));
+    }
+
+    /// <summary>Levels from 100 down, two players on every other one.</summary>
+    private static List<UserScore> Fifty() => [.. Enumerable.Range(0, 50).Select(i => new UserScore($"{i}", $"Player {i}", 100 - ((i + 1) / 2 * 2)))];
+
+    private static void Answer(List<UserScore> rows)
+    {
+        Ranking.SetData(rows);
+        Ranking.SetAinData(new UserScore("me", "Robin", ProgressManager.Instance.GetCurProgress()), 137);
+    }
+
+    private static TestGame WithPictures(LoopbackServer server) =>
+        TestGame.Loaded(new GameSetup { Prepare = () => PlatformSettings.Current = new() { PictureAddress = $"{server.Address}/faces/" } });
+
+    private static void AwaitReplies(TestGame game) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            game.Step();
+            return Web.Instance.PendingCount == 0;
+        },
+        TimeSpan.FromSeconds(20)));
+
+    private static byte[] Picture(int width)
+    {
+        using var bitmap = new SKBitmap(width, 8);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+}

@@ -1,0 +1,119 @@
+namespace Tumblecube.Tests;
+
+public class ShopTests
+{
+    [Theory]
+    [InlineData(null, "7 8 9 10 11 12 1 2 3 4 5 6", 2865)]
+    [InlineData("2", "12 11 10 9 8 7 1 2 3 4 5 6", 2865)]
+    [InlineData("7", "12 11 10 9 8 1 2 3 4 5 6", 2535)]
+    public void A_purchase_reorders_the_page_and_the_pop_up_alike(string? bought, string rows, float height)
+    {
+        using var game = LobbyPlay.Open();
+        game.ClickAndWait("ShopTab");
+        PanelHelper.Instance.ShowPanel(UIRefManager.ShopWindow);
+
+        if (bought is not null)
+        {
+            game.Send(HostMessage.BuyCoinsOk_CallBack, bought);
+        }
+
+        foreach (var shop in new[] { nameof(ShopSubUI), nameof(ShopWindow) })
+        {
+            var list = game.Find("scroll", game.Find(shop)).Require<ScrollView>();
+            var shown = list.Content.Children.Where(row => row.IsShown).OrderByDescending(row => row.Y);
+            Assert.Equal(rows, string.Join(' ', shown.Select(row => row.Name["Item".Length..])));
+            Assert.Equal(height, list.ContentHeight);
+        }
+    }
+
+    [Theory]
+    [InlineData("Item7", "150 1h *1 *1 *1 Starter Pack $1.99 Best")]
+    [InlineData("Item9", "1200 24h *2 *2 *2 *2 *2 *2 Bargain Pack $12.99 Hot")]
+    [InlineData("Item4", "2000 3d $19.99")]
+    [InlineData("Item6", "8000 ~ $79.99")]
+    public void A_row_says_what_it_sells(string row, string texts)
+    {
+        using var game = LobbyPlay.Open();
+        game.ClickAndWait("ShopTab");
+
+        Assert.Equal(texts, string.Join(' ', game.TextsIn(row)));
+    }
+
+    [Fact]
+    public void Buying_asks_the_host_and_a_paying_player_loses_the_advert_banner_once()
+    {
+        using var game = LobbyPlay.Open();
+        game.ClickAndWait("ShopTab");
+        var list = game.Find("scroll");
+        float height = list.Size.Y;
+        int gold = game.Player.gold;
+
+        game.Click(game.Find("Buy", game.Find("Item8")));
+        Assert.Contains($"{HostMethod.Buy}(8)", game.Host.Calls);
+        Assert.Equal(gold, game.Player.gold);
+
+        game.Send(HostMessage.BuyCoinsOk_CallBack, "8");
+        game.Send(HostMessage.BuyCoinsOk_CallBack, "8");
+        Assert.Equal(gold + 1000, game.Player.gold);
+        Assert.Equal(height + 126, list.Size.Y);
+    }
+
+    [Fact]
+    public void The_pop_up_slides_away_and_comes_back_at_the_top()
+    {
+        using var game = LobbyPlay.Open();
+        PanelHelper.Instance.ShowPanel(UIRefManager.ShopWindow);
+        game.Wait(1.5);
+        var firstRow = game.Find("Item7").ScreenPosition;
+        game.TurnWheel(Vector2.Zero, -5);
+
+        game.ClickAndWait("Close");
+        Assert.False(game.IsOpen<ShopWindow>());
+
+        PanelHelper.Instance.ShowPanel(UIRefManager.ShopWindow);
+        game.Wait(1.5);
+        Assert.Equal(firstRow, game.Find("Item7").ScreenPosition);
+    }
+
+    [Fact]
+    public void A_shop_video_pays_ten_coins_which_the_counter_holds_back_and_is_counted_for_the_day()
+    {
+        using var game = LobbyPlay.Open(setup: new GameSetup { Script = host => host.VideosReady = true });
+        int gold = game.Player.gold;
+        var shop = ShopAdsToCoinManager.Instance;
+        shop.TryToResetCount();
+
+        ShopList.SelectOne(ShopManager.Instance.GetAllItemInfo().Single(item => item.price == 0));
+        game.Send(HostMessage.PlayVideoComplete);
+        game.WaitFor<ItemGetWindow>();
+        game.Wait(1);
+
+        Assert.Equal(gold + 10, game.Player.gold);
+        Assert.Equal([$"{gold}"], game.TextsIn("Coins"));
+        Assert.False(shop.CanGetCoin_Shop());
+        foreach (var (days, count) in new[] { (0, 1), (-1, 1), (2, 0) })
+        {
+            game.Now = game.Now.AddDays(days);
+            shop.TryToResetCount();
+            Assert.Equal(count, Prefs.GetInt(ShopAdsToCoinManager.KeyCount_ShopAds));
+        }
+    }
+
+    [Theory]
+    [InlineData(20, 0, false)]
+    [InlineData(21, 0, true)]
+    [InlineData(21, 1.5f, false)]
+    public void The_ad_removal_is_offered_to_seasoned_players_until_it_is_bought(int progress, float spent, bool offered)
+    {
+        using var game = TestGame.Loaded(new GameSetup { Progress = progress });
+        game.Player.totalCash = spent;
+        RemoveAdsWidget.AddTo(game.World.Interface);
+
+        game.Wait(1);
+        Assert.Equal(offered, game.ShownTexts.Contains("$0.99"));
+
+        game.Send(HostMessage.BuyCoinsOk_CallBack, "0");
+        game.Wait(1);
+        Assert.DoesNotContain("$0.99", game.ShownTexts);
+    }
+}
