@@ -98,14 +98,14 @@ public class HomePageTests
         PropCollectWindow.Instance?.AddCoin(Vector2.Zero, asked, () => continued++);
 
         game.Click("Config");
-        HashSet<string> seen = [];
+        List<string> seen = [];
         game.WaitUntil(() =>
         {
             seen.Add(game.TextsIn("Coins")[0]);
             return continued > 0;
         });
 
-        Assert.Equal(Enumerable.Range(0, flown + 1).Select(landed => $"{before + (landed * 600 / flown)}"), seen);
+        Assert.Equal(Enumerable.Range(0, flown + 1).Select(landed => $"{before + (landed * 600 / flown)}"), seen.Distinct());
         Assert.False(game.IsOpen<SettingWindow>());
         game.Click("Config");
         Assert.True(game.IsOpen<SettingWindow>());
