@@ -34,7 +34,7 @@ internal static class LobbyPlay
 
         /// <summary>The texts that are showing in the topmost node of that name.</summary>
         public string[] TextsIn(string name) =>
-            [.. game.Find(name).GetAllInTree<Label>().Where(label => label is { IsShown: true, Text.Length: > 0 }).Select(label => label.Text)];
+            [.. game.Find(name).GetAllInTree<Label>().Where(label => label.IsShown).Select(label => label.Text).Where(text => text != "")];
 
         /// <summary>The names of the host's methods that were called.</summary>
         public IEnumerable<string> HostMethods => game.Host.Calls.Select(call => call.Split('(')[0]);

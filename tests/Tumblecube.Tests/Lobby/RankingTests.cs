@@ -173,7 +173,8 @@ public class RankingTests
     }
 
     /// <summary>Levels from 100 down, two players on every other one.</summary>
-    private static List<UserScore> Fifty() => [.. Enumerable.Range(0, 50).Select(i => new UserScore($"{i}", $"Player {i}", 100 - ((i + 1) / 2 * 2)))];
+    private static List<UserScore> Fifty() =>
+        [.. Enumerable.Range(0, 50).Select(i => new UserScore($"{i}", $"Player {i}", 100 - ((i + 1) / 2 * 2)))];
 
     private static void Answer(List<UserScore> rows)
     {

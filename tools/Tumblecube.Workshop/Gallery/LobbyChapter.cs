@@ -51,7 +51,8 @@ internal sealed class LobbyChapter : IGalleryChapter
     private static GalleryPicture Popup<T>(WindowTemplate<T> template)
         where T : Component => Scene(template.Name, _ => PanelHelper.Instance.ShowPanel(template));
 
-    private static GalleryPicture Scene(string name, Action<TestGame> act, double seconds = 1.3) => new(name, setup => Stage(setup, act, seconds));
+    private static GalleryPicture Scene(string name, Action<TestGame> act, double seconds = 1.3) =>
+        new(name, setup => Stage(setup, act, seconds));
 
     private static TestGame Stage(GameSetup setup, Action<TestGame> act, double seconds)
     {

@@ -3,7 +3,6 @@ namespace Tumblecube.Game;
 /// <summary>The funfair behind the home page's buttons. All of it moves by the clock, so it never restarts when the page returns.</summary>
 internal sealed class FairScene : Component
 {
-    private const int CabinCount = 12;
     private const float WheelRadius = 190;
     private const float WheelDegreesPerSecond = -6;
 
@@ -31,7 +30,7 @@ internal sealed class FairScene : Component
         wheel = hub.AddImage("fair_wheel").Node;
         lights = wheel.AddImage("fair_wheel_lights").Node;
         hub.AddImage("fair_wheel_stand", 0, -150);
-        cabins = [.. Enumerable.Range(0, CabinCount).Select(i => hub.AddImage($"fair_cabin_{Palette.Cubes[i % Palette.Cubes.Count].Name}").Node)];
+        cabins = [.. Palette.Cubes.Concat(Palette.Cubes).Select(paint => hub.AddImage($"fair_cabin_{paint.Name}").Node)];
 
         root.AddImage("fair_tent", 222, -96).Node.SetScale(0.8f);
         var stall = root.AddChild("stall", -118, -62).SetScale(0.94f);
@@ -56,7 +55,7 @@ internal sealed class FairScene : Component
         lights.Alpha = 0.6f + (0.4f * Wave(1.3f));
         for (int i = 0; i < cabins.Length; i++)
         {
-            cabins[i].Position = new Vector2(WheelRadius, 0).Rotated(wheel.Rotation + (360f * i / CabinCount)).WithZ();
+            cabins[i].Position = new Vector2(WheelRadius, 0).Rotated(wheel.Rotation + (360f * i / cabins.Length)).WithZ();
             cabins[i].Rotation = 4 * Wave(2.6f, phase: i);
         }
 

@@ -31,7 +31,8 @@ internal sealed class FeatureButton
         countDown.Show(0);
         if (captionKey is not null)
         {
-            Face.AddBox(Hue.Rose.Plate(14, 3), 0, TagY + 4, Width, 38).Node.AddCaption(captionKey, Styles.Outlined(20), 0, 2, Width - 8, 34);
+            var ribbon = Face.AddBox(Hue.Rose.Plate(14, 3), 0, TagY + 4, Width, 38).Node;
+            ribbon.AddCaption(captionKey, Styles.Outlined(20), 0, 2, Width - 8, 34);
         }
     }
 

@@ -5,7 +5,8 @@ internal static class LobbyEffects
 {
     private const float Lifetime = 2;
 
-    private static readonly ParticleRecipe Flash = new(Art.Get("fx_ring")) { Colors = [Palette.Gold], Life = 0.4f, Size = 50, Growth = 3.4f };
+    private static readonly ParticleRecipe Flash =
+        new(Art.Get("fx_ring")) { Colors = [Palette.Gold], Life = 0.4f, Size = 50, Growth = 3.4f };
 
     private static readonly ParticleRecipe Stars = new(Art.Get("fx_star"), Art.Get("fx_spark"))
     {
@@ -29,7 +30,8 @@ internal static class LobbyEffects
         Stars with { Count = 22, Area = new Vector2(400, 110), Size = (26, 48) },
     ];
 
-    public static ParticleRecipe[] Crown { get; } = [Flash with { Size = 90 }, Stars with { Count = 18, Speed = (260, 560), Size = (24, 44) }];
+    public static ParticleRecipe[] Crown { get; } =
+        [Flash with { Size = 90 }, Stars with { Count = 18, Speed = (260, 560), Size = (24, 44) }];
 
     public static void Play(ParticleRecipe[] effect, Node parent, Vector2 position = default) =>
         parent.AddParticles(effect, position.X, position.Y).Node.Destroy(Lifetime);

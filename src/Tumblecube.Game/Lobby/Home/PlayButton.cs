@@ -12,7 +12,7 @@ internal sealed class PlayButton
     private static readonly Clip[] Clips =
     [
         new Clip(Bounce, 0.9f)
-            .Scale("plate", (0, 1, 1), (0.2f, 1.12f, 0.7f), (0.36f, 0.94f, 1.24f), (0.56f, 1.06f, 0.92f), (0.72f, 0.98f, 1.03f), (0.9f, 1, 1))
+            .Scale("plate", (0, 1, 1), (0.2f, 1.12f, 0.7f), (0.36f, 0.94f, 1.24f), (0.56f, 1.06f, 0.92f), (0.8f, 1, 1))
             .Move("plate", (0, 0, 0), (0.2f, 0, -20), (0.38f, 0, 30), (0.56f, 0, -5), (0.72f, 0, 0)),
     ];
 

@@ -25,7 +25,8 @@ internal sealed class ProgressChest : ChestButton
         if (ProgressManager.Instance.GetCurProgress() + 1 >= Target)
         {
             PanelHelper.Instance.ShowPanel(
-                UIRefManager.TreasureChestWindow, window => window.SetData(TreasureChestWindow.EPrizeType.progressPrize, CheckProgressPrize));
+                UIRefManager.TreasureChestWindow,
+                window => window.SetData(TreasureChestWindow.EPrizeType.progressPrize, CheckProgressPrize));
         }
     }
 }

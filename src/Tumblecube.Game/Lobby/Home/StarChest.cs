@@ -42,7 +42,8 @@ internal sealed class StarChest : ChestButton
         if (Collected >= Goal)
         {
             PanelHelper.Instance.ShowPanel(
-                UIRefManager.TreasureChestWindow, window => window.SetData(TreasureChestWindow.EPrizeType.starPrize, CheckStarPrize));
+                UIRefManager.TreasureChestWindow,
+                window => window.SetData(TreasureChestWindow.EPrizeType.starPrize, CheckStarPrize));
         }
     }
 

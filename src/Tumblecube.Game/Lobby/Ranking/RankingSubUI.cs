@@ -16,7 +16,8 @@ public sealed class RankingSubUI : UIBaseClass
         mScrollRect = new ListPage(root, "rank_drape", "PlayerRankings").View;
         var view = mScrollRect.Node;
         list = view.Add(new RecyclingList<RankingElement>(mScrollRect, RowHeight, CreateRow, onInitializeItem));
-        mSelfElement_HasLogIn = CreateRow(view.AddChild("pinned", 0, (RowHeight - view.Size.Y) / 2));
+        var footer = view.AddBox(BoxStyle.Flat(Palette.Well), 0, (RowHeight - view.Size.Y) / 2, view.Size.X, RowHeight + 8);
+        mSelfElement_HasLogIn = CreateRow(footer.Named("pinned").Node);
 
         mUnLogInWidget = root.AddChild("UnLogIn", 0, -SafeAreaManager.Instance.GetTopOffset());
         mSelfElement = new RankingElement(mUnLogInWidget.AddChild("self", 0, 340), marksOwnRow: false);

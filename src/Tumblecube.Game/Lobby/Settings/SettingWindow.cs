@@ -70,7 +70,8 @@ public sealed class SettingWindow : PopupWindow
         Audio.AudioStatus = status;
     }
 
-    private static void Language_Click() => PanelHelper.Instance.ShowPanel(UIRefManager.LanguageSwitchWindow, window => window.SetData(null));
+    private static void Language_Click() =>
+        PanelHelper.Instance.ShowPanel(UIRefManager.LanguageSwitchWindow, window => window.SetData(null));
 
     private static void SaveData_Click() => PanelHelper.Instance.ShowPanel(UIRefManager.LogInWindow);
 

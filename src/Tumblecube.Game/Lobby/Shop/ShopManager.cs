@@ -21,8 +21,9 @@ public sealed class ShopManager
 
     public ShopItemInfo? GetOneItemInfo(int id) => mData.Find(item => item.id == id);
 
-    private static ShopItemInfo Row(int id, int pieces, int tools, int coins, int hours, float price, Tag tag = Tag.None) =>
-        new(id, pieces, pieces, pieces, tools, tools, tools, price > 0, coins, hours, tag is Tag.Best, tag is Tag.Hot, tag is Tag.Value, price);
+    private static ShopItemInfo Row(int id, int pieces, int tools, int coins, int hours, float price, Tag tag = Tag.None) => new(
+        id, pieces, pieces, pieces, tools, tools, tools, removeAds: price > 0, coins, hours,
+        isBest: tag is Tag.Best, isHot: tag is Tag.Hot, isFree: tag is Tag.Value, price);
 
     private void InitItemInfo()
     {
