@@ -33,10 +33,10 @@ internal sealed class FairScene : Component
         cabins = [.. Palette.Cubes.Concat(Palette.Cubes).Select(paint => hub.AddImage($"fair_cabin_{paint.Name}").Node)];
 
         root.AddImage("fair_tent", 222, -96).Node.SetScale(0.8f);
-        var stall = root.AddChild("stall", -118, -62).SetScale(0.94f);
+        var stall = root.AddChild("stall", -102, -64).SetScale(0.92f);
         stall.AddImage("fair_stall_back");
         stall.AddImage("fair_stall_front");
-        balloons = root.AddImage("fair_balloons", 62, -196).Node.SetScale(0.78f);
+        balloons = root.AddImage("fair_balloons", 74, -196).Node.SetScale(0.78f);
         teddy = root.AddImage("fair_teddy", -296, -262).Node;
         root.AddImage("fair_cubes", 298, -282).Node.SetScale(0.78f);
     }

@@ -1,6 +1,6 @@
 namespace Tumblecube.Game;
 
-/// <summary>A round button at the side of the home page, over a caption or a count-down, and perhaps with a progress bar.</summary>
+/// <summary>A button at the side of the home page, over a caption or a count-down, and perhaps with a progress bar.</summary>
 internal sealed class FeatureButton
 {
     private const float Side = 96;
@@ -11,7 +11,8 @@ internal sealed class FeatureButton
     /// <summary>A bar neither starts empty nor ends full, so that its round ends show.</summary>
     private const float BarMargin = 0.1f;
 
-    private static readonly BoxStyle Disc = Boxes.Card with { Radius = 99, LipHeight = 6 };
+    private static readonly BoxStyle Plaque =
+        new(Color.Hex(0x6a48c0), Palette.Well, 30) { Border = Palette.Cream, BorderWidth = 4, Shadow = Palette.Shadow };
 
     private readonly Node holder;
     private readonly Button button;
@@ -23,8 +24,8 @@ internal sealed class FeatureButton
     {
         holder = column.AddChild("holder");
         button = holder.AddBareButton(name, 0, 0, Width, Side + 30).OnClick(onClick);
-        Face.AddBox(Disc, 0, 0, Side, Side + 6);
-        Face.AddImage(icon, 0, 5, Side);
+        Face.AddBox(Plaque, 0, 2, Side + 8, Side + 10);
+        Face.AddImage(icon, 0, 8, Side - 8);
         bar = Face.AddBar(0, -35, Side, 20);
         HasBar = false;
         countDown = new CountDownTag(Face, TagY - 2, Width - 8);

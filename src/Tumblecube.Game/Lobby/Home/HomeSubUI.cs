@@ -34,8 +34,8 @@ public sealed partial class HomeSubUI : UIBaseClass
         everyDay = new FeatureButton(mRightGroup, "EveryDay", "feature_daily", EveryDayActivity_Click) { HasBar = true };
         key = new FeatureButton(mRightGroup, "Key", "feature_key", KeyActivity_Click) { HasBar = true };
         giftPackage = new FeatureButton(mRightGroup, "GiftPackage", "feature_gift", GiftPackage_Click);
-        everyDayIcon = new DailyTargetIcon(everyDay.Face, 0, 8, 54);
-        giftTag = giftPackage.Face.AddImage((Sprite?)null, 30, -22, 58);
+        everyDayIcon = new DailyTargetIcon(everyDay.Face, 0, 11, 52);
+        giftTag = giftPackage.Face.AddImage((Sprite?)null, 24, -20, 54);
 
         mPlayCurrentPos = PlayButtonY + SafeAreaManager.Instance.GetBottomOffset();
         mWinPrizeWidget = WinPrizeWidget.AddTo(root.AddChild("WinPrize", 0, mPlayCurrentPos - 24));
