@@ -7,4 +7,14 @@ public sealed partial class AddMovesManager
     public void InitData()
     {
     }
+
+    public void TryToResetCount()
+    {
+    }
+
+    public void AddCount()
+    {
+    }
+
+    public bool CanWatchAds(bool isPaying) => true;
 }

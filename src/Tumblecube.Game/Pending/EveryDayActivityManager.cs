@@ -35,4 +35,14 @@ public sealed partial class EveryDayActivityManager
     public int GetProgress_Old() => 0;
 
     public int GetCountDown() => -1;
+
+    public void GameVictory()
+    {
+    }
+
+    public bool HasAchievement(out EEveryDayTargetType type, out int count)
+    {
+        (type, count) = (EEveryDayTargetType.autoMax, 0);
+        return false;
+    }
 }

@@ -23,4 +23,8 @@ public sealed partial class KeyActivityManager
     public int GetProgress_Old() => 0;
 
     public int GetCountDown() => -1;
+
+    public void GameVictory()
+    {
+    }
 }

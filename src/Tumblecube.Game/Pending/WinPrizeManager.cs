@@ -13,4 +13,8 @@ public sealed partial class WinPrizeManager
     public bool CanGetPrize() => false;
 
     public bool GetPrize(Action? ac) => false;
+
+    public void WinCount_Add()
+    {
+    }
 }

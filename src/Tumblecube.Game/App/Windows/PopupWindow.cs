@@ -4,6 +4,7 @@ namespace Tumblecube.Game;
 public abstract class PopupWindow : UIBaseClass
 {
     private const float CloseSeconds = 0.3f;
+    private const float HandOverSeconds = 0.1f;
 
     private Tween? panelMotion;
     private Tween? backdropMotion;
@@ -51,6 +52,17 @@ public abstract class PopupWindow : UIBaseClass
             then?.Invoke();
         });
     }
+
+    /// <summary>Stops taking input at once, and hides a moment later, when what follows has covered the window.</summary>
+    protected void HideSoon()
+    {
+        IsClosing = true;
+        mUI.IsInteractive = false;
+        After(HandOverSeconds, Hide);
+    }
+
+    /// <summary>Cuts the open animation short, leaving the content in its final place.</summary>
+    protected void SkipOpening() => panelMotion?.Kill(complete: true);
 
     private void StopMotion()
     {

@@ -43,6 +43,11 @@ public sealed partial class GamePlay
         status.doubleBallNum = 0;
     }
 
+    /// <summary>Tells the player that a level's file is missing or cannot be played.</summary>
+    public static void TellLevelRefused() => PanelHelper.Instance.ShowPanel(UIRefManager.InfoTipWindow, static tip => tip.SetData(
+        EInfoTipType.one_button, null, null,
+        LanguageManager.Text("Tips"), LanguageManager.Text("LevelRefused"), LanguageManager.Text("OK"), ""));
+
     private static void ReportFirstStart(int levelId)
     {
         string key = $"1_lv{levelId + 1}_start_lv";
@@ -68,12 +73,8 @@ public sealed partial class GamePlay
     private void LeaveRefusedLevel()
     {
         status.prePlacePropList.Clear();
-        var panels = PanelHelper.Instance;
-        panels.ClosePanel("GameWindow");
-        panels.ShowPanel(UIRefManager.SmallLevelSelectWindow);
-        panels.ShowPanel(UIRefManager.InfoTipWindow, tip => tip.SetData(
-            EInfoTipType.one_button, null, null,
-            LanguageManager.Text("Tips"), LanguageManager.Text("LevelRefused"), LanguageManager.Text("OK"), ""));
+        LevelExit.ToLobby();
+        TellLevelRefused();
     }
 
     private void ResetData()

@@ -1,0 +1,52 @@
+namespace Tumblecube.Game;
+
+/// <summary>Tells that the level is lost, which has cost its life already, and offers another try.</summary>
+public sealed class FailWindow : RetryWindow
+{
+    public FailWindow(Node root)
+        : base(root, ETablePlaqueType.failToReplay, EAdsType.failFreeProp)
+    {
+        var hollow = mUI.AddBox(Boxes.Inset, 0, 170, 530, 236).Node;
+        hollow.ClipsChildren = true;
+        hollow.AddMascot(-136, -78, 0.74f, Mascot.Sad);
+        hollow.AddImage("heart_broken", 124, 40, 150);
+        hollow.AddCaption("LevelFailed", Styles.Plain(34, Hue.Rose.Lip), 124, -66, 250, 80);
+    }
+
+    public static FailWindow? Instance => World.Current.Find<FailWindow>();
+
+    public override void AdsPlay_CallBack()
+    {
+        VornAdSDK.SetAdjustEvent("evt128");
+        base.AdsPlay_CallBack();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        World.Current.Register(this);
+    }
+
+    protected override void OnShow()
+    {
+        VornAdSDK.SetUmeng(GamePlay.mLevelInfo.id + 1, 0);
+        VornAdSDK.SetAdjustEvent("evt101");
+        base.OnShow();
+        AudioManager.Instance.MusicDown(3);
+        AudioManager.Instance.PlaySound(SoundName.Lost);
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        PlayerDataManager.Instance.blShowGifDlgInGame = false;
+    }
+
+    protected override void SetText() => Stall.Show(GamePlay.mLevelInfo, marksHardLevel: false);
+
+    protected override void PlayVideo()
+    {
+        VornAdSDK.SetAdjustEvent("evt016");
+        base.PlayVideo();
+    }
+}

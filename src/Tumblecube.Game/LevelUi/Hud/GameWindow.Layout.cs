@@ -1,0 +1,105 @@
+namespace Tumblecube.Game;
+
+public sealed partial class GameWindow
+{
+    private const float TopY = 640;
+    private const float BottomY = -402;
+    private const float TargetWidth = 70;
+    private const float ScoreBarWidth = 178;
+
+    private readonly Node mTop;
+    private readonly Grid mTargetGroup;
+    private readonly Label mTextMoveNum;
+    private readonly Box mScoreFG;
+    private readonly Label mTextScore;
+    private readonly Node[] mStarList;
+    private readonly ClipPlayer mGirl;
+    private readonly Node mMovesTip;
+    private readonly Node mHammerObj;
+    private readonly ClipPlayer hammerSwing;
+
+    public GameWindow(Node root)
+    {
+        mTop = root.AddChild("top", 0, TopY);
+        TargetsPanel = mTop.AddBox(Boxes.Card, -196, -118, 304, 150).Named("goal").Node;
+        TargetsPanel.AddBox(Hue.Teal.Plate(24, 5), 0, 72, 160, 52).Node.AddCaption("Goal", Styles.Outlined(26, Hue.Teal.TextOutline), 0, 3, 136, 36);
+        mTargetGroup = TargetsPanel.AddChild("targets").Add(new Grid(new Vector2(TargetWidth)));
+        mTargetElementList = [.. Enumerable.Range(0, TargetSlots).Select(_ => AddTargetSlot(mTargetGroup.Node))];
+
+        var moves = mTop.AddBox(Hue.Rose.Plate(40), 42, -109, 150, 172).Named("moves").Node;
+        moves.AddCaption("Moves", Styles.Outlined(26) with { Wraps = false }, 0, 53, 122, 36);
+        mTextMoveNum = moves.AddLabel("", Styles.Number.Sized(82), 0, -14, 132).Named("movesLeft");
+
+        // She stands behind the score card as behind her counter.
+        var booth = mTop.AddChild("booth", 238, -70).Resize(240, 140);
+        booth.ClipsChildren = true;
+        mGirl = booth.AddMascot(0, -54, 0.46f);
+        var score = mTop.AddBox(Boxes.Card with { Radius = 26 }, 238, -160, 220, 66).Named("score").Node;
+        mScoreFG = score.AddBar(-7, 3, ScoreBarWidth, 26);
+        mStarList = [.. Utils.StarFractions.Select(fraction => AddStar(score, -7 + ((fraction - 0.5f) * ScoreBarWidth)))];
+        mTextScore = score.AddLabel("", Styles.Outlined(24), 0, -52);
+
+        mBottom = root.AddChild("bottom");
+        mPropElementList = [.. BarBooster.All.Select((booster, slot) => PropElement.AddTo(mBottom, -278 + (slot * 138), booster, TryToUseProp))];
+        mButtonConfig = mBottom.AddRoundButton("Pause", Hue.Gold, "icon_pause", 286, 0, 92, 30).OnClick(Config_Click);
+        mButtonGift = mBottom.AddBareButton("Gift", 150, 0, 120, 120).OnClick(Gift_Click).Node.SetActive(false);
+        mGiftObj = mBottom.AddChild("giftBox").SetActive(false);
+
+        mMovesTip = root.AddChild("movesTip").SetActive(false);
+        mMovesTip.AddImage("moves_ticket", 83).Node.AddLabel("5", Styles.Number.Sized(124), -92, 2);
+        mHammerObj = root.AddChild("flyingHammer").SetActive(false);
+        hammerSwing = Hammer.AddTo(mHammerObj);
+
+        mBlock = root.AddBackdrop(dimming: 0).SetActive(false);
+    }
+
+    /// <summary>The card that holds the target slots.</summary>
+    public Node TargetsPanel { get; }
+
+    public IReadOnlyList<TargetElement> mTargetElementList { get; }
+
+    /// <summary>The slots of the hammer, the cross rocket and the ferris wheel.</summary>
+    public IReadOnlyList<PropElement> mPropElementList { get; }
+
+    /// <summary>The pause button.</summary>
+    public Button mButtonConfig { get; }
+
+    public Node mGiftObj { get; }
+
+    private Node mButtonGift { get; }
+
+    private Node mBottom { get; }
+
+    /// <summary>While shown, it takes every tap away from the HUD and the board.</summary>
+    private Node mBlock { get; }
+
+    private static TargetElement AddTargetSlot(Node row)
+    {
+        var slot = row.AddChild("target");
+        return slot.Add(new TargetElement(slot));
+    }
+
+    private static Node AddStar(Node card, float x)
+    {
+        card.AddImage("star_empty", x, 5, 46);
+        return card.AddImage("star", x, 5, 50).Node.SetActive(false);
+    }
+
+    private void SetLayoutByAd()
+    {
+        GameConfig.HasAdvertisement = !VornAdSDK.HasShowAd() && VornAdSDK.HasShowBanner();
+        if (!GameConfig.HasAdvertisement)
+        {
+            VornAdSDK.HideBanner();
+        }
+
+        mBottom.Y = BottomY + (GameConfig.HasAdvertisement ? -65 : -150);
+    }
+
+    private void SetSafeArea()
+    {
+        float inset = SafeAreaManager.Instance.GetBottomOffset();
+        mTop.Y -= SafeAreaManager.Instance.GetTopOffset();
+        mBottom.Y += inset + (inset > 10 && GameConfig.HasAdvertisement ? 30 : 0);
+    }
+}

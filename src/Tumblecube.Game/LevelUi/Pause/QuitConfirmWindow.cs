@@ -1,0 +1,51 @@
+namespace Tumblecube.Game;
+
+/// <summary>Asks whether the player really gives the level up, and charges for it: a life and the win streak.</summary>
+public sealed class QuitConfirmWindow : PopupWindow
+{
+    private readonly Stakes stakes;
+    private Action? mAc;
+
+    public QuitConfirmWindow(Node root)
+        : base(root)
+    {
+        mUI.AddStall("AreYouSure", 640, 660, () => Close());
+        var hollow = mUI.AddBox(Boxes.Inset, 0, 94, 550, 250).Node;
+        hollow.ClipsChildren = true;
+        hollow.AddMascot(-158, -72, 0.7f, Mascot.Sad);
+        stakes = new Stakes(hollow.AddChild("stakes", 110), mUI.AddLabel("", Styles.Heading, 0, -92, 520, 92), addsUp: false);
+        mUI.AddButton("Quit", Hue.Rose, "Quit", 0, -218).OnClick(Quit_Click);
+    }
+
+    /// <summary>Opens the question; a yes leads to the retry window.</summary>
+    public static void AskThenOfferRetry() => PanelHelper.Instance.ShowPanel(
+        UIRefManager.QuitConfirmWindow,
+        static window => window.SetData(static () => PanelHelper.Instance.ShowPanel(UIRefManager.ReplayWindow)));
+
+    /// <summary>Sets what follows a confirmed quit.</summary>
+    public void SetData(Action? ac) => mAc = ac;
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        stakes.Refresh();
+    }
+
+    private void Quit_Click()
+    {
+        var (level, status) = (GamePlay.mLevelInfo, GamePlay.mGameStatus);
+        int seconds = (int)(GameTime.Seconds - status.gameStartTime);
+        VornWebData.Instance.Level_PauseExit(level.levelFile, status.initialMoveNum, status.curMove, seconds);
+        VornAdSDK.SetUmeng(level.id + 1, 2);
+        VornAdSDK.ShowPauseDlgAd0();
+        VornAdSDK.ShowPauseDlgAd1();
+        HideSoon();
+
+        // The board runs on, and must not end this attempt a second time.
+        status.uiBlock = true;
+        PlayerDataManager.Instance.LiveReduce();
+        PlayerDataManager.Instance.PlayerIsInGame = 0;
+        PushLevelManager.Instance.ClearWinCount();
+        mAc?.Invoke();
+    }
+}

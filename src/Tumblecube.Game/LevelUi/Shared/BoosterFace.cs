@@ -1,0 +1,40 @@
+namespace Tumblecube.Game;
+
+/// <summary>What a booster's button shows: its picture with the stock or a plus to buy more, or else a lock.</summary>
+internal sealed class BoosterFace
+{
+    private readonly Node mActiveBG;
+    private readonly Node mLockBG;
+    private readonly Label mTextNum;
+    private readonly Node stockBadge;
+    private readonly Node buyBadge;
+
+    public BoosterFace(Node face, EPropType kind, float side, float radius)
+    {
+        mLockBG = face.AddBox(Hue.Grey.Plate(radius), 0, 0, side, side + 8).Named("lock").Node;
+        mLockBG.AddGlyph("icon_lock", Hue.Grey, 0, 4, side * 0.5f);
+        Plate = face.AddBox(Hue.Teal.Plate(radius), 0, 0, side, side + 8).Named("plate");
+        mActiveBG = Plate.Node;
+        mActiveBG.AddImage("fx_glow", 0, 4, side).BaseColor = Color.White.WithAlpha(0.5f);
+        mActiveBG.AddImage(Utils.EPropTypeToResName(kind), 0, 4, side * 0.8f);
+
+        float corner = side * 0.38f;
+        stockBadge = face.AddBox(Badge(Hue.Gold), corner, -corner, 48, 48).Named("stock").Node;
+        mTextNum = stockBadge.AddLabel("", Styles.Plain(27) with { Wraps = false }, 0, 1, 38);
+        buyBadge = face.AddBox(Boxes.Badge, corner, -corner, 48, 48).Named("buy").Node;
+        buyBadge.AddImage("icon_plus", side: 28);
+    }
+
+    public Box Plate { get; }
+
+    public static BoxStyle Badge(Hue hue) => Boxes.Badge with { Top = hue.Top, Bottom = hue.Bottom };
+
+    public void Show(bool isUnlocked, int stock, bool showsBadge)
+    {
+        mLockBG.SetActive(!isUnlocked);
+        mActiveBG.SetActive(isUnlocked);
+        stockBadge.SetActive(isUnlocked && showsBadge && stock > 0);
+        buyBadge.SetActive(isUnlocked && showsBadge && stock <= 0);
+        mTextNum.SetNumber(stock);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tumblecube.Game;
+
+/// <summary>The player's boosters by kind.</summary>
+public static class BoosterStock
+{
+    extension(PlayerDataVo player)
+    {
+        /// <summary>How many of a booster the player has; 0 for what is no booster.</summary>
+        public int StockOf(EPropType kind) => kind switch
+        {
+            EPropType.prop_hammer => player.hammerNum,
+            EPropType.prop_rocket_cross => player.crossRocketNum,
+            EPropType.prop_ferrisWheel => player.ferrisWheelNum,
+            EPropType.prop_RandomPosRocket => player.randomPosRocket,
+            EPropType.prop_RandomPosBomb => player.randomPosBomb,
+            EPropType.prop_RandomPosBall => player.randomPosBall,
+            _ => 0,
+        };
+
+        /// <summary>Adds or takes boosters, leaving no fewer than none. The caller saves the record.</summary>
+        public void ChangeStock(EPropType kind, int amount)
+        {
+            int stock = Math.Max(0, player.StockOf(kind) + amount);
+            _ = kind switch
+            {
+                EPropType.prop_hammer => player.hammerNum = stock,
+                EPropType.prop_rocket_cross => player.crossRocketNum = stock,
+                EPropType.prop_ferrisWheel => player.ferrisWheelNum = stock,
+                EPropType.prop_RandomPosRocket => player.randomPosRocket = stock,
+                EPropType.prop_RandomPosBomb => player.randomPosBomb = stock,
+                EPropType.prop_RandomPosBall => player.randomPosBall = stock,
+                _ => 0,
+            };
+        }
+    }
+}

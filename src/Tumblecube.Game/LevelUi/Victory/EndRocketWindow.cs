@@ -1,0 +1,132 @@
+namespace Tumblecube.Game;
+
+/// <summary>The show after a win: each spare move becomes a rocket, and then every special piece goes off. A tap skips it, and scores what was left.</summary>
+public sealed class EndRocketWindow : UIBaseClass
+{
+    private const float LaunchInterval = 0.2f;
+    private const float FiringInterval = 0.35f;
+
+    private readonly GameStatusInfo status = GamePlay.mGameStatus;
+    private readonly Node mImageBG;
+    private readonly Node stage;
+    private readonly Node rockets;
+    private readonly Node mButtonSkip;
+
+    public EndRocketWindow(Node root)
+    {
+        mImageBG = root.AddBackdrop(0.6f);
+        stage = root.AddChild("stage");
+        rockets = root.AddChild("rockets");
+
+        var screen = World.Current.ScreenSize;
+        mButtonSkip = root.AddChild("Skip").Resize(screen.X, screen.Y).SetActive(false);
+        mButtonSkip.OnClick(Skip_Click);
+        float height = (GameConfig.HasAdvertisement ? 282 : 197) + SafeAreaManager.Instance.GetBottomOffset();
+        var pill = mButtonSkip.AddBox(Boxes.DarkPill, 0, height - (screen.Y / 2), 340, 56).Node;
+        pill.AddCaption("TapToSkip", Styles.Outlined(28), 0, 1, 300, 44);
+        pill.Add(new Pulse(0.1f, period: 1));
+    }
+
+    /// <summary>What follows the show.</summary>
+    public Action? mAc { get; set; }
+
+    protected override void OnShow() => StartRoutine(ShowAnimation());
+
+    protected override void OnHide()
+    {
+        stage.DestroyChildren();
+        rockets.DestroyChildren();
+        mButtonSkip.SetActive(false);
+    }
+
+    /// <summary>The rockets, then the bombs, then the colour balls that lie under no layer.</summary>
+    private static List<ItemInfo> GetAllProp() =>
+    [
+        .. StartBoosters.Kinds.SelectMany(kind =>
+            GamePlay.Instance.GetItemsByType(StartBoosters.PieceOf(kind), includeDrop: true, includeCage: false, includeChain: false)),
+    ];
+
+    private IEnumerator<Wait> ShowAnimation()
+    {
+        var title = WinTitle.Play(stage);
+        mImageBG.Alpha = 0;
+        mImageBG.TweenAlpha(1, 0.2f);
+        AudioManager.Instance.MusicDown(4);
+        AudioManager.Instance.PlaySound(SoundName.Win);
+        EveryDayActivityManager.Instance.CountAdd(EEveryDayTargetType.movesCount, status.MovesLeft, 0, 0);
+        yield return Wait.Seconds(1);
+
+        mButtonSkip.SetActive(true);
+        yield return Wait.Seconds(2);
+
+        title.Destroy();
+        mImageBG.TweenAlpha(0, 0.2f);
+        foreach (var wait in status.MovesLeft > 0 ? LaunchAndFire() : WaitForCalm().Concat(FireWhatIsThere()))
+        {
+            yield return wait;
+        }
+
+        foreach (var wait in WaitForCalm())
+        {
+            yield return wait;
+        }
+
+        Finish();
+    }
+
+    private IEnumerable<Wait> LaunchAndFire()
+    {
+        var cubes = StartBoosters.FreeCubes();
+        Dice.Rules.Shuffle(cubes);
+        var counter = rockets.PointAt(GameWindow.Instance?.GetTextMoveScreenPos() ?? default);
+        foreach (var cube in cubes.Take(status.MovesLeft).OrderByDescending(cube => cube.y).ThenBy(cube => cube.x))
+        {
+            rockets.AddChild("rocket", counter.X, counter.Y).Add(new EndRocketElement(cube, rockets.PointOver(cube)));
+            AudioManager.Instance.PlaySound(SoundName.TongYong);
+            status.moveNum--;
+            yield return Wait.Seconds(LaunchInterval);
+        }
+
+        yield return Wait.Seconds(1);
+        foreach (var wait in FireWhatIsThere(fromTheTop: true))
+        {
+            yield return wait;
+        }
+    }
+
+    /// <summary>The pieces are listed once: those that appear later stay where they are.</summary>
+    private IEnumerable<Wait> FireWhatIsThere(bool fromTheTop = false)
+    {
+        var pieces = GetAllProp();
+        if (fromTheTop)
+        {
+            Prop_ColorBall.ReTaxis(pieces, status.dropDir);
+        }
+
+        var indices = pieces.ConvertAll(piece => piece.index);
+        while (GamePlay.Instance.TryToTriggerProp(indices))
+        {
+            yield return Wait.Seconds(FiringInterval);
+        }
+    }
+
+    private IEnumerable<Wait> WaitForCalm()
+    {
+        Func<bool>[] stages = [() => status.colorBallNum <= 0, () => status.dropBlockCount <= 0, GamePlay.Instance.AllItemIsStable];
+        return stages.Where(isPassed => !isPassed()).Select(Wait.Until);
+    }
+
+    private void Skip_Click()
+    {
+        int unlanded = status.MovesLeft + rockets.Children.Count(rocket => !rocket.IsDoomed);
+        status.curScore += (unlanded * Utils.GetItemInfo(EItemType.rocket).itemScore) + GetAllProp().Sum(piece => piece.itemScore);
+        status.moveNum = status.curMove;
+        Finish();
+    }
+
+    private void Finish()
+    {
+        Hide();
+        mAc?.Invoke();
+    }
+}

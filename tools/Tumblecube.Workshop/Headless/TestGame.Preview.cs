@@ -1,0 +1,25 @@
+namespace Tumblecube.Workshop;
+
+public sealed partial class TestGame
+{
+    /// <summary>Hides whatever the lobby has opened over itself.</summary>
+    public void CloseLobbyPopups()
+    {
+        Wait(1);
+        foreach (var window in PanelHelper.Instance.Node.Children.Where(window => window.Layer is >= (int)WindowLayer.Popup and <= (int)WindowLayer.Reward).ToList())
+        {
+            window.SetActive(false);
+        }
+    }
+
+    /// <summary>Makes a <see cref="LevelText"/> the file of a level, and opens that level's preview.</summary>
+    public LevelPreviewWindow Preview(string text, int levelNumber, ELvHardType hardness = default)
+    {
+        var level = ProgressManager.Instance.GetLevelInfo()[levelNumber - 1];
+        level.difficultyRevise.Clear();
+        level.hard_type = hardness;
+        World.Content.Override(GamePlay.ResPath + level.levelFile, LevelText.Parse(text).ToBytes());
+        PanelHelper.Instance.ShowPanel(UIRefManager.LevelPreviewWindow, preview => preview.SetData(level));
+        return WaitFor<LevelPreviewWindow>();
+    }
+}
