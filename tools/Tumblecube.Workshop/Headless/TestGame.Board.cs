@@ -40,6 +40,7 @@ public sealed partial class TestGame
     {
         setup ??= new GameSetup();
         var game = Loaded(setup.Progress > 0 ? setup : setup with { Progress = levelNumber - 1 });
+        game.World.Background.AddChild(nameof(EnterUIScene)).Add(new EnterUIScene());
         GamePlay.Create();
         PanelHelper.Instance.ShowPanel(UIRefManager.AchievementTipWindow);
         PanelHelper.Instance.ShowPanel(UIRefManager.PropCollectWindow);
