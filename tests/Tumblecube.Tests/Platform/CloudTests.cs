@@ -31,7 +31,7 @@ public sealed class CloudTests
         Assert.Equal((12, 750), (ProgressManager.Instance.GetCurProgress(), second.Player.gold));
         Assert.Equal(livesEnd, PlayerDataManager.Instance.LiveInfiniteTime);
         Assert.Equal((1, 12, 13), (refreshes, GamePlay.mGameStatus.old_level_num, second.Player.hasGetProgressPrize));
-        Assert.Contains(nameof(RefreshUserDataWindow), PanelHelper.Instance.Node.Children.Select(window => window.Name));
+        Assert.NotNull(PanelHelper.Instance.GetPanel<RefreshUserDataWindow>());
     }
 
     [Fact]

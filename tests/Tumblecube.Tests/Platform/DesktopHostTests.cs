@@ -71,6 +71,36 @@ public sealed class DesktopHostTests
     }
 
     [Fact]
+    public void ProfilesOfOneComputerAreRankedFromTheirFirstLogin()
+    {
+        using var game = Start(progress: 5);
+        VornAdSDK.FacebookLogin();
+        EnterName(game, "Robin");
+        VornAdSDK.FacebookLogOut();
+        ProgressManager.Instance.ModifyData(8, 1);
+
+        VornAdSDK.FacebookLogin();
+        EnterName(game, "星 \"Sam\"");
+        var ranking = RankingDataManager.Instance;
+        Assert.Equal(2, ranking.mData.Count);
+        Assert.Same(ranking.mData[0], ranking.mAinData);
+        Assert.Equal(GameInterfaceManager.Instance.FacebookID, ranking.mData[0].strID);
+    }
+
+    [Fact]
+    public void EveryCompletionMessageGrantsTheVideosReward()
+    {
+        using var game = TestGame.InLobby(progress: 2, new GameSetup { UsesDesktopHost = true });
+        GameInterfaceManager.Instance.AdsType = EAdsType.freeCoin_ShopUI;
+        GameInterfaceManager.Instance.PlayVideoAds("");
+        game.Wait(4);
+        Assert.Equal(110, game.Player.gold);
+
+        game.Send(HostMessage.PlayVideoComplete);
+        Assert.Equal(120, game.Player.gold);
+    }
+
+    [Fact]
     public void BackingOutOfALoginOffersAnotherTry()
     {
         using var game = Start();
