@@ -27,7 +27,7 @@ internal sealed class Stakes
     }
 
     /// <summary>Whether more than a life is at stake.</summary>
-    public static bool AreHigh => HasCrown | EveryDayActivityManager.Instance.HasAchievement(out _, out _);
+    public static bool AreHigh => HasCrown || EveryDayActivityManager.Instance.HasAchievement(out _, out _);
 
     private static bool HasCrown => PushLevelManager.Instance.CheckPushLvStatus() > 0 && PushLevelManager.Instance.GetWinCount() > 0;
 
