@@ -1,10 +1,11 @@
 namespace Tumblecube.Game;
 
-/// <summary>The funfair behind the home page's buttons. All of it moves by the clock, so it never restarts when the page returns.</summary>
+/// <summary>The funfair behind the home page's buttons. Its rides move by the clock, so they never restart when the page returns.</summary>
 internal sealed class FairScene : Component
 {
     private const float WheelRadius = 190;
     private const float WheelDegreesPerSecond = -6;
+    private const float PerformanceSeconds = 2.4f;
 
     /// <summary>Clouds and gulls cross this width, which is wide enough to turn round out of sight.</summary>
     private const float SkyWidth = 1000;
@@ -16,6 +17,7 @@ internal sealed class FairScene : Component
     private readonly Node lights;
     private readonly Node balloons;
     private readonly Node teddy;
+    private readonly ClipPlayer mascot;
 
     private FairScene(Node root)
     {
@@ -35,19 +37,27 @@ internal sealed class FairScene : Component
         root.AddImage("fair_tent", 222, -96).Node.SetScale(0.8f);
         var stall = root.AddChild("stall", -102, -64).SetScale(0.92f);
         stall.AddImage("fair_stall_back");
+        mascot = stall.AddMascot(0, -42, 0.52f);
         stall.AddImage("fair_stall_front");
         balloons = root.AddImage("fair_balloons", 74, -196).Node.SetScale(0.78f);
         teddy = root.AddImage("fair_teddy", -296, -262).Node;
         root.AddImage("fair_cubes", 298, -282).Node.SetScale(0.78f);
     }
 
-    public static void AddTo(Node page)
+    public static FairScene AddTo(Node page)
     {
         var root = page.AddChild("fair");
-        root.Add(new FairScene(root));
+        return root.Add(new FairScene(root));
     }
 
-    protected override void OnShow() => OnAnimate();
+    /// <summary>The girl in the stall cheers a won level.</summary>
+    public void Cheer() => Perform(Mascot.Cheer);
+
+    protected override void OnShow()
+    {
+        Perform(Mascot.Wave);
+        OnAnimate();
+    }
 
     protected override void OnAnimate()
     {
@@ -74,6 +84,12 @@ internal sealed class FairScene : Component
     }
 
     private static float Wave(float period, float phase = 0) => (float)Math.Sin((GameTime.Seconds * Math.Tau / period) + phase);
+
+    private void Perform(string clip)
+    {
+        mascot.Play(clip, loop: true);
+        mascot.Queue(Mascot.Idle, loop: true, delay: PerformanceSeconds);
+    }
 
     private Node AddDrifter(Node node, float start, float speed)
     {

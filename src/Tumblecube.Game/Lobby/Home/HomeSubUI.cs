@@ -12,6 +12,7 @@ public sealed partial class HomeSubUI : UIBaseClass
     private const float RoomForWinPrize = 120;
     private const float SecondsToNewLevel = 0.3f;
 
+    private readonly FairScene fair;
     private readonly ProgressChest progressChest;
     private readonly StarChest starChest;
     private readonly PlayButton playButton;
@@ -19,7 +20,7 @@ public sealed partial class HomeSubUI : UIBaseClass
 
     public HomeSubUI(Node root)
     {
-        FairScene.AddTo(root);
+        fair = FairScene.AddTo(root);
         var upper = root.AddChild("upper", 0, -SafeAreaManager.Instance.GetTopOffset());
         progressChest = new ProgressChest(upper, -ChestX, ChestY);
         starChest = new StarChest(upper, ChestX, ChestY);
@@ -76,6 +77,7 @@ public sealed partial class HomeSubUI : UIBaseClass
         bool streakRuns = ClearLapsedStreak();
         int wins = Status.winning_streak = Streak.GetWinCount();
         playButton.Celebrate(wins);
+        fair.Cheer();
         After(SecondsToNewLevel, () =>
         {
             LobbyEffects.Play(LobbyEffects.NewLevel, playButton.Node);
