@@ -11,6 +11,7 @@ public sealed class FailWindow : RetryWindow
         hollow.AddMascot(-136, -78, 0.74f, Mascot.Sad);
         hollow.AddImage("heart_broken", 124, 40, 150);
         hollow.AddCaption("LevelFailed", Styles.Plain(34, Hue.Rose.Lip), 124, -66, 250, 80);
+        RemoveAdsWidget.AddTo(root);
     }
 
     public static FailWindow? Instance => World.Current.Find<FailWindow>();
