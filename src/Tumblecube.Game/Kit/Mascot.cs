@@ -1,6 +1,9 @@
 namespace Tumblecube.Game;
 
-/// <summary>The girl who runs the stall, as a puppet. At scale 1 she is 420 tall, with her waist at the origin and her feet 174 below.</summary>
+/// <summary>
+/// The girl who runs the stall, as a puppet. At scale 1 she is 420 tall, with her waist at the origin and her feet
+/// 174 below.
+/// </summary>
 public static class Mascot
 {
     /// <summary>The names of her clips. All but <see cref="Smile"/> are made to loop.</summary>

@@ -34,6 +34,28 @@ public sealed class VictoryTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void Clicks_alone_lead_from_the_lobby_through_a_level_to_the_next()
+    {
+        using var game = TestGame.InLobby(progress: 7);
+        game.World.Content.Override("LevelData/level_0008", LevelText.Parse(Easy).ToBytes());
+        game.World.Content.Override("LevelData/level_0009", LevelText.Parse(Hopeless).ToBytes());
+        game.CloseLobbyPopups();
+
+        game.Click("PlayCurrentLv");
+        game.WaitFor<LevelPreviewWindow>();
+        game.Click<LevelPreviewWindow>("Play");
+        game.WaitForPlay();
+        game.Tap(0, 0);
+        game.WaitFor<VictoryWindow>();
+        game.Click<VictoryWindow>("Next");
+        game.Wait(6);
+        game.CloseLobbyPopups();
+        game.Click("PlayCurrentLv");
+
+        Assert.Contains("Level 9", TextsOf(game.WaitFor<LevelPreviewWindow>().Node));
+    }
+
     [Theory]
     [InlineData(1.0, 0)]
     [InlineData(3.05, 1)]

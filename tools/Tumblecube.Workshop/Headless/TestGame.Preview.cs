@@ -6,7 +6,8 @@ public sealed partial class TestGame
     public void CloseLobbyPopups()
     {
         Wait(1);
-        foreach (var window in PanelHelper.Instance.Node.Children.Where(window => window.Layer is >= (int)WindowLayer.Popup and <= (int)WindowLayer.Reward).ToList())
+        var windows = PanelHelper.Instance.Node.Children;
+        foreach (var window in windows.Where(node => (WindowLayer)node.Layer is >= WindowLayer.Popup and <= WindowLayer.Reward).ToList())
         {
             window.SetActive(false);
         }

@@ -13,7 +13,7 @@ public static partial class GammingTemplates
 
     private static Template SelectionEffect(string booster, Color color) => new($"Effect_magic_{booster}_select", node => node.AddParticles(
     [
-        new ParticleRecipe(Art.Get("fx_ring")) { Count = 2, EmitTime = 1.1f, Loops = true, Life = 1, Size = 132, Growth = 1.5f, FadeOut = 0.8f, Colors = [color] },
+        LevelSparks.Ripples with { Colors = [color] },
         Ornaments.Twinkles(140, 140, 9),
     ]));
 }

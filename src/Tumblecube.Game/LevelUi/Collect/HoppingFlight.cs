@@ -4,7 +4,8 @@ namespace Tumblecube.Game;
 internal sealed class HoppingFlight(string sprite, HoppingFlight.Style style) : CollectFlight
 {
     public static readonly Style Tower = new(Reach: (50, 100), Height: 200, HopSpeed: 1000, DashSpeed: 1500, EndScale: 0.8f);
-    public static readonly Style Pencil = new(Reach: (40, 50), Height: 100, HopSpeed: 400, DashSpeed: 1000, EndScale: 0.82f, StartScale: 0.82f);
+    public static readonly Style Pencil =
+        new(Reach: (40, 50), Height: 100, HopSpeed: 400, DashSpeed: 1000, EndScale: 0.82f, StartScale: 0.82f);
 
     protected override Tween Fly(CollectRoute route)
     {

@@ -1,6 +1,9 @@
 namespace Tumblecube.Game;
 
-/// <summary>Flies counted items from the board to the HUD, whose slots count down as they land. No level ends while one is under way.</summary>
+/// <summary>
+/// Flies counted items from the board to the HUD, whose slots count down as they land. No level ends while one is
+/// under way.
+/// </summary>
 public sealed class ItemCollectWindow(Node root) : Component
 {
     private readonly Node mContent_1 = root.AddChild("content_1");
@@ -75,7 +78,8 @@ public sealed class ItemCollectWindow(Node root) : Component
         foreach (var (place, info) in queue.Index())
         {
             var flight = CollectFlights.Create(info.type);
-            var node = (flight is ItemCollect_Common ? mContent_2 : mContent_1).AddChild(info.type.ToString(), info.localPos.X, info.localPos.Y);
+            var layer = flight is ItemCollect_Common ? mContent_2 : mContent_1;
+            var node = layer.AddChild(info.type.ToString(), info.localPos.X, info.localPos.Y);
             node.SendToBack();
             mCount++;
             node.Add(flight).Launch(new CollectRoute(this, info, slot, place, queue[0].localPos.Y));

@@ -9,8 +9,8 @@ public sealed class FailWindow : RetryWindow
         var hollow = mUI.AddBox(Boxes.Inset, 0, 170, 530, 236).Node;
         hollow.ClipsChildren = true;
         hollow.AddMascot(-136, -78, 0.74f, Mascot.Sad);
-        hollow.AddImage("heart_broken", 124, 40, 150);
-        hollow.AddCaption("LevelFailed", Styles.Plain(34, Hue.Rose.Lip), 124, -66, 250, 80);
+        hollow.AddImage("heart_broken", 124, 48, 146);
+        hollow.AddCaption("LevelFailed", Styles.Plain(34, Hue.Rose.Lip), 124, -58, 250, 80);
         RemoveAdsWidget.AddTo(root);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class MovesUseOutWindow
         mNormal.AddCaption("Add5", Styles.Body, 0, -120, 480, 66);
 
         mPushLvObj = showcase.AddChild("loss").SetActive(false);
-        mPushLvObj.AddMascot(0, -164, 0.66f, Mascot.Sad);
+        mPushLvObj.AddMascot(0, -148, 0.66f, Mascot.Sad);
         var warning = mUI.AddLabel("", Styles.Plain(26, Hue.Rose.Lip), 0, -74, 510, 70);
         stakes = new Stakes(mPushLvObj.AddChild("stakes", 0, 82), warning, addsUp: true);
 

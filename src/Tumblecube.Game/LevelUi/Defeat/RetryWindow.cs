@@ -1,6 +1,9 @@
 namespace Tumblecube.Game;
 
-/// <summary>What the windows after a loss and after a quit share: another try, perhaps with a free booster for a video, or the lobby.</summary>
+/// <summary>
+/// What the windows after a loss and after a quit share: another try, perhaps with a free booster for a video, or
+/// the lobby.
+/// </summary>
 public abstract class RetryWindow : LevelStartWindow
 {
     private const string VideoPlacement = "tryagain";

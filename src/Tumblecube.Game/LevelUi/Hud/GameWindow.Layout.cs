@@ -22,7 +22,8 @@ public sealed partial class GameWindow
     {
         mTop = root.AddChild("top", 0, TopY);
         TargetsPanel = mTop.AddBox(Boxes.Card, -196, -118, 304, 150).Named("goal").Node;
-        TargetsPanel.AddBox(Hue.Teal.Plate(24, 5), 0, 72, 160, 52).Node.AddCaption("Goal", Styles.Outlined(26, Hue.Teal.TextOutline), 0, 3, 136, 36);
+        var tab = TargetsPanel.AddBox(Hue.Teal.Plate(24, 5), 0, 72, 160, 52).Node;
+        tab.AddCaption("Goal", Styles.Outlined(26, Hue.Teal.TextOutline), 0, 3, 136, 36);
         mTargetGroup = TargetsPanel.AddChild("targets").Add(new Grid(new Vector2(TargetWidth)));
         mTargetElementList = [.. Enumerable.Range(0, TargetSlots).Select(_ => AddTargetSlot(mTargetGroup.Node))];
 
@@ -40,7 +41,8 @@ public sealed partial class GameWindow
         mTextScore = score.AddLabel("", Styles.Outlined(24), 0, -52);
 
         mBottom = root.AddChild("bottom");
-        mPropElementList = [.. BarBooster.All.Select((booster, slot) => PropElement.AddTo(mBottom, -278 + (slot * 138), booster, TryToUseProp))];
+        mPropElementList =
+            [.. BarBooster.All.Select((booster, slot) => PropElement.AddTo(mBottom, -278 + (slot * 138), booster, TryToUseProp))];
         mButtonConfig = mBottom.AddRoundButton("Pause", Hue.Gold, "icon_pause", 286, 0, 92, 30).OnClick(Config_Click);
         mButtonGift = mBottom.AddBareButton("Gift", 150, 0, 120, 120).OnClick(Gift_Click).Node.SetActive(false);
         mGiftObj = mBottom.AddChild("giftBox").SetActive(false);

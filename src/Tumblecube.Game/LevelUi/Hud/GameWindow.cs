@@ -1,6 +1,9 @@
 namespace Tumblecube.Game;
 
-/// <summary>The HUD of a level: targets, moves, score, mascot and boosters. It redraws itself from the level's status at every step.</summary>
+/// <summary>
+/// The HUD of a level: targets, moves, score, mascot and boosters. It redraws itself from the level's status at
+/// every step.
+/// </summary>
 public sealed partial class GameWindow : UIBaseClass
 {
     /// <summary>The most targets that any window shows.</summary>

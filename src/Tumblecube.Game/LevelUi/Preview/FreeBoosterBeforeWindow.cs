@@ -1,6 +1,9 @@
 namespace Tumblecube.Game;
 
-/// <summary>Offers a start booster for a video. A light runs over the three, and the one that it is on at the answer is the prize.</summary>
+/// <summary>
+/// Offers a start booster for a video. A light runs over the three, and the one that it is on at the answer is the
+/// prize.
+/// </summary>
 public sealed class FreeBoosterBeforeWindow : PopupWindow
 {
     private const int CountdownSeconds = 5;

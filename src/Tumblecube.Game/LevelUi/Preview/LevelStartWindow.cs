@@ -1,6 +1,9 @@
 namespace Tumblecube.Game;
 
-/// <summary>What the preview, fail and retry windows share: the choice of start boosters, the check for a life, and the way into the level.</summary>
+/// <summary>
+/// What the preview, fail and retry windows share: the choice of start boosters, the check for a life, and the way
+/// into the level.
+/// </summary>
 public abstract class LevelStartWindow : PopupWindow
 {
     /// <summary>The placement of the free booster's video.</summary>
@@ -108,7 +111,8 @@ public abstract class LevelStartWindow : PopupWindow
         }
 
         HideSoon();
-        if (ProgressManager.Instance.GetCurProgress() >= GameConfig.TablePlaque_LockLv && VornAdSDK.HasRewardedInsterstitial(TablePlaqueName))
+        if (ProgressManager.Instance.GetCurProgress() >= GameConfig.TablePlaque_LockLv
+            && VornAdSDK.HasRewardedInsterstitial(TablePlaqueName))
         {
             PanelHelper.Instance.ShowPanel(UIRefManager.FreeBoosterBeforeWindow, offer => offer.SetData(ToAds, NoAds));
         }

@@ -25,7 +25,8 @@ internal sealed class LevelStall
         flames = parent.AddChild("hard", 0, top + 100).SetActive(false);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1, 0])
         {
-            flames.AddImage("hard_sign", side * 92, -14 * Math.Abs(side), side == 0 ? 124 : 88).Node.Add(new Pulse(0.05f, 0.9f + (side * 0.1f)));
+            var flame = flames.AddImage("hard_sign", side * 92, -14 * Math.Abs(side), side == 0 ? 124 : 88).Node;
+            flame.Add(new Pulse(0.05f, 0.9f + (side * 0.1f)));
         }
 
         title = parent.AddTitle(null, top + 10, WidestTitle + 46);

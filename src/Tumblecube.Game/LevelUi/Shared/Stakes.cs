@@ -32,7 +32,8 @@ internal sealed class Stakes
     private static bool HasCrown => PushLevelManager.Instance.CheckPushLvStatus() > 0 && PushLevelManager.Instance.GetWinCount() > 0;
 
     /// <summary>The crown that the current win streak has earned, or null.</summary>
-    public static Sprite? Crown => PushLevelManager.Instance.GetWinCount() is > 0 and var wins ? Art.Get($"crown_{Math.Min(wins, 3)}") : null;
+    public static Sprite? Crown =>
+        PushLevelManager.Instance.GetWinCount() is > 0 and var wins ? Art.Get($"crown_{Math.Min(wins, 3)}") : null;
 
     public void Refresh()
     {

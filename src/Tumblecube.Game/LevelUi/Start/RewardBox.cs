@@ -11,7 +11,10 @@ internal static class RewardBox
     [
         new Clip("open", 1.3f)
             .Move(Whole, (0, 0, 900), (0.25f, 0, 0)).Eased(Ease.InQuad)
-            .Scale(Whole, (0.2f, 0.9f, 1.1f), (0.32f, 1.2f, 0.78f), (0.46f, 1, 1), (0.74f, 1, 1), (0.88f, 1.16f, 0.8f), (0.98f, 0.94f, 1.1f), (1.15f, 1, 1))
+            .Scale(
+                Whole,
+                (0.2f, 0.9f, 1.1f), (0.32f, 1.2f, 0.78f), (0.46f, 1, 1),
+                (0.74f, 1, 1), (0.88f, 1.16f, 0.8f), (0.98f, 0.94f, 1.1f), (1.15f, 1, 1))
             .Rotate(Whole, (0.46f, 0), (0.53f, 6), (0.6f, -6), (0.67f, 5), (0.74f, 0))
             .Move(Lid, (0.88f, 0, 0), (1.2f, 330, 330)).Eased(Ease.OutQuad)
             .Rotate(Lid, (0.88f, 0), (1.2f, -60))

@@ -1,6 +1,9 @@
 namespace Tumblecube.Game;
 
-/// <summary>The show after a win: each spare move becomes a rocket, and then every special piece goes off. A tap skips it, and scores what was left.</summary>
+/// <summary>
+/// The show after a win: each spare move becomes a rocket, and then every special piece goes off. A tap skips it,
+/// and scores what was left.
+/// </summary>
 public sealed class EndRocketWindow : UIBaseClass
 {
     private const float LaunchInterval = 0.2f;

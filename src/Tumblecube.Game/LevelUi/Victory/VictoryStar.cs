@@ -24,7 +24,8 @@ internal sealed class VictoryStar
         sockets.AddImage("victory_star_socket", socket.X, socket.Y, size).Node.Rotation = side * -14;
         star = stars.AddImage("victory_star", side: size).Named("earnedStar").Node.SetActive(false);
         star.Rotation = side * -14;
-        sparks = stars.AddParticles([.. LevelSparks.Burst(340), Ornaments.Twinkles(size, size, 3)], socket.X, socket.Y).Node.SetActive(false);
+        sparks = stars.AddParticles([.. LevelSparks.Burst(340), Ornaments.Twinkles(size, size, 3)], socket.X, socket.Y).Node;
+        sparks.SetActive(false);
     }
 
     public void Fall()

@@ -28,10 +28,10 @@ internal static class WinTitle
         title.AddImage("ribbon").Named(Banner).Node.AddCaption("WellDone", Styles.Outlined(88) with { Wraps = false }, 0, 30, 560, 110);
         foreach (var (i, (x, y)) in Fireworks.Index())
         {
-            effect.AddParticles(LevelSparks.Burst(380, 0.3f + (0.3f * i), Palette.Cubes[i].Light), x, y);
+            effect.AddParticles(LevelSparks.Firework(Palette.Cubes[i].Light, delay: 0.3f * (i + 1)), x, y);
         }
 
-        effect.AddParticles([Ornaments.Confetti with { Count = 130, Speed = (700, 2400), Size = (20, 34) }]);
+        effect.AddParticles([Ornaments.Confetti with { Count = 130, Speed = (700, 2400), Size = (20, 34) }]).Node.SendToBack();
         var player = effect.Add(new ClipPlayer(Clips));
         player.Play("start");
         player.Queue("end", delay: 2.2f, track: 1);
