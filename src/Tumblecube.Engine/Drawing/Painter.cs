@@ -29,6 +29,9 @@ public sealed class Painter : IDisposable
     /// <summary>Surface pixels for each pixel of a node that is not scaled.</summary>
     internal float Density { get; set; }
 
+    /// <inheritdoc cref="Visual.SnapsToPixels"/>
+    internal bool SnapsToPixels { get; set; } = true;
+
     /// <summary>Draws a picture into a box, rasterised at exactly that size. The box must not change from frame to frame.</summary>
     public void DrawPicture(IPicture picture, Rect box, Color? tint = null) =>
         Blit(picture, box.Size, 1, Matrix3x2.CreateTranslation(box.Centre), tint ?? Color.White, additive: false);
@@ -125,7 +128,7 @@ public sealed class Painter : IDisposable
 
         // A picture within a pixel of its natural size is copied straight, which is both sharper and faster.
         var misfit = Vector2.Abs(new Vector2(matrix.M11, matrix.M22) - Vector2.One) * entry.BoxPixels;
-        bool isExact = matrix.M12 == 0 && matrix.M21 == 0 && misfit.X <= 0.6f && misfit.Y <= 0.6f;
+        bool isExact = SnapsToPixels && matrix.M12 == 0 && matrix.M21 == 0 && misfit.X <= 0.6f && misfit.Y <= 0.6f;
         if (isExact)
         {
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));

@@ -196,6 +196,7 @@ public sealed class Renderer : IDisposable
     private void DrawVisual(Visual visual, in Matrix3x2 transform, float alpha)
     {
         painter.Transform = transform;
+        painter.SnapsToPixels = visual.SnapsToPixels;
         painter.Tint = visual.Color with { A = visual.Color.A * alpha };
         if (visual.Fill >= 1)
         {

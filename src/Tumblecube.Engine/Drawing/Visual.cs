@@ -22,6 +22,9 @@ public abstract class Visual : Component
     /// <summary>Whether this is seen only inside the <see cref="BoardMask"/>.</summary>
     public bool IsMasked { get; set; }
 
+    /// <summary>Whether an unscaled sprite shifts to whole pixels to stay sharp. Pieces that must line up exactly turn it off.</summary>
+    public bool SnapsToPixels { get; set; } = true;
+
     /// <summary>How much of the node's box is shown. More than 1 counts as 1, and NaN as 0.</summary>
     public float Fill
     {

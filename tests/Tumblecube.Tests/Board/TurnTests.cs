@@ -100,6 +100,18 @@ public class TurnTests
     }
 
     [Fact]
+    public void No_booster_can_be_armed_once_the_level_has_ended()
+    {
+        using var game = TestGame.InLevel("drops: g\nr r - timeBomb:1");
+        game.Player.hammerNum = 3;
+        game.Play(0, 0);
+        game.WaitFor<FailWindow>();
+        game.Window<GameWindow>().TryToUseProp(EPropType.prop_hammer);
+
+        Assert.Equal(EUsingProp.none, game.Status.usingPropStatus);
+    }
+
+    [Fact]
     public void A_time_bomb_beats_a_win_in_the_same_turn_and_costs_one_life()
     {
         using var game = TestGame.InLevel("targets: r=2\ndrops: g\nr r - timeBomb:1");

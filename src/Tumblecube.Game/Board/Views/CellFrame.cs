@@ -62,6 +62,7 @@ internal static class CellFrame
     {
         var piece = centre.AddImage(sprite);
         piece.SortOrder = CellElement.GroundOrder;
+        piece.SnapsToPixels = false;
         piece.Node.Position = place.WithZ(depth);
         return piece.Node;
     }

@@ -18,7 +18,7 @@ public sealed partial class GameWindow
     /// <summary>Arms a booster, disarms the armed one, or offers one that is out of stock.</summary>
     public void TryToUseProp(EPropType kind)
     {
-        if (!CanOperate)
+        if (!CanOperate || GamePlay.mGameStatus.uiBlock)
         {
             return;
         }
