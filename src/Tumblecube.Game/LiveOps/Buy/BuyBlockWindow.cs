@@ -1,0 +1,11 @@
+namespace Tumblecube.Game;
+
+/// <summary>Covers the game while a store works on a purchase.</summary>
+public sealed class BuyBlockWindow : Component
+{
+    public BuyBlockWindow(Node root)
+    {
+        root.AddBackdrop();
+        root.AddImage("loading_ring", side: 180).Node.Add(new Spin(-160));
+    }
+}

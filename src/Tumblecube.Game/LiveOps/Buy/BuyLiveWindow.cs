@@ -1,0 +1,85 @@
+namespace Tumblecube.Game;
+
+/// <summary>Shows the lives and their clock, and offers a refill for coins or an unlimited hour for a video.</summary>
+public sealed partial class BuyLiveWindow : PopupWindow
+{
+    private const string Placement = "addlife";
+    private const int RefillPrice = 100;
+    private const int VideoHours = 1;
+
+    public static BuyLiveWindow? Instance => World.Current.Find<BuyLiveWindow>();
+
+    private static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    /// <summary>Grants the video's reward, even if the window has been closed meanwhile.</summary>
+    public void FreeGetCallBack()
+    {
+        VornAdSDK.SetAdjustEvent("evt087");
+        Player.AddLiveInfiniteTime(VideoHours);
+        RefreshUI();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        World.Current.Register(this);
+    }
+
+    protected override void OnShow()
+    {
+        VornAdSDK.SetAdjustEvent("evt133");
+        if (VideoStatusManager.Instance.CheckVideoStatus(Placement))
+        {
+            VornAdSDK.SetAdjustEvent("evt090");
+        }
+
+        base.OnShow();
+        this.EverySecond(RefreshUI);
+    }
+
+    protected override void SetText()
+    {
+        mNextLive.SetKey("NextLifeIn", text => text + ":");
+        NextLiveToCenter();
+    }
+
+    private static void FreeGet_Click()
+    {
+        VornAdSDK.SetAdjustEvent("evt039");
+        RewardVideo.Play(EAdsType.watchAdsToAddLive, Placement);
+    }
+
+    private void RefreshUI()
+    {
+        bool isUnlimited = Player.HasUnlimitedLives;
+        bool isShort = !isUnlimited && Player.PlayerData.live < PlayerDataManager.MaxLive;
+        bool hasVideo = VideoStatusManager.Instance.HasVideo(Placement);
+
+        heart.OverrideSprite = isUnlimited ? Art.Get(CommonIcon.heart_Infinite) : null;
+        mTextLive.Text = isUnlimited ? "~" : WholeNumber.Format(Player.PlayerData.live);
+        mTextLive.Node.MoveTo(isUnlimited ? 92 : 0, isUnlimited ? -70 : 4);
+        unlimitedGroup.SetActive(isUnlimited);
+        mTextTime_2.Text = isUnlimited ? Player.UnlimitedTimeText : "";
+        mLiveIsFull.SetActive(!isUnlimited && !isShort);
+        mButtonContinue.SetActive(!isShort);
+        mButtonReFill.SetActive(isShort).X = hasVideo ? -ButtonSpread : 0;
+        mButtonFreeGet.SetActive(isShort && hasVideo);
+        nextLiveGroup.SetActive(isShort);
+        mTextTime.Text = Utils.TimeToString(PlayerDataManager.LiveRestoreTime - (long)(GameTime.Now - Player.mLiveRestoreTime).TotalSeconds);
+        NextLiveToCenter();
+    }
+
+    private void ReFill_Click()
+    {
+        VornAdSDK.SetAdjustEvent("evt005");
+        if (Player.PlayerData.gold < RefillPrice)
+        {
+            PanelHelper.Instance.ShowPanel(UIRefManager.ShopWindow);
+            return;
+        }
+
+        VornAdSDK.SetAdjustEvent("evt062");
+        Player.GetLive(RefillPrice, PlayerDataManager.MaxLive);
+        RefreshUI();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tumblecube.Game;
+
+/// <summary>The lit shop window in which a pop-up puts what it offers.</summary>
+public static class Showcase
+{
+    /// <summary>A picture 500 by 290 in one of the cubes' colours. The goods go on the returned node.</summary>
+    public static Node AddShowcase(this Node parent, string color, float y)
+    {
+        var showcase = parent.AddImage($"showcase_{color}", 0, y).Node;
+        showcase.AddShine(0, 0, 290);
+        return showcase;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Tumblecube.Game;
+
+/// <summary>The daily bonus calendar. Claim shows today's prize and offers to double it; it is granted as the player leaves.</summary>
+public sealed partial class SevenDayPrizeWindow : PopupWindow
+{
+    private const string Placement = "logindouble";
+    private const string ClaimCountKey = "SignCount_WL";
+    private const float PrizeSeconds = 0.3f;
+    private const float ButtonSeconds = 0.25f;
+    private const float DoubledSpread = 135;
+
+    private int mCurDay;
+    private int mRate;
+    private Action? mAc_Close;
+
+    public static SevenDayPrizeWindow? Instance => World.Current.Find<SevenDayPrizeWindow>();
+
+    private static SevenDayManager Manager => SevenDayManager.Instance;
+
+    private SevenDayPrizeVo TodaysPrize => Manager.GetPrizeData()[mCurDay];
+
+    public void SetData(Action? ac) => mAc_Close = ac;
+
+    /// <summary>The video has ended: the prize shows twice, and a tap takes both.</summary>
+    public void WatchAds_CallBack()
+    {
+        VornAdSDK.SetAdjustEvent("evt031");
+        mRate = 2;
+        CancelTimedCalls();
+        mButton_X.SetActive(false);
+        mButtonDouble.SetActive(false);
+        mIconList[0].Node.X = -DoubledSpread;
+        mIconList[1].Node.SetActive(true).X = DoubledSpread;
+        mGetBG.SetActive(true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        World.Current.Register(this);
+    }
+
+    protected override void OnShow()
+    {
+        VornAdSDK.SetAdjustEvent("evt047");
+        mRate = 1;
+        Array.ForEach([mGetWidget, mButton_X, mButtonDouble, mGetBG], part => part.SetActive(false));
+        mUI.SetActive(true);
+        base.OnShow();
+        mCurDay = Manager.GetDayIndex();
+        foreach (var (cell, status) in mElementList.Zip(Manager.GetPrizeStatus()))
+        {
+            cell.SetData(status, mCurDay);
+        }
+    }
+
+    private static void Double_Click()
+    {
+        VornAdSDK.SetAdjustEvent("evt036");
+        RewardVideo.Play(EAdsType.signInPrizeDouble, Placement);
+    }
+
+    private void Close_Click() => Close(() => Continuation.Run(ref mAc_Close));
+
+    private void Claim_Click()
+    {
+        mUI.SetActive(false);
+        foreach (var (_, icon, count) in mIconList)
+        {
+            icon.Sprite = IconContainer.Instance.GetResource(TodaysPrize.icon);
+            icon.Node.Size = TodaysPrize.iconSize;
+            count.Text = "*" + WholeNumber.Format(TodaysPrize.prizeNum);
+        }
+
+        mIconList[0].Node.X = 0;
+        mIconList[1].Node.SetActive(false);
+        mGetWidget.PopIn(PrizeSeconds, overshoot: 2);
+        After(PrizeSeconds, ShowButtons);
+    }
+
+    private void ShowButtons()
+    {
+        if (VornAdSDK.HasVideo(Placement))
+        {
+            VornAdSDK.SetAdjustEvent("evt068");
+            mButtonDouble.PopIn(ButtonSeconds);
+        }
+
+        bool isNewcomer = ProgressManager.Instance.GetCurProgress() < 5 || Manager.GetSignCount() < 3;
+        After(isNewcomer ? 0 : 1.5f, () => mButton_X.PopIn(ButtonSeconds));
+    }
+
+    private void Leave()
+    {
+        Hide();
+        GetPrize(mRate);
+    }
+
+    private void GetPrize(int rate)
+    {
+        new StoredCount(ClaimCountKey, fallback: 1).Value++;
+        Manager.ReceiveTodayPrize(rate);
+        CoinFlight.FlyIfSeen(mCoinPos, TodaysPrize.prizeType == EPropType.gold ? TodaysPrize.prizeNum : 0, Continuation.Take(ref mAc_Close));
+    }
+}

@@ -1,0 +1,76 @@
+namespace Tumblecube.Game;
+
+/// <summary>Counts the levels won for the first time, and gives a present for every so many. Surplus wins are not carried over.</summary>
+public sealed class WinPrizeManager
+{
+    public const string KeyWinCount_WinPrize = "keyWinCount_WinPrize";
+    public const string KeyGetPrizeCount_WinPrize = "keyGetPrizeCount_WinPrize";
+    public const int WinsForFirstPrize = 15, WinsForLaterPrizes = 20;
+
+    private static readonly float[] UnlimitedHours = [0.167f, 0.334f, 0.5f];
+
+    private static readonly PrizeInfo[] Boosters =
+    [
+        new(EPropType.prop_RandomPosRocket, 1, CommonIcon.UI_daoju_rocket, "Missile"),
+        new(EPropType.prop_RandomPosBomb, 1, CommonIcon.UI_daoju_bomb, "Bomb"),
+        new(EPropType.prop_RandomPosBall, 1, CommonIcon.UI_daoju_ball, "RainbowBall"),
+    ];
+
+    private readonly StoredCount mWinCount = new(KeyWinCount_WinPrize);
+    private readonly StoredCount mGetPrizeCount = new(KeyGetPrizeCount_WinPrize);
+
+    public static WinPrizeManager Instance => World.Current.Service<WinPrizeManager>();
+
+    private static bool IsUnlocked => ProgressManager.Instance.GetCurProgress() >= GameConfig.WinPrize_LockLv;
+
+    public void InitData()
+    {
+        mWinCount.Load();
+        mGetPrizeCount.Load();
+    }
+
+    public void WinCount_Add()
+    {
+        if (IsUnlocked)
+        {
+            mWinCount.Value++;
+        }
+    }
+
+    public int GetWinCount() => mWinCount.Value;
+
+    public int GetRequireNum() => mGetPrizeCount.Value == 0 ? WinsForFirstPrize : WinsForLaterPrizes;
+
+    public bool CanGetPrize() => IsUnlocked && mWinCount.Value >= GetRequireNum();
+
+    /// <summary>Grants the prize that is due and shows it; the action runs after that. With none due, does nothing and answers false.</summary>
+    public bool GetPrize(Action? ac)
+    {
+        if (!CanGetPrize())
+        {
+            return false;
+        }
+
+        var prizes = mGetPrizeCount.Value <= 0 ? BuildPrizeData_First() : BuildPrizeData();
+        mWinCount.Value = 0;
+        mGetPrizeCount.Value++;
+        prizes.ForEach(Prizes.Grant);
+        ShowPrize(prizes, ac);
+        return true;
+    }
+
+    private static List<PrizeInfo> BuildPrizeData_First() => [Coins(50), UnlimitedLives(0.5f)];
+
+    private static List<PrizeInfo> BuildPrizeData() =>
+        [Coins(10 * Dice.Rules.Range(1, 4)), Dice.Rules.Pick(Boosters), UnlimitedLives(Dice.Rules.Pick(UnlimitedHours))];
+
+    private static PrizeInfo Coins(int num) => new(EPropType.gold, num, CommonIcon.coin2, "Coin");
+
+    private static PrizeInfo UnlimitedLives(float hours) => new(EPropType.live_Infinite, 0, CommonIcon.heart_Infinite, "Live", hours);
+
+    private static void ShowPrize(List<PrizeInfo> prizes, Action? ac)
+    {
+        var cards = prizes.ConvertAll(prize => new PresentInfoVo(prize.prizeType, prize.num, prize.icon, prize.strName, prize.CountText));
+        PanelHelper.Instance.ShowPanel(UIRefManager.PresentItemWindow, window => window.SetData(cards, RewardStage.Dimming, ac));
+    }
+}
