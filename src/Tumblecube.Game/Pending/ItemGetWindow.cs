@@ -2,7 +2,7 @@ namespace Tumblecube.Game;
 
 public sealed partial class ItemGetWindow : UIBaseClass
 {
-    public void SetData(SevenDayPrizeVo prize)
+    public void SetData(SevenDayPrizeVo prize, Action? ac = null)
     {
     }
 }

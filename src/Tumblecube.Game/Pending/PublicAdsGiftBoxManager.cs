@@ -4,6 +4,8 @@ public sealed partial class PublicAdsGiftBoxManager
 {
     public static PublicAdsGiftBoxManager Instance => World.Current.Service<PublicAdsGiftBoxManager>();
 
+    public bool CanPop() => true;
+
     public void PopOneAdsGiftBox()
     {
     }

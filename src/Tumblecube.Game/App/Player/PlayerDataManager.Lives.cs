@@ -14,6 +14,8 @@ public sealed partial class PlayerDataManager
     /// <summary>An end in this year or later is not moved, which keeps it inside the calendar.</summary>
     private const int EndlessYear = 9000;
 
+    private const int EndlessDays = 3650;
+
     /// <summary>A grant of no more hours than this does not count as the latest grant.</summary>
     private const float NegligibleHours = 0.001f;
 
@@ -27,6 +29,14 @@ public sealed partial class PlayerDataManager
     public DateTime LiveInfiniteTime => GameTime.Now < mLiveInfiniteTime_StartTime ? GameTime.Now.AddSeconds(-1) : mLiveInfiniteTime;
 
     public bool HasUnlimitedLives => GameTime.Now < LiveInfiniteTime;
+
+    /// <summary>The count-down of unlimited lives; empty when their end is too far off to matter.</summary>
+    public string UnlimitedTimeText => (LiveInfiniteTime - GameTime.Now) switch
+    {
+        { Days: >= EndlessDays } => "",
+        { Days: >= 1 } left => $"{left.Days}d{left.Hours}h{left.Minutes}m{left.Seconds}s",
+        var left => Utils.TimeToString((long)left.TotalSeconds),
+    };
 
     /// <summary>Takes a life for a lost or abandoned level, unless unlimited lives run.</summary>
     public void LiveReduce()

@@ -25,7 +25,9 @@ public sealed partial class GamePlay
     /// <summary>Offers a gift that the player left untaken once more, before the result.</summary>
     private static void OfferGiftThen(Action showResult)
     {
-        if (GameWindow.Instance is { mGiftObj.IsActive: true } && VornAdSDK.HasVideo("gameover") && PlayerDataManager.Instance.IsFreeUser)
+        if (GameWindow.Instance is { mGiftObj.IsActive: true }
+            && VornAdSDK.HasVideo(GiftBoxInGameToCoinWindow.Placement)
+            && PlayerDataManager.Instance.IsFreeUser)
         {
             PublicAdsGiftBoxManager.Instance.PopOneAdsGiftBox();
             PanelHelper.Instance.ShowPanel(UIRefManager.GiftBoxInGameToCoinWindow, window => window.SetData(showResult));

@@ -49,7 +49,7 @@ public sealed partial class GameWindow
     }
 
     /// <summary>Puts the piece where the cube is now, which may not be where it was aimed.</summary>
-    internal void GiftArrival(ItemInfo data, EItemType destType, EColorType destColor)
+    internal void ItemArrival(ItemInfo data, EItemType destType, EColorType destColor)
     {
         GamePlay.Instance.ReplaceCubeToProp(data.x, data.y, destType, destColor, canGroup: true, countTargets: true);
         AudioManager.Instance.PlaySound(SoundName.CreateSoundEffect);

@@ -13,7 +13,7 @@ public sealed class GiftBoxTrail(GameWindow root) : Component
         Node.AddImage(IconOf(destType), side: 96);
         Node.TweenCurve(midPos, destPos, CurveDuration).OnComplete(() =>
         {
-            root.GiftArrival(data, destType, destColor);
+            root.ItemArrival(data, destType, destColor);
             Node.Destroy(LingerSeconds);
         });
     }

@@ -6,8 +6,6 @@ namespace Tumblecube.Game;
 /// </summary>
 internal sealed class PlayerCounters : Component
 {
-    private const int EndlessDays = 3650;
-
     private static readonly Vector2 LiveTextCentred = new(-7.5f, -4.5f);
     private static readonly Vector2 LiveTextRaised = new(-7.5f, 2.8f);
     private static readonly string[] RewardWindows = ["ItemGetWindow", "MultiItemGetWindow", "TreasureChestWindow"];
@@ -68,19 +66,12 @@ internal sealed class PlayerCounters : Component
         this.EverySecond(RefreshLiveGold);
     }
 
-    private static string CountDownText(TimeSpan left) => left.Days switch
-    {
-        >= EndlessDays => "",
-        >= 1 => $"{left.Days}d{left.Hours}h{left.Minutes}m{left.Seconds}s",
-        _ => Utils.TimeToString((long)left.TotalSeconds),
-    };
-
     private void RefreshLiveGold()
     {
         bool unlimited = Player.HasUnlimitedLives;
         lives.Icon.OverrideSprite = unlimited ? Art.Get(CommonIcon.heart_Infinite) : null;
         lives.Text.Text = unlimited ? "~" : $"{Player.PlayerData.live}";
-        mTextCountDown.Text = unlimited ? CountDownText(Player.LiveInfiniteTime - GameTime.Now) : "";
+        mTextCountDown.Text = unlimited ? Player.UnlimitedTimeText : "";
         lives.Text.Node.Position = (mTextCountDown.Text.Length > 0 ? LiveTextRaised : LiveTextCentred).WithZ();
 
         var windows = PanelHelper.Instance;

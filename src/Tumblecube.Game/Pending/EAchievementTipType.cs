@@ -1,0 +1,19 @@
+namespace Tumblecube.Game;
+
+public enum EAchievementTipType
+{
+    none,
+    rocket,
+    bomb,
+    colorBall,
+    doubleBall,
+    mvoes,
+    star_3,
+    winAtFirst,
+    rocket_Rocket,
+    rocket_Bomb,
+    bomb_Bomb,
+    colorBall_Rocket,
+    colorBall_Bomb,
+    autoMax,
+}
