@@ -1,6 +1,6 @@
 namespace Tumblecube.Game;
 
-public sealed partial class GammingTemplates
+public static partial class GammingTemplates
 {
     public static Template mEffect_collect { get; } = new("Effect_collect", node => node.AddParticles(LevelSparks.Burst(220)));
 

@@ -8,29 +8,28 @@ public sealed class ShopAdsToCoinManager
     public const string KeyCount_ShopAds = "keyCount_ShopAds";
 
     private readonly DailyCounter mCount = new(KeyCount_ShopAds, KeyLastResetTime_ShopAds);
-    private DateTime mLastGetCoinTime_Shop;
+    private readonly StoredTime mLastGetCoinTime_Shop = new(KeyLastAdsToCoinTime_Shop);
 
     public static ShopAdsToCoinManager Instance => World.Current.Service<ShopAdsToCoinManager>();
 
-    public void InitData() => mLastGetCoinTime_Shop = Prefs.GetDate(KeyLastAdsToCoinTime_Shop) ?? DateTime.MinValue;
+    public void InitData()
+    {
+        mCount.Load();
+        mLastGetCoinTime_Shop.Load();
+    }
 
     public void TryToResetCount() => mCount.TryToReset();
 
     public bool CanGetCoin_Shop() => mCount.Count < GameConfig.AdsToCoinTimesPerDay_Shop
-        && (GameTime.Now - mLastGetCoinTime_Shop).TotalMinutes > GameConfig.AdsToCoinInterval_Shop;
+        && mLastGetCoinTime_Shop.IsOlderThan(GameConfig.AdsToCoinInterval_Shop);
 
     /// <summary>Grants one video's coins, and then shows them.</summary>
     public void WatchAdsToGetCoin_Shop()
     {
-        const int Coins = GameConfig.AdsToCoinNum;
-        PlayerDataManager.Instance.PlayerData.gold += Coins;
-        PlayerDataManager.Instance.SavePlayerData();
-        mLastGetCoinTime_Shop = GameTime.Now;
-        Prefs.SetDate(KeyLastAdsToCoinTime_Shop, mLastGetCoinTime_Shop);
+        Prizes.Grant(EPropType.gold, GameConfig.AdsToCoinNum);
+        mLastGetCoinTime_Shop.SetToNow();
         mCount.Add();
-
-        var prize = new SevenDayPrizeVo(0, EPropType.gold, Coins, CommonIcon.shopItem_Coin3, $"{Coins}");
-        PanelHelper.Instance.ShowPanel(UIRefManager.ItemGetWindow, window => window.SetData(prize));
+        PanelHelper.Instance.ShowPanel(UIRefManager.ItemGetWindow, window => window.SetData(SevenDayPrizeVo.VideoCoins));
         ShopList.RefreshOpenViews();
     }
 }
