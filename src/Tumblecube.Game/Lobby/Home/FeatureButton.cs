@@ -58,7 +58,7 @@ internal sealed class FeatureButton
     public void Show(bool shown) => holder.SetActive(shown);
 
     /// <summary>Shows the button with the time left, or hides it when there is none.</summary>
-    public void ShowCountDown(int seconds)
+    public void ShowCountDown(long seconds)
     {
         Show(seconds > 0);
         countDown.Show(seconds);
