@@ -15,7 +15,7 @@ internal sealed class CountDownTag
     }
 
     /// <summary>Shows a time, or nothing once it has run out.</summary>
-    public void Show(int seconds)
+    public void Show(long seconds)
     {
         strip.SetActive(seconds > 0);
         label.Text = Utils.TimeToString(seconds);
