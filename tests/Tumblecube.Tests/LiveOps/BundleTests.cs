@@ -45,7 +45,8 @@ public class BundleTests
     [Fact]
     public void A_purchase_grants_what_the_page_shows_and_goes_on_once_after_the_coins_have_landed()
     {
-        using var game = LobbyPlay.Open(setup: new GameSetup { Prepare = () => Prefs.SetInt(GiftPackageManager.KeyCurrentGiftID_GiftPackage, 3) });
+        var onOffer = new GameSetup { Prepare = () => Prefs.SetInt(GiftPackageManager.KeyCurrentGiftID_GiftPackage, 3) };
+        using var game = LobbyPlay.Open(setup: onOffer);
         var (gold, hammers, continued) = (game.Player.gold, game.Player.hammerNum, 0);
         PanelHelper.Instance.ShowPanel(UIRefManager.GiftPackageWindow, window => window.SetData(() => continued++));
         game.WaitFor<GiftPackageWindow>();

@@ -73,6 +73,7 @@ public class GiftBoxTests
         }
 
         Assert.Equal(gold + coins, game.Player.gold);
+        Assert.Equal(watches ? 0 : 1, game.HostMethods.Count(method => method == "on_ShowWinDlgAd0"));
         game.WaitFor<VictoryWindow>();
     }
 

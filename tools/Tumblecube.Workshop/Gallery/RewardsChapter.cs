@@ -60,7 +60,8 @@ internal sealed class RewardsChapter : IGalleryChapter
             RememberUpdatePrize();
             VersionUpdateInfoWidget.AddTo(World.Current.Interface).Node.SetActive(true);
         }),
-        Board(nameof(BuyPropWindow), () => Windows.ShowPanel(UIRefManager.BuyPropWindow, w => w.SetData(EPropType.prop_hammer, null, null))),
+        Board(nameof(BuyPropWindow), () =>
+            Windows.ShowPanel(UIRefManager.BuyPropWindow, window => window.SetData(EPropType.prop_hammer, null, null))),
         Board(nameof(GiftBoxInGameToCoinWindow), () => Windows.ShowPanel(UIRefManager.GiftBoxInGameToCoinWindow)),
         Board(nameof(AchievementTipWindow), ShowTips, seconds: 0.15),
         GalleryPicture.Strip("GameWindow_Gift", OpenGift, frames: 8, stepsApart: 10),

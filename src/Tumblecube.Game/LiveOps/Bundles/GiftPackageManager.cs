@@ -114,6 +114,9 @@ public sealed class GiftPackageManager
         return mData[index];
     }
 
+    /// <inheritdoc cref="mCurGiftID"/>
+    public int GetCurGiftID() => mCurGiftID;
+
     /// <summary>How many bundles have been bought, up to all six.</summary>
     public int GetCurProgress() => mCurIndex.Value;
 
@@ -122,7 +125,8 @@ public sealed class GiftPackageManager
     public ShopItemInfo? GetOneItemInfo(int id) => mData.FirstOrDefault(bundle => bundle.id == id);
 
     private static ShopItemInfo Bundle(int id, int boosters, int coins, int hours, float price) => new(
-        id, boosters, boosters, boosters, boosters, boosters, boosters, removeAds: true, coins, hours, isBest: false, isHot: false, isFree: false, price);
+        id, boosters, boosters, boosters, boosters, boosters, boosters,
+        removeAds: true, coins, hours, isBest: false, isHot: false, isFree: false, price);
 
     private long BeginOffer()
     {

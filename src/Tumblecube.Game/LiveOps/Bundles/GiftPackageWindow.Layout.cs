@@ -48,7 +48,8 @@ public sealed partial class GiftPackageWindow
             item.Count.Text = "×" + booster.desc;
         }
 
-        var buy = page.AddButton("Buy", Hue.Green, null, 0, -358, 360, 116).OnClick(() => GameInterfaceManager.Instance.BuyCoins(bundle.id));
+        var buy = page.AddButton("Buy", Hue.Green, null, 0, -358, 360, 116);
+        buy.OnClick(() => GameInterfaceManager.Instance.BuyCoins(bundle.id));
         buy.Label.Named("TextPrice").Text = bundle.PriceText;
         buy.Node.Add(new Pulse(0.025f));
         return page;

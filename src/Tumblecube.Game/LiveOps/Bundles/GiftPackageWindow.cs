@@ -15,7 +15,8 @@ public sealed partial class GiftPackageWindow : PopupWindow
     public void ShowItemGet(IReadOnlyList<SevenDayPrizeVo> tempList)
     {
         Hide();
-        PanelHelper.Instance.ShowPanel(UIRefManager.MultiItemGetWindow, window => window.SetData(tempList, Continuation.Take(ref mAc_Close)));
+        var next = Continuation.Take(ref mAc_Close);
+        PanelHelper.Instance.ShowPanel(UIRefManager.MultiItemGetWindow, window => window.SetData(tempList, next));
     }
 
     protected override void OnCreate()

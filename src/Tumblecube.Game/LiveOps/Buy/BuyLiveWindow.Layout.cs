@@ -9,7 +9,6 @@ public sealed partial class BuyLiveWindow
     private const float NextLiveGap = 10;
     private const float WidestNextLive = 530;
 
-    private readonly Image heart;
     private readonly Label mTextLive;
     private readonly Node nextLiveGroup;
     private readonly Label mNextLive;
@@ -28,8 +27,8 @@ public sealed partial class BuyLiveWindow
         var showcase = mUI.AddShowcase("purple", 100);
         var beating = showcase.AddChild("heart");
         beating.Add(new Pulse(0.05f, 1));
-        heart = beating.AddImage(CommonIcon.heart, side: 220);
-        mTextLive = beating.AddLabel("", Styles.Number.Sized(96));
+        beating.AddImage(CommonIcon.heart, side: 220);
+        mTextLive = beating.AddLabel("", Styles.Number.Sized(96), 0, 6);
 
         nextLiveGroup = mUI.AddChild("nextLife", 0, StatusY);
         mNextLive = nextLiveGroup.AddLabel("", Styles.Heading);
@@ -42,10 +41,10 @@ public sealed partial class BuyLiveWindow
         mButtonContinue = mUI.AddButton("Continue", Hue.Green, "Continue", 0, ButtonY).OnClick(() => Close()).Node;
         (mButtonReFill, var price) = mUI.AddPriceButton("Refill", "Refill", -ButtonSpread, ButtonY, ButtonWidth, ReFill_Click);
         price.SetNumber(RefillPrice);
-        var video = mUI.AddButton("Video", Hue.Blue, "Free", ButtonSpread, ButtonY, ButtonWidth, mButtonReFill.Size.Y).OnClick(FreeGet_Click);
+        var video = mUI.AddButton("Video", Hue.Blue, "Free", ButtonSpread, ButtonY, ButtonWidth, mButtonReFill.Size.Y);
         video.AddSecondLine(Hue.Blue, CommonIcon.heart_Infinite).Text = $"{VideoHours}h";
-        video.Face.AddBox(Boxes.Badge, 106, 52, 62, 62).Node.AddImage("icon_video", side: 38);
-        mButtonFreeGet = video.Node;
+        video.Face.AddBox(Boxes.Badge, 102, -40, 60, 60).Node.AddImage("icon_video", side: 38);
+        mButtonFreeGet = video.OnClick(FreeGet_Click).Node;
     }
 
     private void NextLiveToCenter()

@@ -55,9 +55,7 @@ public sealed partial class BuyLiveWindow : PopupWindow
         bool isShort = !isUnlimited && Player.PlayerData.live < PlayerDataManager.MaxLive;
         bool hasVideo = VideoStatusManager.Instance.HasVideo(Placement);
 
-        heart.OverrideSprite = isUnlimited ? Art.Get(CommonIcon.heart_Infinite) : null;
         mTextLive.Text = isUnlimited ? "~" : WholeNumber.Format(Player.PlayerData.live);
-        mTextLive.Node.MoveTo(isUnlimited ? 92 : 0, isUnlimited ? -70 : 4);
         unlimitedGroup.SetActive(isUnlimited);
         mTextTime_2.Text = isUnlimited ? Player.UnlimitedTimeText : "";
         mLiveIsFull.SetActive(!isUnlimited && !isShort);
@@ -65,7 +63,8 @@ public sealed partial class BuyLiveWindow : PopupWindow
         mButtonReFill.SetActive(isShort).X = hasVideo ? -ButtonSpread : 0;
         mButtonFreeGet.SetActive(isShort && hasVideo);
         nextLiveGroup.SetActive(isShort);
-        mTextTime.Text = Utils.TimeToString(PlayerDataManager.LiveRestoreTime - (long)(GameTime.Now - Player.mLiveRestoreTime).TotalSeconds);
+        long waited = (long)(GameTime.Now - Player.mLiveRestoreTime).TotalSeconds;
+        mTextTime.Text = Utils.TimeToString(PlayerDataManager.LiveRestoreTime - waited);
         NextLiveToCenter();
     }
 

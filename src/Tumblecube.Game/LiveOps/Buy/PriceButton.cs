@@ -2,12 +2,13 @@ namespace Tumblecube.Game;
 
 internal static class PriceButton
 {
-    private const float Height = 112;
+    private const float Height = 128;
 
     /// <summary>A green button with a caption over a price in coins.</summary>
-    public static (Node Node, Label Price) AddPriceButton(this Node parent, string name, string key, float x, float y, float width, Action onClick)
+    public static (Node Node, Label Price) AddPriceButton(
+        this Node parent, string name, string key, float x, float y, float width, Action onClick)
     {
-        var button = parent.AddButton(name, Hue.Green, key, x, y, width, Height + 16).OnClick(onClick);
+        var button = parent.AddButton(name, Hue.Green, key, x, y, width, Height).OnClick(onClick);
         return (button.Node, button.AddSecondLine(Hue.Green, CommonIcon.coin));
     }
 

@@ -8,7 +8,7 @@ public sealed class MultiItemGetElement : Component
     private readonly Label mTextNum;
     private readonly Node sparkle;
 
-    public MultiItemGetElement(Node cell)
+    private MultiItemGetElement(Node cell)
     {
         group = cell.AddChild("group");
         group.AddImage("fx_glow", side: 250).BaseColor = Palette.Gold.WithAlpha(0.55f);
@@ -16,6 +16,8 @@ public sealed class MultiItemGetElement : Component
         mTextNum = group.AddLabel("", Styles.Number.Sized(44), 0, -98, 190);
         sparkle = cell.AddParticles([RewardStage.Sparkle]).Named("effect_dj_star").Node;
     }
+
+    public static MultiItemGetElement AddTo(Node cell) => cell.Add(new MultiItemGetElement(cell));
 
     /// <summary>Empties the cell, and pops the prize in after the delay.</summary>
     public void SetData(SevenDayPrizeVo data, float delay)

@@ -23,7 +23,7 @@ public sealed class MultiItemGetWindow : UIBaseClass
         banner = root.AddChild("banner");
         banner.AddImage("ribbon", side: 640);
         banner.AddCaption("Rewards", Styles.Title, 0, 30, 400, 66);
-        mElementList = [.. Enumerable.Range(0, Slots).Select(_ => root.AddChild("cell")).Select(cell => cell.Add(new MultiItemGetElement(cell)))];
+        mElementList = [.. Enumerable.Range(0, Slots).Select(_ => MultiItemGetElement.AddTo(root.AddChild("cell")))];
         mTapToContinue = root.AddTapToContinue();
         root.AddParticles([Ornaments.Confetti], 0, 200);
     }

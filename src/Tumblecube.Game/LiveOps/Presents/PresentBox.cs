@@ -22,7 +22,7 @@ public static class PresentBox
     [
         new Clip(Arrive, 0.9f)
             .Move("foot", (0, 0, 900), (0.3f, 0, 0)).Eased(Ease.InQuad)
-            .Scale("foot", (0, 0.85f, 1.2f), (0.3f, 0.9f, 1.15f), (0.4f, 1.22f, 0.74f), (0.56f, 0.92f, 1.1f), (0.72f, 1.04f, 0.97f), (0.9f, 1, 1))
+            .Scale("foot", (0.3f, 0.9f, 1.15f), (0.4f, 1.22f, 0.74f), (0.56f, 0.92f, 1.1f), (0.72f, 1.04f, 0.97f), (0.9f, 1, 1))
             .Move("lid", (0.4f, 0, 0), (0.56f, 0, 46), (0.72f, 0, 0)),
         new Clip(Waiting, 1.8f)
             .Scale("foot", (0, 1, 1), (0.15f, 1.1f, 0.88f), (0.32f, 0.95f, 1.08f), (0.6f, 1.05f, 0.95f), (0.8f, 1, 1))

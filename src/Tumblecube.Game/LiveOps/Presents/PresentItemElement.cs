@@ -11,7 +11,7 @@ public sealed class PresentItemElement : Component
     private readonly Image mIcon;
     private readonly Label mTextNum;
 
-    public PresentItemElement(Node card)
+    private PresentItemElement(Node card)
     {
         face = card.AddImage("prize_card_face").Named("bg").Node;
         mTextName = face.AddLabel("", Styles.Outlined(27), 0, 101, 160, 44);
@@ -20,6 +20,8 @@ public sealed class PresentItemElement : Component
         face.AddParticles([RewardStage.Sparkle with { Radius = 90 }]);
         back = card.AddImage("prize_card_back").Named("back").Node;
     }
+
+    public static PresentItemElement AddTo(Node card) => card.Add(new PresentItemElement(card));
 
     public void SetData(PresentInfoVo data)
     {

@@ -27,7 +27,7 @@ public sealed class PresentItemWindow : UIBaseClass
         mContent = ui.AddChild("content", 0, BoxY);
         mContent.AddShine(0, 0, 680);
         mCoinStartPos = ui.AddChild("coinStart", 0, CardY);
-        mElementList = [.. Enumerable.Range(0, MostCards).Select(i => ui.AddChild($"element_{i}")).Select(card => card.Add(new PresentItemElement(card)))];
+        mElementList = [.. Enumerable.Range(0, MostCards).Select(i => PresentItemElement.AddTo(ui.AddChild($"element_{i}")))];
         mButtonOpen = ui.AddButton("Open", Hue.Green, "Open", 0, ButtonY).OnClick(Open_Click);
         mButtonClaim = ui.AddButton("Claim", Hue.Green, "Claim", 0, ButtonY).OnClick(Claim_Click);
     }

@@ -60,7 +60,7 @@ public sealed class SevenDayManager
 
     public void PopCount_Add() => mPopCount.Value++;
 
-    /// <summary>Whether today's prize may be claimed. Asking starts a new cycle, and a new day's count of showings, when they are due.</summary>
+    /// <summary>Whether today's prize may be claimed. Asking starts a new cycle and a new day when they are due.</summary>
     public bool CheckSignStatus()
     {
         if (mAppOpenCount.Value < 2

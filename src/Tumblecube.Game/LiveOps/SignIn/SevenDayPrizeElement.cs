@@ -6,7 +6,8 @@ public sealed class SevenDayPrizeElement : UIBaseClass
     public const float Height = 190;
 
     private const float HeaderY = 68;
-    private static readonly BoxStyle Reached = new(Color.Hex(0xfff7c2), Color.Hex(0xffd75e), 24) { Lip = Color.Hex(0xe09a1c), LipHeight = 5 };
+    private static readonly BoxStyle Reached =
+        new(Color.Hex(0xfff7c2), Color.Hex(0xffd75e), 24) { Lip = Color.Hex(0xe09a1c), LipHeight = 5 };
 
     private readonly SevenDayPrizeVo mData;
     private readonly Box background;
@@ -28,7 +29,7 @@ public sealed class SevenDayPrizeElement : UIBaseClass
         goods.AddLabel("", Styles.Number.Sized(34), 0, -52).SetNumber(prize.prizeNum);
         dayText = AddHeader(cell, Hue.Teal, width, out mDay);
         AddHeader(cell, Hue.Rose, width, out mToday).Localise("Today");
-        mTick = cell.AddImage("sign_tick", 0, -14).Node;
+        mTick = cell.AddImage("sign_tick", (width / 2) - 36, -58, 68).Node;
     }
 
     /// <param name="status">The rate at which this day was claimed, or 0.</param>
@@ -40,7 +41,7 @@ public sealed class SevenDayPrizeElement : UIBaseClass
         mImageLight.SetActive(isToday);
         background.Style = curDay < mData.id ? Boxes.Tile : Reached;
         mTick.SetActive(status > 0);
-        goods.Alpha = status > 0 ? 0.45f : 1;
+        goods.Alpha = status > 0 ? 0.55f : 1;
     }
 
     protected override void SetText() => dayText.SetKey("SignDay55", text => text.Replace("55", WholeNumber.Format(mData.id + 1)));

@@ -100,6 +100,7 @@ public sealed partial class SevenDayPrizeWindow : PopupWindow
     {
         new StoredCount(ClaimCountKey, fallback: 1).Value++;
         Manager.ReceiveTodayPrize(rate);
-        CoinFlight.FlyIfSeen(mCoinPos, TodaysPrize.prizeType == EPropType.gold ? TodaysPrize.prizeNum : 0, Continuation.Take(ref mAc_Close));
+        int gold = TodaysPrize.prizeType == EPropType.gold ? TodaysPrize.prizeNum : 0;
+        CoinFlight.FlyIfSeen(mCoinPos, gold, Continuation.Take(ref mAc_Close));
     }
 }

@@ -22,8 +22,8 @@ public sealed class AchievementTipWindow : Component
     public static AchievementTipWindow? Instance => World.Current.Find<AchievementTipWindow>();
 
     /// <summary>A kind that does not happen at a place on the board shows nothing.</summary>
-    public void ShowTip(AchievementTipInfo info) =>
-        GetTipTemplate(info.type)?.Create(Node, Node.PointAt(info.screenPos)).SetScale(TipScale).Require<AchievementTipElement>().SetData(info);
+    public void ShowTip(AchievementTipInfo info) => GetTipTemplate(info.type)?.Create(Node, Node.PointAt(info.screenPos))
+        .SetScale(TipScale).Require<AchievementTipElement>().SetData(info);
 
     protected override void OnCreate() => World.Current.Register(this);
 
@@ -33,12 +33,12 @@ public sealed class AchievementTipWindow : Component
     {
         const float IconPitch = 56;
         float extra = (icons.Length - 1) * IconPitch;
-        node.AddBox(Boxes.DarkPill, 0, 0, 190 + extra, 76);
+        node.AddBox(Boxes.Card with { Radius = 99 }, 0, 0, 190 + extra, 76);
         foreach (var (i, icon) in icons.Index())
         {
             node.AddImage(icon, (i * IconPitch) - (extra / 2) - 50, 4, 92);
         }
 
-        node.Add(new AchievementTipElement(node.AddLabel("", Styles.Number.Sized(52), 40 + (extra / 2), 2, 84)));
+        node.Add(new AchievementTipElement(node.AddLabel("", Styles.Plain(50, Palette.Rose), 40 + (extra / 2), 4, 84)));
     });
 }

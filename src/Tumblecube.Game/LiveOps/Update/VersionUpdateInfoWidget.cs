@@ -25,6 +25,9 @@ public sealed class VersionUpdateInfoWidget : Component
     {
         var manager = VersionUpdateManager.Instance;
         mText.Text = $"当前版本号：{VornAdSDK.GetAppVersionCode()}\r\n最大版本号：{manager.MaxVersionCode}\r\n"
-            + $"奖励数据：{manager.GetCurrentPrizeData()}\r\n当前数据：{manager.GetCurrentData()}\r\n";
+            + $"奖励数据：{Spaced(manager.GetCurrentPrizeData())}\r\n当前数据：{Spaced(manager.GetCurrentData())}\r\n";
     }
+
+    // Lines break only at spaces.
+    private static string Spaced(string json) => json.Replace(",", ", ");
 }

@@ -19,7 +19,8 @@ public sealed class VersionUpdatePrizeWindow(Node root) : VersionUpdateStall(roo
         var rewards = Manager.TryToGetPrize().GetRewards();
         if (rewards.Count > 0)
         {
-            PanelHelper.Instance.ShowPanel(UIRefManager.MultiItemGetWindow, window => window.SetData(rewards, Continuation.Take(ref mAc_Close)));
+            var next = Continuation.Take(ref mAc_Close);
+            PanelHelper.Instance.ShowPanel(UIRefManager.MultiItemGetWindow, window => window.SetData(rewards, next));
         }
         else
         {

@@ -43,7 +43,7 @@ public sealed class WinPrizeManager
 
     public bool CanGetPrize() => IsUnlocked && mWinCount.Value >= GetRequireNum();
 
-    /// <summary>Grants the prize that is due and shows it; the action runs after that. With none due, does nothing and answers false.</summary>
+    /// <summary>Grants the prize that is due and shows it; the action runs after that. False if none is due.</summary>
     public bool GetPrize(Action? ac)
     {
         if (!CanGetPrize())
