@@ -21,6 +21,10 @@ public static class GameScenes
         PanelHelper.AddToScene();
         GamePlay.Create();
         World.Current.Background.AddChild(nameof(EnterUIScene)).Add(new EnterUIScene());
+
+        // The checkers come before the entry, which shows what they found.
+        World.Current.Background.AddChild(nameof(CheckLevelFile)).Add(new CheckLevelFile());
+        World.Current.Background.AddChild(nameof(CheckGuideFile)).Add(new CheckGuideFile());
         World.Current.Background.AddChild(nameof(GameMain)).Add(new GameMain());
     }
 

@@ -6,6 +6,11 @@ public static class InitDataManager
     /// <summary>The order matters: later managers read what earlier ones loaded.</summary>
     public static void ToInit()
     {
+        if (GameMain.IsEditorMode)
+        {
+            EditorFiles.FillOnFirstUse();
+        }
+
         PrivacyManager.Instance.InitData();
         LanguageManager.Instance.InitData();
         PushMessageManager.Instance.InitData();

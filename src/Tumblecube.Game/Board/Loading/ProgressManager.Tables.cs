@@ -12,7 +12,7 @@ public sealed partial class ProgressManager
     public void LoadHardLevelInfo()
     {
         mData.ForEach(level => level.hard_type = ELvHardType.normal);
-        ReadTable("level_hard_txt", "仅在编辑器下输出，关卡困难类型：", (level, hardness) => level.hard_type = (ELvHardType)hardness);
+        ReadTable(LevelHardTxt, "仅在编辑器下输出，关卡困难类型：", (level, hardness) => level.hard_type = (ELvHardType)hardness);
     }
 
     public bool IsHardLevel(int id) => mData.ElementAtOrDefault(id)?.hard_type is ELvHardType.hard or ELvHardType.veryHard;

@@ -3,6 +3,7 @@ namespace Tumblecube.Game;
 /// <summary>The names of the calls that a host has to act on for the game to be whole. It may ignore all others.</summary>
 public static class HostMethod
 {
+    public const string InitSdk = "InitSdk";
     public const string GetPackageName = "GetPackageName";
     public const string GetAppVersionCode = "GetAppVersionCode";
     public const string GetOnlineParam = "GetOnlineParam";

@@ -11,7 +11,7 @@ public static partial class VornAdSDK
 
     private static int LevelNumber => ProgressManager.Instance.GetCurProgress() + 1;
 
-    public static void InitSdk() => Host.Call("InitSdk");
+    public static void InitSdk() => Host.Call(HostMethod.InitSdk);
 
     public static void HideSplash() => Host.Call("HideSplash");
 

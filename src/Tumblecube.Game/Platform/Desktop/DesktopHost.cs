@@ -19,6 +19,10 @@ public sealed class DesktopHost(Func<string, bool> openLink) : IHost
     {
         switch (method)
         {
+            case HostMethod.InitSdk when GameMain.IsEditorMode:
+                // Or a test play at progress 0 would lead into the first level.
+                Host.Send(HostMessage.DontEnterFirstLv);
+                break;
             case HostMethod.PlayVideo:
                 HostDialog.Show(root => new IntervalDialog(root, () => Host.Send(HostMessage.PlayVideoComplete)));
                 break;
