@@ -50,7 +50,7 @@ public static class Ornaments
 }
 
 /// <summary>Turns its node steadily.</summary>
-public sealed class Spin(float degreesPerSecond) : Component
+public class Spin(float degreesPerSecond) : Component
 {
     protected override void OnAnimate() => Node.Rotation = (Node.Rotation + (degreesPerSecond * GameTime.Delta)) % 360;
 }

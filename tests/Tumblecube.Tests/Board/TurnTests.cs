@@ -140,7 +140,7 @@ public class TurnTests
     [Fact]
     public void A_board_at_rest_allocates_nothing()
     {
-        using var game = TestGame.InLevel("targets: horse=2\nr r r horse\nr r g g+grass\nv b b b b");
+        using var game = TestGame.InLevel("targets: horse=2\nr r r horse oven+chains\nr r g g+grass\nv b b b b");
         game.Settle();
         game.Wait(3);
 

@@ -155,14 +155,26 @@ public sealed class FlightTests
     [InlineData("ball_basket")]
     [InlineData("bubbleContainer")]
     [InlineData("rocketBox:1")]
-    public void NothingThatFlewInOneLevelLandsInTheNext(string source)
+    [InlineData("bubbleBox_2_2:1")]
+    [InlineData("breadMachine")]
+    public void NothingThatFlewInOneLevelLandsInTheNextInWhateverStepThatBegins(string source)
     {
-        using var game = TestGame.InLevel($"r r {source} g b y g b");
-        game.Tap(0, 0);
-        game.Wait(0.5);
-        game.LoadLevel(LevelText.Parse("r r y g b y g b").ToBytes());
-        game.Wait(3);
-        Assert.Equal((8, 0, 0), (game.CountOf(EItemType.cube), game.BubbleCount, game.Status.curScore));
-        Assert.True(game.IsBoardQuiet);
+        byte[] first = LevelText.Parse($"y b . . g b\nr r {source} . b y").ToBytes();
+        byte[] next = LevelText.Parse("y b y g y b\nr r g y b y").ToBytes();
+        using var game = TestGame.InLevel(first);
+        for (int steps = 1; steps < 100; steps++)
+        {
+            game.LoadLevel(first);
+            game.ItemAt(2, 1)?.hasBread = true;
+            game.Tap(0, 1);
+            game.Step(steps);
+            game.LoadLevel(next);
+            game.Step(2);
+
+            Assert.Equal((12, 0, 0), (game.CountOf(EItemType.cube), game.BubbleCount, game.Status.curScore));
+            Assert.All(
+                game.World.Interface.GetAllInTree<FlightOverlay>(),
+                overlay => Assert.Equal((0, 0), (overlay.Count, overlay.Node.Children.Count)));
+        }
     }
 }

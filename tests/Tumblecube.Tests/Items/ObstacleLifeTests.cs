@@ -52,6 +52,11 @@ public sealed class ObstacleLifeTests
         { "dieHanTa", 4, 4, 4 },
         { "paint_box:4", 4, 4, 4 },
         { "colorChange_3_3", 8, 8, 8 },
+        { "can_group:10", 10, 10, 10 },
+        { "cakeBox:3", 3, 3, 1 },
+        { "lockObj", 1, 1, 1 },
+        { "mouse:open", 1, 1, 1 },
+        { "tortoise", Never, Never, 0 },
     };
 
     [Theory]

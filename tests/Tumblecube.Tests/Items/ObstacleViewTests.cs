@@ -181,6 +181,36 @@ public sealed class ObstacleViewTests
         Assert.Null(node.Get<ItemElement>());
     }
 
+    /// <summary>The parts that the template has, by their paths, and those of them that the item leaves in sight.</summary>
+    [Theory]
+    [InlineData(EItemType.bowling, "mid/0 mid/1 mid/2", "mid/0 mid/1")]
+    [InlineData(EItemType.huoJian, "mid/red mid/green", "mid/green")]
+    [InlineData(EItemType.windmill, "mid/group/group/0/sp mid/group/group/3/sp", "mid/group/group/3/sp")]
+    [InlineData(EItemType.oven, "oven/2 mid", "mid")]
+    [InlineData(EItemType.bomb, "normal glow TextNum", "glow")]
+    public void TheAllKindsViewShowsThePartsThatItsItemHasLeft(EItemType kind, string parts, string shown)
+    {
+        using var game = TestGame.InLevel("r r");
+        var root = game.Board.mContent.AddChild("view");
+        var view = root.Add(new ItemElement(root));
+        var nodes = parts.Split(' ').ToDictionary(
+            path => path,
+            path => path.Split('/').Aggregate(view.mSpriteGroup, (parent, name) => parent.Find(name) ?? parent.AddChild(name)));
+
+        // Unbound, it must sit through frames and being hidden.
+        game.Step();
+        root.SetActive(false).SetActive(true);
+
+        var item = Item(kind, hitPoints: 2);
+        item.huoJianColor.Remove(EColorType.red);
+        item.windmillColor.Remove(EColorType.red);
+        item.groupSize = 2;
+        view.Init();
+        view.SetData(item);
+
+        Assert.Equal(shown.Split(' '), nodes.Keys.Where(path => nodes[path].IsShown));
+    }
+
     private static ItemInfo Item(EItemType kind, int hitPoints, EColorType color = EColorType.none)
     {
         var item = Utils.GetItemInfo(kind);

@@ -105,11 +105,8 @@ public sealed partial class GamePlay
             case panda_2022_5_17 panda:
                 panda.PlayClickAnimation();
                 break;
-            case BallElement ball:
-                ball.PlayClickAnimation();
-                break;
-            case BallBasketElement basket:
-                basket.PlayClickAnimation();
+            case BouncyElement bouncy:
+                bouncy.PlayClickAnimation();
                 break;
             case { } view when item is { itemSize: <= 1, itemType: not (EItemType.shelf or EItemType.cementWall or EItemType.big_rocket) }:
                 view.PlayWrongAnimation();

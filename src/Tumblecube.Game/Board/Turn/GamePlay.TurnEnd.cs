@@ -80,7 +80,7 @@ public sealed partial class GamePlay
                 item.colorType = GetMagicPotionNextColor(item.colorType);
                 return true;
             case EItemType.compass:
-                item.dir = item.dir >= EDir.left ? EDir.up : item.dir + 1;
+                item.dir = item.dir.Clockwise();
                 return true;
             case EItemType.penguin or EItemType.mouse when item.openStatus is EOpenStatus.open or EOpenStatus.close:
                 item.openStatus = item.openStatus == EOpenStatus.open ? EOpenStatus.close : EOpenStatus.open;

@@ -7,7 +7,7 @@ public sealed class BallLauncherElement : CellFlight<BallLauncherWindow>
 
     internal static Template Template { get; } = new(nameof(BallLauncherElement), root =>
     {
-        root.Add(new BreadSelfRotate(root.AddImage("volleyball").Node) { Speed = 540 });
+        root.AddImage("volleyball").Node.Add(new Spin(degreesPerSecond: 540));
         root.Add(new BallLauncherElement());
     });
 

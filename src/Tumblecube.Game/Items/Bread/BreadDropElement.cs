@@ -7,7 +7,7 @@ public sealed class BreadDropElement : CellFlight<BreadDropWindow>
 
     internal static Template Template { get; } = new(nameof(BreadDropElement), root =>
     {
-        root.Add(new BreadSelfRotate(root.AddImage("bread").Node));
+        root.AddImage("bread").Node.Add(new BreadSelfRotate());
         root.Add(new BreadDropElement());
     });
 

@@ -23,10 +23,7 @@ public abstract class CurveMover : Component
         }
 
         Node.Position = end;
-        if (!Node.IsDoomed)
-        {
-            arrived?.Invoke();
-            Node.Destroy();
-        }
+        arrived?.Invoke();
+        Node.Destroy();
     }
 }

@@ -20,7 +20,13 @@ public abstract class FlightOverlay : Component
     {
         Count = 0;
         ClearTempTarget();
-        Node.DestroyChildren();
+
+        // Destruction waits for the end of the step, which would leave a flight time to land.
+        foreach (var flight in Node.Children)
+        {
+            flight.KillTweens();
+            flight.SetActive(false).Destroy();
+        }
     }
 
     public void ClearTempTarget() => mTempTargetList.Clear();
@@ -28,7 +34,7 @@ public abstract class FlightOverlay : Component
     public bool IsInTempTargetList(CoordinateInfo cell) => mTempTargetList.Contains(cell);
 
     /// <summary>The point of this overlay that lies over a point of the board.</summary>
-    public Vector3 PointOver(Vector3 boardPos) => Node.ScreenToLocal(Board.mGameCamera.WorldToScreen(boardPos)).WithZ();
+    public Vector3 PointOver(Vector3 boardPos) => Node.PointOver(boardPos);
 
     public Vector3 PointOver(CoordinateInfo cell) => PointOver(GamePlay.CellCenter(cell.x, cell.y));
 

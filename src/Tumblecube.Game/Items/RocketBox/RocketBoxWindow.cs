@@ -13,7 +13,8 @@ public sealed class RocketBoxWindow : FlightOverlay
         foreach (var (worldPos, template) in posList.Zip(RocketBoxMissileObj.Templates))
         {
             var start = PointOver(worldPos);
-            var climb = new Vector3(Jitter(SideJitter), ClimbHeight + Jitter(ClimbJitter), 0);
+            float height = ClimbHeight + Jitter(ClimbJitter);
+            var climb = new Vector3(Jitter(SideJitter), height, 0);
             Launch<RocketBoxMissileObj>(template, start).SetData(start + climb);
         }
     }

@@ -149,7 +149,7 @@ public sealed partial class GamePlay
         var view = ViewOf(item);
         if (item.itemType == EItemType.windmill)
         {
-            item.dir = item.dir >= EDir.left ? EDir.up : item.dir + 1;
+            item.dir = item.dir.Clockwise();
             (view as WindmillElement)?.WindmillTurn();
             return;
         }

@@ -88,25 +88,28 @@ public sealed partial class GamePlay
 
     private bool TryToRetire(EItemType kind, EItemType product, string sound)
     {
-        // This runs on every calm frame, so the list is only made when the count says that it is needed.
-        if (!CheckTargetIsComplete(product) || GetItemsNumByType(kind, includeAll: true) == 0)
+        if (!CheckTargetIsComplete(product))
         {
             return false;
         }
 
-        var machines = GetItemsByType(kind, includeDrop: true, includeCage: true, includeChain: false);
-        if (machines.Count == 0)
+        // This runs on every calm frame, so it makes no list.
+        bool removedAny = false;
+        for (int i = 0; i < mItemData.Count; i++)
         {
-            return false;
+            if (mItemData[i] is { } machine && machine.itemType == kind && CellOf(machine).chains <= 0)
+            {
+                Burst(machine, counts: false);
+                TryToDestroyBubble(machine.x, machine.y);
+                removedAny = true;
+            }
         }
 
-        foreach (var machine in machines)
+        if (removedAny)
         {
-            Burst(machine, counts: false);
-            TryToDestroyBubble(machine.x, machine.y);
+            AudioManager.Instance.PlaySound(sound);
         }
 
-        AudioManager.Instance.PlaySound(sound);
-        return true;
+        return removedAny;
     }
 }

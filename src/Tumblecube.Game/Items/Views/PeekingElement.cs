@@ -3,12 +3,12 @@ namespace Tumblecube.Game;
 /// <summary>An animal that comes out and hides again by turns.</summary>
 public class PeekingElement : ObstacleElement
 {
-    private readonly string mOpenObj, mCloseObj;
+    private readonly string open, closed;
 
     public PeekingElement(Node root, string open, string closed)
         : base(root, null)
     {
-        (mOpenObj, mCloseObj) = (open, closed);
+        (this.open, this.closed) = (open, closed);
         mAc_Refresh = RefreshElement;
     }
 
@@ -16,7 +16,7 @@ public class PeekingElement : ObstacleElement
     {
         if (mData.openStatus != EOpenStatus.none || Picture.Sprite is null)
         {
-            ShowPicture(mData.openStatus == EOpenStatus.close ? mCloseObj : mOpenObj);
+            ShowPicture(mData.openStatus == EOpenStatus.close ? closed : open);
         }
     }
 }

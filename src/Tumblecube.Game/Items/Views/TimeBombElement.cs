@@ -16,7 +16,7 @@ public sealed class TimeBombElement : ObstacleElement
     {
         ShowPicture(mData.colorType.IsCubeColor() ? $"time_bomb_{mData.colorType}" : null);
         mTextNum.SetNumber(mData.timeBombNum);
-        
+
         // In the style, so that lifting a guide's dimming does not leave white digits on the white dial.
         mTextNum.Style = mTextNum.Style with { Color = Utils.GetColorByType(mData.colorType) };
     }

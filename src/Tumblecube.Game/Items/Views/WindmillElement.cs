@@ -21,8 +21,7 @@ public sealed class WindmillElement : ObstacleElement
         : base(root, "windmill_tower")
     {
         var mill = Body.AddChild("mill");
-        var gust = mill.AddImage("fx_rays", side: 104).Named(Gust).Node.SetActive(false);
-        gust.Add(new WindmillSelfRotate(gust));
+        mill.AddImage("fx_rays", side: 104).Named(Gust).Node.SetActive(false).Add(new WindmillSelfRotate());
 
         var wheel = mill.AddImage("windmill_wheel").Named(Wheel).Node;
         foreach (var (quarter, color) in SailColors.Index())

@@ -1,9 +1,4 @@
 namespace Tumblecube.Game;
 
-/// <summary>Spins a node four times a second.</summary>
-public sealed class WindmillSelfRotate(Node mT) : Component
-{
-    private const float DegreesPerSecond = 1440;
-
-    protected override void OnFrame() => mT.Rotation = (mT.Rotation + (DegreesPerSecond * GameTime.Delta)) % 360;
-}
+/// <summary>Whirls the gust behind a turning windmill four times a second.</summary>
+public sealed class WindmillSelfRotate() : Spin(degreesPerSecond: 1440);

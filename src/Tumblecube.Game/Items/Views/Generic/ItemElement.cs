@@ -56,7 +56,7 @@ public sealed partial class ItemElement : ItemBaseClass
         if (mBubbleCannon is not null)
         {
             Play(mBubbleCannon, "e_fasheqi_L");
-            After(ShotDelay, static () => AudioManager.Instance.PlaySound("sound_bubble_shot"));
+            After(ShotDelay, static () => AudioManager.Instance.PlaySound(SoundName.Sound_Bubble_Shot));
         }
     }
 
@@ -114,7 +114,7 @@ public sealed partial class ItemElement : ItemBaseClass
     {
         yield return Wait.Seconds(ShellBreakDelay);
         GammingTemplates.mEffect_Bird_Destroy.Create(GamePlay.Instance.mContent, mData.GetWorldPos()).Destroy(ShellEffectSeconds);
-        AudioManager.Instance.PlaySound("sound_EggShell_Destroy");
+        AudioManager.Instance.PlaySound(SoundName.Sound_EggShell_Destroy);
 
         yield return Wait.Seconds(HatchDelay);
         foreach (var (i, bird) in mBirdList.Index())
