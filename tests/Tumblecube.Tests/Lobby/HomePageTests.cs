@@ -68,7 +68,7 @@ public class HomePageTests
     [InlineData(7, new[] { "crown_3" })]
     public void The_play_button_wears_the_crown_of_the_streak(int wins, string[] crowns)
     {
-        using var game = LobbyPlay.Open();
+        using var game = LobbyPlay.Open(GameConfig.PushLv_LockLv, EventsPlay.Invited);
         Status.winning_streak = 1;
         game.ReturnToLobby();
 

@@ -43,6 +43,7 @@ public static class SoundName
     public const string GameTargetUI_In = "dialogin";
     public const string GameTargetUI_Out = "dialogout";
     public const string MovesTip_5 = "5movesTip";
+    public const string WheelTick = "sound_wheelTick";
     public const string StarMove = "sound_StarMove";
     public const string StarArrival = "sound_StarArrival";
     public const string Sound_Bird_Collect = "sound_bird_collect";

@@ -30,6 +30,9 @@ public sealed partial class PlayerDataManager
 
     public bool HasUnlimitedLives => GameTime.Now < LiveInfiniteTime;
 
+    /// <summary>Whether prizes are to favour unlimited lives.</summary>
+    public bool IsShortOfLives => mData.live < MaxLive - 1 && GameTime.Now > LiveInfiniteTime;
+
     /// <summary>The count-down of unlimited lives; empty when their end is too far off to matter.</summary>
     public string UnlimitedTimeText => (LiveInfiniteTime - GameTime.Now) switch
     {

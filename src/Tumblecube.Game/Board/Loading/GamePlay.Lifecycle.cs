@@ -99,7 +99,7 @@ public sealed partial class GamePlay
         GiftBoxInGameManager.Instance.TryToResetCount();
         GameWindow.Instance?.HideGiftBox();
         GameWindow.Instance?.SetGirlStatus(EGirlStatus.Idle);
-        EveryDayActivityManager.Instance.mStatus_Gamming = new EveryDayActivityStatus();
+        EveryDayActivityManager.Instance.ResetStatus();
         if (mLevelInfo.hasTry == 0)
         {
             EveryDayActivityManager.Instance.CountAdd(EEveryDayTargetType.winAtFirst, 1, 0, 0);

@@ -29,7 +29,7 @@ public sealed partial class GamePlay
             && VornAdSDK.HasVideo(GiftBoxInGameToCoinWindow.Placement)
             && PlayerDataManager.Instance.IsFreeUser)
         {
-            PublicAdsGiftBoxManager.Instance.PopOneAdsGiftBox();
+            PublicAdsGiftBoxManager.PopOneAdsGiftBox();
             PanelHelper.Instance.ShowPanel(UIRefManager.GiftBoxInGameToCoinWindow, window => window.SetData(showResult));
         }
         else

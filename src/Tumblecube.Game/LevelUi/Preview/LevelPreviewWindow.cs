@@ -102,7 +102,7 @@ public sealed class LevelPreviewWindow : LevelStartWindow
     {
         var streak = PushLevelManager.Instance;
         int count = streak.CheckPushLvStatus() > 0 && mData.id == ProgressManager.Instance.GetCurProgress() ? streak.GetWinCount() : 0;
-        return StartBoosters.Kinds.Take(count).Select(kind => new PrePlacePropInfo(kind, isFree: true, isPushLvBox: true));
+        return PushLevelManager.Boosters.Take(count).Select(kind => new PrePlacePropInfo(kind, isFree: true, isPushLvBox: true));
     }
 
     private void ReadFile(string name)

@@ -52,7 +52,7 @@ internal sealed class Stakes
         plus?.SetActive(showsCrown && hasAchievement);
         achievement.SetActive(hasAchievement);
         achievementIcon.DestroyChildren();
-        achievementIcon.AddChallengeIcon(kind, 0, 0, 132);
+        new DailyTargetIcon(achievementIcon, 0, 0, 132).Show(kind);
         mText_Achievement_Num.Text = $"+{count}";
     }
 }

@@ -22,7 +22,7 @@ public sealed class GiftBoxInLvManager
     public void TryToResetCount() => mCount.TryToReset();
 
     public bool CanPop() =>
-        PublicAdsGiftBoxManager.Instance.CanPop()
+        PublicAdsGiftBoxManager.CanPop()
         && ProgressManager.Instance.GetCurProgress() >= GameConfig.GiftBox_Lv_LockLv
         && mCount.Count < GameConfig.GiftBox_Lv_MaxCount
         && PlayerDataManager.Instance.IsFreeUser
@@ -32,7 +32,7 @@ public sealed class GiftBoxInLvManager
     public void PopOneGiftBox()
     {
         mLastPopTime.SetToNow();
-        PublicAdsGiftBoxManager.Instance.PopOneAdsGiftBox();
+        PublicAdsGiftBoxManager.PopOneAdsGiftBox();
     }
 
     public void WatchAdsToGetCoin()

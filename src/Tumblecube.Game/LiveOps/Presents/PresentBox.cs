@@ -18,7 +18,8 @@ public static class PresentBox
     /// <summary>Swells and bursts, within 0.3 s.</summary>
     public const string Burst = "animation3_3";
 
-    private static readonly Clip[] Clips =
+    /// <summary>What every shut box does. Its parts are named "foot" and "lid".</summary>
+    internal static readonly Clip[] ShutClips =
     [
         new Clip(Arrive, 0.9f)
             .Move("foot", (0, 0, 900), (0.3f, 0, 0)).Eased(Ease.InQuad)
@@ -29,6 +30,11 @@ public static class PresentBox
             .Move("foot", (0.15f, 0, 0), (0.35f, 0, 30), (0.55f, 0, 0))
             .Rotate("foot", (0.15f, 0), (0.3f, 6), (0.45f, -6), (0.6f, 3), (0.8f, 0))
             .Move("lid", (0.3f, 0, 0), (0.45f, 0, 20), (0.62f, 0, 0)),
+    ];
+
+    private static readonly Clip[] Clips =
+    [
+        .. ShutClips,
         Throwing(FirstCard)
             .Move("lid", (0.16f, 0, 0), (0.6f, 330, 330)).Eased(Ease.OutQuad)
             .Rotate("lid", (0.16f, 0), (0.6f, -80))
@@ -52,16 +58,23 @@ public static class PresentBox
         // It squashes and rocks about the middle of its base.
         var foot = box.AddChild("foot", 0, -140);
         foot.AddImage($"present_box_{color}", 0, 110);
-        foot.AddImage("present_light", 0, 300).Named("light").Node.Alpha = 0;
-        foot.AddParticles([RewardStage.Sparkle with { Count = 22, Direction = (30, 150), Speed = (400, 1100) }], 0, 190)
-            .Named("sparks").Node.SetActive(false);
+        AddRadiance(foot, 190);
         foot.AddImage($"present_lid_{color}", 0, 240).Named("lid");
         var player = box.Add(new ClipPlayer(Clips) { IdleClip = isStill ? null : Waiting });
         box.SetParent(parent);
         return player;
     }
 
-    private static Clip Throwing(string name) => new Clip(name, 0.9f)
+    /// <summary>Adds the unlit "light" and "sparks" that come out of a box whose rim is at the given height.</summary>
+    internal static void AddRadiance(Node foot, float rimY)
+    {
+        foot.AddImage("present_light", 0, rimY + 110).Named("light").Node.Alpha = 0;
+        foot.AddParticles([RewardStage.Sparkle with { Count = 22, Direction = (30, 150), Speed = (400, 1100) }], 0, rimY)
+            .Named("sparks").Node.SetActive(false);
+    }
+
+    /// <summary>The heave with which a box throws a card out.</summary>
+    internal static Clip Throwing(string name) => new Clip(name, 0.9f)
         .Scale("foot", (0, 1, 1), (0.16f, 1.18f, 0.76f), (0.3f, 0.9f, 1.16f), (0.48f, 1.05f, 0.95f), (0.65f, 1, 1))
         .Show("sparks", (0, false), (0.2f, true));
 }

@@ -1,62 +1,7 @@
 namespace Tumblecube.Game;
 
-/// <summary>A prize card, which leaves its box face down and turns over in the air.</summary>
-public sealed class PresentItemElement : Component
+/// <summary>A card of a present.</summary>
+public sealed class PresentItemElement(Node card) : PrizeCard(card, lingerSeconds: 0)
 {
-    private const float FlipSeconds = 0.1f;
-
-    private readonly Node face;
-    private readonly Node back;
-    private readonly Label mTextName;
-    private readonly Image mIcon;
-    private readonly Label mTextNum;
-
-    private PresentItemElement(Node card)
-    {
-        face = card.AddImage("prize_card_face").Named("bg").Node;
-        mTextName = face.AddLabel("", Styles.Outlined(27), 0, 101, 160, 44);
-        mIcon = face.AddImage((Sprite?)null, 0, 4, 132);
-        mTextNum = face.AddLabel("", Styles.Number.Sized(42), 0, -92, 160);
-        face.AddParticles([RewardStage.Sparkle with { Radius = 90 }]);
-        back = card.AddImage("prize_card_back").Named("back").Node;
-    }
-
-    public static PresentItemElement AddTo(Node card) => card.Add(new PresentItemElement(card));
-
-    public void SetData(PresentInfoVo data)
-    {
-        mTextName.Text = "";
-        mTextName.Localise(data.strName);
-        mIcon.Sprite = IconContainer.Instance.GetResource(data.icon);
-        mTextNum.Text = data.strDesc;
-    }
-
-    /// <summary>Rises from the start, turns over, and slides to its resting place, all within 0.8 s.</summary>
-    public void Deal(Vector3 start, Vector3 rest)
-    {
-        face.SetActive(false);
-        back.SetActive(true).Euler = Vector3.Zero;
-        Node.SetScale(0).SetActive(true).Position = start;
-        Node.Sequence()
-            .AppendInterval(0.2f)
-            .Append(Node.TweenMove(rest with { X = 0 }, 0.25f).SetEase(Ease.OutSine))
-            .Join(Node.TweenScale(1.2f, 0.25f).SetEase(Ease.OutSine))
-            .Append(Turn(back, new Vector3(10, 90, 0)))
-            .Join(Turn(Node, new Vector3(10, 10, 0)))
-            .AppendCallback(ShowFace)
-            .Append(Turn(face, Vector3.Zero))
-            .Join(Turn(Node, Vector3.Zero))
-            .Append(Node.TweenMove(rest, 0.15f).SetEase(Ease.InSine))
-            .Join(Node.TweenScale(1, 0.15f).SetEase(Ease.InSine));
-    }
-
-    protected override void OnHide() => Node.KillTweens();
-
-    private static ValueTween Turn(Node side, Vector3 angles) => side.TweenEuler(angles, FlipSeconds).SetEase(Ease.Linear);
-
-    private void ShowFace()
-    {
-        back.SetActive(false);
-        face.SetActive(true).Euler = new Vector3(-10, -90, 0);
-    }
+    public void SetData(PresentInfoVo data) => Fill(data.strName, data.icon, data.strDesc);
 }

@@ -37,7 +37,7 @@ public sealed class AdsToCoinManager
     public bool CanGetCoin_LvList() => HasVideosLeft && mLastGetCoinTime.IsOlderThan(GameConfig.AdsToCoinInterval_LvList);
 
     public bool CanPopTip_ExitShop() =>
-        PublicAdsGiftBoxManager.Instance.CanPop()
+        PublicAdsGiftBoxManager.CanPop()
         && ProgressManager.Instance.GetCurProgress() >= GameConfig.AdsToCoinLockLv
         && HasVideosLeft
         && PlayerDataManager.Instance.IsFreeUser
@@ -46,6 +46,6 @@ public sealed class AdsToCoinManager
     public void PopTip_ExitShop()
     {
         mTipTimeWhileExitShop.SetToNow();
-        PublicAdsGiftBoxManager.Instance.PopOneAdsGiftBox();
+        PublicAdsGiftBoxManager.PopOneAdsGiftBox();
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class HomeSubUI
 
     private static void FaceBookPrize_Click()
     {
-        if (!FaceBookPrizeManager.Instance.HasGetPrize())
+        if (FaceBookPrizeManager.Instance.HasGetPrize <= 0)
         {
             FaceBookPrizeManager.Instance.PopPrizeUI();
             PanelHelper.Instance.ShowPanel(UIRefManager.FaceBookPrizeWindow);

@@ -3,8 +3,6 @@ namespace Tumblecube.Game;
 /// <summary>The lobby's way to the lucky wheel. It counts down to the next video spin, and twirls now and then once that is due.</summary>
 internal sealed class LuckyWheelButton : Component
 {
-    public const string Placement = "spin";
-
     private const string Rest = "init";
     private const string Twirl = "rotate";
     private const int TicksBetweenTwirls = 10;
@@ -44,7 +42,7 @@ internal sealed class LuckyWheelButton : Component
         mTurnTableCount++;
         wheel.TryToResetTurnCount();
         mButtonTurnTable.SetActive(ProgressManager.Instance.GetCurProgress() >= GameConfig.TurnTableLockLv);
-        bool offersVideo = mButtonTurnTable.IsActive && !wheel.AdsTimesUseOut() && VideoStatusManager.Instance.HasVideo(Placement);
+        bool offersVideo = mButtonTurnTable.IsActive && !wheel.AdsTimesUseOut() && VideoStatusManager.Instance.HasVideo(TurnTableManager.Placement);
         int seconds = offersVideo ? wheel.GetAdsCountDown() : 0;
         mTextTurnTableCountDown.Show(seconds);
         if (offersVideo && seconds <= 0 && mTurnTableCount % TicksBetweenTwirls == 0)

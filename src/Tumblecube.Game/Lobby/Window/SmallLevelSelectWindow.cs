@@ -85,7 +85,7 @@ public sealed class SmallLevelSelectWindow : UIBaseClass
     {
         EnterUIScene.Instance.DoAnimation();
         RankingOpRecordManager.Instance.TryToReset();
-        VideoStatusManager.Instance.CheckVideoStatus(LuckyWheelButton.Placement);
+        VideoStatusManager.Instance.CheckVideoStatus(TurnTableManager.Placement);
     }
 
     protected override void OnFrame() => UpdateEscKey();

@@ -11,6 +11,7 @@ internal static class InterfaceSounds
     public static IReadOnlyList<Recipe> Recipes { get; } =
     [
         new(SoundName.TongYong, t => t.Add(0, Pop(Pitch.Of("G5"))).Add(0, Knock(Pitch.Of("C5")), 0.4f), Recipe.Quiet),
+        new(SoundName.WheelTick, t => t.Add(0, Knock(Pitch.Of("E6"))), Recipe.Quiet),
         new(SoundName.GameTargetUI_In, t => t
             .Add(0, Whoosh(0.45f, 400, 2400), 0.5f, pan: 0.4f)
             .Run(0.25f, 0.13f, "G4 C5 E5 G5 E5", Organ, hold: 0.13f, level: 0.6f)

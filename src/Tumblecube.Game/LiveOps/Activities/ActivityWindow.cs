@@ -1,0 +1,65 @@
+namespace Tumblecube.Game;
+
+/// <summary>The stall of a timed activity. It counts down to the end, and while a prize waits, Claim is the only way out.</summary>
+public abstract class ActivityWindow : PopupWindow
+{
+    private const float Width = 600;
+
+    private readonly Label mTextCountDown;
+    private readonly Button mButtonClose;
+    private readonly Button mButtonClaim;
+    private Action? mAc_Close;
+
+    protected ActivityWindow(Node root, string? titleKey, float height)
+        : base(root)
+    {
+        ButtonY = 100 - (height / 2);
+        mTextTitle = mUI.AddStall(titleKey, Width, height, onClose: null);
+        mButtonClose = mUI.AddCloseButton((Width / 2) - 18, (height / 2) + 6, Close_Click);
+        mTextCountDown = mUI.AddCountDown(0, ButtonY + 92);
+        mButtonClaim = mUI.AddButton("Claim", Hue.Gold, "Claim", 0, ButtonY).OnClick(Claim_Click);
+        mButtonClaim.Node.Add(new Pulse());
+    }
+
+    protected Label mTextTitle { get; }
+
+    protected float ButtonY { get; }
+
+    protected abstract int SecondsLeft { get; }
+
+    /// <summary>The action runs when the window has been closed, or when the prizes claimed in it have been seen.</summary>
+    public void SetData(Action? acClose) => mAc_Close = acClose;
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        RefreshUI();
+        this.EverySecond(() => mTextCountDown.Text = Utils.TimeToString(SecondsLeft));
+    }
+
+    protected abstract void RefreshUI();
+
+    /// <summary>Grants what is due, and returns it to be shown.</summary>
+    protected abstract IReadOnlyList<SevenDayPrizeVo> ClaimPrizes();
+
+    protected void OfferClaim(bool isDue)
+    {
+        mButtonClaim.Node.SetActive(isDue);
+        mButtonClose.Node.SetActive(!isDue);
+    }
+
+    private void Close_Click() => Close(() => Continuation.Run(ref mAc_Close));
+
+    private void Claim_Click()
+    {
+        Hide();
+        var prizes = ClaimPrizes();
+        if (prizes.Count == 0)
+        {
+            Continuation.Run(ref mAc_Close);
+            return;
+        }
+
+        PanelHelper.Instance.ShowPanel(UIRefManager.MultiItemGetWindow, window => window.SetData(prizes, Continuation.Take(ref mAc_Close)));
+    }
+}

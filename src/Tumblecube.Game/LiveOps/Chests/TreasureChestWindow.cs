@@ -1,0 +1,89 @@
+namespace Tumblecube.Game;
+
+/// <summary>Opens a chest of the home page. Its two prizes are drawn at Open, and granted only at Claim.</summary>
+public sealed class TreasureChestWindow(Node root) : PrizeBoxWindow<TreasureChestElement>(root, mostCards: 2, card => new(card))
+{
+    private const float DropSoundDelay = 0.2f;
+
+    private static readonly PrizeInfo[] Coins = [CoinsOf(5), CoinsOf(10), CoinsOf(15)];
+    private static readonly PrizeInfo[] UnlimitedLives = [LivesFor(0.5f), LivesFor(1), LivesFor(1.5f), LivesFor(2)];
+
+    private static readonly PrizeInfo[] Boosters =
+    [
+        new(EPropType.prop_RandomPosRocket, 1, CommonIcon.UI_daoju_rocket, "Missile"),
+        new(EPropType.prop_RandomPosBomb, 1, CommonIcon.UI_daoju_bomb, "Bomb"),
+        new(EPropType.prop_RandomPosBall, 1, CommonIcon.UI_daoju_ball, "RainbowBall"),
+    ];
+
+    private PrizeInfo[] mPrizeData = [];
+    private EPrizeType mType;
+    private Action? mAc;
+
+    public enum EPrizeType
+    {
+        progressPrize,
+        starPrize,
+    }
+
+    /// <summary>The action runs when the window has closed, without waiting for its coins to land.</summary>
+    public void SetData(EPrizeType type, Action? ac) => (mType, mAc) = (type, ac);
+
+    protected override ClipPlayer AddBox(Node content)
+    {
+        After(DropSoundDelay, () => AudioManager.Instance.PlaySound(SoundName.Sound_BoxDropDown));
+        return content.AddChest(mType == EPrizeType.starPrize ? "star" : "level");
+    }
+
+    protected override int RefreshElement()
+    {
+        mPrizeData = mType == EPrizeType.starPrize && PlayerDataManager.Instance.IsShortOfLives
+            ? [Dice.Rules.Pick(UnlimitedLives), Dice.Rules.Pick(Coins)]
+            : [Dice.Rules.Pick(Coins), Dice.Rules.Pick(Boosters)];
+        foreach (var (card, prize) in mElementList.Zip(mPrizeData))
+        {
+            card.SetData(prize);
+        }
+
+        return mPrizeData.Length;
+    }
+
+    protected override void ShowClaimButton()
+    {
+        base.ShowClaimButton();
+        AudioManager.Instance.PlaySound(SoundName.TongYong);
+    }
+
+    protected override void Claim_Click()
+    {
+        ClaimPrizes();
+        base.Claim_Click();
+    }
+
+    protected override void DelayToClose()
+    {
+        CoinFlight.Fly(mCoinStartPos, mPrizeData.Where(prize => prize.prizeType == EPropType.gold).Sum(prize => prize.num), null);
+        Hide();
+        Continuation.Run(ref mAc);
+    }
+
+    private static PrizeInfo CoinsOf(int num) => new(EPropType.gold, num, CommonIcon.coin2, "Coin");
+
+    private static PrizeInfo LivesFor(float hours) => new(EPropType.live_Infinite, 0, CommonIcon.heart_Infinite, "Live", hours);
+
+    private void ClaimPrizes()
+    {
+        Array.ForEach(mPrizeData, Prizes.Grant);
+        var record = PlayerDataManager.Instance.PlayerData;
+        if (mType == EPrizeType.starPrize)
+        {
+            record.collectStarNum = Math.Max(0, record.collectStarNum - PlayerDataManager.StarPrizeRequireNum);
+            VornAdSDK.UpdateStarNum(record.collectStarNum);
+        }
+        else
+        {
+            record.hasGetProgressPrize = ProgressPrizeManager.Instance.GetCurrentTarget();
+        }
+
+        PlayerDataManager.Instance.SavePlayerData();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Tumblecube.Game;
+
+/// <summary>The invitation to follow the game's page. It stays open until the host reports the visit.</summary>
+public sealed class FaceBookPrizeWindow : PopupWindow
+{
+    private Action? mAc_Close;
+
+    public FaceBookPrizeWindow(Node root)
+        : base(root)
+    {
+        mUI.AddStall("FreeBooster", 600, 860, Close_Click);
+        mUI.AddShowcase("blue", 170).AddImage("feature_follow", 0, 0, 220).Node.Add(new Pulse());
+        mUI.AddCaption("facebookPrizeText", Styles.Plain(30), 0, -40, 500, 100);
+        foreach (var (i, reward) in FaceBookPrizeManager.Rewards.Index())
+        {
+            var card = mUI.AddRewardCard((i - 1.5f) * 128, -172, 118);
+            card.Icon.Sprite = Art.Get(reward.icon);
+            card.Count.Text = reward.desc;
+        }
+
+        mUI.AddButton("OK", Hue.Blue, "Follow", 0, -326, 360).OnClick(OK_Click);
+    }
+
+    public static FaceBookPrizeWindow? Instance => World.Current.Find<FaceBookPrizeWindow>();
+
+    /// <summary>The action runs when the window has been closed, or when the prize has been seen.</summary>
+    public void SetData(Action? ac) => mAc_Close = ac;
+
+    public void FaceBookPrize_CallBack()
+    {
+        Hide();
+        FaceBookPrizeManager.Instance.GetPrize();
+
+        // A repeated answer finds the list still open, holding the action that the first one handed to it.
+        if (mAc_Close is not null || !PanelHelper.Instance.IsOpen(nameof(MultiItemGetWindow)))
+        {
+            PanelHelper.Instance.ShowPanel(
+                UIRefManager.MultiItemGetWindow, window => window.SetData(FaceBookPrizeManager.Rewards, Continuation.Take(ref mAc_Close)));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        World.Current.Register(this);
+    }
+
+    private static void OK_Click() => GameInterfaceManager.Instance.FaceBookPrize();
+
+    private void Close_Click() => Close(() => Continuation.Run(ref mAc_Close));
+}

@@ -1,0 +1,55 @@
+namespace Tumblecube.Game;
+
+/// <summary>The win streak: how many new levels were won in a row, and whether the player has been told about it.</summary>
+public sealed class PushLevelManager
+{
+    public const string KeyPushLv_HasTip = "keyPushLv_HasTip";
+    public const string KeyPushLv_WinCount = "KeyPushLv_WinCount";
+
+    /// <summary>The streak has no end, so this stands in for the seconds that it has left.</summary>
+    private const int Active = 100;
+
+    private readonly StoredCount mHasTip = new(KeyPushLv_HasTip);
+    private readonly StoredCount mWinCount = new(KeyPushLv_WinCount);
+
+    public static PushLevelManager Instance => World.Current.Service<PushLevelManager>();
+
+    /// <summary>What the first, second and third win in a row each add to the start of the next new level.</summary>
+    public static IReadOnlyList<EPropType> Boosters { get; } =
+        [EPropType.prop_RandomPosRocket, EPropType.prop_RandomPosBomb, EPropType.prop_RandomPosBall];
+
+    /// <summary>Needs the level progress to be loaded.</summary>
+    public void InitData()
+    {
+        mHasTip.Load();
+        mWinCount.Load();
+        if (CheckPushLvStatus() <= 0)
+        {
+            ClearWinCount();
+        }
+    }
+
+    /// <summary>Positive once the feature is unlocked.</summary>
+    public int CheckPushLvStatus() => ProgressManager.Instance.GetCurProgress() >= GameConfig.PushLv_LockLv ? Active : CountDown.None;
+
+    public int GetWinCount() => mWinCount.Value;
+
+    public void WinCountAdd()
+    {
+        if (CheckPushLvStatus() > 0)
+        {
+            mWinCount.Value++;
+        }
+        else
+        {
+            ClearWinCount();
+        }
+    }
+
+    public void ClearWinCount() => mWinCount.Value = GamePlay.mGameStatus.winning_streak = 0;
+
+    public bool HasPopTip() => mHasTip.Value != 0;
+
+    /// <summary>Notes that the introduction has been shown.</summary>
+    public void PopTipWindow() => mHasTip.Value = 1;
+}

@@ -1,0 +1,10 @@
+namespace Tumblecube.Game;
+
+public enum ETurnTableStatus
+{
+    none,
+    speedUp,
+    uniformSpeed,
+    speedDown,
+    toStop,
+}

@@ -1,3 +1,0 @@
-namespace Tumblecube.Game;
-
-public sealed record AchievementTipInfo(EAchievementTipType type, int num, Vector2 screenPos);

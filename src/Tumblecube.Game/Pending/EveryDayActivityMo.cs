@@ -1,8 +1,0 @@
-namespace Tumblecube.Game;
-
-public sealed partial class EveryDayActivityMo
-{
-    public EEveryDayTargetType targetType { get; set; }
-
-    public int GetMaxTargetNum() => 1;
-}

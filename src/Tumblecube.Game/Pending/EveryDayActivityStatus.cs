@@ -1,3 +1,0 @@
-namespace Tumblecube.Game;
-
-public sealed partial class EveryDayActivityStatus;

@@ -1,0 +1,60 @@
+namespace Tumblecube.Tests;
+
+public sealed class TreasureChestTests
+{
+    private static string[] Open(TestGame game, string chest)
+    {
+        game.Click(chest);
+        game.Wait(1.5);
+        game.Click<TreasureChestWindow>("Open");
+        game.Wait(3);
+        return game.TextsIn(nameof(TreasureChestWindow));
+    }
+
+    private static void Claim(TestGame game)
+    {
+        game.DoubleClick<TreasureChestWindow>("Claim");
+        game.WaitUntil(() => !game.IsOpen<TreasureChestWindow>());
+    }
+
+    [Fact]
+    public void Each_tenth_level_grants_its_cards_once_and_only_at_Claim()
+    {
+        using var game = LobbyPlay.Open(19, EventsPlay.Invited);
+        foreach (int milestone in new[] { 10, 20 })
+        {
+            var (gold, boosters) = (game.Player.gold, game.StartBoosterStock);
+            string[] cards = Open(game, "ProgressPrize");
+            Assert.Equal((gold, boosters), (game.Player.gold, game.StartBoosterStock));
+
+            Claim(game);
+
+            Assert.Equal(["Coins", $"{game.Player.gold - gold}"], cards[..2]);
+            Assert.Equal((boosters + 1, milestone, 10), (game.StartBoosterStock, game.Player.hasGetProgressPrize, RewardsPlay.CoinsInFlight));
+            game.Wait(3);
+        }
+
+        game.Click("ProgressPrize");
+        Assert.False(game.IsOpen<TreasureChestWindow>());
+    }
+
+    [Theory]
+    [InlineData(3, true, 0)]
+    [InlineData(4, false, 1)]
+    public void The_star_chest_takes_twenty_stars_and_gives_lives_to_a_player_short_of_them(int lives, bool unlimited, int boostersWon)
+    {
+        using var game = LobbyPlay.Open();
+        (game.Player.collectStarNum, game.Player.live) = (23, lives);
+        game.ReturnToLobby();
+        game.WaitForChain();
+        int boosters = game.StartBoosterStock;
+
+        Open(game, "StarPrize");
+        Claim(game);
+        game.RestartInGameScene();
+
+        Assert.Equal(
+            (3, unlimited, boosters + boostersWon),
+            (game.Player.collectStarNum, PlayerDataManager.Instance.HasUnlimitedLives, game.StartBoosterStock));
+    }
+}
