@@ -29,7 +29,7 @@ public sealed partial class GamePlay
     public CellInfo CellOf(ItemInfo item) => RequireCell(item.Position);
 
     /// <summary>The item that covers a place, or null.</summary>
-    public ItemInfo? ItemAt(int x, int y) => CellAt(x, y) is { } cell ? GetOneItemData(cell.itemIndex) : null;
+    public ItemInfo? ItemAt(int x, int y) => CellAt(x, y) is { } cell ? ItemIn(cell) : null;
 
     /// <summary>The item that covers a cell, or null.</summary>
     public ItemInfo? ItemIn(CellInfo cell) => GetOneItemData(cell.itemIndex);

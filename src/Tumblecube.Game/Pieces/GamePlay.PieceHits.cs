@@ -95,7 +95,7 @@ public sealed partial class GamePlay
         item.bowlingNum = item.hitPoint;
         Wound(item, strength);
         KnockOffParts(item, strength);
-        ResolveHit(item, () => GetDropItemInfo(onlyCube: true).color);
+        ResolveHit(item, DrawCubeColor);
         if (item is { itemType: EItemType.cube, hitPoint: 0 })
         {
             TryToDestroyBubble(item.x, item.y);

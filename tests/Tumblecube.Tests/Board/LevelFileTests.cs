@@ -91,6 +91,15 @@ public class LevelFileTests
     }
 
     [Fact]
+    public void A_gate_loop_is_found_among_the_records_that_hold()
+    {
+        var level = LevelText.Parse("r+in_1 r+out_1\n- r+out_2");
+        level.Cells.Add(level.Cells.Single(cell => cell.tpTag == ETpTag.out_2) with { tpTag = ETpTag.in_1 });
+
+        Assert.Contains("loop", LevelLoader.FindFault(level));
+    }
+
+    [Fact]
     public void Randomly_damaged_files_are_refused_or_played_and_never_crash()
     {
         using var game = TestGame.InLevel(Rich);

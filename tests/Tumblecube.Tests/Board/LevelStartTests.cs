@@ -75,12 +75,42 @@ public class LevelStartTests
     }
 
     [Fact]
+    public void Pieces_and_eggs_that_are_given_a_colour_in_play_get_a_cube_colour()
+    {
+        static string Many(string cell) => string.Concat(Enumerable.Repeat($"{cell} ", 20));
+        using var game = TestGame.InLevel($"drops: balloon=900 p=1\n{Many("propBox:1")}\n{Many("paintedEggshell")}");
+        foreach (var cell in game.Board.Cells)
+        {
+            game.Board.DestroyItemWithProp(cell.x, cell.y, 1);
+        }
+
+        var colored = game.Board.Items.Where(item => item.itemType is EItemType.colorBall or EItemType.paintedEggshell).ToList();
+        Assert.Contains(colored, item => item.itemType == EItemType.colorBall);
+        Assert.All(colored, item => Assert.Equal(EColorType.purple, item.colorType));
+    }
+
+    [Theory]
+    [InlineData(1, "evt139")]
+    [InlineData(10, "evt054")]
+    [InlineData(11, "")]
+    public void Only_the_first_start_of_an_early_level_is_reported(int level, string events)
+    {
+        using var game = TestGame.InLevel("r r", levelNumber: level);
+        game.Host.Clear();
+        game.Board.GameStart();
+        game.Board.GameStart();
+
+        Assert.Equal(events, string.Join(' ', game.Host.Events));
+    }
+
+    [Fact]
     public void Nothing_of_a_level_that_is_torn_down_reaches_the_next()
     {
         using var game = TestGame.InLevel("targets: r=50\nr r colorBall colorBall\nb b g g");
         game.Tap(0, 0);
         game.Tap(2, 0);
         game.Step(5);
+        game.Status.usingPropStatus = EUsingProp.hammer;
 
         game.Board.DeleteAllCardElement();
         Assert.Equal((EGameStatus.none, 0), (game.Status.curStatus, game.Status.doubleBallNum));
@@ -88,6 +118,7 @@ public class LevelStartTests
         game.Wait(6);
 
         Assert.Equal(("rryy", 0, 0), (game.Row(0), game.Status.curScore, game.Board.mTargetList[0].numForDisplay));
+        Assert.Equal(EUsingProp.none, game.Status.usingPropStatus);
         Assert.Equal(8, game.Board.mContent.Children.Count);
         BoardAssert.IsConsistent(game);
     }

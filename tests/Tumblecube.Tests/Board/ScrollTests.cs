@@ -52,6 +52,24 @@ public class ScrollTests
     }
 
     [Fact]
+    public void A_row_that_scrolls_in_skips_holes_and_replaces_what_a_gate_left_in_its_way()
+    {
+        using var game = TestGame.InLevel($"""
+            drops: p
+              r      -       r
+              r      -       r
+              g      -       -
+              g+in_1 y+out_1 b
+              -      y       b
+            {string.Concat(Enumerable.Repeat("v o o o\n", 4))}
+            """);
+        game.Settle();
+
+        Assert.Equal((1, "yooo-", "---oo", "bo-oo"), (game.Status.hasScrollNum, game.Column(0), game.Column(1), game.Column(2)));
+        BoardAssert.IsConsistent(game);
+    }
+
+    [Fact]
     public void A_target_on_the_board_pins_it()
     {
         using var game = TestGame.InLevel("targets: horse=2\nr r horse\nv b b b");

@@ -137,6 +137,26 @@ public class TurnTests
         Assert.Equal((1, 1), (game.Status.addMovesTimes, GamePlay.mLevelInfo.failCount));
     }
 
+    [Theory]
+    [InlineData("b", "TrackEvent_Win(18, 1, 6, ")]
+    [InlineData("timeBomb:1", "TrackEvent_Fail(18, 1, 6, ")]
+    public void The_end_of_a_level_is_reported_with_its_moves_and_boosters(string last, string report)
+    {
+        using var game = TestGame.InLevel($"moves: 2\ntargets: r=2\ndrops: g\nr r - {last}");
+        game.Status.prePlacePropList.AddRange([new(EPropType.prop_RandomPosRocket, isFree: true), new(EPropType.prop_RandomPosBall)]);
+        game.Board.GameStart();
+        PanelHelper.Instance.ClosePanel(nameof(MissionTargetWindow));
+        PanelHelper.Instance.ClosePanel(nameof(StartPropWindow));
+        (game.Status.moveNum, game.Status.prop_2_UseNum) = (7, 3);
+        game.Step();
+        game.Tap(0, 0);
+        game.WaitUntil(() => game.Status.uiBlock);
+
+        Assert.Single(game.Host.Calls, call => call.StartsWith(report, StringComparison.Ordinal));
+        Assert.Contains("TrackEvent_Magic(18, 1, 0, 3, 0, 1, 0, 0, 1)", game.Host.Calls);
+        Assert.Equal(0, PlayerDataManager.Instance.PlayerIsInGame);
+    }
+
     [Fact]
     public void A_board_at_rest_allocates_nothing()
     {

@@ -80,7 +80,7 @@ public static class BoardCommand
             select new { kind = $"{target.type}", color = $"{target.color}", reached = target.curNum, goal = target.destNum },
         cells =
             from cell in game.Board.Cells
-            let item = game.Board.GetOneItemData(cell.itemIndex)
+            let item = game.Board.ItemIn(cell)
             select new
             {
                 cell.x,

@@ -23,12 +23,19 @@ public sealed class CubeWeightInfo
     /// <param name="rate">Multiplies the weight of each colour that <paramref name="isBiased"/> picks.</param>
     public EColorType GetColor(float rate = 1, Predicate<EColorType>? isBiased = null)
     {
+        int[] biased = [.. CubeColors.All.Zip(weights, (color, weight) => isBiased?.Invoke(color) == true ? (int)(weight * rate) : weight)];
+        int drawn = Dice.Rules.Range(0, biased.Sum() + 1);
         int total = 0;
-        var totals = CubeColors.All
-            .Zip(weights, (color, weight) => (Color: color, UpTo: total += isBiased?.Invoke(color) == true ? (int)(weight * rate) : weight))
-            .ToList();
-        int drawn = Dice.Rules.Range(0, total + 1);
-        return totals.Where(entry => entry.UpTo > 0 && entry.UpTo >= drawn).Select(entry => entry.Color).FirstOrDefault(EColorType.yellow);
+        foreach (var (color, weight) in CubeColors.All.Zip(biased))
+        {
+            total += weight;
+            if (total > 0 && total >= drawn)
+            {
+                return color;
+            }
+        }
+
+        return EColorType.yellow;
     }
 
     private void ShowDebugInfo() =>

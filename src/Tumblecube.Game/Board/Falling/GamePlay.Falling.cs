@@ -86,7 +86,7 @@ public sealed partial class GamePlay
         bool moved = false;
         foreach (var cell in cells)
         {
-            if (!cell.IsLocked && GetOneItemData(cell.itemIndex) is { canDrop: true, pathIndex: >= 0 } item && OneItemTryToMove(item))
+            if (!cell.IsLocked && ItemIn(cell) is { canDrop: true, pathIndex: >= 0 } item && OneItemTryToMove(item))
             {
                 item.dropInRound = item.isDropping = true;
                 ViewOf(item)?.ToDrop();

@@ -53,6 +53,10 @@ public sealed class LevelFile
         return level;
     }
 
+    /// <summary>The cells of the board, in the file's order. Of several records for one place, the last holds.</summary>
+    public List<EditorCellInfo> BoardCells() =>
+        [.. Cells.Where(cell => cell.isValid).GroupBy(cell => cell.Position, (_, records) => records.Last())];
+
     /// <summary>The file's bytes, with the cells in the order of <see cref="Cells"/>.</summary>
     /// <exception cref="InvalidOperationException">The level does not fit a packet.</exception>
     public byte[] ToBytes()

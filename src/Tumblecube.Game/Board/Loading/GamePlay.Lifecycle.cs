@@ -22,7 +22,7 @@ public sealed partial class GamePlay
         }
 
         GetRandomPropInfo();
-        if (!status.isScreenshots_ing)
+        if (!(GameMain.IsEditorMode && status.isScreenshots_ing))
         {
             PanelHelper.Instance.ShowPanel(UIRefManager.MissionTargetWindow);
             PanelHelper.Instance.ShowPanel(UIRefManager.StartPropWindow, window => window.SetData(CheckGuide));

@@ -20,7 +20,7 @@ public sealed partial class GamePlay
 
         ResetData();
         LogGameStart();
-        var valid = level.Cells.FindAll(cell => cell.isValid);
+        var valid = level.BoardCells();
 
         // The refill list comes first, because the random colours of everything below are drawn from it.
         TakeRules(level, valid);

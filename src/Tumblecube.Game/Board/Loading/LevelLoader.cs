@@ -27,7 +27,7 @@ public static class LevelLoader
     /// <summary>Why the board cannot hold a level, or null when it can.</summary>
     public static string? FindFault(LevelFile level)
     {
-        var board = level.Cells.FindAll(cell => cell.isValid);
+        var board = level.BoardCells();
         if (board.Count == 0)
         {
             return "it has no board cell";

@@ -10,6 +10,13 @@ public sealed partial class GamePlay
     /// <summary>Whether every target is met.</summary>
     public bool VictoryTest() => mTargetList.TrueForAll(static target => target.IsMet);
 
+    /// <summary>Keeps any further level-end window from opening, and puts an armed booster back. The board itself runs on.</summary>
+    public void StopPlay()
+    {
+        status.uiBlock = true;
+        DisarmBooster();
+    }
+
     private static void CloseOtherUI()
     {
         foreach (string name in WindowsClosedAtEnd)
@@ -89,8 +96,7 @@ public sealed partial class GamePlay
             return false;
         }
 
-        status.uiBlock = true;
-        DisarmBooster();
+        StopPlay();
         return true;
     }
 

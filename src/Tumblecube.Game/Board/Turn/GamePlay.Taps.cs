@@ -46,7 +46,7 @@ public sealed partial class GamePlay
         return cell is not null && ViewOf(cell) is { IsTappable: true } ? cell : null;
     }
 
-    private ItemInfo? SettledItemIn(CellInfo cell) => GetOneItemData(cell.itemIndex) is { isDropping: false } item ? item : null;
+    private ItemInfo? SettledItemIn(CellInfo cell) => ItemIn(cell) is { isDropping: false } item ? item : null;
 
     private void Tap(CellInfo cell)
     {

@@ -9,7 +9,7 @@ public sealed partial class CellElement : Component
     /// <summary>Grass and nets move at most this often, and a ripple takes this long from cell to cell.</summary>
     private const float RustleInterval = 0.75f, RippleStep = 0.05f;
 
-    private const float BubbleDepth = -3, GateDepth = -4;
+    private const float CageLift = 0.001f, BubbleDepth = -3, GateDepth = -4;
     private const float ExitHeight = 0.748f, EntranceHeight = 0.02f;
 
     private CellInfo? data;
@@ -33,7 +33,7 @@ public sealed partial class CellElement : Component
     public void SetData(CellInfo cell)
     {
         data = cell;
-        mGroup.Z = ItemBaseClass.DepthOf(cell.x, cell.y) - 0.001f;
+        SetCageChainPosZ();
         mQiPao.Z = BubbleDepth - ((cell.x + cell.y) / 2000f);
         RefreshUI();
         SetBorder();
@@ -104,6 +104,8 @@ public sealed partial class CellElement : Component
         mTpEffect?.Destroy();
         mTpEffect = null;
     }
+
+    private void SetCageChainPosZ() => mGroup.Z = ItemBaseClass.DepthOf(mData.x, mData.y) - CageLift;
 
     private void SetBorder() => CellFrame.Build(ground, (dx, dy) => Board.CellAt(mData.x + dx, mData.y + dy) is not null);
 

@@ -9,9 +9,12 @@ internal static class CellFrame
     /// <summary>Corners cover the ends of the edges, and all of them lie behind the items.</summary>
     private const float EdgeDepth = 0.5f, CornerDepth = 0.4f;
 
+    /// <summary>How far from a cell's centre the frame runs: a pixel outside the well.</summary>
+    private static readonly Vector2 Reach = new(0.42f, 0.49f);
+
     private static readonly (string Name, int X, int Y)[] Sides = [("left", -1, 0), ("right", 1, 0), ("top", 0, 1), ("bottom", 0, -1)];
 
-    /// <summary>The ground that a cell adds to the well. The frame runs along the outside of it.</summary>
+    /// <summary>The ground that a cell adds to the well.</summary>
     public static Vector2 WellSize => new(0.82f, 0.96f);
 
     /// <param name="centre">A node at the centre of the cell.</param>
@@ -25,7 +28,7 @@ internal static class CellFrame
             bool startsAtCorner = CloseEnd(centre, hasCell, outward, -along);
             bool endsAtCorner = CloseEnd(centre, hasCell, outward, along);
             float shift = EdgeShift * ((startsAtCorner ? 1 : 0) - (endsAtCorner ? 1 : 0));
-            var edge = AddPiece(centre, "frame_edge", (outward * WellSize / 2) + (along * shift), EdgeDepth);
+            var edge = AddPiece(centre, "frame_edge", (outward * Reach) + (along * shift), EdgeDepth);
             edge.Name = name;
             edge.Rotation = outward.Angle() - 90;
             edge.Scale = new Vector2(startsAtCorner && endsAtCorner ? 1 : LongEdge, 1);
@@ -39,7 +42,7 @@ internal static class CellFrame
         if (hasCell((int)diagonal.X, (int)diagonal.Y))
         {
             // The frame runs into the ground of the diagonal cell, and turns outward along that.
-            var meeting = (outward * WellSize / 2) + (toEnd * (new Vector2(GamePlay.Scale_X) - (WellSize / 2)));
+            var meeting = (outward * Reach) + (toEnd * (new Vector2(GamePlay.Scale_X) - Reach));
             AddPiece(centre, "frame_notch", meeting, CornerDepth).Scale = outward - toEnd;
             return true;
         }
@@ -52,7 +55,7 @@ internal static class CellFrame
         // Two sides share an outer corner; the top or bottom one adds it.
         if (outward.X == 0)
         {
-            AddPiece(centre, "frame_corner", diagonal * WellSize / 2, CornerDepth).Scale = diagonal;
+            AddPiece(centre, "frame_corner", diagonal * Reach, CornerDepth).Scale = diagonal;
         }
 
         return true;

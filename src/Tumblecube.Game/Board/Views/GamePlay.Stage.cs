@@ -10,6 +10,8 @@ public sealed partial class GamePlay
     /// <summary>How far above the board's centre the camera looks, with a banner at the bottom of the screen and without.</summary>
     private const float CameraLiftWithBanner = -0.2f, CameraLift = 0.28f;
 
+    private const float ShakeSeconds = 0.5f, ShakeStrength = 0.5f;
+
     private readonly BoardMask mMask = new Node("mask").Add(new BoardMask());
     private readonly BoardWell mCellBG = new Node("well") { Z = 10 }.Add(new BoardWell { SortOrder = CellElement.GroundOrder });
     private Tween? mGameCameraShake;
@@ -31,7 +33,7 @@ public sealed partial class GamePlay
     {
         // A shake ends where it began, so completing the old one keeps the camera from drifting.
         mGameCameraShake?.Kill(complete: true);
-        mGameCameraShake = mGameCamera.Node.ShakePosition(0.5f, new Vector2(0.5f), vibrato: 100);
+        mGameCameraShake = mGameCamera.Node.ShakePosition(ShakeSeconds, new Vector2(ShakeStrength), vibrato: 100);
     }
 
     private void AttachStage()

@@ -15,6 +15,8 @@ public partial class ItemBaseClass
 
     public EItemDropStatus Status { get; private set; }
 
+    private List<CoordinateInfo> DropPath => GamePlay.mGameStatus.dropPathList[mData.pathIndex];
+
     /// <summary>Starts the fall to the item's cell, or carries a running fall on at its speed.</summary>
     public void ToDrop()
     {
@@ -39,16 +41,15 @@ public partial class ItemBaseClass
     private void Fall()
     {
         var item = mData;
-        var path = GamePlay.mGameStatus.dropPathList[item.pathIndex];
         float speed = mCurSpeed + (mGravitySpeed * GameTime.Delta);
         mCurSpeed = Math.Min(speed, mMaxSpeed);
 
-        int next = Math.Min(item.curPosInPath + 1, path.Count - 1);
-        var target = GamePlay.CellOrigin(path[next].x, path[next].y);
-        if (next != mLastTpPos && GamePlay.Instance.GetCellTpType(path[next]) == ETpType.tpOut)
+        int next = Math.Min(item.curPosInPath + 1, DropPath.Count - 1);
+        var target = GetTargetPos(next);
+        if (next != mLastTpPos && GetTargetType(next) == ETpType.tpOut)
         {
             mLastTpPos = next;
-            PassGate(GamePlay.CellOrigin(path[next - 1].x, path[next - 1].y), target);
+            PassGate(GetTargetPos(next - 1), target);
         }
 
         Node.Y -= speed * GameTime.Delta;
@@ -65,6 +66,10 @@ public partial class ItemBaseClass
             Status = EItemDropStatus.toDestPos;
         }
     }
+
+    private Vector3 GetTargetPos(int posIndex) => GamePlay.CellOrigin(DropPath[posIndex].x, DropPath[posIndex].y);
+
+    private ETpType GetTargetType(int posIndex) => GamePlay.Instance.GetCellTpType(DropPath[posIndex]);
 
     /// <summary>Leaves a likeness to sink into the entrance, and goes on from above the exit.</summary>
     private void PassGate(Vector3 entrance, Vector3 exit)

@@ -109,7 +109,7 @@ public sealed partial class GamePlay
         {
             case EItemType.propBox:
                 var prize = Dice.Rules.Pick(PropBoxPrizes);
-                var color = prize == EItemType.colorBall ? GetDropItemInfo(onlyCube: true).color : EColorType.none;
+                var color = prize == EItemType.colorBall ? DrawCubeColor() : EColorType.none;
                 CreateNewProp(prize, color, item.x, item.y, canGroup: true);
                 break;
             case EItemType.rocketBox when ViewOf(item) is RocketBoxElement box:

@@ -42,7 +42,7 @@ public sealed class QuitConfirmWindow : PopupWindow
         HideSoon();
 
         // The board runs on, and must not end this attempt a second time.
-        status.uiBlock = true;
+        GamePlay.Instance.StopPlay();
         PlayerDataManager.Instance.LiveReduce();
         PlayerDataManager.Instance.PlayerIsInGame = 0;
         PushLevelManager.Instance.ClearWinCount();

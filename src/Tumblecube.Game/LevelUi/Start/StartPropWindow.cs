@@ -42,8 +42,6 @@ public sealed class StartPropWindow : Component
 
     public static StartPropWindow? Instance => World.Current.Find<StartPropWindow>();
 
-    private static EColorType DrawColor() => GamePlay.Instance.GetDropItemInfo(onlyCube: true).color;
-
     /// <summary>Sets what happens once everything is placed.</summary>
     public void SetData(Action? ac) => mAc = ac;
 
@@ -101,7 +99,7 @@ public sealed class StartPropWindow : Component
         var pieces = Spend().ToLookup(booster => booster.isPushLvBox, booster => StartBoosters.PieceOf(booster.type));
         foreach (var (cube, piece) in PickCubes(pieces[false].Count()).Zip(pieces[false]))
         {
-            Place(cube, piece, DrawColor());
+            Place(cube, piece, GamePlay.Instance.DrawCubeColor());
             yield return Wait.Seconds(PlacingInterval);
         }
 
@@ -175,7 +173,7 @@ public sealed class StartPropWindow : Component
             {
                 var end = Node.PointOver(cubes[k]);
                 var control = new Vector3(float.Lerp(item.Node.X, end.X, 0.25f), item.Node.Y + 100, 0);
-                item.SetData(cubes[k], control, end, gifts[k], DrawColor(), 0.3f + (0.1f * k));
+                item.SetData(cubes[k], control, end, gifts[k], GamePlay.Instance.DrawCubeColor(), 0.3f + (0.1f * k));
             }
         }
     }

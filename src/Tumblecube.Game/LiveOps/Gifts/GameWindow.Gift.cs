@@ -95,7 +95,7 @@ public sealed partial class GameWindow
         var start = Node.PointAt(mGiftObj.ScreenPosition);
         var end = Node.PointOver(cube);
         var control = new Vector3(float.Lerp(start.X, end.X, 0.75f), end.Y + 50, 0);
-        var color = GamePlay.Instance.GetDropItemInfo(onlyCube: true).color;
+        var color = GamePlay.Instance.DrawCubeColor();
         giftFlight = Node.AddChild("giftTrail", start.X, start.Y);
         giftFlight.Add(new GiftBoxTrail(this)).SetData(cube, control, end, Dice.Rules.Pick(GiftPieces), color);
         AudioManager.Instance.PlaySound(SoundName.TongYong);
