@@ -23,15 +23,10 @@ public sealed class DailyCounter(string countKey, string resetTimeKey)
         bool isNewDay = lastReset.IsBeforeToday;
         if (isNewDay)
         {
-            Reset();
+            count.Value = 0;
+            lastReset.SetToNow();
         }
 
         return isNewDay;
-    }
-
-    public void Reset()
-    {
-        count.Value = 0;
-        lastReset.SetToNow();
     }
 }
