@@ -8,7 +8,8 @@ public static partial class UIRefManager
 
     public static WindowTemplate<KeyActivityWindow> KeyActivityWindow { get; } = new(WindowLayer.Popup, root => new(root));
 
-    public static WindowTemplate<KeyActivityCollectWindow> KeyActivityCollectWindow { get; } = new(WindowLayer.RewardFlight, root => new(root));
+    public static WindowTemplate<KeyActivityCollectWindow> KeyActivityCollectWindow { get; } =
+        new(WindowLayer.RewardFlight, root => new(root));
 
     public static WindowTemplate<FaceBookPrizeWindow> FaceBookPrizeWindow { get; } = new(WindowLayer.Popup, root => new(root));
 

@@ -88,7 +88,8 @@ public sealed class DailyChallengeTests
         List<string> ends = [];
         foreach (string name in new[] { "first", "second" })
         {
-            PanelHelper.Instance.ShowPanel(UIRefManager.EveryDayCollectWindow, window => window.SetData(default, default, 1, () => ends.Add(name)));
+            PanelHelper.Instance.ShowPanel(
+                UIRefManager.EveryDayCollectWindow, window => window.SetData(default, default, 1, () => ends.Add(name)));
             game.Wait(1);
         }
 
@@ -103,7 +104,7 @@ public sealed class DailyChallengeTests
     {
         using var game = TestGame.Loaded();
         var table = LanguageManager.Instance;
-        string[] keys = [.. table.Rows.Keys.Where(key => key.StartsWith("everyday_", StringComparison.Ordinal) && key.EndsWith("_desc", StringComparison.Ordinal))];
+        string[] keys = [.. table.Rows.Keys.Where(key => key.Split('_') is ["everyday", .., "desc"])];
         Assert.Equal(10, keys.Length);
         foreach (var language in Enum.GetValues<ELanguageType>().SkipLast(1))
         {

@@ -30,7 +30,8 @@ public sealed class TreasureChestTests
             Claim(game);
 
             Assert.Equal(["Coins", $"{game.Player.gold - gold}"], cards[..2]);
-            Assert.Equal((boosters + 1, milestone, 10), (game.StartBoosterStock, game.Player.hasGetProgressPrize, RewardsPlay.CoinsInFlight));
+            Assert.Equal((boosters + 1, milestone), (game.StartBoosterStock, game.Player.hasGetProgressPrize));
+            Assert.Equal(10, RewardsPlay.CoinsInFlight);
             game.Wait(3);
         }
 

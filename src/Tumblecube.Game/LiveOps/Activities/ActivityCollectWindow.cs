@@ -8,7 +8,7 @@ public abstract class ActivityCollectWindow : Component
 
     protected ActivityCollectWindow(Node root) => root.AddBackdrop(dimming: 0);
 
-    /// <summary>Flies an element between two screen points. Of several flights at once, the action given last is the one that runs.</summary>
+    /// <summary>Flies an element between two screen points. Of several flights at once, only the action given last runs.</summary>
     protected void Launch(ActivityCollectElement element, Vector2 from, Vector2 to, Action? flyEnd)
     {
         mAc_FlyEnd = flyEnd;

@@ -22,7 +22,8 @@ public sealed partial class EveryDayActivityManager
         new(2, DayOfWeek.Wednesday, EEveryDayTargetType.movesCount, [10, 25, 50], "everyday_moves_title", "everyday_moves_desc"),
         new(3, DayOfWeek.Thursday, EEveryDayTargetType.rocket_Bomb, [3, 5, 10], "everyday_rocket_bomb_title", "everyday_rocket_bomb_desc"),
         new(4, DayOfWeek.Friday, EEveryDayTargetType.getStar_3, [3, 5, 10], "everyday_3_star_title", "everyday_3_star_desc"),
-        new(5, DayOfWeek.Saturday, EEveryDayTargetType.colorBall_Rocket, [3, 5, 10], "everyday_ball_rocket_title", "everyday_ball_rocket_desc"),
+        new(5, DayOfWeek.Saturday, EEveryDayTargetType.colorBall_Rocket, [3, 5, 10],
+            "everyday_ball_rocket_title", "everyday_ball_rocket_desc"),
         new(6, DayOfWeek.Sunday, EEveryDayTargetType.doubleBall, [3, 5, 10], "everyday_ball_ball_title", "everyday_ball_ball_desc"),
     ];
 

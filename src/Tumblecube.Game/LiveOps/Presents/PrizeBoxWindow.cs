@@ -23,7 +23,8 @@ public abstract class PrizeBoxWindow<TCard> : UIBaseClass
         mContent = ui.AddChild("content", 0, BoxY);
         mContent.AddShine(0, 0, 680);
         mCoinStartPos = ui.AddChild("coinStart", 0, CardY);
-        mElementList = [.. Enumerable.Range(0, mostCards).Select(i => ui.AddChild($"element_{i}")).Select(card => card.Add(makeCard(card)))];
+        var cards = Enumerable.Range(0, mostCards).Select(i => ui.AddChild($"element_{i}"));
+        mElementList = [.. cards.Select(card => card.Add(makeCard(card)))];
         mButtonOpen = ui.AddButton("Open", Hue.Green, "Open", 0, ButtonY).OnClick(Open_Click);
         mButtonClaim = ui.AddButton("Claim", Hue.Green, "Claim", 0, ButtonY).OnClick(Claim_Click);
     }

@@ -4,5 +4,9 @@ namespace Tumblecube.Game;
 public sealed class PushLvTipWindow_2 : StreakWindow
 {
     public PushLvTipWindow_2(Node root)
-        : base(root) => mUI.AddButton("Continue", Hue.Green, "Continue", 0, AddPresentation("pushlvText2", onClose: null), 360).OnClick(GoOn);
+        : base(root)
+    {
+        float y = AddPresentation("pushlvText2", onClose: null);
+        mUI.AddButton("Continue", Hue.Green, "Continue", 0, y, 360).OnClick(GoOn);
+    }
 }

@@ -42,7 +42,8 @@ internal sealed class LuckyWheelButton : Component
         mTurnTableCount++;
         wheel.TryToResetTurnCount();
         mButtonTurnTable.SetActive(ProgressManager.Instance.GetCurProgress() >= GameConfig.TurnTableLockLv);
-        bool offersVideo = mButtonTurnTable.IsActive && !wheel.AdsTimesUseOut() && VideoStatusManager.Instance.HasVideo(TurnTableManager.Placement);
+        bool offersVideo =
+            mButtonTurnTable.IsActive && !wheel.AdsTimesUseOut() && VideoStatusManager.Instance.HasVideo(TurnTableManager.Placement);
         int seconds = offersVideo ? wheel.GetAdsCountDown() : 0;
         mTextTurnTableCountDown.Show(seconds);
         if (offersVideo && seconds <= 0 && mTurnTableCount % TicksBetweenTwirls == 0)
