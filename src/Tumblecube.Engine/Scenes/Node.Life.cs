@@ -39,6 +39,16 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Destroys the children, and stops their routines and their own tweens now, so that none finishes in this step.</summary>
+    public void AbortChildren()
+    {
+        foreach (var child in children.ToArray())
+        {
+            child.KillTweens();
+            child.SetActive(false).Destroy();
+        }
+    }
+
     internal void DestroyNow()
     {
         if (IsDestroyed)

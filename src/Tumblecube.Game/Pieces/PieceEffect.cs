@@ -6,6 +6,9 @@ namespace Tumblecube.Game;
 /// </summary>
 public abstract class PieceEffect : Component
 {
+    /// <summary>How long a finished effect stays, for its smoke and sparks to die away.</summary>
+    protected const float FadeTime = 1;
+
     private List<CoordinateInfo> frozenCells = [];
     private BoardHolds owed;
 

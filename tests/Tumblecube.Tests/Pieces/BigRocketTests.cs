@@ -69,6 +69,36 @@ public sealed class BigRocketTests
         Assert.False(BigRocketPowerCollectWindow.Instance?.ElementIsMoving);
     }
 
+    [Fact]
+    public void A_charge_that_is_called_off_in_the_step_of_its_landing_does_not_land()
+    {
+        using var game = PieceBoards.Play("big_rocket:left:red .");
+        var rocket = game.Item(0, 0);
+        int start = GameTime.Frame;
+        Charge(game, EColorType.red, 1);
+        game.WaitUntil(() => rocket.rocketPower == 1);
+        int flightSteps = GameTime.Frame - start;
+
+        Charge(game, EColorType.red, 1);
+        game.Step(flightSteps - 1);
+        BigRocketPowerCollectWindow.Instance?.ResetCount();
+        game.Step();
+        Assert.Equal(1, rocket.rocketPower);
+    }
+
+    [Theory]
+    [InlineData("r r")]
+    [InlineData("r r r r r r")]
+    public void A_rocket_filled_by_the_last_move_flies_before_more_moves_are_offered(string cubes)
+    {
+        using var game = PieceBoards.Play($"moves: 1\ntargets: box=1\n{cubes} big_rocket:right:red . X");
+        game.Items(EItemType.big_rocket)[0].hitPoint = cubes.Count(letter => letter == 'r');
+        game.Tap(0, 0);
+        game.WaitUntil(() => game.Status.uiBlock);
+
+        Assert.Equal((true, 0), (game.Status.stageClear, game.Status.addMovesTimes));
+    }
+
     private static void Charge(TestGame game, EColorType color, int count, float delay = -1)
     {
         var (x, y) = game.PlaceOf(0, 0);

@@ -25,6 +25,38 @@ public sealed class PieceEffectTests
     }
 
     [Theory]
+    [InlineData("H X X", "sound_Rocket 0.0")]
+    [InlineData("B X X", "sound_bomb 0.1")]
+    [InlineData("C X X", "sound_color 0.0, sound_jichuxiaochu 1.3")]
+    [InlineData("H V X", "sound_CrossRocket 0.4")]
+    [InlineData("B H X", "sound_BombRocketRotate 0.0, sound_bomb 1.7, sound_BombRocket 1.7")]
+    [InlineData("B B X", "sound_bomb 1.9")]
+    [InlineData("C B X", "sound_color 0.4, sound_jichuxiaochu 1.7")]
+    [InlineData("C C X", "sound_color 0.4, sound_bomb 2.4")]
+    public void Each_effect_plays_its_sounds_at_their_times(string pieces, string sounds)
+    {
+        using var game = PieceBoards.Play(pieces.Replace('X', '.'));
+        List<(string Name, double Time)> heard = [];
+        game.World.Service<Mixer>().Played += clip => heard.Add((clip.Name, GameTime.Seconds));
+        game.Tap(0, 0);
+        double start = GameTime.Seconds;
+        game.Settle();
+
+        Assert.Equal(sounds, string.Join(", ", heard.Select(sound => FormattableString.Invariant($"{sound.Name} {sound.Time - start:0.0}"))));
+    }
+
+    [Fact]
+    public void Merged_pieces_stay_in_sight_until_their_effect_shows()
+    {
+        using var game = PieceBoards.Play("H V X");
+        var view = game.Board.ViewOf(game.Item(0, 0));
+        game.Tap(0, 0);
+        game.WaitUntil(() => view is { IsShown: false });
+
+        Assert.Equal(4, game.Board.mContent.GetAllInTree<Prop_Rocket>().Count);
+    }
+
+    [Theory]
     [InlineData("B H X", 1.7)]
     [InlineData("B B X", 1.9)]
     [InlineData("C C X", 3.4)]
@@ -169,7 +201,7 @@ public sealed class PieceEffectTests
         using var game = PieceBoards.Play("X X X X X\nX X X X X\nX X X X X\nX X X X X");
         var (x, y) = game.PlaceOf(0, 2);
         game.Board.IncreaseBlock();
-        game.Board.StartEffect<Prop_ManualRocket>(GammingTemplates.mProp_Rocket, x, y).SetData(x, y, EDir.up);
+        game.Board.StartEffect<Prop_ManualRocket>(GammingTemplates.mProp_Empty, x, y).SetData(x, y, EDir.up);
         game.Board.IncreaseBlock();
         game.Board.StartEffect<Prop_ManualBomb>(GammingTemplates.mProp_Bomb, x + 3, y).SetData(x + 3, y);
         game.Settle();

@@ -8,7 +8,7 @@ internal sealed class PiecesChapter : IGalleryChapter
 
     public IEnumerable<GalleryPicture> Pictures =>
     [
-        new("Pieces", setup => Waited(0.5, TestGame.InLevel("""
+        new("Pieces", setup => WithRisingGauges(TestGame.InLevel("""
             U = big_rocket:up:red
             R = big_rocket:right:blue
             rocket g rocket:vertical b bomb y rocket bomb colorBall:green
@@ -35,13 +35,28 @@ internal sealed class PiecesChapter : IGalleryChapter
         GalleryPicture.Strip(
             $"Effect_{name}", setup => Tap(BoardWith($"? ? ? ? {middle} ? ? ?", setup), booster, lead), Frames, stepsApart);
 
+    private static TestGame WithRisingGauges(TestGame game)
+    {
+        foreach (var (place, rocket) in game.Board.Items.Where(item => item.itemType == EItemType.big_rocket).Index())
+        {
+            SetPower(game, rocket, 3 * place);
+        }
+
+        return Waited(1, game);
+    }
+
+    private static void SetPower(TestGame game, ItemInfo rocket, int power)
+    {
+        (rocket.hitPoint, rocket.rocketPower) = (rocket.hitPoint - power, power);
+        game.Board.RefreshItemElement(rocket.index);
+    }
+
     private static TestGame ChargeBigRocket(GameSetup setup)
     {
         var game = BoardWith("big_rocket:right:purple . ? p p p p ? ?", setup);
         if (game.ItemAt(0, Centre) is { } rocket)
         {
-            (rocket.hitPoint, rocket.rocketPower) = (4, 6);
-            game.Board.RefreshItemElement(rocket.index);
+            SetPower(game, rocket, 6);
         }
 
         return Tap(game, EUsingProp.none, lead: 0.1);

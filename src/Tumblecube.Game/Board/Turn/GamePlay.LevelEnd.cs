@@ -76,15 +76,19 @@ public sealed partial class GamePlay
             return;
         }
 
-        if (!VictoryTest())
+        if (VictoryTest())
         {
+            if (TryStopPlay())
+            {
+                Win();
+            }
+        }
+        else if (status.dropBlockCount == 0 && FullBigRocket is null)
+        {
+            // These wait for a big rocket that has just been launched or is about to be: it may yet win the level.
             MovesNumTest();
             ShuffleTest();
             ScrollTest();
-        }
-        else if (TryStopPlay())
-        {
-            Win();
         }
     }
 

@@ -60,12 +60,14 @@ public partial class ItemBaseClass
     {
         var target = GamePlay.CellOrigin(destX, destY) with { Z = MergeDepth };
         var back = (Node.Position + ((Node.Position - target) * MergeWindUp)) with { Z = MergeDepth };
+
+        // The view stays one step longer: an effect that waits for the merge starts then, and the cell must not blink empty.
         Node.Sequence()
             .Append(Node.TweenMove(back, MergeLegSeconds))
             .Join(Node.TweenScale(1.05f, MergeLegSeconds))
             .Append(Node.TweenMove(target, MergeLegSeconds).SetEase(Ease.InQuad))
             .Join(Node.TweenScale(1, MergeLegSeconds).SetEase(Ease.InQuad))
-            .OnComplete(() => DelayToDestroy(0));
+            .OnComplete(() => DelayToDestroy(GameTime.Delta));
         SetLayering(FlightOrder, masked: false);
         ToMerge();
     }

@@ -20,13 +20,7 @@ public abstract class FlightOverlay : Component
     {
         Count = 0;
         ClearTempTarget();
-
-        // Destruction waits for the end of the step, which would leave a flight time to land.
-        foreach (var flight in Node.Children)
-        {
-            flight.KillTweens();
-            flight.SetActive(false).Destroy();
-        }
+        Node.AbortChildren();
     }
 
     public void ClearTempTarget() => mTempTargetList.Clear();

@@ -29,8 +29,8 @@ public sealed class ItemCollectWindow(Node root) : Component
     public void ResetCount()
     {
         mData.Clear();
-        mContent_1.DestroyChildren();
-        mContent_2.DestroyChildren();
+        mContent_1.AbortChildren();
+        mContent_2.AbortChildren();
         mCount = 0;
         mBearPosInfo = NewWaitingPlaces();
     }

@@ -17,8 +17,8 @@ public sealed class BigRocketPowerCollectWindow : UIBaseClass
     /// <summary>Queues a charge; it starts at the end of the frame in which its delay runs out.</summary>
     public void AddOne(RocketPowerInfo info)
     {
-        info.srcLocalPos = PointOver(info.srcWorldPos);
-        info.destLocalPos = PointOver(info.destWorldPos);
+        info.srcLocalPos = Node.PointOver(info.srcWorldPos).XY();
+        info.destLocalPos = Node.PointOver(info.destWorldPos).XY();
         (info.delayTime > 0 ? mDelayList : mData).Add(info);
     }
 
@@ -28,7 +28,7 @@ public sealed class BigRocketPowerCollectWindow : UIBaseClass
         mCount = 0;
         mData.Clear();
         mDelayList.Clear();
-        Node.DestroyChildren();
+        Node.AbortChildren();
     }
 
     public void ItemArrival(RocketPowerInfo info)
@@ -58,8 +58,6 @@ public sealed class BigRocketPowerCollectWindow : UIBaseClass
             LaunchReadyCharges();
         }
     }
-
-    private Vector2 PointOver(Vector3 boardPos) => Node.ScreenToLocal(GamePlay.Instance.mGameCamera.WorldToScreen(boardPos));
 
     private void LaunchReadyCharges()
     {

@@ -3,6 +3,9 @@ namespace Tumblecube.Game;
 // Charging big rockets with cleared cubes, and launching them.
 public sealed partial class GamePlay
 {
+    /// <summary>The first big rocket that has claimed all its charges, whether or not they have landed.</summary>
+    private ItemInfo? FullBigRocket => mItemData.Find(static item => item is { itemType: EItemType.big_rocket, hitPoint: <= 0 });
+
     /// <summary>
     /// Claims one charge of the highest big rocket of a colour that still needs any, and sends it flying from a point of the board.
     /// Without such a rocket the charge is lost. A <paramref name="delay"/> of 0 or less sends it at once.
@@ -30,8 +33,7 @@ public sealed partial class GamePlay
     /// <summary>Launches the first full big rocket, unless a charge of any colour is still on its way.</summary>
     public void TryToTriggerBigRocket()
     {
-        if (BigRocketPowerCollectWindow.Instance is { ElementIsMoving: true }
-            || mItemData.Find(static item => item is { itemType: EItemType.big_rocket, hitPoint: <= 0 }) is not { } rocket)
+        if (BigRocketPowerCollectWindow.Instance is { ElementIsMoving: true } || FullBigRocket is not { } rocket)
         {
             return;
         }

@@ -12,6 +12,9 @@ public abstract class BlastEffect : PieceEffect
     /// <summary>How long the emptied cells stay empty after a blast.</summary>
     protected const float SettleTime = 0.3f;
 
+    /// <summary>How long a spent bomb stays on the board, unseen.</summary>
+    protected const float SpentTime = 3;
+
     /// <summary>The places within <paramref name="reach"/> of a cell, column by column, whether the board has them or not.</summary>
     protected static List<CoordinateInfo> GetPosList(int x, int y, int reach)
     {

@@ -19,7 +19,7 @@ public sealed class Prop_BigBomb : BlastEffect
         ShowBlast(2 * BombBlastScale);
         Board.GameCameraShake();
         Hit(GetPosList(x, y, reach: 3));
-        Node.Destroy(3);
+        Node.Destroy(SpentTime);
         yield return Wait.Seconds(SettleTime);
         CancelSelfDropBlock();
     }

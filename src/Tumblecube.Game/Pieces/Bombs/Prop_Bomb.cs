@@ -17,7 +17,7 @@ public sealed class Prop_Bomb : BlastEffect
         yield return Wait.Seconds(FuseTime);
         ShowBlast(BombBlastScale);
         Hit(square);
-        Node.Destroy(3);
+        Node.Destroy(SpentTime);
         yield return Wait.Seconds(SettleTime);
         Release(BoardHolds.FrozenCells);
     }

@@ -50,7 +50,7 @@ public sealed class Prop_BombRocket : BlastEffect
         if (++mCount == Rockets)
         {
             CancelSelfDropBlock();
-            Node.Destroy(2);
+            Node.Destroy(BlastTime + FadeTime);
         }
     }
 }

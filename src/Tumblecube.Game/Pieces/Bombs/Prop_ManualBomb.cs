@@ -19,6 +19,6 @@ public sealed class Prop_ManualBomb : BlastEffect
         Hit(GetPosList(x, y, reach: 1));
         yield return Wait.Seconds(SettleTime);
         CancelSelfDropBlock();
-        Node.Destroy(3);
+        Node.Destroy(SpentTime);
     }
 }

@@ -55,7 +55,7 @@ public sealed class Prop_ColorBall : PieceEffect
     {
         yield return Wait.Seconds(delayTime);
         var group = ShowGroup();
-        mCubeList = Board.GetCubesByColor(mColor, false, true);
+        mCubeList = Board.GetCubesByColor(mColor, includeCage: false, includeChain: true);
         Dice.Rules.Shuffle(mCubeList);
         var targets = mCubeList.ConvertAll(cube => cube.Position);
         yield return Wait.Seconds(WindUpTime);
@@ -82,7 +82,7 @@ public sealed class Prop_ColorBall : PieceEffect
         }
 
         Release(BoardHolds.ColorBall);
-        Node.Destroy(MakesPieces ? 0 : 1);
+        Node.Destroy(MakesPieces ? 0 : FadeTime);
     }
 
     private Node ShowGroup()
@@ -117,7 +117,7 @@ public sealed class Prop_ColorBall : PieceEffect
             return;
         }
 
-        int index = Board.ReplaceCubeToProp(cube.x, cube.y, mDestPropType, mColor, false, true);
+        int index = Board.ReplaceCubeToProp(cube.x, cube.y, mDestPropType, mColor, canGroup: false, countTargets: true);
         if (index != GamePlay.NullNum)
         {
             mPropIndexList.Add(index);

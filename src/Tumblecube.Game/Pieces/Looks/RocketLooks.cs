@@ -12,6 +12,8 @@ internal static class RocketLooks
 
     public static void Trail(Node node) => AddExhaust(node, NozzleY, Palette.Gold, PieceLooks.Fire);
 
+    public static void AddHull(Node node) => node.AddFigure("piece_rocket").Scale = new Vector2(1, 1.15f);
+
     /// <summary>Adds a flame, a streak and a trail of smoke and sparks below a nozzle.</summary>
     public static Node AddExhaust(Node node, float y, Color streak, Color[] sparks)
     {
@@ -71,7 +73,7 @@ internal static class RocketLooks
     private static void Rocket(Node node, Color streak, Color[] sparks)
     {
         AddExhaust(node, NozzleY, streak, sparks);
-        node.AddFigure("piece_rocket").Scale = new Vector2(1, 1.15f);
+        AddHull(node);
     }
 
     private static ParticleRecipe[] Launch(float size, Color color) =>

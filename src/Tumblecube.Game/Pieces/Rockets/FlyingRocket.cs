@@ -5,6 +5,9 @@ public abstract class FlyingRocket : PieceEffect
 {
     private const float SmokeTimeOffBoard = 0.16f;
 
+    /// <summary>The first step ends short of the cell's edge, so the cell that the rocket starts in is hit too.</summary>
+    private const float MaxFirstStep = 0.4f * GamePlay.Scale_X;
+
     private bool mFirstFrame = true;
     private bool mValid = true;
 
@@ -22,7 +25,7 @@ public abstract class FlyingRocket : PieceEffect
     protected virtual float MaxStep => 0.8f * GamePlay.Scale_X;
 
     /// <summary>How long the rocket flies on outside the border.</summary>
-    protected virtual float TimeOffBoard => 1;
+    protected virtual float TimeOffBoard => FadeTime;
 
     /// <summary>Sets the direction and turns the rocket's upright picture to it.</summary>
     protected void Aim(EDir dir)
@@ -33,8 +36,7 @@ public abstract class FlyingRocket : PieceEffect
 
     protected override void OnFrame()
     {
-        // The first step ends short of the cell's edge, so the cell that the rocket starts in is hit too.
-        float step = Math.Min(Speed * GameTime.Delta, mFirstFrame ? 0.4f * GamePlay.Scale_X : MaxStep);
+        float step = Math.Min(Speed * GameTime.Delta, mFirstFrame ? MaxFirstStep : MaxStep);
         mFirstFrame = false;
         Node.Position += Dir.Heading() * step;
         if (!mValid)

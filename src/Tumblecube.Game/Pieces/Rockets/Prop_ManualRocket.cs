@@ -17,7 +17,11 @@ public sealed class Prop_ManualRocket : FlyingRocket
         Owe(BoardHolds.DropBlock);
     }
 
-    protected override void OnCreate() => GammingTemplates.mEffect_trailing.Create(Node);
+    protected override void OnCreate()
+    {
+        GammingTemplates.mEffect_trailing.Create(Node);
+        RocketLooks.AddHull(Node);
+    }
 
     protected override void OnLeaveBoard() => CancelSelfDropBlock();
 }

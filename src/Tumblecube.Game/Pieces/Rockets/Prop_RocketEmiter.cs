@@ -36,7 +36,7 @@ public sealed class Prop_RocketEmiter : PieceEffect
         if (++mCount == Rockets)
         {
             Release(BoardHolds.FrozenCells);
-            Node.Destroy(1);
+            Node.Destroy(FadeTime);
         }
     }
 }

@@ -5,7 +5,7 @@ public sealed class Prop_RocketEmiter_2 : PieceEffect
 {
     private static readonly EDir[] Directions = [EDir.left, EDir.right, EDir.up, EDir.down];
 
-    private Node? crossEffect;
+    private Node? launchEffect;
     private int mCount;
 
     /// <summary>Fires after a delay: merged rocket pieces when <paramref name="bGroup"/> is set, else the cross-rocket booster.</summary>
@@ -29,7 +29,7 @@ public sealed class Prop_RocketEmiter_2 : PieceEffect
             }
         }
 
-        crossEffect = Pool.Take(isGroup ? GammingTemplates.mEffect_Rocket_2 : GammingTemplates.mEffect_Rocket_Cross, Node);
+        launchEffect = Pool.Take(isGroup ? GammingTemplates.mEffect_Rocket_2 : GammingTemplates.mEffect_Rocket_Cross, Node);
         AudioManager.Instance.PlaySound(SoundName.CrossRocketSoundEffect);
     }
 
@@ -38,15 +38,15 @@ public sealed class Prop_RocketEmiter_2 : PieceEffect
         if (++mCount == Directions.Length)
         {
             CancelSelfDropBlock();
-            After(1, Delete);
+            After(FadeTime, Delete);
         }
     }
 
     private void Delete()
     {
-        if (crossEffect is not null)
+        if (launchEffect is not null)
         {
-            Pool.Give(crossEffect);
+            Pool.Give(launchEffect);
         }
 
         Node.Destroy();
