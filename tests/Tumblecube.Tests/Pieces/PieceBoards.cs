@@ -15,9 +15,9 @@ internal static class PieceBoards
         """;
 
     /// <summary>A level in which X is a crate too tough to break, H and V are rockets, B is a bomb and C a red colour ball.</summary>
-    public static TestGame Play(string text, int seed = 1)
+    public static TestGame Play(string text, int seed = 1, int progress = 0)
     {
-        var game = TestGame.InLevel(Legend + text, new GameSetup { Seed = seed, StoresPreferences = false });
+        var game = TestGame.InLevel(Legend + text, new GameSetup { Seed = seed, Progress = progress, StoresPreferences = false });
 
         // Most of these boards have no group of cubes. They are loaded again with the opening shuffle spent, so that they stay as written.
         game.Board.ReadFile(GamePlay.mLevelInfo.levelFile);

@@ -42,7 +42,28 @@ public sealed class PieceEffectTests
         double start = GameTime.Seconds;
         game.Settle();
 
-        Assert.Equal(sounds, string.Join(", ", heard.Select(sound => FormattableString.Invariant($"{sound.Name} {sound.Time - start:0.0}"))));
+        var timeline = heard.Select(sound => FormattableString.Invariant($"{sound.Name} {sound.Time - start:0.0}"));
+        Assert.Equal(sounds, string.Join(", ", timeline));
+    }
+
+    [Theory]
+    [InlineData("B H X", DayOfWeek.Thursday, 1)]
+    [InlineData("B B H", DayOfWeek.Thursday, 0)]
+    [InlineData("C H r", DayOfWeek.Saturday, 1)]
+    [InlineData("C H B", DayOfWeek.Saturday, 0)]
+    [InlineData("C C X", DayOfWeek.Sunday, 1)]
+    [InlineData("C H r r r", DayOfWeek.Monday, 3)]
+    [InlineData("C B r r r", DayOfWeek.Tuesday, 3)]
+    public void Combinations_and_the_pieces_that_they_make_count_for_the_challenge_of_the_day(string pieces, DayOfWeek day, int counted)
+    {
+        using var game = PieceBoards.Play(pieces, progress: GameConfig.EveryDayActiviry_LockLv);
+        game.Now = game.Now.AddDays(7 + (day - game.Now.DayOfWeek));
+        EveryDayActivityManager.Instance.TryToStartNewOne();
+        game.Tap(0, 0);
+        game.Settle();
+
+        EveryDayActivityManager.Instance.HasAchievement(out _, out int atStake);
+        Assert.Equal(counted, atStake);
     }
 
     [Fact]
