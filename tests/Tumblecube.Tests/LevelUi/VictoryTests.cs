@@ -39,6 +39,7 @@ public sealed class VictoryTests
     {
         using var game = TestGame.InLobby(progress: 7);
         game.World.Content.Override("LevelData/level_0008", LevelText.Parse(Easy).ToBytes());
+        game.World.Content.Override("LevelData/guide_0008", null);
         game.World.Content.Override("LevelData/level_0009", LevelText.Parse(Hopeless).ToBytes());
         game.CloseLobbyPopups();
 

@@ -65,6 +65,7 @@ public sealed partial class TestGame
         var level = ProgressManager.Instance.GetLevelInfo()[levelNumber - 1];
         level.difficultyRevise.Clear();
         World.Content.Override(GamePlay.ResPath + level.levelFile, file);
+        World.Content.Override(GamePlay.ResPath + GuideFile.Name(levelNumber), null);
         GamePlay.mLevelInfo = level;
         Board.ReadFile(level.levelFile);
         PanelHelper.Instance.ShowPanel(UIRefManager.GameWindow);
@@ -86,7 +87,9 @@ public sealed partial class TestGame
     public void Tap(int column, int row) => Tap(PlaceOf(column, row));
 
     /// <inheritdoc cref="Tap(int, int)"/>
-    public void Tap(CoordinateInfo place) => ClickAt(Board.mCellContent.LocalToScreen(GamePlay.CellCenter(place.x, place.y).XY()));
+    public void Tap(CoordinateInfo place) => ClickAt(ScreenPointOf(place));
+
+    public Vector2 ScreenPointOf(CoordinateInfo place) => Board.mCellContent.LocalToScreen(GamePlay.CellCenter(place.x, place.y).XY());
 
     /// <summary>Steps until the board has done all that it will do by itself.</summary>
     /// <exception cref="TimeoutException">It was still busy after the given game time.</exception>

@@ -149,7 +149,7 @@ public sealed partial class GamePlay
     }
 
     /// <summary>Puts an armed booster back unspent.</summary>
-    private void DisarmBooster()
+    internal void DisarmBooster()
     {
         if (status.usingPropStatus != EUsingProp.none)
         {

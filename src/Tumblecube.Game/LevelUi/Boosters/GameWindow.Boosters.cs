@@ -77,14 +77,18 @@ public sealed partial class GameWindow
         mButtonConfig.IsOn = true;
     }
 
+    /// <summary>Tints the HUD and the picture behind the board.</summary>
+    public void Tint(Color color)
+    {
+        Utils.SetUIObjectColor(Node, color);
+        Utils.SetUIObjectColor(GamePlay.Instance.mBGCanvas, color);
+    }
+
     private static void GuideNext()
     {
         foreach (var booster in BarBooster.All)
         {
-            if (PanelHelper.Instance.GetPanel(booster.GuideWindow) is { IsActive: true } window)
-            {
-                window.Get<IGuide>()?.GuideNext();
-            }
+            GuideWindow.AdvanceIfOpen(booster.GuideWindow);
         }
     }
 
@@ -102,12 +106,6 @@ public sealed partial class GameWindow
         Tint(UsingProp_Black);
         Utils.SetUIObjectColor(slot.Node, Color.White);
         mButtonConfig.IsOn = false;
-    }
-
-    private void Tint(Color color)
-    {
-        Utils.SetUIObjectColor(Node, color);
-        Utils.SetUIObjectColor(GamePlay.Instance.mBGCanvas, color);
     }
 
     private void DelayHideBlock(float delay) => After(delay, () => mBlock.SetActive(false));

@@ -91,7 +91,7 @@ public sealed class LevelPreviewWindow : LevelStartWindow
         var record = PlayerDataManager.Instance.PlayerData;
         foreach (var kind in StartBoosters.Kinds)
         {
-            record.ChangeStock(kind, Math.Max(0, 1 - record.StockOf(kind)));
+            record.TopUp(kind);
         }
 
         PlayerDataManager.Instance.SavePlayerData();

@@ -17,6 +17,9 @@ public static class BoosterStock
             _ => 0,
         };
 
+        /// <summary>Gives one of a booster to a player who has none. The caller saves the record.</summary>
+        public void TopUp(EPropType kind) => player.ChangeStock(kind, Math.Max(0, 1 - player.StockOf(kind)));
+
         /// <summary>Adds or takes boosters, leaving no fewer than none. The caller saves the record.</summary>
         public void ChangeStock(EPropType kind, int amount)
         {

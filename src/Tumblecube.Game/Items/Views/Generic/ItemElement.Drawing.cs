@@ -94,7 +94,9 @@ public sealed partial class ItemElement
         if (mTextNum?.SetActive(counts).Get<Label>() is { } number && counts)
         {
             number.SetNumber(mData.timeBombNum);
-            number.Color = Utils.GetColorByType(mData.colorType);
+
+            // In the style, so that a redraw keeps a guide's dimming and lifting that keeps the colour.
+            number.Style = number.Style with { Color = Utils.GetColorByType(mData.colorType) };
         }
     }
 

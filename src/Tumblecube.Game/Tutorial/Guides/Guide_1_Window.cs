@@ -1,0 +1,46 @@
+namespace Tumblecube.Game;
+
+/// <summary>Teaches the first move, and then shows where the goal is counted.</summary>
+public sealed class Guide_1_Window : BoardGuideWindow
+{
+    private const float WatchSeconds = 1;
+
+    private readonly Node mTip_1, mTip_2, mHand, mNext, arrow;
+
+    public Guide_1_Window(Node root)
+    {
+        mTip_1 = Part(root.AddTip("guide_1", TipY));
+        mTip_2 = Part(root.AddTip("guide_1_1", 200));
+        mHand = Part(root.AddHand());
+        mNext = Part(root.AddGuideButton("Next", GuideNext, y: 10));
+        arrow = Part(root.AddArrow(0, 0));
+        arrow.Scale = new Vector2(1, -1);
+    }
+
+    protected override void RefreshUI(int step)
+    {
+        switch (step)
+        {
+            case 0:
+                ShowOnly(mTip_1, mHand);
+                Dim();
+                AskForTap(GuideCells, mHand, CentreGuideCell);
+                break;
+            case 1:
+                ShowOnly();
+                PauseBetweenPhases();
+                DelayGuideNext(WatchSeconds);
+                break;
+            case 2:
+                ShowOnly(mTip_2, mNext, arrow);
+                Dim();
+                Utils.SetUIObjectColor(Hud.TargetsPanel, Color.White);
+                arrow.Position = Node.PointAt(Hud.TargetsPanel.ScreenPosition - new Vector2(0, 136));
+                break;
+            case 3:
+                Restore();
+                DelayToClose();
+                break;
+        }
+    }
+}
