@@ -147,4 +147,39 @@ public sealed class DefeatTests
 
         Assert.True(game.IsOpen<BuyLiveWindow>() && game.IsOpen<ReplayWindow>());
     }
+
+    [Fact]
+    public void Cancelling_a_quit_returns_to_the_board_and_a_click_on_Quit_while_it_closes_is_ignored()
+    {
+        using var game = TestGame.InLevel(Hopeless);
+        game.Press(Key.Escape);
+        game.WaitFor<QuitConfirmWindow>();
+
+        game.Click<QuitConfirmWindow>("Close");
+        game.ClickAt(game.Find("Quit", game.Window<QuitConfirmWindow>().Node).ScreenPosition);
+        game.Wait(0.5);
+        game.Tap(0, 0);
+
+        Assert.Equal((5, 1), (game.Player.live, game.Status.curMove));
+    }
+
+    [Fact]
+    public void The_host_hears_of_each_end_and_each_start()
+    {
+        using var game = TestGame.InLevel(Hopeless, levelNumber: 13);
+        game.Player.gold = 0;
+        game.Host.Clear();
+
+        game.Quit();
+        game.Click<ReplayWindow>("TryAgain");
+        game.WaitForPlay();
+        Decline(game);
+
+        string[] reports =
+        [
+            "SetUmengWin(13, 2)", "on_ShowPauseDlgAd0()", "on_ShowPauseDlgAd1()", "RunGameStart(13, 1, 0)", "RunGameStart(13, 0, 0)",
+            "SetAdjustEvent(evt007)", "on_ShowFailDlgAd0()", "on_ShowFailDlgAd1()", "SetUmengWin(13, 0)", "SetAdjustEvent(evt101)",
+        ];
+        Assert.Equal(reports, game.Host.Calls.Where(reports.Contains));
+    }
 }

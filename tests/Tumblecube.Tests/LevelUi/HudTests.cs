@@ -169,4 +169,63 @@ public sealed class HudTests
 
         Assert.Equal((arms, offers), (game.Status.usingPropStatus == EUsingProp.hammer, game.IsOpen<BuyPropWindow>()));
     }
+
+    [Theory]
+    [InlineData(ECollectType.dieHanTa_Red, 150, -100, -50, 200)]
+    [InlineData(ECollectType.dieHanTa_Red, -150, 50, 100, 200)]
+    [InlineData(ECollectType.pencil, 150, -50, -40, 100)]
+    public void Towers_and_pencils_hop_towards_their_slot_first(ECollectType kind, float fromSlot, float least, float most, float height)
+    {
+        using var game = TestGame.InLevel(Crates);
+        var flights = game.Window<ItemCollectWindow>();
+        var start = new Vector2(game.Window<GameWindow>().GetTargetElementScreenPos(1).X + fromSlot, 0);
+        flights.AddItem(new ItemCollectInfo(kind, 1, game.Board.mGameCamera.ScreenToWorld(start)));
+        game.Step();
+        var flight = game.Find(kind.ToString(), flights.Node);
+
+        // The spin outlasts the hop, so it lies where it came down for a moment.
+        List<Vector2> path = [];
+        while (path.Count < 5 || path[^1] != path[^2])
+        {
+            game.Step();
+            path.Add(flight.ScreenPosition - start);
+        }
+
+        Assert.InRange(path[^1].X, least, most);
+        Assert.InRange(path.Max(point => point.Y), height - 10, height + 20);
+    }
+
+    [Fact]
+    public void A_second_moves_tip_is_not_cut_short_by_the_first_and_takes_no_taps()
+    {
+        using var game = TestGame.InLevel(Easy);
+        var hud = game.Window<GameWindow>();
+        hud.ShowMovesTip();
+        game.Wait(1.2);
+
+        hud.ShowMovesTip();
+        game.Wait(1);
+        game.Click("movesTip");
+        Assert.Null(Input.Current.Hit);
+        Assert.Equal(-83, game.Find("movesTip").X);
+
+        game.Wait(1.1);
+        Assert.False(game.Shows<GameWindow>("movesTip"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void The_hammer_swings_on_screen_in_any_column(int column)
+    {
+        using var game = TestGame.InLevel("r g b y r g b y y");
+        game.Player.hammerNum = 1;
+        game.Click("Hammer");
+        game.Tap(column, 0);
+
+        game.Wait(0.75);
+
+        Assert.InRange(game.Find("flyingHammer").GetAllInTree<Image>()[0].Node.ScreenPosition.X, -280, 280);
+    }
 }

@@ -143,4 +143,47 @@ public sealed class PreviewTests
 
         Assert.All(LanguageManager.Instance.Rows[key].Texts, text => Assert.Contains(mark, text));
     }
+
+    [Fact]
+    public void Start_boosters_keep_apart_so_that_they_do_not_fire_as_one()
+    {
+        const int Starts = 20;
+        using var game = TestGame.InLevel(Easy);
+        int touching = 0;
+        for (int start = 0; start < Starts; start++)
+        {
+            game.LoadLevel(LevelText.Parse(Easy).ToBytes());
+            game.Status.prePlacePropList.AddRange(PushLevelManager.Boosters.Select(kind => new PrePlacePropInfo(kind)));
+            game.Status.prePlacePropList.Add(new PrePlacePropInfo(EPropType.prop_RandomPosRocket, isFree: true, isPushLvBox: true));
+            PanelHelper.Instance.ShowPanel(UIRefManager.StartPropWindow);
+            game.WaitForPlay();
+
+            var pieces = game.Board.mItemData.OfType<ItemInfo>().Where(item => item.itemType != EItemType.cube).ToList();
+            Assert.Equal(4, pieces.Count);
+            touching += pieces.Any(a => pieces.Any(b => Math.Abs(a.x - b.x) + Math.Abs(a.y - b.y) == 1)) ? 1 : 0;
+        }
+
+        // Picked blindly, two of four would touch in more than half of the starts.
+        Assert.InRange(touching, 0, Starts / 5);
+    }
+
+    [Theory]
+    [InlineData(HostMessage.PlayRewardedInsterstitialComplete, 2)]
+    [InlineData(HostMessage.PlayRewardedInsterstitialFail, 1)]
+    public void The_result_of_the_offer_starts_the_level_at_once_with_its_prize_if_won(string result, int boosters)
+    {
+        using var game = Previewing(17);
+        game.Click<LevelPreviewWindow>("rocket");
+        PanelHelper.Instance.ClosePanel(nameof(LevelPreviewWindow));
+        PanelHelper.Instance.ShowPanel(UIRefManager.FreeBoosterBeforeWindow);
+        game.WaitFor<FreeBoosterBeforeWindow>();
+        game.Click<FreeBoosterBeforeWindow>("Video");
+
+        GameInterfaceManager.Instance.TablePlaqueType = ETablePlaqueType.levelPreview;
+        game.Send(result);
+        Assert.False(game.IsOpen<LoadingWindow>());
+        game.WaitForPlay();
+
+        Assert.Equal((boosters, 0, 2), (game.Pieces().Length, game.Player.randomPosRocket, game.Player.randomPosBomb));
+    }
 }

@@ -55,4 +55,22 @@ public sealed class StreakStakesTests
 
         Assert.Equal((5, 0), (game.Player.live, PushLevelManager.Instance.GetWinCount()));
     }
+
+    [Theory]
+    [InlineData(0, 0, "YouWillLoseOneLife")]
+    [InlineData(0, 7, "loseAchievement")]
+    [InlineData(4, 7, "loseCrownAchievement")]
+    public void The_daily_count_is_at_stake_beside_the_crown(int wins, int gathered, string warning)
+    {
+        using var game = TestGame.InLevel(Hopeless, OnStreak(wins) with { Now = EventsPlay.Monday }, levelNumber: 48);
+        EventsPlay.Challenge.TryToStartNewOne();
+        EventsPlay.Challenge.CountAdd(EEveryDayTargetType.createRocket, gathered, 0, 0);
+        game.RunOutOfMoves();
+
+        game.Click<MovesUseOutWindow>("Close");
+
+        string[] texts = TextsOf(game.Window<MovesUseOutWindow>().Node);
+        Assert.Contains(LanguageManager.Text(warning), texts);
+        Assert.Equal((gathered == 0, gathered > 0, wins > 0), (game.Status.refuseToAddMoves, texts.Contains("+7"), texts.Contains("+")));
+    }
 }

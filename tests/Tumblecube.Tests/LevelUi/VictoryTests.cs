@@ -150,4 +150,31 @@ public sealed class VictoryTests
 
         Assert.Equal(goesOn, game.IsOpen<LevelPreviewWindow>());
     }
+
+    [Fact]
+    public void Spare_moves_without_a_free_cube_stay_on_the_counter()
+    {
+        using var game = TestGame.InLevel("moves: 6\ntargets: r=2\ndrops: g b\nr r y g+cage b+cage");
+        game.Tap(0, 0);
+
+        game.WaitFor<VictoryWindow>();
+
+        Assert.Equal(2, game.Status.MovesLeft);
+    }
+
+    [Fact]
+    public void The_panel_stands_still_under_a_native_ad()
+    {
+        using var game = TestGame.InLevel(Easy, new GameSetup { Script = host => host.Answers["hasNative"] = 1 });
+        game.Player.hasRate = 1;
+        ShowVictory(game, 100);
+        var area = game.Find("picture").ScreenBounds;
+        Assert.Contains(game.Host.Calls, call => call.StartsWith("on_ShowNativeAd(512, 272,", StringComparison.Ordinal));
+
+        for (int step = 0; step < 100; step++)
+        {
+            game.Step();
+            Assert.Equal(area, game.Find("picture").ScreenBounds);
+        }
+    }
 }

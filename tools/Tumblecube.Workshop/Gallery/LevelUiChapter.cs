@@ -24,6 +24,7 @@ internal sealed class LevelUiChapter : IGalleryChapter
     public IEnumerable<GalleryPicture> Pictures =>
     [
         new(nameof(GameWindow), Playing(_ => { })),
+        new("GameWindow_Early", EarlyLevel),
         new("GameWindow_Armed", Playing(game => game.Click("CrossRocket"))),
         new("GameWindow_MovesTip", Playing(game => game.Window<GameWindow>().ShowMovesTip())),
         GalleryPicture.Strip("GameWindow_Hammer", Playing(SwingHammer, seconds: 0), Frames, stepsApart: 9),
@@ -40,9 +41,9 @@ internal sealed class LevelUiChapter : IGalleryChapter
         new(nameof(VictoryWindow), Playing(Win, seconds: 1.7)),
         new(nameof(MovesUseOutWindow), Playing(RunOutOfMoves)),
         new("MovesUseOutWindow_Loss", Playing(Hesitate)),
-        new(nameof(FailWindow), Showing(UIRefManager.FailWindow)),
+        new(nameof(FailWindow), Playing(Lose)),
         new(nameof(GamePauseWindow), Playing(PauseAndMute)),
-        new(nameof(QuitConfirmWindow), Playing(game => game.Press(Key.Escape))),
+        new(nameof(QuitConfirmWindow), Playing(AskToQuit)),
         new(nameof(ReplayWindow), Showing(UIRefManager.ReplayWindow)),
     ];
 
@@ -86,7 +87,7 @@ internal sealed class LevelUiChapter : IGalleryChapter
     private static void SwingHammer(TestGame game)
     {
         game.Click("Hammer");
-        game.Tap(4, 4);
+        game.Tap(7, 4);
     }
 
     private static void CollectEverything(TestGame game)
@@ -115,9 +116,35 @@ internal sealed class LevelUiChapter : IGalleryChapter
 
     private static void RunOutOfMoves(TestGame game) => game.Status.moveNum = 0;
 
+    private static void Lose(TestGame game) => (game.Status.moveNum, game.Status.refuseToAddMoves) = (0, true);
+
+    private static void GatherForChallenge(TestGame game)
+    {
+        game.Now = game.Now.AddDays(7 + (DayOfWeek.Thursday - game.Now.DayOfWeek));
+        EveryDayActivityManager.Instance.TryToStartNewOne();
+        EveryDayActivityManager.Instance.CountAdd(EEveryDayTargetType.rocket_Bomb, 7, 0, 0);
+        game.Wait(2.5);
+    }
+
+    private static void AskToQuit(TestGame game)
+    {
+        GatherForChallenge(game);
+        game.Press(Key.Escape);
+    }
+
+    /// <summary>Four goals, two boosters still locked, and room for a banner.</summary>
+    private static TestGame EarlyLevel(GameSetup setup)
+    {
+        setup = setup with { Script = host => host.Answers["HasShowBanner"] = "1" };
+        var game = TestGame.InLevel(Level.Replace("r=30", "r=120 g=45", StringComparison.Ordinal), setup, levelNumber: 11);
+        Stock(game.Player);
+        game.Wait(0.5);
+        return game;
+    }
+
     private static void Hesitate(TestGame game)
     {
-        EveryDayActivityManager.Instance.CountAdd(EEveryDayTargetType.createBomb, 4, 0, 0);
+        GatherForChallenge(game);
         RunOutOfMoves(game);
         game.Wait(1.3);
         game.Click<MovesUseOutWindow>("Close");

@@ -45,12 +45,12 @@ public static class InitDataManager
 
     private static void ReportStart()
     {
-        if (IsFirstTime("cloud_data_store") && (VornAdSDK.HasLoginFacebook() || VornAdSDK.HasAppleLogin()))
+        if (OnceOnly.IsFirstTime("cloud_data_store") && (VornAdSDK.HasLoginFacebook() || VornAdSDK.HasAppleLogin()))
         {
             GameInterfaceManager.Instance.AddUser();
         }
 
-        if (IsFirstTime("1_loadsuc_enter_lv"))
+        if (OnceOnly.IsFirstTime("1_loadsuc_enter_lv"))
         {
             VornAdSDK.SetAdjustEvent("evt075");
         }
@@ -60,18 +60,5 @@ public static class InitDataManager
         {
             VornAdSDK.SetAdjustEvent("evt064");
         }
-    }
-
-    /// <summary>True once for each key and installation.</summary>
-    private static bool IsFirstTime(string key)
-    {
-        if (Prefs.GetInt(key) != 0)
-        {
-            return false;
-        }
-
-        Prefs.SetInt(key, 1);
-        Prefs.Save();
-        return true;
     }
 }

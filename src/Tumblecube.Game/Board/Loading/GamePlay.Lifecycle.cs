@@ -50,11 +50,8 @@ public sealed partial class GamePlay
 
     private static void ReportFirstStart(int levelId)
     {
-        string key = $"1_lv{levelId + 1}_start_lv";
-        if (FirstStartEvents.ElementAtOrDefault(levelId) is { } token && Prefs.GetInt(key) == 0)
+        if (FirstStartEvents.ElementAtOrDefault(levelId) is { } token && OnceOnly.IsFirstTime($"1_lv{levelId + 1}_start_lv"))
         {
-            Prefs.SetInt(key, 1);
-            Prefs.Save();
             VornAdSDK.SetAdjustEvent(token);
         }
     }

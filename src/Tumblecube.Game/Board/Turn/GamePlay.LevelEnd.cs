@@ -130,7 +130,7 @@ public sealed partial class GamePlay
         status.stageClear = true;
         LogGameSuccess();
         CloseOtherUI();
-        PanelHelper.Instance.ShowPanel(UIRefManager.EndRocketWindow, window => window.mAc = () => OfferGiftThen(ShowVictory));
+        PanelHelper.Instance.ShowPanel(UIRefManager.EndRocketWindow, window => window.SetData(() => OfferGiftThen(ShowVictory)));
         GameWindow.Instance?.SetGirlStatus(EGirlStatus.smile);
     }
 

@@ -113,9 +113,11 @@ public sealed partial class GameWindow
     private void PlayHammerAnimation(Vector3 boardPoint, CoordinateInfo cell)
     {
         var slot = Node.PointAt(mPropElementList[0].Node.ScreenPosition);
+        var target = Node.PointOver(boardPoint);
+        Hammer.KeepOnScreen(hammerSwing.Node, target.X);
         mHammerObj.SetActive(true).Position = slot;
         mHammerObj.SetScale(0.4f).Sequence()
-            .Append(mHammerObj.TweenMove(Node.PointOver(boardPoint), HammerFlightSeconds))
+            .Append(mHammerObj.TweenMove(target, HammerFlightSeconds))
             .Join(mHammerObj.TweenScale(1, HammerFlightSeconds))
             .AppendCallback(() => HammerHit(boardPoint, cell))
             .AppendInterval(1)

@@ -9,6 +9,7 @@ internal static class Hammer
     public const float BlowSeconds = 0.6f;
 
     private const string Grip = "grip";
+    private const float Backswing = 320;
 
     private static readonly Clip SwingClip = new Clip(Swing, 1)
         .Rotate(Grip, (0, 0), (0.36f, -52), (0.5f, -60), (BlowSeconds, 62), (0.7f, 44), (0.78f, 54), (1, 0))
@@ -24,4 +25,8 @@ internal static class Hammer
         grip.AddImage(CommonIcon.UI_daoju_hammer, 56, 64, 164);
         return hammer.Add(new ClipPlayer(SwingClip));
     }
+
+    /// <summary>Lets it strike from the left where its backswing would leave the screen on the right.</summary>
+    public static void KeepOnScreen(Node hammer, float targetX) =>
+        hammer.Scale = new Vector2(targetX + Backswing > World.Current.ScreenSize.X / 2 ? -1 : 1, 1);
 }

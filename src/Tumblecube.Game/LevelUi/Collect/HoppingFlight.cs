@@ -1,12 +1,8 @@
 namespace Tumblecube.Game;
 
-/// <summary>The flight of a tower's piece or a pencil: a spinning hop towards the slot's side, then a dash to it.</summary>
-internal sealed class HoppingFlight(string sprite, HoppingFlight.Style style) : CollectFlight
+/// <summary>A flight that makes a spinning hop towards the slot's side, and then dashes to it.</summary>
+internal abstract class HoppingFlight(string sprite, HoppingFlight.Style style) : CollectFlight
 {
-    public static readonly Style Tower = new(Reach: (50, 100), Height: 200, HopSpeed: 1000, DashSpeed: 1500, EndScale: 0.8f);
-    public static readonly Style Pencil =
-        new(Reach: (40, 50), Height: 100, HopSpeed: 400, DashSpeed: 1000, EndScale: 0.82f, StartScale: 0.82f);
-
     protected override Tween Fly(CollectRoute route)
     {
         Node.AddImage(sprite);

@@ -6,6 +6,8 @@ namespace Tumblecube.Game;
 /// </summary>
 public abstract class LevelStartWindow : PopupWindow
 {
+    protected const float ButtonY = -278;
+
     /// <summary>The placement of the free booster's video.</summary>
     private const string TablePlaqueName = "playrewards";
 
@@ -24,8 +26,6 @@ public abstract class LevelStartWindow : PopupWindow
 
     /// <summary>The slots of the rocket, the bomb and the colour ball.</summary>
     public IReadOnlyList<LevelPreviewElement> mPropList { get; }
-
-    protected static float ButtonY => -278;
 
     private protected LevelStall Stall { get; }
 

@@ -8,7 +8,7 @@ internal sealed class Stakes
     private readonly Image crown;
     private readonly Node? plus;
     private readonly Node achievement;
-    private readonly Node achievementIcon;
+    private readonly DailyTargetIcon achievementIcon;
     private readonly Label mText_Achievement_Num;
 
     /// <param name="row">An empty node for the pictures.</param>
@@ -22,7 +22,7 @@ internal sealed class Stakes
         crown = row.AddImage((Sprite?)null, side: 146).Named("crown");
         plus = addsUp ? row.AddLabel("+", Styles.Outlined(60)).Named("plus").Node : null;
         achievement = row.AddChild("achievement");
-        achievementIcon = achievement.AddChild("icon", 0, 10);
+        achievementIcon = new DailyTargetIcon(achievement, 0, 10, 132);
         mText_Achievement_Num = achievement.AddLabel("", Styles.Number.Sized(42), 14, -52);
     }
 
@@ -51,8 +51,7 @@ internal sealed class Stakes
         heart.SetActive(!showsCrown && !hasAchievement);
         plus?.SetActive(showsCrown && hasAchievement);
         achievement.SetActive(hasAchievement);
-        achievementIcon.DestroyChildren();
-        new DailyTargetIcon(achievementIcon, 0, 0, 132).Show(kind);
+        achievementIcon.Show(kind);
         mText_Achievement_Num.Text = $"+{count}";
     }
 }

@@ -11,6 +11,9 @@ internal sealed class TargetIcon
     {
         view = parent.AddCountedIcon(0, 0, side);
         view.Count.Style = view.Count.Style.Sized(Math.Max(view.Count.Style.Size, 30));
+
+        // Four slots of the HUD stand edge to edge, so a number must not reach past its own picture.
+        view.Count.Node.MoveTo(-side * 0.06f, -side * 0.48f);
         mTick = AddTick(Node, side * 0.3f, -side * 0.36f, side * 0.54f).SetActive(false);
     }
 

@@ -17,7 +17,7 @@ public sealed class MissionTargetWindow : UIBaseClass
         mUI = root.AddChild("UI", 1200, 85).SetActive(false);
         mUI.AddMascot(-206, 196, 0.66f, Mascot.Wave);
         mUI.AddPanel(640, 330);
-        mUI.AddTitle("Goal", 172, 280).Node.Parent?.MoveTo(40, 172);
+        mUI.AddChild("heading", 40).AddTitle("Goal", 172, 280);
         targets = new TargetRow(mUI, 0, -38);
         root.IsInteractive = false;
     }

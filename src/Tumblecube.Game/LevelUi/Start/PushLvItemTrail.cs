@@ -10,7 +10,7 @@ public sealed class PushLvItemTrail : Component
     public PushLvItemTrail(Node node, StartPropWindow root, EPropType kind)
     {
         mRoot = root;
-        CreateEffect(node);
+        node.AddParticles(LevelSparks.Trail);
         node.AddImage(Utils.EPropTypeToResName(kind), side: Side).Named("Image").Node.SetScale(1.1f);
     }
 
@@ -26,6 +26,4 @@ public sealed class PushLvItemTrail : Component
             }
         });
     }
-
-    private static void CreateEffect(Node node) => node.AddParticles(LevelSparks.Trail);
 }

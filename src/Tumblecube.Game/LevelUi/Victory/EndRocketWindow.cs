@@ -14,6 +14,7 @@ public sealed class EndRocketWindow : UIBaseClass
     private readonly Node stage;
     private readonly Node rockets;
     private readonly Node mButtonSkip;
+    private Action? mAc;
 
     public EndRocketWindow(Node root)
     {
@@ -25,13 +26,15 @@ public sealed class EndRocketWindow : UIBaseClass
         mButtonSkip = root.AddChild("Skip").Resize(screen.X, screen.Y).SetActive(false);
         mButtonSkip.OnClick(Skip_Click);
         float height = (GameConfig.HasAdvertisement ? 282 : 197) + SafeAreaManager.Instance.GetBottomOffset();
-        var pill = mButtonSkip.AddBox(Boxes.DarkPill, 0, height - (screen.Y / 2), 340, 56).Node;
+
+        // The pulse swings about 1, so its parent carries the middle of the range 1 to 1.2.
+        var pill = mButtonSkip.AddChild("hint", 0, height - (screen.Y / 2)).SetScale(1.1f).AddBox(Boxes.DarkPill, 0, 0, 340, 56).Node;
         pill.AddCaption("TapToSkip", Styles.Outlined(28), 0, 1, 300, 44);
-        pill.Add(new Pulse(0.1f, period: 1));
+        pill.Add(new Pulse(0.1f / 1.1f, period: 1));
     }
 
-    /// <summary>What follows the show.</summary>
-    public Action? mAc { get; set; }
+    /// <summary>Sets what follows the show.</summary>
+    public void SetData(Action? ac) => mAc = ac;
 
     protected override void OnShow() => StartRoutine(ShowAnimation());
 

@@ -22,11 +22,8 @@ internal static class WinLedger
         string? token = levelNumber % 10 == 0 && levelNumber >= 20
             ? TenthLevelEvents.ElementAtOrDefault((levelNumber / 10) - 2)
             : FirstLevelEvents.ElementAtOrDefault(levelNumber - 1);
-        string key = $"1_lv{levelNumber}_pass_lv";
-        if (token is not null && Prefs.GetInt(key) == 0)
+        if (token is not null && OnceOnly.IsFirstTime($"1_lv{levelNumber}_pass_lv"))
         {
-            Prefs.SetInt(key, 1);
-            Prefs.Save();
             VornAdSDK.SetAdjustEvent(token);
         }
     }

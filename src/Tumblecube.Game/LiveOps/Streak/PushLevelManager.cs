@@ -15,8 +15,7 @@ public sealed class PushLevelManager
     public static PushLevelManager Instance => World.Current.Service<PushLevelManager>();
 
     /// <summary>What the first, second and third win in a row each add to the start of the next new level.</summary>
-    public static IReadOnlyList<EPropType> Boosters { get; } =
-        [EPropType.prop_RandomPosRocket, EPropType.prop_RandomPosBomb, EPropType.prop_RandomPosBall];
+    public static IReadOnlyList<EPropType> Boosters => StartBoosters.Kinds;
 
     /// <summary>Needs the level progress to be loaded.</summary>
     public void InitData()
