@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumblecube.Tests;
 
 public class ShopTests
@@ -56,6 +58,53 @@ public class ShopTests
         game.Send(HostMessage.BuyCoinsOk_CallBack, "8");
         Assert.Equal(gold + 1000, game.Player.gold);
         Assert.Equal(height + 126, list.Size.Y);
+    }
+
+    [Theory]
+    [InlineData(nameof(ShopSubUI), nameof(SmallLevelSelectWindow), false)]
+    [InlineData(nameof(ShopWindow), nameof(ShopWindow), false)]
+    [InlineData(nameof(ShopWindow), nameof(ShopWindow), true)]
+    public void The_coin_counter_waits_for_the_reward_of_a_purchase_and_then_catches_up(string shop, string counterOwner, bool inLevel)
+    {
+        using var game = inLevel ? TestGame.InLevel(LevelRoads.Easy) : LobbyPlay.Open();
+        int gold = game.Player.gold;
+        if (shop == nameof(ShopWindow))
+        {
+            PanelHelper.Instance.ShowPanel(UIRefManager.ShopWindow);
+        }
+        else
+        {
+            game.Click("ShopTab");
+        }
+
+        game.Wait(1);
+        var counter = game.Find("Coins", game.Find(counterOwner));
+        game.Click(game.Find("Buy", game.Find("Item8", game.Find(shop))));
+        game.Send(HostMessage.BuyCoinsOk_CallBack, "8");
+        game.Wait(2);
+        Assert.Equal((gold + 500, gold), (game.Player.gold, Shown()));
+
+        game.TapThrough<MultiItemGetWindow>();
+        game.Wait(2.5);
+        Assert.InRange(Shown(), gold + 1, gold + 499);
+        game.WaitUntil(() => RewardsPlay.CoinsInFlight == 0);
+        var counters = game.World.Interface.SelfAndDescendants().Where(node => node is { IsShown: true, Name: "Coins" });
+        Assert.Equal([$"{gold + 500}"], counters.SelectMany(LevelRoads.TextsOf).Distinct());
+
+        int Shown() => int.Parse(LevelRoads.TextsOf(counter)[0], CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void The_ad_removal_shows_no_empty_reward_even_after_a_bundle_was_on_show()
+    {
+        using var game = LobbyPlay.Open();
+        PanelHelper.Instance.ShowPanel(UIRefManager.GiftPackageWindow);
+        game.WaitFor<GiftPackageWindow>();
+        game.ClickAndWait("Close");
+
+        game.Send(HostMessage.BuyCoinsOk_CallBack, "0");
+
+        Assert.Equal((1, false), (game.Player.removeAds, game.IsOpen<MultiItemGetWindow>()));
     }
 
     [Fact]

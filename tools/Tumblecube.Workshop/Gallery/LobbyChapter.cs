@@ -15,6 +15,7 @@ internal sealed class LobbyChapter : IGalleryChapter
             PlayerDataManager.Instance.AddLiveInfiniteTime(36);
             ReturnToLobby();
         }),
+        new($"{nameof(SmallLevelSelectWindow)}_Features", BusySaturday),
         GalleryPicture.Strip(nameof(StarCollectWindow), setup => Stage(setup, ReturnFromWin, seconds: 0.4), frames: 8, stepsApart: 28),
         Scene(nameof(PropCollectWindow), _ => PropCollectWindow.Instance?.AddCoin(Vector2.Zero, PropCollectWindow.MaxCoinNum, null)),
         Scene(nameof(ShopSubUI), game => game.Click("ShopTab")),
@@ -63,6 +64,20 @@ internal sealed class LobbyChapter : IGalleryChapter
         act(Settled(game));
         game.Wait(seconds);
         return game;
+    }
+
+    /// <summary>A hard level ahead, with every feature running and the wheel counting down.</summary>
+    private static TestGame BusySaturday(GameSetup setup)
+    {
+        var saturday = setup.Now.AddDays(DayOfWeek.Saturday - setup.Now.DayOfWeek);
+        var game = TestGame.InLobby(Progress, setup with { Now = saturday, Script = host => host.VideosReady = true });
+        game.RestartInGameScene();
+        ProgressManager.Instance.GetLevelInfo()[Progress].hard_type = ELvHardType.hard;
+        TurnTableManager.Instance.ReceivePrize(0, isAds: true);
+        KeyActivityManager.Instance.TryToRestart();
+        ReturnToLobby();
+        game.CloseLobbyPopups();
+        return Settled(game);
     }
 
     private static TestGame Settled(TestGame game)

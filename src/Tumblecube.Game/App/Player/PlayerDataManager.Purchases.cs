@@ -56,11 +56,16 @@ public sealed partial class PlayerDataManager
     private static void ShowItemGet(ShopItemInfo info)
     {
         var rewards = RewardsOf(info);
+        if (rewards.Count == 0)
+        {
+            return;
+        }
+
         if (GiftPackageWindow.Instance is { } giftWindow)
         {
             giftWindow.ShowItemGet(rewards);
         }
-        else if (rewards.Count > 0)
+        else
         {
             PanelHelper.Instance.ShowPanel(UIRefManager.MultiItemGetWindow, window => window.SetData(rewards, null));
         }

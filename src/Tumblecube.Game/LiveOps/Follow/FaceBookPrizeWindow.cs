@@ -30,13 +30,8 @@ public sealed class FaceBookPrizeWindow : PopupWindow
     {
         Hide();
         FaceBookPrizeManager.Instance.GetPrize();
-
-        // A repeated answer finds the list still open, holding the action that the first one handed to it.
-        if (mAc_Close is not null || !PanelHelper.Instance.IsOpen(nameof(MultiItemGetWindow)))
-        {
-            PanelHelper.Instance.ShowPanel(
-                UIRefManager.MultiItemGetWindow, window => window.SetData(FaceBookPrizeManager.Rewards, Continuation.Take(ref mAc_Close)));
-        }
+        PanelHelper.Instance.ShowPanel(
+            UIRefManager.MultiItemGetWindow, window => window.SetData(FaceBookPrizeManager.Rewards, Continuation.Take(ref mAc_Close)));
     }
 
     protected override void OnCreate()

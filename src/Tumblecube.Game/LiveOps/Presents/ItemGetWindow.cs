@@ -27,10 +27,14 @@ public sealed class ItemGetWindow : UIBaseClass
 
     public static ItemGetWindow? Instance => World.Current.Find<ItemGetWindow>();
 
-    /// <summary>The action runs when the player has tapped and any coins have landed.</summary>
+    /// <summary>
+    /// The action runs when the player has tapped and any coins have landed. So does one that is still waiting, because a
+    /// late answer from the host may replace the prize on show, and its opener must go on all the same.
+    /// </summary>
     public void SetData(SevenDayPrizeVo data, Action? ac = null)
     {
-        (mData, mAc) = (data, ac);
+        mData = data;
+        mAc += ac;
         mIcon.OverrideSprite = IconContainer.Instance.GetResource(data.icon);
         mIcon.Node.Size = data.iconSize;
         mTextNum.Text = "*" + data.desc;

@@ -28,10 +28,14 @@ public sealed class MultiItemGetWindow : UIBaseClass
         root.AddParticles([Ornaments.Confetti], 0, 200);
     }
 
-    /// <summary>The action runs when the player has tapped and any coins have landed.</summary>
+    /// <summary>
+    /// The action runs when the player has tapped and any coins have landed. So does one that is still waiting, because a
+    /// late answer from the host may replace the prize on show, and its opener must go on all the same.
+    /// </summary>
     public void SetData(IReadOnlyList<SevenDayPrizeVo> data, Action? ac)
     {
-        (mData, mAc_Close) = (data, ac);
+        mData = data;
+        mAc_Close += ac;
         RefreshElement();
     }
 

@@ -47,8 +47,7 @@ public sealed class PropCollectWindow(Node root) : Component
         if (mCoinNum == 0)
         {
             mBlock.SetActive(false);
-            (var next, mAc_GoldFlyEnd) = (mAc_GoldFlyEnd, null);
-            next?.Invoke();
+            Continuation.Run(ref mAc_GoldFlyEnd);
         }
     }
 }

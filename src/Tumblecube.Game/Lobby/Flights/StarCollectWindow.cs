@@ -44,8 +44,7 @@ public sealed class StarCollectWindow(Node root) : Component
 
     private void Close()
     {
-        (var next, mAc) = (mAc, null);
         PanelHelper.Instance.ClosePanel(nameof(StarCollectWindow));
-        next?.Invoke();
+        Continuation.Run(ref mAc);
     }
 }

@@ -24,9 +24,5 @@ public sealed class LanguageSwitchWindow : PopupWindow
 
     protected override void SetText() => mElementList.ForEach(row => row.RefreshUI());
 
-    private void DelayToClose()
-    {
-        (var next, mAc_Close) = (mAc_Close, null);
-        next?.Invoke();
-    }
+    private void DelayToClose() => Continuation.Run(ref mAc_Close);
 }

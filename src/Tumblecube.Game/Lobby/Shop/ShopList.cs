@@ -41,16 +41,14 @@ internal sealed class ShopList
     /// <summary>Starts to buy an item, with money or a video. Nothing changes until the host reports success.</summary>
     public static void SelectOne(ShopItemInfo data)
     {
-        var bridge = GameInterfaceManager.Instance;
         if (data.id < ShopItemInfo.FirstVideoId)
         {
-            bridge.BuyCoins(data.id);
+            GameInterfaceManager.Instance.BuyCoins(data.id);
             return;
         }
 
         VornAdSDK.SetAdjustEvent("evt020");
-        bridge.AdsType = EAdsType.freeCoin_ShopUI;
-        bridge.PlayVideoAds("");
+        RewardVideo.Play(EAdsType.freeCoin_ShopUI, placement: "");
     }
 
     /// <summary>Stacks the rows: the dearest pack first for a player who has paid, and the first pack only until it is bought.</summary>

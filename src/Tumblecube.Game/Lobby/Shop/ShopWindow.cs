@@ -62,7 +62,7 @@ public sealed class ShopWindow : UIBaseClass
     protected override void OnHide()
     {
         // When the scene ends, the window manager has gone before its windows.
-        if (!Node.IsDestroyed && GameConfig.HasAdvertisement && PanelHelper.Instance.IsOpen("GameWindow"))
+        if (!Node.IsDestroyed && GameConfig.HasAdvertisement && PanelHelper.Instance.IsOpen(nameof(GameWindow)))
         {
             VornAdSDK.ShowBanner();
         }

@@ -8,7 +8,7 @@ internal sealed class PlayerCounters : Component
 {
     private static readonly Vector2 LiveTextCentred = new(-7.5f, -4.5f);
     private static readonly Vector2 LiveTextRaised = new(-7.5f, 2.8f);
-    private static readonly string[] RewardWindows = ["ItemGetWindow", "MultiItemGetWindow", "TreasureChestWindow"];
+    private static readonly string[] RewardWindows = [nameof(ItemGetWindow), nameof(MultiItemGetWindow), nameof(TreasureChestWindow)];
 
     private readonly Counter lives;
     private readonly Counter coins;
@@ -25,7 +25,7 @@ internal sealed class PlayerCounters : Component
         var text = lives.Text.Node;
         var slot = new Node("slot", text.Parent) { Position = text.Position - LiveTextCentred.WithZ() };
         text.SetParent(slot);
-        mTextCountDown = slot.AddLabel("", Styles.Plain(20) with { Wraps = false }, LiveTextCentred.X, -17, text.Size.X, 26);
+        mTextCountDown = slot.AddLabel("", Styles.Plain(20) with { Wraps = false }, LiveTextCentred.X, -21, text.Size.X - 8, 26);
         (mLiveAnimation, mCoinAnimation) = (new LandingShake(lives.Node), new LandingShake(coins.Node));
     }
 

@@ -12,11 +12,12 @@ public sealed class SmallLevelSelectWindow : UIBaseClass
     /// <summary>The windows that keep the back key from asking to leave.</summary>
     private static readonly string[] BackKeyBlockers =
     [
-        "LanguageSwitchWindow", "BuyLiveWindow", "ShopWindow", "SettingWindow", "TreasureChestWindow", "LevelPreviewWindow",
-        "FreeCoinsWindow", "NoAdsTipWindow", "ItemGetWindow", "MultiItemGetWindow", "TurnTableWindow", "SevenDayPrizeWindow",
-        "GiftBox_Lv_Window", "PushLvTipWindow_1", "PushLvTipWindow_2", "PushLvTipWindow_3", "PushLvTipWindow_Prize",
-        "StarCollectWindow", "GiftPackageWindow", "FaceBookPrizeWindow", "PresentItemWindow", "KeyActivityWindow",
-        "EveryDayActivityWindow", "FreeBoosterBeforeWindow",
+        nameof(LanguageSwitchWindow), nameof(BuyLiveWindow), nameof(ShopWindow), nameof(SettingWindow), nameof(TreasureChestWindow),
+        nameof(LevelPreviewWindow), nameof(FreeCoinsWindow), nameof(NoAdsTipWindow), nameof(ItemGetWindow), nameof(MultiItemGetWindow),
+        nameof(TurnTableWindow), nameof(SevenDayPrizeWindow), nameof(GiftBox_Lv_Window), nameof(PushLvTipWindow_1),
+        nameof(PushLvTipWindow_2), nameof(PushLvTipWindow_3), nameof(PushLvTipWindow_Prize), nameof(StarCollectWindow),
+        nameof(GiftPackageWindow), nameof(FaceBookPrizeWindow), nameof(PresentItemWindow), nameof(KeyActivityWindow),
+        nameof(EveryDayActivityWindow), nameof(FreeBoosterBeforeWindow),
     ];
 
     private readonly PageStrip pages;
@@ -34,7 +35,7 @@ public sealed class SmallLevelSelectWindow : UIBaseClass
         pages.Drive(ELvListUIType.ranking, ranking.mScrollRect);
 
         var top = root.AddChild("top", 0, TopBarY - SafeAreaManager.Instance.GetTopOffset());
-        counters = top.Add(new PlayerCounters(top, Live_Click, Gold_Click) { AlsoHeldBy = "PresentItemWindow" });
+        counters = top.Add(new PlayerCounters(top, Live_Click, Gold_Click) { AlsoHeldBy = nameof(PresentItemWindow) });
         var wheel = top.AddChild("wheel", 214, 2);
         wheel.Add(new LuckyWheelButton(wheel));
         top.AddRoundButton("Config", Hue.Teal, "icon_gear", 308, 0, 76).OnClick(Config_Click);
@@ -103,7 +104,7 @@ public sealed class SmallLevelSelectWindow : UIBaseClass
     private static void Config_Click()
     {
         VornAdSDK.SetAdjustEvent("evt034");
-        PanelHelper.Instance.ShowPanel(UIRefManager.SettingWindow);
+        SettingWindow.OpenSelf();
     }
 
     private static void Button_1_Click()
