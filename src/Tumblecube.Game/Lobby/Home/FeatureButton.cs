@@ -33,7 +33,7 @@ internal sealed class FeatureButton
         if (captionKey is not null)
         {
             var ribbon = Face.AddBox(Hue.Rose.Plate(14, 3), 0, TagY + 4, Width, 38).Node;
-            ribbon.AddCaption(captionKey, Styles.Outlined(20), 0, 2, Width - 8, 34);
+            ribbon.AddCaption(captionKey, Styles.Outlined(20) with { Wraps = false }, 0, 2, Width - 8, 34);
         }
     }
 
