@@ -39,6 +39,9 @@ internal static class Program
         }
 
         using var log = new LogFile(options.DataFolder, echo: options.IsDevelopment);
+
+        // A fault on another thread, such as the audio device's, ends the process without passing through the handlers below.
+        AppDomain.CurrentDomain.UnhandledException += (_, fault) => ReportFault(fault.ExceptionObject, log);
         try
         {
             using var application = new Application(options, log);
@@ -52,12 +55,17 @@ internal static class Program
         }
         catch (Exception error)
         {
-            log.Write(LogLevel.Error, error.ToString());
-            string message = $"{GameInfo.Title} ran into a fault and has to close. The details are in {log.Path}";
-            Console.Error.WriteLine(message);
-            DesktopWindow.ShowError(message);
+            ReportFault(error, log);
             return 3;
         }
+    }
+
+    private static void ReportFault(object fault, LogFile log)
+    {
+        log.Write(LogLevel.Error, $"{fault}");
+        string message = $"{GameInfo.Title} ran into a fault and has to close. The details are in {log.Path}";
+        Console.Error.WriteLine(message);
+        DesktopWindow.ShowError(message);
     }
 }
 

@@ -14,6 +14,10 @@ public static class GameScenes
         PanelHelper.AddToScene();
         World.Current.Background.AddChild(nameof(SaveFailureNotice)).Add(new SaveFailureNotice());
         new Template(nameof(LoadScene), root => root.Add(new LoadScene(root))).Create(World.Current.Background);
+        if (World.Current.Options.IsDevelopment)
+        {
+            FPSCalculate.AddToScene();
+        }
     }
 
     private static void BuildGame()

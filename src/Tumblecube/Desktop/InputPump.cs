@@ -10,7 +10,7 @@ internal sealed unsafe class InputPump
 
     private readonly DesktopWindow window;
     private readonly World world;
-    private ITextListener? typingInto;
+    private TextField? typingInto;
 
     public InputPump(DesktopWindow window, World world)
     {
@@ -82,6 +82,9 @@ internal sealed unsafe class InputPump
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 input.TouchCount = Math.Max(0, input.TouchCount - 1);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.repeat && typingInto is null:
+                // Or a key held a little too long would answer one dialog and go on to the window below it.
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(next.key.key) is { } key:
                 input.QueueKey(key, next.key.down);
                 break;
@@ -97,12 +100,13 @@ internal sealed unsafe class InputPump
     /// <summary>Turns the input method on while a field has the focus, and tells it where to show its candidates.</summary>
     private void FollowFocus()
     {
-        if (world.Input.Focus == typingInto)
+        var field = world.Input.Focus as TextField;
+        if (field == typingInto)
         {
             return;
         }
 
-        typingInto = world.Input.Focus;
+        typingInto = field;
         if (typingInto is null)
         {
             SDL_StopTextInput(window.Handle);

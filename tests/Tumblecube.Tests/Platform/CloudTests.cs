@@ -35,6 +35,28 @@ public sealed class CloudTests
     }
 
     [Fact]
+    public void ASlowReplyForAnAccountThatWasLeftNeverTouchesTheNextOne()
+    {
+        using var mayAnswer = new ManualResetEventSlim();
+        using var server = new LoopbackServer(request =>
+        {
+            mayAnswer.Wait();
+            return request.Form["fbid"] == "1001" ? NoRecord : """{"code":0,"data":{"GoldCount":900}}""";
+        });
+        using var game = Start(server);
+        game.Host.LogIn("1001");
+        game.Send(HostMessage.UserLogInSuccess, "true");
+        VornAdSDK.FacebookLogOut();
+        game.Host.LogIn("2002");
+        game.Send(HostMessage.UserLogInSuccess, "true");
+
+        mayAnswer.Set();
+        AwaitReplies(game);
+        Assert.Empty(server.DataOf("firstUpdateUserInfo"));
+        Assert.Equal(900, game.Player.gold);
+    }
+
+    [Fact]
     public void TheFirstRecordIsPostedWhenTheServerHasNone()
     {
         const string Name = "\"Zoë\" \\ 星&=";

@@ -11,4 +11,19 @@ public sealed class AudioResContainer
 
     /// <summary>The clip of that name, or null when there is none.</summary>
     public AudioClip? GetResource(string? name) => name is null ? null : mDicRes.GetValueOrDefault(name);
+
+    /// <summary>Lets a composer try sounds out: the WAV files below "SoundFile" in the data folder replace all clips.</summary>
+    public void LoadTestSoundResource()
+    {
+        mDicRes.Clear();
+        foreach (var (name, bytes) in TrialFiles.Read("SoundFile", "*.wav", "读取外部音效文件，数量："))
+        {
+            if (WavFile.Read(bytes) is { } samples)
+            {
+                mDicRes[name] = new AudioClip(name, () => samples);
+            }
+        }
+
+        World.Current.Service<Mixer>().Load(Clips);
+    }
 }

@@ -28,6 +28,14 @@ public sealed class FPSCalculate : Component
 
     public float AverageFps => totalFPSCount == 0 ? 0 : Plausible(totalFPS / totalFPSCount);
 
+    /// <summary>Puts the meter over every window of this scene and of those that follow.</summary>
+    public static FPSCalculate AddToScene()
+    {
+        var node = new Node(nameof(FPSCalculate)) { Layer = (int)WindowLayer.HostDialog };
+        node.SetParent(World.Current.Interface);
+        return node.Add(new FPSCalculate());
+    }
+
     /// <summary>Clears all statistics but the maximum.</summary>
     public void Reset()
     {

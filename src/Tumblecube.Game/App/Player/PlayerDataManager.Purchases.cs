@@ -35,14 +35,14 @@ public sealed partial class PlayerDataManager
     {
         (int Count, EPropType Type, string Icon)[] contents =
         [
-            (item.rocketNum, EPropType.prop_RandomPosRocket, "shopItem_Rocket"),
-            (item.bombNum, EPropType.prop_RandomPosBomb, "shopItem_Bomb"),
-            (item.colorBallNum, EPropType.prop_RandomPosBall, "shopItem_ColorBall"),
-            (item.hammerNum, EPropType.prop_hammer, "shopItem_Hammer"),
-            (item.crossRocketNum, EPropType.prop_rocket_cross, "shopItem_CrossRocket"),
-            (item.ferrisWheelNum, EPropType.prop_ferrisWheel, "shopItem_FerrisWheel"),
-            (item.coinNum, EPropType.gold, "shopItem_Coin3"),
-            (item.liveTime, EPropType.live, "heart_Infinite"),
+            (item.rocketNum, EPropType.prop_RandomPosRocket, CommonIcon.shopItem_Rocket),
+            (item.bombNum, EPropType.prop_RandomPosBomb, CommonIcon.shopItem_Bomb),
+            (item.colorBallNum, EPropType.prop_RandomPosBall, CommonIcon.shopItem_ColorBall),
+            (item.hammerNum, EPropType.prop_hammer, CommonIcon.shopItem_Hammer),
+            (item.crossRocketNum, EPropType.prop_rocket_cross, CommonIcon.shopItem_CrossRocket),
+            (item.ferrisWheelNum, EPropType.prop_ferrisWheel, CommonIcon.shopItem_FerrisWheel),
+            (item.coinNum, EPropType.gold, CommonIcon.shopItem_Coin3),
+            (item.liveTime, EPropType.live, CommonIcon.heart_Infinite),
         ];
         return
         [

@@ -26,13 +26,9 @@ public sealed class IconContainer
     /// <summary>Lets an artist try pictures out: each PNG below "PictureFile" in the data folder replaces the sprite of its name.</summary>
     public void LoadTestPicture()
     {
-        string folder = Path.Combine(World.Current.Options.DataFolder, "PictureFile");
-        string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories) : [];
-        LogManager.Log($"读取外部图片文件，数量：{files.Length}");
-        foreach (string file in files.Order(StringComparer.Ordinal))
+        foreach (var (name, bytes) in TrialFiles.Read("PictureFile", "*.png", "读取外部图片文件，数量："))
         {
-            string name = Path.GetFileName(file).Split('.')[0];
-            if (AtomicFile.TryRead(file) is { } bytes && Sprite.Decode(name, bytes) is { } sprite)
+            if (Sprite.Decode(name, bytes) is { } sprite)
             {
                 mDicRes[name] = sprite;
             }

@@ -90,7 +90,7 @@ public sealed class GameMain : Component
     private static void ShowHud()
     {
         PanelHelper.Instance.ShowPanel(UIRefManager.GameWindow);
-        AudioManager.Instance.PlayMusic("music_gaming", loop: true);
+        AudioManager.Instance.PlayMusic(SoundName.Music_Gaming, loop: true);
     }
 
     private static void TryToPopErrorTip()

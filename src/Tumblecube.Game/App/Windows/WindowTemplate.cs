@@ -6,6 +6,7 @@ namespace Tumblecube.Game;
 public sealed class WindowTemplate<T>(WindowLayer layer, Func<Node, T> build) : Template(typeof(T).Name, root =>
 {
     root.Layer = (int)layer;
+    root.Add(new WindowLog());
     root.Add(build(root));
 })
     where T : Component;

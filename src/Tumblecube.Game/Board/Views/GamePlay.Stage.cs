@@ -38,7 +38,11 @@ public sealed partial class GamePlay
 
     private void AttachStage()
     {
-        mBGCanvas.AddImage("game_bg");
+        var backdrop = mBGCanvas.AddImage("game_bg");
+        mBGCanvas.Size = World.Current.ScreenSize;
+        mBGCanvas.Add(new BGImageSize(backdrop));
+        mBGCanvas.Add(new SetBgPicture(backdrop));
+        mGameCamera.Node.Add(new CameraViewPort());
         mBGCanvas.SetParent(World.Current.Background);
         foreach (var part in (ReadOnlySpan<Node>)[mGameCamera.Node, mMask.Node, mCellBG.Node, mCellContent, mContent])
         {

@@ -49,7 +49,7 @@ public sealed partial class CloudStorage
             // A login asks for the record and the ranking together. Ranking late lets a first record get onto the list.
             var local = LocalCloudServer.Instance;
             string? answer = type == ReadCloudType.ReadRank ? null : local.Answer(type, form);
-            World.Current.Post(() => HandleReply(type, answer ?? local.Answer(type, form)));
+            World.Current.Post(() => HandleReply(type, id, answer ?? local.Answer(type, form)));
             return;
         }
 
@@ -57,7 +57,7 @@ public sealed partial class CloudStorage
         {
             if (reply.Error is null)
             {
-                HandleReply(type, reply.Text.TrimStart('\uFEFF'));
+                HandleReply(type, id, reply.Text.TrimStart('\uFEFF'));
             }
             else
             {
@@ -66,9 +66,16 @@ public sealed partial class CloudStorage
         });
     }
 
-    private static void HandleReply(ReadCloudType type, string reply)
+    private static void HandleReply(ReadCloudType type, string id, string reply)
     {
         var receiver = GameInterfaceManager.Instance;
+
+        // What follows from a reply is sent to the account of that moment, so one meant for another would overwrite its record.
+        if (id != receiver.FacebookID)
+        {
+            return;
+        }
+
         switch (type)
         {
             // Only the server's own word makes a new record. An error page must not overwrite the backup.

@@ -14,8 +14,7 @@ public sealed class LogInWindow : AccountWindow
     protected override void OnShow()
     {
         base.OnShow();
-        Refresh();
-        Every(1, 1, Refresh);
+        this.EverySecond(Refresh);
     }
 
     private static void FacebookLogIn_Click()

@@ -13,6 +13,10 @@ public sealed partial class GameInterfaceManager
                 break;
             case HostMessage.BuyCoinsOk_CallBack when isNumber:
                 BuyShopItem_CallBack(number);
+                PanelHelper.Instance.ClosePanel(nameof(BuyBlockWindow));
+                break;
+            case HostMessage.BuyCoinsCancel:
+                PanelHelper.Instance.ClosePanel(nameof(BuyBlockWindow));
                 break;
             case HostMessage.PlayVideoComplete:
                 WatchAds_CallBack();
@@ -44,9 +48,7 @@ public sealed partial class GameInterfaceManager
             case HostMessage.InterstitialAdShowSucceeded:
                 ReportAdShown("1_show_inter_act", ["evt085"]);
                 break;
-
-            // The host blocks input during a purchase itself, so there is nothing to undo when one is cancelled.
-            case HostMessage.BuyCoinsCancel or HostMessage.BuyCoinsOk_IOS_CallBack or HostMessage.SetPrivacyPopStatus:
+            case HostMessage.BuyCoinsOk_IOS_CallBack or HostMessage.SetPrivacyPopStatus:
                 break;
             default:
                 LogManager.LogWarning($"Ignored the host's message {message}({text}).");

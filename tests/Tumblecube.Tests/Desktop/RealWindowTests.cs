@@ -1,0 +1,79 @@
+namespace Tumblecube.Tests;
+
+/// <summary>These run on wall time, so they run alone.</summary>
+[CollectionDefinition(nameof(RealWindowTests), DisableParallelization = true)]
+[Collection(nameof(RealWindowTests))]
+public sealed class RealWindowTests
+{
+    /// <summary>A quarter of a second or more, in any format that a device may choose.</summary>
+    private const int SoundBytes = 100_000;
+
+    [DisplayFact]
+    public void APlayerLogsInBuysCoinsAndIsRewardedForAVideo()
+    {
+        using var game = new RealGame(new GameSetup { Progress = 1, Prepare = () => Prefs.SetInt("keyLive", 2) });
+        game.Click("Config");
+        game.Click("LogIn");
+        game.Type("Robin");
+        game.Click("Confirm");
+        Assert.Equal("Robin", (string?)game.Stored("Ravlen_FacebookName"));
+        game.Click("Close");
+
+        game.Resize(1200, 600);
+        game.Click("Lives");
+        game.Click("Video");
+        game.WaitUntil(() => (int?)game.Stored("keyLive") == PlayerDataManager.MaxLive);
+        game.Click("Continue");
+
+        game.Click("Coins");
+        game.Click("Buy");
+        game.Click("Confirm");
+        game.WaitUntil(() => (int?)game.Stored("keyGold") > 100);
+        game.Click("Continue");
+        Assert.Equal([$"{game.Stored("keyGold")}"], game.Twin.TextsIn("Coins"));
+    }
+
+    [DisplayFact]
+    public void AFailedSaveIsToldInAMessageBoxThatSoundsAndClosesUnderTheMouse()
+    {
+        using var game = new RealGame(new GameSetup { Progress = 1 });
+        game.Click("Config");
+        foreach (string folder in (string[])[game.DataFolder, game.Twin.DataFolder])
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "preferences.json.tmp"));
+        }
+
+        game.Click("MusicSwitch");
+        Assert.Contains(nameof(InfoTipWindow), game.Program.OpenWindows);
+        game.WaitUntil(() => game.Program.Sound[^SoundBytes..].All(part => part == 0));
+        int silenceEnd = game.Program.Sound.Length;
+
+        game.Click("Confirm");
+        Assert.DoesNotContain(nameof(InfoTipWindow), game.Program.OpenWindows);
+        game.WaitUntil(() => game.Program.Sound[silenceEnd..].Any(part => part != 0));
+    }
+
+    [DisplayFact]
+    public void ASecondCopyIsRefusedAndTheFirstEndsByEscape()
+    {
+        using var game = new RealGame(new GameSetup { Progress = 1 });
+        using var second = new GameProcess(game.DataFolder, game.Display.Name);
+        var (code, complaint) = second.Ending();
+        Assert.NotEqual(0, code);
+        Assert.Contains("already running", complaint);
+
+        game.PressEscape();
+        game.Click("Exit");
+        Assert.Equal(0, game.Program.Ending().Code);
+    }
+
+    [DisplayFact]
+    public void WithoutADisplayTheProgramSaysSoInOneLine()
+    {
+        using var unused = TestGame.Bare();
+        using var program = new GameProcess(unused.DataFolder, display: null);
+        var (code, complaint) = program.Ending();
+        Assert.NotEqual(0, code);
+        Assert.Contains("needs a display", Assert.Single(complaint.Split('\n')));
+    }
+}
