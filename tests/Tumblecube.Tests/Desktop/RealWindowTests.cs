@@ -29,7 +29,7 @@ public sealed class RealWindowTests
         game.Click("Buy");
         game.Click("Confirm");
         game.WaitUntil(() => (int?)game.Stored("keyGold") > 100);
-        game.Click("Continue");
+        game.ClickAt(Vector2.Zero);
         Assert.Equal([$"{game.Stored("keyGold")}"], game.Twin.TextsIn("Coins"));
     }
 
