@@ -42,6 +42,23 @@ public class DailyBonusTests
         Assert.False(Bonus.CheckSignStatus());
     }
 
+    [Theory]
+    [InlineData(4, 3, true)]
+    [InlineData(5, 2, true)]
+    [InlineData(5, 3, false)]
+    public void Only_a_regular_player_waits_for_the_way_out_of_doubling(int progress, int claims, bool isAtOnce)
+    {
+        var setup = RewardsPlay.WithVideos with { Prepare = () => Prefs.SetInt(SevenDayManager.KeyTotalSignCount_SevenDayPrize, claims) };
+        using var game = TestGame.InLobby(progress, setup);
+        game.RestartInGameScene();
+        game.WaitFor<SevenDayPrizeWindow>();
+
+        game.ClickAndWait("Claim");
+        Assert.Equal(isAtOnce, game.Shows<SevenDayPrizeWindow>("NoThanks"));
+        game.Wait(1.3);
+        Assert.True(game.Shows<SevenDayPrizeWindow>("NoThanks"));
+    }
+
     private static TestGame OfferedBonus()
     {
         var game = TestGame.InLobby(progress: 3, RewardsPlay.WithVideos);

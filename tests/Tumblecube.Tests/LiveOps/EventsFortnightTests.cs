@@ -9,12 +9,15 @@ public sealed class EventsFortnightTests
     public void Each_event_unlocks_at_its_level_keeps_its_limits_and_pays_once()
     {
         using var game = TestGame.InLobby(1, new GameSetup { Now = EventsPlay.Monday });
+        Assert.False(game.Shows<SmallLevelSelectWindow>("TurnTable"));
         List<string> diary = [];
         for (int day = 0; day < 14; day++)
         {
             var morning = EventsPlay.Monday.AddDays(day);
             List<string> seen = [];
-            StartAt(game, morning, seen);
+
+            // Every other night the game is left running through midnight.
+            StartAt(game, morning, seen, restarts: day % 2 == 0);
             for (int win = 0; win < WinsADay; win++)
             {
                 EventsPlay.WinNewLevel(gathered: 5);
@@ -22,13 +25,15 @@ public sealed class EventsFortnightTests
 
             game.ReturnToLobby();
             PlayChain(game, seen);
+            ClaimChests(game);
             seen.Add($"spins {UseVideoSpins(game)}");
+            seen.Add($"gifts {UseGiftBoxes(game)}");
 
             // Neither a second start nor a clock set back to yesterday brings anything again.
             foreach (var time in new[] { morning.AddHours(6), morning.AddDays(-1) })
             {
-                StartAt(game, time, seen);
-                Assert.Equal(0, UseVideoSpins(game));
+                StartAt(game, time, seen, restarts: true);
+                Assert.Equal((0, 0), (UseVideoSpins(game), UseGiftBoxes(game)));
             }
 
             diary.Add($"{morning.DayOfWeek}: {string.Join(", ", seen)}");
@@ -36,30 +41,38 @@ public sealed class EventsFortnightTests
 
         string[] expected =
         [
-            "Monday: follow, spins 3",
-            "Tuesday: spins 3",
-            "Wednesday: spins 3",
-            "Thursday: challenge 170, spins 3",
-            "Friday: challenge 170, spins 3",
-            "Saturday: challenge 170, hunt 150, spins 3",
-            "Sunday: challenge 170, spins 3",
-            "Monday: challenge 170, spins 3",
-            "Tuesday: challenge 170, spins 3",
-            "Wednesday: challenge 170, spins 3",
-            "Thursday: challenge 170, spins 3",
-            "Friday: challenge 170, spins 3",
-            "Saturday: challenge 170, hunt 150, spins 3",
-            "Sunday: challenge 170, spins 3",
+            "Monday: follow, spins 3, gifts 0",
+            "Tuesday: present, spins 3, gifts 5",
+            "Wednesday: spins 3, gifts 5",
+            "Thursday: present, challenge 170, spins 3, gifts 5",
+            "Friday: challenge 170, spins 3, gifts 5",
+            "Saturday: present, challenge 170, hunt 150, spins 3, gifts 5",
+            "Sunday: challenge 170, spins 3, gifts 5",
+            "Monday: present, challenge 170, spins 3, gifts 5",
+            "Tuesday: challenge 170, spins 3, gifts 5",
+            "Wednesday: present, challenge 170, spins 3, gifts 5",
+            "Thursday: challenge 170, spins 3, gifts 5",
+            "Friday: present, challenge 170, spins 3, gifts 5",
+            "Saturday: challenge 170, hunt 150, spins 3, gifts 5",
+            "Sunday: present, challenge 170, spins 3, gifts 5",
         ];
         Assert.Equal(expected, diary);
         Assert.Equal(ProgressManager.Instance.GetCurProgress() - GameConfig.PushLv_LockLv, PushLevelManager.Instance.GetWinCount());
         Assert.Empty(game.Errors);
     }
 
-    private static void StartAt(TestGame game, DateTime time, List<string> seen)
+    private static void StartAt(TestGame game, DateTime time, List<string> seen, bool restarts)
     {
         game.Now = time;
-        game.RestartInGameScene();
+        if (restarts)
+        {
+            game.RestartInGameScene();
+        }
+        else
+        {
+            game.ReturnToLobby();
+        }
+
         PlayChain(game, seen);
     }
 
@@ -93,9 +106,46 @@ public sealed class EventsFortnightTests
             }
             else if (game.IsOpen<PresentItemWindow>())
             {
+                seen.Add("present");
                 game.UnwrapPresent();
             }
         }
+    }
+
+    /// <summary>Ten wins of two stars fill each chest exactly once.</summary>
+    private static void ClaimChests(TestGame game)
+    {
+        foreach (string chest in new[] { "ProgressPrize", "StarPrize" })
+        {
+            var (gold, boosters) = (game.Player.gold, game.StartBoosterStock);
+            string coins = game.OpenChest(chest)[1];
+            game.ClaimChest();
+            game.Wait(3);
+            game.Click(chest);
+            Assert.False(game.IsOpen<TreasureChestWindow>());
+            Assert.Equal((coins, boosters + 1), ($"{game.Player.gold - gold}", game.StartBoosterStock));
+        }
+    }
+
+    /// <summary>Asks for the gift box as seven levels would, ten minutes apart, and watches the video of each that appears.</summary>
+    private static int UseGiftBoxes(TestGame game)
+    {
+        var (boxes, opened) = (GiftBoxInGameManager.Instance, 0);
+        game.Host.VideosReady = true;
+        for (int level = 0; level < 7; level++)
+        {
+            game.Now = game.Now.AddMinutes(10);
+            boxes.TryToResetCount();
+            if (boxes.CanPop())
+            {
+                boxes.PopOneGiftBox();
+                boxes.WatchAdsToGetProp();
+                opened++;
+            }
+        }
+
+        game.Host.VideosReady = false;
+        return opened;
     }
 
     /// <summary>Returns the coins gained.</summary>
@@ -127,6 +177,7 @@ public sealed class EventsFortnightTests
             }
         }
 
+        game.ClickAndWait("Close");
         game.Host.VideosReady = false;
         return spins;
     }

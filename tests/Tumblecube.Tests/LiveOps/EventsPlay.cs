@@ -28,6 +28,23 @@ internal static class EventsPlay
 
         public int BarBoosterStock => game.Player.hammerNum + game.Player.crossRocketNum + game.Player.ferrisWheelNum;
 
+        /// <summary>Clicks a chest of the home page and opens it. Returns the texts of its cards.</summary>
+        public string[] OpenChest(string chest)
+        {
+            game.Click(chest);
+            game.Wait(1.5);
+            game.Click<TreasureChestWindow>("Open");
+            game.Wait(3);
+            return game.TextsIn(nameof(TreasureChestWindow));
+        }
+
+        /// <summary>Claims with a double click, which must count as one.</summary>
+        public void ClaimChest()
+        {
+            game.DoubleClick<TreasureChestWindow>("Claim");
+            game.WaitUntil(() => !game.IsOpen<TreasureChestWindow>());
+        }
+
         /// <summary>Taps the prize away, and waits until its coins have landed and the wheel's buttons are back.</summary>
         public void TakeWheelPrize()
         {

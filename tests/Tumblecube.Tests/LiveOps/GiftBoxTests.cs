@@ -123,6 +123,21 @@ public class GiftBoxTests
         }
     }
 
+    [Fact]
+    public void The_tip_on_leaving_the_shop_rests_for_over_five_minutes_and_pauses_the_other_gifts()
+    {
+        using var game = TestGame.Loaded(new GameSetup { Progress = GameConfig.AdsToCoinLockLv });
+        var coins = AdsToCoinManager.Instance;
+
+        coins.PopTip_ExitShop();
+        Assert.False(PublicAdsGiftBoxManager.CanPop());
+        game.Now = game.Now.AddMinutes(5);
+        Assert.False(coins.CanPopTip_ExitShop());
+        game.Step();
+
+        Assert.True(coins.CanPopTip_ExitShop());
+    }
+
     private static TestGame WithGift(string level)
     {
         var game = TestGame.InLevel(level, RewardsPlay.WithVideos with { Progress = GameConfig.GiftBoxLockLv });

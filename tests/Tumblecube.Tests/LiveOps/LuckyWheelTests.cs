@@ -107,6 +107,21 @@ public sealed class LuckyWheelTests
     }
 
     [Fact]
+    public void A_video_that_ends_after_the_window_has_closed_spins_at_the_next_showing()
+    {
+        using var game = AtTheWheel(hasVideos: true);
+        game.Click("AdsTurn");
+        game.ClickAndWait("Close");
+        game.Send(HostMessage.PlayVideoComplete);
+
+        game.Click("TurnTable");
+        game.TakeWheelPrize();
+
+        Assert.Equal(1, Prefs.GetInt(TurnTableManager.KeyAdsCountInDay));
+        Assert.True(game.Shows<TurnTableWindow>("Close"));
+    }
+
+    [Fact]
     public void Too_few_coins_lead_to_the_shop()
     {
         using var game = AtTheWheel();

@@ -17,7 +17,7 @@ public class RewardsFortnightTests
             game.RestartInGameScene();
             Assert.Equal(["bonus", "coins"], Visit(game, doubles: day > 7));
 
-            // The day's second start opens the bundles. The first one is never bought, so it rests when its day is up.
+            // The day's second start opens the bundles. Unbought, the first one rests through every other day's visits.
             List<string> seen = [];
             for (int visit = 0; visit < 6; visit++)
             {
@@ -27,7 +27,7 @@ public class RewardsFortnightTests
             }
 
             Assert.Equal(4, seen.Count(offer => offer == "coins"));
-            Assert.InRange(seen.Count(offer => offer == "bundle"), day == 1 ? 3 : 0, 3);
+            Assert.Equal(day % 2 == 1 ? 3 : 0, seen.Count(offer => offer == "bundle"));
             Assert.DoesNotContain("bonus", seen);
 
             if (day == 5)

@@ -2,21 +2,6 @@ namespace Tumblecube.Tests;
 
 public sealed class TreasureChestTests
 {
-    private static string[] Open(TestGame game, string chest)
-    {
-        game.Click(chest);
-        game.Wait(1.5);
-        game.Click<TreasureChestWindow>("Open");
-        game.Wait(3);
-        return game.TextsIn(nameof(TreasureChestWindow));
-    }
-
-    private static void Claim(TestGame game)
-    {
-        game.DoubleClick<TreasureChestWindow>("Claim");
-        game.WaitUntil(() => !game.IsOpen<TreasureChestWindow>());
-    }
-
     [Fact]
     public void Each_tenth_level_grants_its_cards_once_and_only_at_Claim()
     {
@@ -24,10 +9,10 @@ public sealed class TreasureChestTests
         foreach (int milestone in new[] { 10, 20 })
         {
             var (gold, boosters) = (game.Player.gold, game.StartBoosterStock);
-            string[] cards = Open(game, "ProgressPrize");
+            string[] cards = game.OpenChest("ProgressPrize");
             Assert.Equal((gold, boosters), (game.Player.gold, game.StartBoosterStock));
 
-            Claim(game);
+            game.ClaimChest();
 
             Assert.Equal(["Coins", $"{game.Player.gold - gold}"], cards[..2]);
             Assert.Equal((boosters + 1, milestone), (game.StartBoosterStock, game.Player.hasGetProgressPrize));
@@ -50,8 +35,8 @@ public sealed class TreasureChestTests
         game.WaitForChain();
         int boosters = game.StartBoosterStock;
 
-        Open(game, "StarPrize");
-        Claim(game);
+        game.OpenChest("StarPrize");
+        game.ClaimChest();
         game.RestartInGameScene();
 
         Assert.Equal(

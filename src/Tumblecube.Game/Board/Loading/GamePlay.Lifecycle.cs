@@ -4,8 +4,6 @@ namespace Tumblecube.Game;
 
 public sealed partial class GamePlay
 {
-    private const int FewestPiecesForGift = 3, MostPiecesForGift = 5;
-
     private static readonly string[] FirstStartEvents =
         ["evt139", "evt098", "evt015", "evt078", "evt099", "evt112", "evt131", "evt086", "evt066", "evt054"];
 
@@ -89,7 +87,7 @@ public sealed partial class GamePlay
         DisarmBooster();
         status.ResetForLevel();
         status.gameStartTime = (float)GameTime.Seconds;
-        status.giftBoxRequireCount = Dice.Rules.Range(FewestPiecesForGift, MostPiecesForGift + 1);
+        status.giftBoxRequireCount = Dice.Rules.Range(GameConfig.GiftBoxShow_MinCount, GameConfig.GiftBoxShow_MaxCount + 1);
         status.canGenerateProp = mLevelInfo.id != 0 || ProgressManager.Instance.GetCurProgress() != 0;
         status.is_difficulty_revise_level = mLevelInfo.Is_Difficulty_Revise_Level();
 

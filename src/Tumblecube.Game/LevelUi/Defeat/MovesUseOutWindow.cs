@@ -64,8 +64,7 @@ public sealed partial class MovesUseOutWindow : UIBaseClass
     private static void FreeGet_Click()
     {
         VornAdSDK.SetAdjustEvent("evt019");
-        GameInterfaceManager.Instance.AdsType = EAdsType.watchAdsToAddMoves;
-        GameInterfaceManager.Instance.PlayVideoAds(VideoPlacement);
+        RewardVideo.Play(EAdsType.watchAdsToAddMoves, VideoPlacement);
     }
 
     private void Buy_Click()

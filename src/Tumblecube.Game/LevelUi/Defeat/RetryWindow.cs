@@ -50,11 +50,7 @@ public abstract class RetryWindow : LevelStartWindow
         LevelExit.ToLobby();
     }
 
-    protected virtual void PlayVideo()
-    {
-        GameInterfaceManager.Instance.AdsType = videoPurpose;
-        GameInterfaceManager.Instance.PlayVideoAds(VideoPlacement);
-    }
+    protected virtual void PlayVideo() => RewardVideo.Play(videoPurpose, VideoPlacement);
 
     private void Ads_Click()
     {

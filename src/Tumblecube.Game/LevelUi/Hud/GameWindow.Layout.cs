@@ -46,6 +46,9 @@ public sealed partial class GameWindow
         mButtonConfig = mBottom.AddRoundButton("Pause", Hue.Gold, "icon_pause", 286, 0, 92, 30).OnClick(Config_Click);
         mButtonGift = mBottom.AddBareButton("Gift", 150, 0, 120, 120).OnClick(Gift_Click).Node.SetActive(false);
         mGiftObj = mBottom.AddChild("giftBox").SetActive(false);
+        giftBox = mGiftObj.AddPresent(GiftColor, 0, -6, 0.34f);
+        giftBadge = mGiftObj.AddBox(Boxes.Badge, 42, -38, 44, 44).Node;
+        giftBadge.AddImage("icon_video", side: 27);
 
         mMovesTip = root.AddChild("movesTip").SetActive(false);
         mMovesTip.AddImage("moves_ticket", 83).Node.AddLabel("5", Styles.Number.Sized(124), -92, 2);

@@ -1,14 +1,13 @@
 namespace Tumblecube.Game;
 
 /// <summary>The stall of a timed activity. It counts down to the end, and while a prize waits, Claim is the only way out.</summary>
-public abstract class ActivityWindow : PopupWindow
+public abstract class ActivityWindow : OfferWindow
 {
     private const float Width = 600;
 
     private readonly Label mTextCountDown;
     private readonly Button mButtonClose;
     private readonly Button mButtonClaim;
-    private Action? mAc_Close;
 
     protected ActivityWindow(Node root, string? titleKey, float height)
         : base(root)
@@ -26,9 +25,6 @@ public abstract class ActivityWindow : PopupWindow
     protected float ButtonY { get; }
 
     protected abstract int SecondsLeft { get; }
-
-    /// <summary>The action runs when the window has been closed, or when the prizes claimed in it have been seen.</summary>
-    public void SetData(Action? acClose) => mAc_Close = acClose;
 
     protected override void OnShow()
     {
@@ -48,18 +44,5 @@ public abstract class ActivityWindow : PopupWindow
         mButtonClose.Node.SetActive(!isDue);
     }
 
-    private void Close_Click() => Close(() => Continuation.Run(ref mAc_Close));
-
-    private void Claim_Click()
-    {
-        Hide();
-        var prizes = ClaimPrizes();
-        if (prizes.Count == 0)
-        {
-            Continuation.Run(ref mAc_Close);
-            return;
-        }
-
-        PanelHelper.Instance.ShowPanel(UIRefManager.MultiItemGetWindow, window => window.SetData(prizes, Continuation.Take(ref mAc_Close)));
-    }
+    private void Claim_Click() => ShowRewards(ClaimPrizes());
 }

@@ -22,7 +22,7 @@ public sealed partial class GiftPackageWindow
     {
         mUI.AddPanel(Width, Height);
         mSubUI_List = [.. GiftPackageManager.mData.Select(AddPage)];
-        mUI.AddCloseButton((Width / 2) - 18, (Height / 2) + 6, () => Close(() => Continuation.Run(ref mAc_Close)));
+        mUI.AddCloseButton((Width / 2) - 18, (Height / 2) + 6, Close_Click);
     }
 
     private Node AddPage(ShopItemInfo bundle, int index)

@@ -1,23 +1,14 @@
 namespace Tumblecube.Game;
 
 /// <summary>Shows the bundle on offer, and starts its purchase.</summary>
-public sealed partial class GiftPackageWindow : PopupWindow
+public sealed partial class GiftPackageWindow : OfferWindow
 {
     private static readonly string[] ShowingEvents = ["evt052", "evt118", "evt050", "evt025", "evt143", "evt014"];
 
-    private Action? mAc_Close;
-
     public static GiftPackageWindow? Instance => World.Current.Find<GiftPackageWindow>();
 
-    public void SetData(Action? ac) => mAc_Close = ac;
-
     /// <summary>Gives way to the window that shows a purchase, and hands the continue action on to it.</summary>
-    public void ShowItemGet(IReadOnlyList<SevenDayPrizeVo> tempList)
-    {
-        Hide();
-        var next = Continuation.Take(ref mAc_Close);
-        PanelHelper.Instance.ShowPanel(UIRefManager.MultiItemGetWindow, window => window.SetData(tempList, next));
-    }
+    public void ShowItemGet(IReadOnlyList<SevenDayPrizeVo> tempList) => ShowRewards(tempList);
 
     protected override void OnCreate()
     {

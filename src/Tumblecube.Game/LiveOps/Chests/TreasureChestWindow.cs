@@ -5,15 +5,8 @@ public sealed class TreasureChestWindow(Node root) : PrizeBoxWindow<TreasureChes
 {
     private const float DropSoundDelay = 0.2f;
 
-    private static readonly PrizeInfo[] Coins = [CoinsOf(5), CoinsOf(10), CoinsOf(15)];
-    private static readonly PrizeInfo[] UnlimitedLives = [LivesFor(0.5f), LivesFor(1), LivesFor(1.5f), LivesFor(2)];
-
-    private static readonly PrizeInfo[] Boosters =
-    [
-        new(EPropType.prop_RandomPosRocket, 1, CommonIcon.UI_daoju_rocket, "Missile"),
-        new(EPropType.prop_RandomPosBomb, 1, CommonIcon.UI_daoju_bomb, "Bomb"),
-        new(EPropType.prop_RandomPosBall, 1, CommonIcon.UI_daoju_ball, "RainbowBall"),
-    ];
+    private static readonly int[] Coins = [5, 10, 15];
+    private static readonly float[] UnlimitedHours = [0.5f, 1, 1.5f, 2];
 
     private PrizeInfo[] mPrizeData = [];
     private EPrizeType mType;
@@ -37,8 +30,8 @@ public sealed class TreasureChestWindow(Node root) : PrizeBoxWindow<TreasureChes
     protected override int RefreshElement()
     {
         mPrizeData = mType == EPrizeType.starPrize && PlayerDataManager.Instance.IsShortOfLives
-            ? [Dice.Rules.Pick(UnlimitedLives), Dice.Rules.Pick(Coins)]
-            : [Dice.Rules.Pick(Coins), Dice.Rules.Pick(Boosters)];
+            ? [PrizeInfo.DrawLives(UnlimitedHours), PrizeInfo.DrawCoins(Coins)]
+            : [PrizeInfo.DrawCoins(Coins), PrizeInfo.DrawStartBooster()];
         foreach (var (card, prize) in mElementList.Zip(mPrizeData))
         {
             card.SetData(prize);
@@ -65,10 +58,6 @@ public sealed class TreasureChestWindow(Node root) : PrizeBoxWindow<TreasureChes
         Hide();
         Continuation.Run(ref mAc);
     }
-
-    private static PrizeInfo CoinsOf(int num) => new(EPropType.gold, num, CommonIcon.coin2, "Coin");
-
-    private static PrizeInfo LivesFor(float hours) => new(EPropType.live_Infinite, 0, CommonIcon.heart_Infinite, "Live", hours);
 
     private void ClaimPrizes()
     {

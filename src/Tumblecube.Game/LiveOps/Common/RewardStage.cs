@@ -21,6 +21,13 @@ public static class RewardStage
 
     extension(Node node)
     {
+        public Node AddRewardsBanner()
+        {
+            var banner = node.AddImage("ribbon", side: 640).Node;
+            banner.AddCaption("Rewards", Styles.Title, 0, 30, 400, 66);
+            return banner;
+        }
+
         /// <summary>The hidden line that asks for a tap, clear of the bottom edge.</summary>
         public Node AddTapToContinue()
         {

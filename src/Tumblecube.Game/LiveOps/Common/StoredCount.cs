@@ -1,21 +1,9 @@
 namespace Tumblecube.Game;
 
-/// <summary>A whole number that mirrors one preference: read when first needed, and saved at every change.</summary>
-public sealed class StoredCount(string key, int fallback = 0)
+/// <summary>A whole number that mirrors one preference.</summary>
+public sealed class StoredCount(string key, int fallback = 0) : Stored<int>
 {
-    private int? known;
+    protected override int Read() => Prefs.GetInt(key, fallback);
 
-    public int Value
-    {
-        get => known ?? Load();
-        set
-        {
-            known = value;
-            Prefs.SetInt(key, value);
-            Prefs.Save();
-        }
-    }
-
-    /// <summary>Reads the preference afresh.</summary>
-    public int Load() => (known = Prefs.GetInt(key, fallback)).Value;
+    protected override void Write(int value) => Prefs.SetInt(key, value);
 }

@@ -1,10 +1,8 @@
 namespace Tumblecube.Game;
 
 /// <summary>The invitation to follow the game's page. It stays open until the host reports the visit.</summary>
-public sealed class FaceBookPrizeWindow : PopupWindow
+public sealed class FaceBookPrizeWindow : OfferWindow
 {
-    private Action? mAc_Close;
-
     public FaceBookPrizeWindow(Node root)
         : base(root)
     {
@@ -15,7 +13,7 @@ public sealed class FaceBookPrizeWindow : PopupWindow
         {
             var card = mUI.AddRewardCard((i - 1.5f) * 128, -172, 118);
             card.Icon.Sprite = Art.Get(reward.icon);
-            card.Count.Text = reward.desc;
+            card.Count.Text = reward.prizeType == EPropType.live ? reward.desc : "*" + reward.desc;
         }
 
         mUI.AddButton("OK", Hue.Blue, "Follow", 0, -326, 360).OnClick(OK_Click);
@@ -23,15 +21,10 @@ public sealed class FaceBookPrizeWindow : PopupWindow
 
     public static FaceBookPrizeWindow? Instance => World.Current.Find<FaceBookPrizeWindow>();
 
-    /// <summary>The action runs when the window has been closed, or when the prize has been seen.</summary>
-    public void SetData(Action? ac) => mAc_Close = ac;
-
     public void FaceBookPrize_CallBack()
     {
-        Hide();
         FaceBookPrizeManager.Instance.GetPrize();
-        PanelHelper.Instance.ShowPanel(
-            UIRefManager.MultiItemGetWindow, window => window.SetData(FaceBookPrizeManager.Rewards, Continuation.Take(ref mAc_Close)));
+        ShowRewards(FaceBookPrizeManager.Rewards);
     }
 
     protected override void OnCreate()
@@ -41,6 +34,4 @@ public sealed class FaceBookPrizeWindow : PopupWindow
     }
 
     private static void OK_Click() => GameInterfaceManager.Instance.FaceBookPrize();
-
-    private void Close_Click() => Close(() => Continuation.Run(ref mAc_Close));
 }

@@ -8,10 +8,10 @@ public sealed partial class GameWindow
     private const float GiftJumpSpeed = 1200;
     private static readonly EItemType[] GiftPieces = [EItemType.rocket, EItemType.bomb, EItemType.colorBall];
 
+    private readonly ClipPlayer giftBox;
+    private readonly Node giftBadge;
     private Routine? giftOpening;
     private Node? giftFlight;
-
-    private ClipPlayer GiftBox => mGiftObj.Find("box")?.Get<ClipPlayer>() ?? mGiftObj.AddPresent(GiftColor, 0, -6, 0.34f);
 
     /// <summary>The box appears over a cell and jumps to its button.</summary>
     public void ShowGiftBox(int x, int y)
@@ -19,8 +19,9 @@ public sealed partial class GameWindow
         VornAdSDK.SetAdjustEvent("evt079");
         var start = mBottom.PointOver(GamePlay.CellCenter(x, y));
         var end = mButtonGift.Position;
+        OfferGiftVideo(false);
         mGiftObj.SetScale(0).SetActive(true).Position = start;
-        GiftBox.Play(PresentBox.Waiting, loop: true);
+        giftBox.Play(PresentBox.Waiting, loop: true);
         mGiftObj.Sequence()
             .Append(mGiftObj.TweenScale(1, 0.6f).SetEase(Ease.OutBack))
             .AppendInterval(0.3f)
@@ -35,14 +36,14 @@ public sealed partial class GameWindow
         giftFlight?.SetActive(false);
         mGiftObj.KillTweens();
         mGiftObj.SetActive(false);
-        mButtonGift.SetActive(false);
+        OfferGiftVideo(false);
     }
 
     /// <summary>The gift's video has ended.</summary>
     public void GiftBox_CallBack()
     {
-        mButtonGift.SetActive(false);
-        GiftBox.Play(PresentBox.Burst);
+        OfferGiftVideo(false);
+        giftBox.Play(PresentBox.Burst);
         giftOpening = StartRoutine(GiftObjOpen(0.3f));
         mBlock.SetActive(true);
         DelayHideBlock(1);
@@ -61,13 +62,12 @@ public sealed partial class GameWindow
         RewardVideo.Play(EAdsType.giftBoxInGame_Prop, GiftBoxInGameManager.Placement);
     }
 
-    private void GiftBox_Arrival()
+    private void GiftBox_Arrival() => OfferGiftVideo(true);
+
+    private void OfferGiftVideo(bool isOffered)
     {
-        mButtonGift.SetActive(true);
-        if (mGiftObj.Find("badge") is null)
-        {
-            mGiftObj.AddBox(Boxes.Badge, 42, -38, 44, 44).Named("badge").Node.AddImage("icon_video", side: 27);
-        }
+        mButtonGift.SetActive(isOffered);
+        giftBadge.SetActive(isOffered);
     }
 
     private IEnumerator<Wait> GiftObjOpen(float delay)

@@ -21,7 +21,7 @@ public sealed class GiftBoxInGameToCoinWindow : VideoGiftWindow
     {
         VornAdSDK.SetAdjustEvent("evt057");
         Player.blShowGifDlgInGame |= !Player.blShowAdGameOver;
-        ShowReward();
+        ShowReward(SevenDayPrizeVo.VideoCoins);
     }
 
     protected override void OnCreate()

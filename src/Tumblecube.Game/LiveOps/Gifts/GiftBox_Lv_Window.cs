@@ -15,7 +15,7 @@ public sealed class GiftBox_Lv_Window : VideoGiftWindow
     public void Ads_CallBack()
     {
         GiftBoxInLvManager.Instance.WatchAdsToGetCoin();
-        ShowReward();
+        ShowReward(SevenDayPrizeVo.VideoCoins);
     }
 
     protected override void OnCreate()

@@ -1,10 +1,8 @@
 namespace Tumblecube.Game;
 
 /// <summary>An offer of coins for a video. Taken or declined, it ends in the continue action.</summary>
-public abstract class VideoGiftWindow : PopupWindow
+public abstract class VideoGiftWindow : OfferWindow
 {
-    private Action? mAc_Close;
-
     protected VideoGiftWindow(Node root, string titleKey, string textKey, string color)
         : base(root)
     {
@@ -16,23 +14,11 @@ public abstract class VideoGiftWindow : PopupWindow
 
     protected Node Showcase { get; }
 
-    public void SetData(Action? ac) => mAc_Close = ac;
-
     protected abstract void Get_Click();
-
-    protected virtual void Close_Click() => Close(() => Continuation.Run(ref mAc_Close));
 
     protected void AddCoins(float x, float side)
     {
         Showcase.AddImage(SevenDayPrizeVo.VideoCoins.icon, x, 10, side);
         Showcase.AddLabel("+" + SevenDayPrizeVo.VideoCoins.desc, Styles.Number.Sized(56), x, -92);
-    }
-
-    /// <summary>Gives way to the window that shows the coins, and hands the continue action on to it.</summary>
-    protected void ShowReward()
-    {
-        Hide();
-        PanelHelper.Instance.ShowPanel(
-            UIRefManager.ItemGetWindow, window => window.SetData(SevenDayPrizeVo.VideoCoins, Continuation.Take(ref mAc_Close)));
     }
 }

@@ -17,7 +17,7 @@ public sealed class ItemGetWindow : UIBaseClass
         root.AddBackdrop(RewardStage.Dimming).OnClick(Claim_Click);
         mGroup = root.AddChild("group", 0, 40);
         mGroup.AddShine(0, 0, 680);
-        mGroup.AddImage("ribbon", 0, 300, 640).Node.AddCaption("Rewards", Styles.Title, 0, 30, 400, 66);
+        mGroup.AddRewardsBanner().Y = 300;
         mIcon = mGroup.AddImage(CommonIcon.coin2).Named("icon");
         mIcon.Node.SetScale(1.8f);
         mTextNum = mGroup.AddLabel("", Styles.Number.Sized(76), 0, -190);

@@ -20,9 +20,7 @@ public sealed class MultiItemGetWindow : UIBaseClass
         root.AddBackdrop(RewardStage.Dimming).OnClick(Claim_Click);
         mCoinStartPos = root.AddShine(0, CentreY, 820);
         mCoinStartPos.Alpha = 0.35f;
-        banner = root.AddChild("banner");
-        banner.AddImage("ribbon", side: 640);
-        banner.AddCaption("Rewards", Styles.Title, 0, 30, 400, 66);
+        banner = root.AddRewardsBanner();
         mElementList = [.. Enumerable.Range(0, Slots).Select(_ => MultiItemGetElement.AddTo(root.AddChild("cell")))];
         mTapToContinue = root.AddTapToContinue();
         root.AddParticles([Ornaments.Confetti], 0, 200);

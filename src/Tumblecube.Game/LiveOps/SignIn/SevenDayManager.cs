@@ -80,10 +80,8 @@ public sealed class SevenDayManager
     public void ReceiveTodayPrize(int rate)
     {
         int day = GetDayIndex();
-        var wasEverClaimed = new StoredCount($"1_{day + 1}ts_sign_ret");
-        if (wasEverClaimed.Value == 0)
+        if (OnceOnly.IsFirstTime($"1_{day + 1}ts_sign_ret"))
         {
-            wasEverClaimed.Value = 1;
             VornAdSDK.SetAdjustEvent(FirstClaimEvents[day]);
         }
 

@@ -26,9 +26,9 @@ public sealed partial class SevenDayPrizeWindow
         mCoinPos = mGetWidget.AddShine(0, 0, 640);
         mIconList = [AddPrize(), AddPrize()];
         mButtonDouble = root.AddButton("Double", Hue.Blue, "Double", 0, -220, 400, 116, "icon_video").OnClick(Double_Click).Node;
-        mButton_X = root.AddButton("NoThanks", Hue.Teal, "NoThanks", 0, -350, 280, 80).OnClick(Leave).Node;
+        mButton_X = root.AddButton("NoThanks", Hue.Teal, "NoThanks", 0, -350, 280, 80).OnClick(GetPrize).Node;
         mGetBG = root.AddBackdrop(dimming: 0);
-        mGetBG.OnClick(Leave);
+        mGetBG.OnClick(GetPrize);
         mGetBG.AddTapToContinue().SetActive(true);
         mGetBG.AddParticles([Ornaments.Confetti], 0, 90);
     }

@@ -1,7 +1,7 @@
 namespace Tumblecube.Game;
 
 /// <summary>The daily bonus calendar. Claim shows today's prize and offers to double it; it is granted as the player leaves.</summary>
-public sealed partial class SevenDayPrizeWindow : PopupWindow
+public sealed partial class SevenDayPrizeWindow : OfferWindow
 {
     private const string Placement = "logindouble";
     private const string ClaimCountKey = "SignCount_WL";
@@ -9,17 +9,18 @@ public sealed partial class SevenDayPrizeWindow : PopupWindow
     private const float ButtonSeconds = 0.25f;
     private const float DoubledSpread = 135;
 
+    // A regular player sees the offer to double by itself for a moment.
+    private const float NoThanksDelay = 1.5f;
+    private const int RegularsProgress = 5, RegularsClaims = 3;
+
     private int mCurDay;
     private int mRate;
-    private Action? mAc_Close;
 
     public static SevenDayPrizeWindow? Instance => World.Current.Find<SevenDayPrizeWindow>();
 
     private static SevenDayManager Manager => SevenDayManager.Instance;
 
     private SevenDayPrizeVo TodaysPrize => Manager.GetPrizeData()[mCurDay];
-
-    public void SetData(Action? ac) => mAc_Close = ac;
 
     /// <summary>The video has ended: the prize shows twice, and a tap takes both.</summary>
     public void WatchAds_CallBack()
@@ -60,8 +61,6 @@ public sealed partial class SevenDayPrizeWindow : PopupWindow
         RewardVideo.Play(EAdsType.signInPrizeDouble, Placement);
     }
 
-    private void Close_Click() => Close(() => Continuation.Run(ref mAc_Close));
-
     private void Claim_Click()
     {
         mUI.SetActive(false);
@@ -86,21 +85,15 @@ public sealed partial class SevenDayPrizeWindow : PopupWindow
             mButtonDouble.PopIn(ButtonSeconds);
         }
 
-        bool isNewcomer = ProgressManager.Instance.GetCurProgress() < 5 || Manager.GetSignCount() < 3;
-        After(isNewcomer ? 0 : 1.5f, () => mButton_X.PopIn(ButtonSeconds));
+        bool isNewcomer = ProgressManager.Instance.GetCurProgress() < RegularsProgress || Manager.GetSignCount() < RegularsClaims;
+        After(isNewcomer ? 0 : NoThanksDelay, () => mButton_X.PopIn(ButtonSeconds));
     }
 
-    private void Leave()
-    {
-        Hide();
-        GetPrize(mRate);
-    }
-
-    private void GetPrize(int rate)
+    private void GetPrize()
     {
         new StoredCount(ClaimCountKey, fallback: 1).Value++;
-        Manager.ReceiveTodayPrize(rate);
+        Manager.ReceiveTodayPrize(mRate);
         int gold = TodaysPrize.prizeType == EPropType.gold ? TodaysPrize.prizeNum : 0;
-        CoinFlight.FlyIfSeen(mCoinPos, gold, Continuation.Take(ref mAc_Close));
+        CoinFlight.FlyIfSeen(mCoinPos, gold, HandOver());
     }
 }

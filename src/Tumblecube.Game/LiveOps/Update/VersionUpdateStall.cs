@@ -1,7 +1,7 @@
 namespace Tumblecube.Game;
 
 /// <summary>The stall that the update prompt and the update prize share: a message, the prize and one button.</summary>
-public abstract class VersionUpdateStall : PopupWindow
+public abstract class VersionUpdateStall : OfferWindow
 {
     private readonly Node prizeRow;
     private readonly Label rewardsLabel;

@@ -6,7 +6,7 @@ public sealed class VersionUpdateWindow : VersionUpdateStall
     private readonly Button mButtonClose;
 
     public VersionUpdateWindow(Node root)
-        : base(root, "NewVersionIsCome", "Renew") => mButtonClose = mUI.AddCloseButton(277, 426, () => Close());
+        : base(root, "NewVersionIsCome", "Renew") => mButtonClose = mUI.AddCloseButton(277, 426, Close_Click);
 
     protected override void OnShow()
     {

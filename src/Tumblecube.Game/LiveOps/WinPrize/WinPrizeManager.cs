@@ -7,15 +7,6 @@ public sealed class WinPrizeManager
     public const string KeyGetPrizeCount_WinPrize = "keyGetPrizeCount_WinPrize";
     public const int WinsForFirstPrize = 15, WinsForLaterPrizes = 20;
 
-    private static readonly float[] UnlimitedHours = [0.167f, 0.334f, 0.5f];
-
-    private static readonly PrizeInfo[] Boosters =
-    [
-        new(EPropType.prop_RandomPosRocket, 1, CommonIcon.UI_daoju_rocket, "Missile"),
-        new(EPropType.prop_RandomPosBomb, 1, CommonIcon.UI_daoju_bomb, "Bomb"),
-        new(EPropType.prop_RandomPosBall, 1, CommonIcon.UI_daoju_ball, "RainbowBall"),
-    ];
-
     private readonly StoredCount mWinCount = new(KeyWinCount_WinPrize);
     private readonly StoredCount mGetPrizeCount = new(KeyGetPrizeCount_WinPrize);
 
@@ -59,14 +50,10 @@ public sealed class WinPrizeManager
         return true;
     }
 
-    private static List<PrizeInfo> BuildPrizeData_First() => [Coins(50), UnlimitedLives(0.5f)];
+    private static List<PrizeInfo> BuildPrizeData_First() => [PrizeInfo.DrawCoins(50), PrizeInfo.DrawLives(0.5f)];
 
     private static List<PrizeInfo> BuildPrizeData() =>
-        [Coins(10 * Dice.Rules.Range(1, 4)), Dice.Rules.Pick(Boosters), UnlimitedLives(Dice.Rules.Pick(UnlimitedHours))];
-
-    private static PrizeInfo Coins(int num) => new(EPropType.gold, num, CommonIcon.coin2, "Coin");
-
-    private static PrizeInfo UnlimitedLives(float hours) => new(EPropType.live_Infinite, 0, CommonIcon.heart_Infinite, "Live", hours);
+        [PrizeInfo.DrawCoins(10, 20, 30), PrizeInfo.DrawStartBooster(), PrizeInfo.DrawLives(0.167f, 0.334f, 0.5f)];
 
     private static void ShowPrize(List<PrizeInfo> prizes, Action? ac)
     {
