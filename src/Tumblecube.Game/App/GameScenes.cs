@@ -7,7 +7,7 @@ public static class GameScenes
     public const int Game = 1;
     public const int Editor = 2;
 
-    public static IReadOnlyList<Action> Builders { get; } = [BuildStartUp, BuildGame, BuildEmpty];
+    public static IReadOnlyList<Action> Builders { get; } = [BuildStartUp, BuildGame, SceneEditor.Create];
 
     private static void BuildStartUp()
     {
@@ -30,11 +30,5 @@ public static class GameScenes
         World.Current.Background.AddChild(nameof(CheckLevelFile)).Add(new CheckLevelFile());
         World.Current.Background.AddChild(nameof(CheckGuideFile)).Add(new CheckGuideFile());
         World.Current.Background.AddChild(nameof(GameMain)).Add(new GameMain());
-    }
-
-    private static void BuildEmpty()
-    {
-        LanguageManager.Instance.InitData();
-        PanelHelper.AddToScene();
     }
 }

@@ -6,7 +6,10 @@ public sealed partial class ProgressManager
     public void LoadDifficultyInfo_Txt()
     {
         mData.ForEach(level => level.difficultyRevise.Clear());
-        ReadTable("difficulty_revise_txt", "仅在编辑器下输出，难度修正：", (level, failures) => level.difficultyRevise.Add(failures));
+        ReadTable(
+            DifficultyReviseManager.Difficulty_Revise_FileName,
+            "仅在编辑器下输出，难度修正：",
+            (level, failures) => level.difficultyRevise.Add(failures));
     }
 
     public void LoadHardLevelInfo()

@@ -76,8 +76,9 @@ public sealed partial class GameWindow : UIBaseClass
     {
         VornAdSDK.HideBanner();
 
-        // Hiding ends the timer that would have lifted it.
+        // Hiding ends the routines that would have lifted these.
         mBlock.SetActive(false);
+        GamePlay.mGameStatus.isScreenshots_ing = false;
     }
 
     private static void Config_Click()

@@ -1,0 +1,60 @@
+namespace Tumblecube.Game;
+
+/// <summary>The widgets that the editor's windows share.</summary>
+internal static class EditorWidgets
+{
+    public const float FieldHeight = 48;
+
+    /// <summary>The dark tile that a picture of the board is shown on.</summary>
+    public static readonly BoxStyle Tile = new(Color.Hex(0x4d3a91), Color.Hex(0x392872), 16) { Lip = Palette.Night, LipHeight = 3 };
+
+    public static readonly TextStyle Caption = Styles.Plain(24).Aligned(TextAlign.Left);
+
+    private static string WriteFailed => LanguageManager.Text("EditorWriteFailed");
+
+    extension(Node parent)
+    {
+        /// <summary>A field for a whole number. An empty text counts as 0, and one that is no number is ignored.</summary>
+        public TextField AddNumberField(string name, float x, float y, float width, Action<int> onEdited, float height = FieldHeight) =>
+            parent.AddTextField(name, x, y, width, height, TextAlign.Centre).OnEditEnded(text =>
+            {
+                if (WholeNumber.TryParse(text.Length == 0 ? "0" : text, out int number))
+                {
+                    onEdited(number);
+                }
+            });
+
+        /// <summary>A button captioned by the text of its name, with "Editor" before it.</summary>
+        public Button AddToolButton(string name, Hue hue, float x, float y, Action onClick, float width = 184, float height = 62) =>
+            parent.AddButton(name, hue, "Editor" + name, x, y, width, height).OnClick(onClick);
+
+        /// <summary>A hidden layer that dims and blocks the window under it.</summary>
+        public Node AddOverlay(string name)
+        {
+            var overlay = parent.AddChild(name).SetActive(false);
+            overlay.AddBackdrop();
+            return overlay;
+        }
+    }
+
+    extension(TextField field)
+    {
+        /// <summary>Sets what the end of an edit does, after the click sound.</summary>
+        public TextField OnEditEnded(Action<string>? handler)
+        {
+            field.EditEnded += text =>
+            {
+                AudioManager.Instance.PlaySound(SoundName.TongYong);
+                handler?.Invoke(text);
+            };
+            return field;
+        }
+
+        public void Show(int number) => field.Text = WholeNumber.Format(number);
+    }
+
+    /// <summary>Reports how a write ended.</summary>
+    public static void TellSaved(bool isSaved, string success) => SimpleInfoTipWindow.Show(isSaved ? success : WriteFailed);
+
+    public static void TellWriteFailed() => SimpleInfoTipWindow.Show(WriteFailed);
+}

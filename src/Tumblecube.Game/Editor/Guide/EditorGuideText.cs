@@ -1,0 +1,50 @@
+namespace Tumblecube.Game;
+
+/// <summary>The guide editor's panel for the tip's ten texts.</summary>
+internal sealed class EditorGuideText : UIBaseClass
+{
+    /// <summary>In the order of <see cref="ELanguageType"/>.</summary>
+    private static readonly string[] LanguageNames =
+        ["English", "简体中文", "繁體中文", "Français", "Deutsch", "Русский", "Italiano", "Español", "日本語", "한국어"];
+
+    private readonly EditorGuideWindow window;
+    private readonly Dictionary<ELanguageType, TextField> fields = [];
+
+    public EditorGuideText(Node root, EditorGuideWindow window)
+    {
+        this.window = window;
+        root.AddStall("EditorSetText", 1500, 840, Close_Click, -20);
+        foreach (var (row, language) in Enum.GetValues<ELanguageType>().Index())
+        {
+            float y = 256 - (row * 69);
+            root.AddLabel(LanguageNames[row], EditorWidgets.Caption.Sized(28), -600, y, 190, 52);
+            fields[language] = root.AddTextField(language.ToString(), 100, y, 1190).OnEditEnded(null);
+        }
+    }
+
+    private GuideTextInfo Texts => window.mData.tipText;
+
+    protected override void OnShow()
+    {
+        foreach (var (language, field) in fields)
+        {
+            field.Text = Texts[language];
+        }
+    }
+
+    private void Close_Click()
+    {
+        foreach (var (language, field) in fields)
+        {
+            Texts[language] = field.Text;
+        }
+
+        Texts.Remove_R_N();
+        if (Texts.TextIsEmpty())
+        {
+            SimpleInfoTipWindow.Show("提示：多语言文字未设置");
+        }
+
+        Hide();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tumblecube.Game;
+
+/// <summary>The guide editor's panel for the tip's place, with a small picture of the game's screen.</summary>
+internal sealed class EditorGuideTextPos : UIBaseClass
+{
+    private readonly EditorGuideWindow window;
+    private readonly Node mTextBG, board;
+    private readonly Label tip;
+    private readonly TextField mInputField_X, mInputField_Y;
+
+    /// <summary>The place as typed; the step takes it when the panel closes.</summary>
+    private CoordinateInfo mData;
+
+    public EditorGuideTextPos(Node root, EditorGuideWindow window)
+    {
+        this.window = window;
+        root.AddStall("EditorSetPos", 860, 960, Close_Click, -30);
+        var screen = root.AddChild("screen", -140, -64).SetScale(0.62f);
+        (screen.Size, screen.ClipsChildren) = (World.PortraitSize, true);
+        screen.AddImage("game_bg");
+        board = screen.AddChild("board", 0, -28);
+        mTextBG = screen.AddBox(Boxes.Card, 0, 0, 640, 170).Named("tip").Node;
+        tip = mTextBG.AddLabel("", Styles.Body, 0, 4, 580, 130);
+
+        root.AddLabel("X", Styles.Heading, 150, 0);
+        root.AddLabel("Y", Styles.Heading, 150, -90);
+        mInputField_X = root.AddNumberField("X", 276, 0, 190, x => MoveTip(mData with { x = x }), 64);
+        mInputField_Y = root.AddNumberField("Y", 276, -90, 190, y => MoveTip(mData with { y = y }), 64);
+    }
+
+    protected override void OnShow()
+    {
+        var step = window.mData;
+        tip.Text = step.tipText.text_English;
+        board.AddChild("cells").Add(new GuideBoard(window, room: new Vector2(690))).Node.IsInteractive = false;
+        MoveTip(new CoordinateInfo(step.textPos_X, step.textPos_Y));
+    }
+
+    private void MoveTip(CoordinateInfo place)
+    {
+        mData = place;
+        mTextBG.MoveTo(place.x, place.y);
+        mInputField_X.Show(place.x);
+        mInputField_Y.Show(place.y);
+    }
+
+    private void Close_Click()
+    {
+        (window.mData.textPos_X, window.mData.textPos_Y) = mData;
+        Hide();
+    }
+}

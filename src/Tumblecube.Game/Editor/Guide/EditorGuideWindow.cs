@@ -1,0 +1,66 @@
+namespace Tumblecube.Game;
+
+/// <summary>Edits the one-step tutorial of the current level. Nothing reaches the disk before Save.</summary>
+public sealed class EditorGuideWindow : PopupWindow
+{
+    public EditorGuideWindow(Node root)
+        : base(root)
+    {
+        var mTextEntryObj = root.AddOverlay(nameof(EditorGuideText));
+        var mTextPosObj = root.AddOverlay(nameof(EditorGuideTextPos));
+        var mWhiteItemObj = root.AddOverlay(nameof(EditorGuideWhiteItem));
+        mTextEntryObj.Add(new EditorGuideText(mTextEntryObj, this));
+        mTextPosObj.Add(new EditorGuideTextPos(mTextPosObj, this));
+        mWhiteItemObj.Add(new EditorGuideWhiteItem(mWhiteItemObj, this));
+
+        mUI.AddStall("EditorGuide", 620, 600, null);
+        mUI.AddToolButton("SetText", Hue.Blue, 0, 140, () => mTextEntryObj.SetActive(true), 500, 84);
+        mUI.AddToolButton("SetPos", Hue.Blue, 0, 42, () => mTextPosObj.SetActive(true), 500, 84);
+        mUI.AddToolButton("SetWhite", Hue.Blue, 0, -56, () => mWhiteItemObj.SetActive(true), 500, 84);
+        mUI.AddButton("Cancel", Hue.Rose, "Cancel", -130, -196, 240, 84).OnClick(Hide);
+        mUI.AddToolButton("Save", Hue.Green, 130, -196, Save_Click, 240, 84);
+    }
+
+    /// <summary>The step being edited, read afresh each time the window is shown.</summary>
+    public GuideSingleStep mData { get; private set; } = new();
+
+    private static string FileName => GuideFile.Name(SceneEditor.Instance.mEditorLevelInfo.level_ID);
+
+    /// <summary>Lights a dark cell, or darkens a lit one.</summary>
+    public void SelectOne(CoordinateInfo cell)
+    {
+        if (!mData.white_item_list.Remove(cell))
+        {
+            mData.white_item_list.Add(cell);
+        }
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        var stored = GuideFile.TryLoad(FileName);
+        mData = stored ?? new GuideSingleStep();
+        if (stored is null)
+        {
+            SimpleInfoTipWindow.Show(
+                LevelFiles.Exists(FileName) ? $"{LanguageManager.Text("EditorUnreadable")}\n{FileName}" : $"引导文件不存在：{FileName}");
+        }
+    }
+
+    private bool SaveGuideFile()
+    {
+        bool isSaved = EditorFiles.WritePacket(LevelFiles.EditorPath(FileName), () => GuideFile.ToBytes(mData));
+        EditorWidgets.TellSaved(isSaved, $"保存引导文件成功：{FileName}");
+        return isSaved;
+    }
+
+    // After a failure the window stays, or the edits would be lost.
+    private void Save_Click()
+    {
+        if (SaveGuideFile())
+        {
+            Hide();
+            LevelEditorWindow.Instance?.RefreshUI();
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tumblecube.Game;
+
+/// <summary>Everything about the level being edited but its cells.</summary>
+public sealed class EditorLevelInfo
+{
+    public const int TargetSlots = 4;
+    public const int RowsInScrollGroup = 4, RowsInDropGroup = 9;
+
+    /// <summary>Counted from 1.</summary>
+    public int level_ID = 1;
+
+    /// <summary>At least <see cref="TargetSlots"/> slots, the empty ones included.</summary>
+    public readonly List<EditorTargetInfo> target = [];
+
+    /// <summary>Every refill entry that the editor offers, each with its own weight.</summary>
+    public readonly List<DropWeightInfo> drop = [];
+
+    public int maxScore, moves, dropLimitMove;
+    public EDir dropDir;
+
+    /// <summary>The moves given to each time bomb as it is painted.</summary>
+    public byte timeBombNum = 10;
+
+    /// <summary>How many blocks of rows above and below the board hold items that wait to come in.</summary>
+    public int dropGroupNum, scrollGroupNum;
+
+    /// <summary>The box of the board's cells; inside out when there are none.</summary>
+    public BorderInfo cellBorder;
+
+    /// <summary>The lowest and the highest row that a save would store.</summary>
+    public int minItemY, maxItemY;
+
+    public bool showXY;
+
+    public EditorLevelInfo() => Reset();
+
+    /// <summary>The board's box with its scroll and drop rows. Nothing outside it survives a frame.</summary>
+    public BorderInfo AllowedArea => cellBorder with
+    {
+        yMin = int.CreateSaturating(cellBorder.yMin - ((long)RowsInScrollGroup * scrollGroupNum)),
+        yMax = int.CreateSaturating(cellBorder.yMax + ((long)RowsInDropGroup * dropGroupNum)),
+    };
+
+    /// <summary>Whether a cell has ground to put things on: in the board's rows a board cell, elsewhere any allowed one.</summary>
+    public bool HasGround(EditorCellInfo cell) =>
+        cell.y >= cellBorder.yMin && cell.y <= cellBorder.yMax ? cell.isValid : AllowedArea.Contains(cell.x, cell.y);
+
+    /// <summary>Gives all that a level file stores its first value.</summary>
+    public void Reset()
+    {
+        SetTargets([]);
+        drop.Clear();
+        drop.AddRange(DropPalette.Create());
+        (maxScore, moves, dropLimitMove, dropDir) = (100, 10, 0, EDir.down);
+        (dropGroupNum, scrollGroupNum) = (0, 0);
+    }
+
+    public void SetTargets(IEnumerable<EditorTargetInfo> slots)
+    {
+        target.Clear();
+        target.AddRange(slots);
+        while (target.Count < TargetSlots)
+        {
+            target.Add(new EditorTargetInfo());
+        }
+    }
+}

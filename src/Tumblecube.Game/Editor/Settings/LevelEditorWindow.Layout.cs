@@ -1,0 +1,102 @@
+namespace Tumblecube.Game;
+
+public sealed partial class LevelEditorWindow
+{
+    /// <summary>The goals and, below them, the palette.</summary>
+    public const float RightColumnX = 572, RightColumnWidth = 764;
+
+    private const float LeftButtonX = -96, RightButtonX = 96;
+    private const int DropIcons = 10;
+
+    private readonly Node mTopGroup, guideSign, variantSign;
+    private readonly TextField mInputField_ID, mInputField_Moves, mInputField_MaxScore;
+    private readonly TextField mInputField_TimeBomb, mInputField_DropGroup, mInputField_ScrollGroup;
+    private readonly Label hardLabel;
+    private readonly Slider mSliderCameraPos;
+    private readonly LevelEditorTargetElement[] mTargetElementList;
+    private readonly LevelEditorDropElement[] mDropElementList;
+
+    public LevelEditorWindow(Node root)
+    {
+        mTopGroup = root.AddChild("top");
+        var panel = mTopGroup.AddPanel(460, 1060, awning: false).MoveTo(-724, 0);
+        panel.AddCaption("Level", Styles.Heading, 0, 478, 360, 44);
+        mInputField_ID = panel.AddTextField("ID", 0, 420, 220, 64, TextAlign.Centre).OnEditEnded(ID_EndEdit);
+        panel.AddRoundButton("Last", Hue.Gold, "icon_play", -158, 420, 60).OnClick(Last_Click).Face.Find("icon")?.Scale = new Vector2(-1, 1);
+        panel.AddRoundButton("Next", Hue.Gold, "icon_play", 158, 420, 60).OnClick(Next_Click);
+        panel.AddToolButton("Load", Hue.Teal, LeftButtonX, 342, Load_Click);
+        panel.AddToolButton("Save", Hue.Green, RightButtonX, 342, Save_Click);
+
+        var form = panel.AddBox(Boxes.Inset with { Radius = 22 }, 0, 116, 396, 364).Node;
+        mInputField_Moves = AddSetting(form, 0, "Moves", Moves_EndEdit);
+        mInputField_MaxScore = AddSetting(form, 1, "EditorMaxScore", MaxScore_EndEdit);
+        mInputField_TimeBomb = AddSetting(form, 2, "EditorTimeBomb", TimeBomb_EndEdit);
+        mInputField_DropGroup = AddSetting(form, 3, "EditorDropGroups", DropGroup_EndEditor);
+        mInputField_ScrollGroup = AddSetting(form, 4, "EditorScrollGroups", ScrollGroup_EndEdit);
+        string[] names = [.. DropDirections.Select(dir => LanguageManager.Text($"EditorDir_{dir}"))];
+        var directions = AddRow(form, 5, "EditorDropDir").AddChoiceList("DropDir", names, 0, 0, 140, EditorWidgets.FieldHeight);
+        directions.Index = Array.IndexOf(DropDirections, EDir.down);
+        directions.Changed += DropDirSelect;
+
+        hardLabel = panel.AddButton("Hard", Hue.Purple, null, LeftButtonX, -112, 184, 62).OnClick(Hard_Click).Label;
+        panel.AddToolButton("ShowXY", Hue.Blue, RightButtonX, -112, ShowXY_Click);
+        guideSign = AddSign(panel.AddToolButton("Guide", Hue.Blue, LeftButtonX, -182, () => Open(UIRefManager.EditorGuideWindow)));
+        variantSign = AddSign(
+            panel.AddToolButton("Variants", Hue.Blue, RightButtonX, -182, () => Open(UIRefManager.EditorDifficultyReviseWindow)));
+        panel.AddToolButton("Convert", Hue.Blue, LeftButtonX, -252, () => Open(UIRefManager.EditorConvertWindow));
+        panel.AddToolButton("ScreenShot", Hue.Blue, RightButtonX, -252, ScreenShot_Click);
+
+        // There is no server to exchange levels with, so these two only click.
+        panel.AddToolButton("Upload", Hue.Grey, LeftButtonX, -322, static () => { });
+        panel.AddToolButton("Download", Hue.Grey, RightButtonX, -322, static () => { });
+        panel.AddButton("Play", Hue.Green, "Play", 72, -432, 232, 92, "icon_play").OnClick(Play_Click);
+        panel.AddButton("Exit", Hue.Rose, "Exit", -122, -432, 132, 72).OnClick(Exit_Click);
+
+        var goals = mTopGroup.AddPanel(RightColumnWidth, 428, awning: false).MoveTo(RightColumnX, 316);
+        AddSection(goals, "Goal", 160, "CheckTarget", CheckTarget_Click);
+        mTargetElementList = [.. Enumerable.Range(0, EditorLevelInfo.TargetSlots)
+            .Select(slot => new LevelEditorTargetElement(goals.AddChild($"slot{slot}", (slot - 1.5f) * 176, 58), this, slot))];
+        AddSection(goals, "EditorDrops", -46, "DropWeight", () => Open(UIRefManager.EditorDropWindow));
+        var drops = goals.AddBox(Boxes.Well with { Radius = 18 }, 0, -130, 700, 96).Node;
+        mDropElementList = [.. Enumerable.Range(0, DropIcons).Select(i => new LevelEditorDropElement(drops, (i - 4.5f) * 68))];
+        mSliderCameraPos = AddCameraSliders(root);
+    }
+
+    /// <summary>Captions a row of the form, and returns the place for its control.</summary>
+    private static Node AddRow(Node form, int row, string key)
+    {
+        float y = 142 - (row * 58);
+        form.AddCaption(key, EditorWidgets.Caption, -74, y, 212, 52);
+        return form.AddChild("row", 114, y);
+    }
+
+    private static TextField AddSetting(Node form, int row, string key, Action<int> onEdited) =>
+        AddRow(form, row, key).AddNumberField(key.Replace("Editor", ""), 0, 0, 140, onEdited);
+
+    private static Node AddSign(Button button)
+    {
+        var sign = TargetIcon.AddTick(button.Node, 80, 22, 32);
+        sign.Name = "sign";
+        return sign;
+    }
+
+    private static void AddSection(Node panel, string key, float y, string button, Action onClick)
+    {
+        panel.AddCaption(key, Styles.Heading.Aligned(TextAlign.Left), -140, y, 400, 48);
+        panel.AddToolButton(button, Hue.Teal, 224, y, onClick, 250, 58);
+    }
+
+    /// <summary>Adds the zoom slider under the board and the position slider beside it, and returns the latter.</summary>
+    private static Slider AddCameraSliders(Node root)
+    {
+        var zoom = root.AddBox(Boxes.Card, -150, -494, 480, 64).Node;
+        zoom.TakesHits = true;
+        zoom.AddImage("icon_plus", -206, 3, 28).BaseColor = zoom.AddImage("icon_minus", 206, 3, 28).BaseColor = Palette.Ink;
+        zoom.AddSlider("CameraSize", 0, 3, 336).Changed += percent => Editor.SetCameraSize(percent);
+
+        var position = root.AddSlider("CameraPos", 164, 0, 800);
+        position.Node.Rotation = -90;
+        position.Changed += percent => Editor.SetCameraPos(percent);
+        return position;
+    }
+}

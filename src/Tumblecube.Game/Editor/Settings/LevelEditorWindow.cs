@@ -1,0 +1,203 @@
+namespace Tumblecube.Game;
+
+/// <summary>The editor's settings panel. It holds no level data: it shows and changes the scene's.</summary>
+public sealed partial class LevelEditorWindow : UIBaseClass
+{
+    private const int MostMoves = 99;
+    private const float UnitsPerNotch = 2 * GamePlay.Scale_Y, GlideRate = 0.25f;
+
+    /// <summary>In the order of the choice list.</summary>
+    private static readonly EDir[] DropDirections = [EDir.up, EDir.down, EDir.left, EDir.right];
+
+    /// <summary>The part of the wheel's turns that the camera has still to follow.</summary>
+    private float notchesLeft;
+
+    public static LevelEditorWindow? Instance => World.Current.Find<LevelEditorWindow>();
+
+    private static SceneEditor Editor => SceneEditor.Instance;
+
+    private static EditorLevelInfo Level => Editor.mEditorLevelInfo;
+
+    /// <summary>Redraws every control but the drop direction from the level.</summary>
+    public void RefreshUI()
+    {
+        mInputField_MaxScore.Show(Level.maxScore);
+        mInputField_TimeBomb.Show(Level.timeBombNum);
+        mInputField_ScrollGroup.Show(Level.scrollGroupNum);
+        mInputField_DropGroup.Show(Level.dropGroupNum);
+        mInputField_Moves.Show(Level.moves);
+        string number = WholeNumber.Format(Level.level_ID);
+        mInputField_ID.Text = SceneEditor.mFailNum == 0 ? number : LevelFiles.VariantName(number, SceneEditor.mFailNum);
+        RefreshTargetElement();
+        RefreshDropElement();
+        RefreshCameraSlider();
+        guideSign.SetActive(File.Exists(LevelFiles.EditorPath(GuideFile.Name(Level.level_ID))));
+        variantSign.SetActive(DifficultyReviseManager.Instance.HasDifficultyReviseFile(Level.level_ID));
+        RefreshLvHardStatus();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        World.Current.Register(this);
+    }
+
+    protected override void OnShow() => RefreshUI();
+
+    protected override void OnFrame()
+    {
+        if (Input.Current.KeyReleased(Key.Space))
+        {
+            mTopGroup.SetActive(!mTopGroup.IsActive);
+        }
+
+        FollowWheel();
+    }
+
+    private static void Open<T>(WindowTemplate<T> window)
+        where T : Component => PanelHelper.Instance.ShowPanel(window);
+
+    /// <summary>A value that a level cannot be saved with is stored all the same, and only reported.</summary>
+    private static void WarnUnlessPositive(string subject, int value)
+    {
+        if (value <= 0)
+        {
+            SimpleInfoTipWindow.Show(subject + WholeNumber.Format(value));
+        }
+    }
+
+    private static void ID_EndEdit(string text)
+    {
+        string[] parts = text.Split('_', StringSplitOptions.RemoveEmptyEntries);
+        if (text.Length == 0 || WholeNumber.ParseAll([.. parts.Concat(["0", "0"]).Take(2)]) is not [int number, int variant])
+        {
+            return;
+        }
+
+        if (number <= 0)
+        {
+            SimpleInfoTipWindow.Show("关卡id 必须大于 0");
+            return;
+        }
+
+        GoToLevel(number, variant);
+    }
+
+    private static void GoToLevel(int number, int variant = 0)
+    {
+        (Level.level_ID, SceneEditor.mFailNum) = (number, variant);
+        Load_Click();
+    }
+
+    private static void Load_Click() => Editor.ReadFile(Editor.CurrentFileName);
+
+    private static void Save_Click() => Editor.SaveFile(Editor.CurrentFileName);
+
+    private static void Last_Click() => GoToLevel(Math.Max(1, Level.level_ID - 1));
+
+    private static void Next_Click() => GoToLevel(int.CreateSaturating(Level.level_ID + 1L));
+
+    private static void Play_Click()
+    {
+        SceneEditor.mPlayLvId = Level.level_ID - 1;
+        World.Current.Scenes.Load(GameScenes.Game);
+    }
+
+    private static void Exit_Click()
+    {
+        (SceneEditor.mPlayLvId, SceneEditor.mFailNum) = (-1, 0);
+        World.Current.Scenes.Load(GameScenes.Game);
+    }
+
+    private static void ShowXY_Click() => Level.showXY = !Level.showXY;
+
+    private static void ScreenShot_Click() => ScreenShotInEditor.Instance.CameraScreenShot();
+
+    private static void DropDirSelect(int index) => Level.dropDir = DropDirections[index];
+
+    private void Moves_EndEdit(int value)
+    {
+        Level.moves = Math.Clamp(value, 0, MostMoves);
+        mInputField_Moves.Show(Level.moves);
+        WarnUnlessPositive("步数：", Level.moves);
+    }
+
+    private void MaxScore_EndEdit(int value)
+    {
+        Level.maxScore = value;
+        WarnUnlessPositive("总分：", value);
+        RefreshUI();
+    }
+
+    private void TimeBomb_EndEdit(int value)
+    {
+        Level.timeBombNum = byte.CreateSaturating(value);
+        WarnUnlessPositive("定时炸弹：", Level.timeBombNum);
+        RefreshUI();
+    }
+
+    // A negative count would put the board itself outside the allowed area.
+    private void DropGroup_EndEditor(int value)
+    {
+        Level.dropGroupNum = Math.Max(0, value);
+        RefreshUI();
+    }
+
+    private void ScrollGroup_EndEdit(int value)
+    {
+        Level.scrollGroupNum = Math.Max(0, value);
+        RefreshUI();
+    }
+
+    private void Hard_Click()
+    {
+        ProgressManager.Instance.SwitchLvHardType_OnEditor(Level.level_ID - 1);
+        RefreshLvHardStatus();
+    }
+
+    private void CheckTarget_Click()
+    {
+        Editor.CheckLevelTarget();
+        RefreshUI();
+    }
+
+    private void RefreshLvHardStatus() => hardLabel.Text = ProgressManager.Instance.GetLevelInfoByID(Level.level_ID - 1)?.hard_type switch
+    {
+        null => hardLabel.Text,
+        ELvHardType.normal => "<color=#ffffffff>普通关卡</color>",
+        ELvHardType.hard => "<color=#ffff00ff>困难关卡</color>",
+        ELvHardType.veryHard => "<color=#ff0000ff>非常困难</color>",
+        _ => "",
+    };
+
+    private void RefreshCameraSlider()
+    {
+        mSliderCameraPos.Node.SetActive(Editor.CameraRange > 0);
+        if (Editor.CameraRange > 0)
+        {
+            ScrollTo(Editor.GetCameraSliderPercent());
+        }
+        else
+        {
+            Editor.SetCameraInitPos();
+        }
+    }
+
+    private void FollowWheel()
+    {
+        var input = Input.Current;
+        notchesLeft += input.Wheel != 0 && !input.IsPointerOverInterface ? input.Wheel : 0;
+        float notches = notchesLeft * GlideRate;
+        notchesLeft -= notches;
+        if (Math.Abs(notches) > 0.001f && Editor.CameraRange > 0)
+        {
+            ScrollTo(mSliderCameraPos.Value - (notches * UnitsPerNotch / Editor.CameraRange));
+        }
+    }
+
+    private void ScrollTo(float percent)
+    {
+        mSliderCameraPos.Value = percent;
+        Editor.SetCameraPos(mSliderCameraPos.Value);
+    }
+}

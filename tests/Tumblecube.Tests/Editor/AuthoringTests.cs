@@ -1,0 +1,235 @@
+using static Tumblecube.Game.EItemType;
+using static Tumblecube.Tests.EditorPlay;
+
+namespace Tumblecube.Tests;
+
+public sealed class AuthoringTests
+{
+    [Fact]
+    public void ALevelIsPaintedSavedPlayedAndReopenedUnchanged()
+    {
+        using var game = TestGame.InEditor();
+        game.Enter("ID", "12");
+        game.Enter("DropGroups", "1");
+        game.Paint(bowling, 47, 46);
+        game.Paint(box, 50, 45);
+        game.Paint(cage, 50, 45);
+        game.Paint(bomb, 50, 55);
+        game.Paint(tool => tool.tpTag == ETpTag.in_1, 53, 45);
+        game.Paint(tool => tool.tpTag == ETpTag.out_1, 54, 53);
+        game.ChooseTarget(0, bowling);
+        game.Click("CheckTarget");
+        game.Open("DropWeight");
+        game.Enter("Weight14", "25");
+        game.Enter("DropLimit", "3");
+        game.Open("Close");
+        game.Enter("Moves", "150");
+        game.Click("Save");
+        Assert.Contains("保存成功：level_0012", game.ShownTexts);
+        byte[] saved = Stored("level_0012") ?? [];
+        var file = LevelLoader.Load(saved);
+        Assert.Equal((82, 99, 3, 100), (file.Cells.Count, file.Moves, file.DropLimit, file.Star1));
+        Assert.Equal("bowling,none,10,\nnone,none,0,\nnone,none,0,\nnone,none,0,\n", LevelLines.Format(file.Targets));
+        Assert.EndsWith("cube,green,1,100,\nballoon,none,1,25,\n", LevelLines.Format(file.Drops));
+
+        game.Click("Play");
+        game.WaitUntil(() => game.Status.initialMoveNum == 99);
+        game.Wait(6);
+        PanelHelper.Instance.ShowPanel(UIRefManager.EditorPauseWindow);
+        game.WaitFor<EditorPauseWindow>();
+        game.Open("ToEditor");
+        File.Delete(LevelFiles.EditorPath("level_0012"));
+        game.Click("Save");
+        Assert.Equal(saved, Stored("level_0012"));
+
+        game.Paint(none, 48, 47);
+        Assert.Equal(none, game.Editor[47, 46].itemType);
+
+        game.Click("Exit");
+        game.WaitFor<SmallLevelSelectWindow>();
+    }
+
+    [Theory]
+    [InlineData("Goal0", "未设置关卡目标")]
+    [InlineData("Moves", "未设置操作步数")]
+    [InlineData("MaxScore", "未设置总分")]
+    public void ALevelWithASettingAtZeroIsNotSaved(string field, string tip)
+    {
+        var (name, bytes) = LevelNamed("level_0001");
+        using var game = TestGame.InEditor(files: (name, bytes));
+
+        game.Enter(field, "");
+        game.Click("Save");
+
+        Assert.Contains(tip, game.ShownTexts);
+        Assert.Equal(bytes, Stored(name));
+    }
+
+    [Theory]
+    [InlineData("overhang")]
+    [InlineData("too large")]
+    [InlineData("no drops")]
+    public void ARefusedSaveKeepsTheOldFileAndTheEdits(string fault)
+    {
+        var (name, bytes) = LevelNamed("level_0001");
+        using var game = TestGame.InEditor(files: (name, bytes));
+        game.Paint(fault == "overhang" ? snowman : box, 50, 50);
+        if (fault == "no drops")
+        {
+            game.Level.drop.ForEach(entry => entry.num = 0);
+        }
+        else if (fault == "too large")
+        {
+            game.Level.dropGroupNum = 30;
+            foreach (var (x, y) in new Footprint(new(40, 50), 21, 200))
+            {
+                (game.Editor[x, y].isValid, game.Editor[x, y].itemType) = (y == 50, box);
+            }
+        }
+
+        game.Click("Save");
+
+        Assert.Contains(game.ShownTexts, text => text.StartsWith(fault == "no drops" ? "未设置掉落数据" : "Not saved"));
+        Assert.Equal(bytes, Stored(name));
+        Assert.NotEqual(cube, game.Editor[50, 50].itemType);
+    }
+
+    [Fact]
+    public void ALoadPadsTheTargetsAndWorksOutTheGroups()
+    {
+        var level = LevelText.Parse(SmallLevel);
+        level.Targets.RemoveRange(1, level.Targets.Count - 1);
+        level.Cells.AddRange([new(48, 60) { isValid = false, itemType = box }, new(48, 40) { isValid = false, itemType = box }]);
+        using var game = TestGame.InEditor(files: ("level_0001", level.ToBytes()));
+
+        game.Enter("Goal3", "7");
+
+        Assert.Equal((2, 2, 7), (game.Level.dropGroupNum, game.Level.scrollGroupNum, game.Level.target[3].destNum));
+    }
+
+    [Theory]
+    [InlineData("12_3", 12, 3, "关卡文件不存在：level_0012_3")]
+    [InlineData("12_", 12, 0, "关卡文件不存在：level_0012")]
+    [InlineData("_", 1, 0, "关卡id 必须大于 0")]
+    [InlineData("2", 2, 0, "This file cannot be edited:\nlevel_0002")]
+    [InlineData("3x", 1, 0, "Level")]
+    public void TheIdFieldOpensALevelOrSaysWhyNot(string typed, int number, int variant, string shown)
+    {
+        using var game = TestGame.InEditor(files: LevelNamed("level_0002", "origin: 5 5\nr r"));
+
+        game.Enter("ID", typed);
+
+        Assert.Equal((number, variant, 81), (game.Level.level_ID, SceneEditor.mFailNum, game.Editor.BoardCells.Count()));
+        Assert.Contains(shown, game.ShownTexts);
+    }
+
+    [Theory]
+    [InlineData(".", 3, 2, 6)]
+    [InlineData("balloonLauncher_left", 50, 50, 6)]
+    [InlineData("bubbleCannon_right", 3, 2, 50)]
+    public void CountingLeavesAloneWhatAMachineMakes(string machine, int coloured, int plain, int bubbles)
+    {
+        using var game = TestGame.InEditor(files: LevelNamed("level_0001", $"""
+            targets: balloon:any=50 balloon=50 bubble=50 r=50
+            balloon:red balloon:red balloon:blue balloon balloon
+            r+bubble bubbleContainer r r {machine}
+            """));
+
+        game.Click("CheckTarget");
+
+        Assert.Equal([coloured, plain, bubbles, 50], game.Level.target.Select(slot => slot.destNum));
+    }
+
+    [Fact]
+    public void ATargetCannotBeChosenTwice()
+    {
+        using var game = TestGame.InEditor();
+        game.ChooseTarget(0, cube, EColorType.red);
+        game.ChooseTarget(1, cube, EColorType.blue);
+
+        game.ChooseTarget(1, cube, EColorType.red);
+
+        Assert.Contains("游戏目标重复，本次操作无效", game.ShownTexts);
+        Assert.Equal(EColorType.blue, game.Level.target[1].color);
+    }
+
+    [Fact]
+    public void TheHardButtonCyclesTheTable()
+    {
+        using var game = TestGame.InEditor();
+        game.Enter("ID", "5");
+
+        foreach (string table in (string[])["\uFEFF5,1\r\n", "\uFEFF5,2\r\n", ""])
+        {
+            game.Click("Hard");
+            Assert.Equal(table, RawText(LevelFiles.EditorPath("level_hard_txt", ".txt")));
+        }
+    }
+
+    [Fact]
+    public void AGuideIsWrittenThroughItsThreePanels()
+    {
+        using var game = TestGame.InEditor(files: LevelNamed("level_0001"));
+        game.Open("Guide");
+        Assert.Contains("引导文件不存在：guide_0001", game.ShownTexts);
+
+        game.Click("SetText");
+        game.Enter("Korean", "두 개");
+        game.Click("Close");
+        Assert.Contains("提示：多语言文字未设置", game.ShownTexts);
+        game.Click("SetPos");
+        game.Enter("Y", "-120");
+        game.Click("Close");
+        foreach (string cell in (string[])["48 48", "49 50", "50 49", "48 48"])
+        {
+            game.Click("SetWhite");
+            game.Click(cell);
+            game.Click("Close");
+        }
+
+        game.Click("Save");
+
+        var guide = GuideFile.Read(Stored("guide_0001") ?? []);
+        Assert.Equal(("두 개", 0, -120), (guide.tipText.text_Korean, guide.textPos_X, guide.textPos_Y));
+        Assert.Equal([new(49, 50), new(50, 49)], guide.white_item_list);
+        Assert.Equal("Guide", game.Find("sign").Parent?.Name);
+    }
+
+    [Fact]
+    public void AVariantIsCreatedRenamedEditedAndPlayed()
+    {
+        var (name, bytes) = LevelNamed("level_0001");
+        using var game = TestGame.InEditor(
+            files: [(name, bytes), ("level_0001_10", bytes), ("level_0001_20", bytes), ("vosk_level_0002_4", bytes), ("level_old", bytes)]);
+        void InRow(int row, string control) => game.Click(game.Find(control, game.Find($"{row}", game.Window<EditorDifficultyReviseWindow>().Node)));
+        game.Open("Variants");
+        InRow(2, "Delete");
+        game.Click("Create");
+        game.Enter("FailNum", "10");
+        game.Click("Create");
+        Assert.Contains($"目标文件已存在：{LevelFiles.EditorPath("level_0001_10")}", game.ShownTexts);
+        game.Enter("FailNum", "15");
+        game.Click("Create");
+        game.Enter("Rename", "10");
+        game.Enter("Rename", "3");
+
+        InRow(1, "Edit");
+        game.Enter("Moves", "77");
+        game.Click("Save");
+
+        Assert.Equal("\uFEFF1,3\r\n1,10\r\n", RawText(LevelFiles.EditorPath("difficulty_revise_txt", ".txt")));
+        Assert.Equal(bytes, Stored(name));
+        game.Click("Play");
+        game.WaitUntil(() => game.Status.initialMoveNum == 77);
+    }
+
+    [Fact]
+    public void AnAuthorsFirstRunCopiesThePackagedLevelsAndOpensInTheLobby()
+    {
+        using var game = TestGame.Launch(new GameSetup { UsesDesktopHost = true, Prepare = () => GameMain.IsEditorMode = true });
+
+        game.WaitFor<SmallLevelSelectWindow>();
+
+        Assert.Equal(Content.ReadBytes("LevelData/level_0001"), Stored("level_0001"));
+    }
+}

@@ -1,0 +1,131 @@
+using SkiaSharp;
+using static Tumblecube.Tests.EditorPlay;
+
+namespace Tumblecube.Tests;
+
+public sealed class FileToolTests
+{
+    private const string Egg = "32000000 2D000000 01 00 02 19000000 00 01 01 00 00 00 00 00";
+    private const string CakeBox = "32000000 2D000000 01 00 02 3B000000 00 04 01 00 00 00 00 00";
+    private const string Targets = "0400 6475636B", Settings = "0100 64 0A000000 01000000 02000000 03000000 04000000 01000000";
+    private const string Layers = "01000000 02 01000000 05000000 01000000 06000000";
+
+    private static readonly byte[] Malformed = Hex("FFFFFF7F");
+
+    [Fact]
+    public void TheConvertersWriteEachLayoutAndSkipAMalformedFile()
+    {
+        byte[] pelk = Hex($"01000000 {Egg} {Targets} {Settings} {Layers}");
+        byte[] vosk = Hex($"{Targets} 01000000 {Egg} {Settings} {Layers}");
+        byte[] ulm = Hex($"01000000 {CakeBox} 02 05000000 06000000 00000000 00000000 00000000 {Targets} {Settings}");
+        using var game = TestGame.InEditor(files: [("level_0005", Malformed), ("level_0007_2", pelk), ("vosk_level_0009", vosk)]);
+
+        game.Open("Convert");
+        game.Click("Pelk_To_Vosk");
+        game.Click("Pelk_To_Ulm");
+        Assert.Contains("新的关卡文件生成完毕，数量：2", game.ShownTexts);
+        LevelConverter.Convert_vosk_To_pelk.FileConvert();
+        LevelConverter.Convert_vosk_To_ulm.FileConvert();
+
+        var written = EditorFiles.List(game.DataFolder, "to_");
+        Assert.Equal(["level_0009", "ulm_level_0007_2", "ulm_level_0009", "vosk_level_0007_2"], written.Select(EditorFiles.NameOf));
+        Assert.Equal([pelk, ulm, ulm, vosk], written.Select(path => File.ReadAllBytes(EditorFiles.OutputPath(path))));
+        Assert.Equal(2, game.Errors.Count(error => error.Contains("level_0005")));
+    }
+
+    [Fact]
+    public void TheCheckersWriteTheirReportsAndTheLobbyNamesForbiddenItems()
+    {
+        var guide = new GuideSingleStep { tipText = { [ELanguageType.SimplifiedChinese] = "点击" } };
+        using var game = TestGame.InEditor(files:
+        [
+            LevelNamed("level_0005", "moves: 100\ntargets: r=30 box=12 pencil=20 bubble=0 timeBomb:red=1 ball=3\nbox box:red cakeBox+in_1\n"
+                + "mouse bubbleContainer+bubble timeBomb\nball ball_basket nanGua:2\nv r r r"),
+            LevelNamed("level_0005_2", "moves: 99\ntargets: r=1\nr r r r r r r"),
+            LevelNamed("vosk_level_0006"),
+            ("level_0007", Malformed),
+            ("guide_0004", GuideFile.ToBytes(guide)),
+        ]);
+        string Report(string title) => RawText(EditorFiles.OutputPath(title + ".txt"));
+        static string Mismatch(string kind, int count, int goal) => $"游戏目标数量不等：level_0005 {kind}  实际数量：{count}  目标数量：{goal}\r\n\r\n";
+
+        game.Open("Exit");
+
+        Assert.Contains("错误的物品：mouse,cakeBox,请检查物品分布", game.ShownTexts);
+        Assert.Equal($"\uFEFF{Mismatch("box", 1, 12)}{Mismatch("pencil", 0, 20)}{Mismatch("bubble", 6, 0)}", Report("游戏目标检查"));
+        Assert.Equal("\uFEFF游戏目标数量：6 / level_0005 \r\n", Report("游戏目标数量太多"));
+        Assert.Equal("\uFEFFlevel_0005:0\r\n", Report("方块数量较少"));
+        Assert.Equal("\uFEFFlevel_0005:100,", Report("步数太多"));
+        Assert.Equal("\uFEFF传送：0005,", Report("传送"));
+        Assert.StartsWith("\uFEFF第1组：\r\ncube red:\r\n0005,0005_2,\r\n\r\nbox none:\r\n", Report("游戏目标统计"), StringComparison.Ordinal);
+        Assert.Contains("第2组：\r\nball none:\r\n0005,\r\n\r\n第3组：\r\n第4组：", Report("游戏目标统计"));
+        Assert.EndsWith("第15组：\r\n", Report("游戏目标统计"));
+        Assert.Contains("nanGua 2:\r\n0005,\r\n\r\n", Report("物品分布"));
+        Assert.Equal("\uFEFFguide_0004 0 270 点击\r\n\r\n数量：1\r\n\r\n", Report("引导文件信息"));
+        Assert.Contains("本工程不能出现 cakeBox  level_0005", game.Errors);
+        Assert.Contains("level_0005 游戏目标错误，目标需要为彩色  timeBomb", game.Errors);
+        Assert.Contains((LogLevel.Info, "滚动：0005,"), game.Log);
+    }
+
+    [Fact]
+    public void ADevelopersRunPacksTheNamesAndReportsMissingAndUnlistedFiles()
+    {
+        static void Prepare() => World.Current.Content.Override("random_name_text", "A\r\n\r\nBc"u8.ToArray());
+        using var game = TestGame.InEditor(new GameSetup { IsDevelopment = true, Prepare = Prepare }, LevelNamed("level_0001"));
+        ProgressManager.Instance.GetLevelInfo()[1].difficultyRevise.Add(3);
+
+        ProgressManager.Instance.ReportUnlistedVariants(["level_0012.bytes", "level_0012_3.bytes", "level_0012_4.bytes"]);
+
+        Assert.Equal(Hex("02000000 0100 41 0200 4263"), Stored("random_name_bin"));
+        Assert.Equal("仅在编辑器下输出，难度修正文件检查：0012_4.bytes\r\n\r\n数量：1", game.Errors.Last());
+        Assert.Contains("仅在编辑器上检查，编辑器目录 LevelFile ，文件不存在：level_0002", game.Errors);
+        Assert.DoesNotContain(game.Errors, error => error.EndsWith("level_0001"));
+    }
+
+    [Fact]
+    public void EachScreenshotRunPicturesEveryLevelAndComesBackToTheCurrentOne()
+    {
+        using var game = TestGame.InEditor(files: [LevelNamed("level_0001"), ("level_0002", Malformed), LevelNamed("level_0003", "origin: 50 20\nb")]);
+        string folder = EditorFiles.OutputPath("ScreenshotPicture_Editor");
+
+        for (int run = 0; run < 2; run++)
+        {
+            game.Click("ScreenShot");
+            game.Wait(2.2);
+            game.Click("Save");
+            game.Wait(1);
+
+            Assert.Equal(["level_0001.png", "level_0003.png"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            using var picture = SKBitmap.Decode(Path.Combine(folder, "level_0003.png"));
+            Assert.Equal((607, 1080), (picture.Width, picture.Height));
+            Assert.True(picture.GetPixel(303, 540) is { Blue: > 170, Red: < 90 });
+            Assert.Equal(9, game.Editor.BoardCells.Count());
+            Assert.Equal(LevelNamed("level_0001").Bytes, Stored("level_0001"));
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AnInterruptedSeriesLetsLevelsStartNormallyAgain()
+    {
+        using var game = TestGame.InEditor(files: [("level_0001", Malformed), LevelNamed("level_0002")]);
+        game.Click("Next");
+        game.Click("Play");
+        game.Wait(6);
+        void Choose(string button)
+        {
+            PanelHelper.Instance.ShowPanel(UIRefManager.EditorPauseWindow);
+            game.Click(game.Find(button, game.WaitFor<EditorPauseWindow>().Node));
+        }
+
+        Choose("ScreenShot");
+        game.Wait(1.2);
+        Assert.True(game.Status.isScreenshots_ing);
+        Assert.Equal(["level_0002.png"], Directory.GetFiles(EditorFiles.OutputPath("ScreenshotPicture")).Select(Path.GetFileName));
+
+        Choose("ToMain");
+        Assert.False(game.Status.isScreenshots_ing);
+    }
+
+    private static byte[] Hex(string text) => Convert.FromHexString(text.Replace(" ", ""));
+}

@@ -1,0 +1,169 @@
+using static Tumblecube.Game.EItemType;
+
+namespace Tumblecube.Tests;
+
+public sealed class PaintingTests
+{
+    [Fact]
+    public void AFirstVisitShowsTheDefaultBoardInTheMiddle()
+    {
+        using var game = TestGame.InEditor();
+
+        Assert.Equal(new BorderInfo(46, 54, 45, 53), game.Level.cellBorder);
+        Assert.Equal(37.12f, game.Editor.mGameCamera.Node.Y, 0.001f);
+    }
+
+    [Fact]
+    public void ACardIsChosenByAClickAndPutAwayByAnother()
+    {
+        using var game = TestGame.InEditor();
+
+        game.Click<CardSelectWindow>("4");
+        game.Drag(game.EditorPoint(46, 45), game.EditorPoint(48, 45));
+        game.Click<CardSelectWindow>("4");
+        game.ClickAt(game.EditorPoint(49, 45));
+
+        Assert.Equal([46, 47, 48], game.Editor.BoardCells.Where(cell => cell is { itemType: cube, color: EColorType.red }).Select(cell => cell.x));
+    }
+
+    [Fact]
+    public void TheCellToolKeepsItsOperationForTheWholeDrag()
+    {
+        using var game = TestGame.InEditor();
+        game.Click<CardSelectWindow>("0");
+
+        game.Drag(game.EditorPoint(47, 45), game.EditorPoint(45, 45));
+        Assert.Equal(79, game.Editor.BoardCells.Count());
+
+        game.Drag(game.EditorPoint(45, 45), game.EditorPoint(49, 45));
+        Assert.Equal(82, game.Editor.BoardCells.Count());
+    }
+
+    [Fact]
+    public void ADragThatSlipsOffASliderPaintsNothing()
+    {
+        using var game = TestGame.InEditor();
+        game.Click<CardSelectWindow>("4");
+
+        game.Drag(game.Find("CameraSize").ScreenPosition, game.EditorPoint(50, 49));
+
+        Assert.All(game.Editor.BoardCells, cell => Assert.Equal(none, cell.itemType));
+    }
+
+    [Fact]
+    public void TheEraserPeelsOneLayerAtATime()
+    {
+        using var game = TestGame.InEditor(files: EditorPlay.LevelNamed("level_0001", "origin: 50 50\nr+in_1+bubble+cage+chains+grass+chainNet"));
+        var cell = game.Editor[50, 50];
+        bool[] Layers() =>
+            [cell.tpTag != 0, cell.hasBubble > 0, cell.hasCage > 0, cell.chains > 0, cell.grass > 0, cell.chainNet > 0, cell.itemType != none];
+
+        for (int peeled = 1; peeled <= 7; peeled++)
+        {
+            game.Paint(none, 50, 50);
+            Assert.Equal(Enumerable.Range(0, 7).Select(layer => layer >= peeled), Layers());
+        }
+
+        Assert.True(cell.isValid);
+    }
+
+    [Theory]
+    [InlineData(48, 48)]
+    [InlineData(50, 50)]
+    public void ErasingAnyCellOfABigItemFreesItsWholeBlock(int x, int y)
+    {
+        using var game = TestGame.InEditor();
+        game.Paint(colorChange_3_3, 48, 48);
+
+        game.Paint(none, x, y);
+        Assert.Equal(none, game.Editor[48, 48].itemType);
+
+        game.Paint(box, 48, 48);
+        game.Paint(bomb, 50, 49);
+        Assert.Equal(box, game.Editor[48, 48].itemType);
+    }
+
+    [Fact]
+    public void GroupsOpenRowsForItemsAndWipeThemWhenLowered()
+    {
+        using var game = TestGame.InEditor();
+        game.Paint(box, 50, 54);
+        Assert.Equal(none, game.Editor[50, 54].itemType);
+
+        game.Enter("DropGroups", "1");
+        game.Enter("ScrollGroups", "2");
+        game.Enter("TimeBomb", "300");
+        game.Paint(timeBomb, 50, 54);
+        game.Paint(bubble, 50, 54);
+        Assert.True(game.Editor[50, 54] is { itemType: timeBomb, timeBombNum: 255, isValid: false, hasBubble: 0 });
+        var lines = game.Editor.Node.SelfAndDescendants().Where(node => node.IsShown && node.Name.StartsWith("line"));
+        Assert.Equal([31.11, 28.07, 47.83], lines.Select(line => Math.Round(line.Y, 2)));
+
+        game.Enter("DropGroups", "-3");
+        game.Enter("ScrollGroups", "-3");
+        Assert.Equal(none, game.Editor[50, 54].itemType);
+        Assert.Equal(81, game.Editor.BoardCells.Count());
+    }
+
+    [Fact]
+    public void TheWheelScrollsToTheLastRowAndOnlyCardsInViewAreShown()
+    {
+        using var game = TestGame.InEditor();
+        game.Enter("DropGroups", "20");
+
+        game.TurnWheel(game.EditorPoint(50, 50), 200);
+        game.Wait(1);
+
+        Assert.Equal(37.12f + (180 * 0.76f), game.Editor.mGameCamera.Node.Y, 0.01f);
+        Assert.True(game.Find("50 233", game.Editor.Node).IsShown);
+        Assert.InRange(game.Editor.Node.SelfAndDescendants().Count(node => node.IsShown && node.Name == "group"), 100, 250);
+    }
+
+    [Fact]
+    public void TheOutlineFollowsTheBoardsShape()
+    {
+        using var game = TestGame.InEditor(files: EditorPlay.LevelNamed("level_0001", "origin: 50 50\nr r"));
+        Node? Edge(string side) => game.Find("borderGroup", game.Find("50 50", game.Editor.Node)).Find(side);
+
+        Assert.Null(Edge("right"));
+        Assert.Equal((new Vector2(-0.42f, 0), 1f), (Edge("left")?.Position.XY(), Edge("left")?.Scale.X));
+        Assert.Equal((new Vector2(0.2f, 0.49f), 1.8f), (Edge("top")?.Position.XY(), Edge("top")?.Scale.X));
+
+        game.Paint(tool => tool.editCell, 51, 50);
+        Assert.NotNull(Edge("right"));
+    }
+
+    [Fact]
+    public void EveryToolDropAndTargetHasItsPlaceAndAPicture()
+    {
+        using var game = TestGame.InEditor();
+        var tools = CardSelectWindow.mData;
+        int[] ids = [20, 55, 84, 108, 124, 146, 170, 188];
+
+        Assert.Equal((189, 35, 57), (tools.Count, game.Level.drop.Count, EditorTargetWindow.BuildData().Length));
+        Assert.Equal(
+            ["propBox_3", "bear01", "qindai1", "bowlingGroup", "rocket_Down_Green", "editor-colorChange_orange", "cement_wall", "tpOut_9"],
+            ids.Select(id => tools[id].icon));
+        Assert.All(tools.Select(tool => tool.icon).Concat(game.Level.drop.Select(drop => drop.icon)), name =>
+            Assert.NotNull(IconContainer.Instance.GetResource(name)));
+        Assert.All(EditorTargetWindow.BuildData(), choice => Assert.NotNull(choice.Icon));
+    }
+
+    [Fact]
+    public void TheDrawerScrollsToTheChosenCardAndSpaceHidesItUnlessTyping()
+    {
+        using var game = TestGame.InEditor();
+        var view = game.Window<CardSelectWindow>().Node.GetAllInTree<ScrollView>()[0];
+        game.Click<CardSelectWindow>("20");
+        game.Open("Up");
+        Assert.Equal((192, 925.4f), (MathF.Round(view.Offset), view.Node.Size.Y));
+
+        game.Click("Moves");
+        game.Press(Key.Space);
+        Assert.True(view.IsShown);
+
+        game.Press(Key.Enter);
+        game.Press(Key.Space);
+        Assert.False(view.IsShown);
+    }
+}
