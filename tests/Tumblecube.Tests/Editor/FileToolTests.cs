@@ -36,11 +36,19 @@ public sealed class FileToolTests
     [Fact]
     public void TheCheckersWriteTheirReportsAndTheLobbyNamesForbiddenItems()
     {
+        var faulty = LevelText.Parse("""
+            moves: 100
+            targets: r=30 box=12 pencil=20 bubble=0 timeBomb=1 ball=3
+              box box:red cakeBox+in_1
+              mouse bubbleContainer+bubble timeBomb
+              ball ball_basket nanGua:2
+            v r r r
+            """);
+        faulty.Targets[4].color = EColorType.red;
         var guide = new GuideSingleStep { tipText = { [ELanguageType.SimplifiedChinese] = "点击" } };
         using var game = TestGame.InEditor(files:
         [
-            LevelNamed("level_0005", "moves: 100\ntargets: r=30 box=12 pencil=20 bubble=0 timeBomb:red=1 ball=3\nbox box:red cakeBox+in_1\n"
-                + "mouse bubbleContainer+bubble timeBomb\nball ball_basket nanGua:2\nv r r r"),
+            ("level_0005", faulty.ToBytes()),
             LevelNamed("level_0005_2", "moves: 99\ntargets: r=1\nr r r r r r r"),
             LevelNamed("vosk_level_0006"),
             ("level_0007", Malformed),
