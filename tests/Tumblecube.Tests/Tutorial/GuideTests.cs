@@ -18,6 +18,7 @@ public class GuideTests
     {
         using var game = TestGame.InGuide(levelNumber);
         Assert.IsType(window, game.Guide);
+        Assert.True(game.IsBoardQuiet);
         foreach (string step in steps.Split(", "))
         {
             var lit = game.LitCells();
