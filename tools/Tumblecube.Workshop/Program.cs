@@ -10,6 +10,7 @@ internal static class Program
         {
             BoardCommand.Create(),
             GalleryCommand.Create(),
+            SoakCommand.Create(),
             SoundsCommand.Create(),
         };
         return root.Parse(args).Invoke();

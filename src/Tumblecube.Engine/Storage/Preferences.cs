@@ -30,6 +30,9 @@ public sealed class Preferences
     /// <summary>Raised the first time that a write fails. Writing is tried again every few seconds.</summary>
     public event Action? WriteFailed;
 
+    /// <summary>Whether the file holds every value.</summary>
+    public bool IsWritten => !isChanged;
+
     private string BackupPath => path + ".bak";
 
     /// <summary>The stored value, a <see cref="double"/> or a <see cref="string"/>, or null. Setting null deletes it.</summary>

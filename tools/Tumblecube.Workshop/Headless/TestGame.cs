@@ -26,6 +26,9 @@ public sealed partial class TestGame : IDisposable
         Setup.Prepare?.Invoke();
     }
 
+    /// <summary>Raised after every step, across restarts.</summary>
+    public event Action? Stepped;
+
     public GameSetup Setup { get; }
 
     public World World { get; private set; }
@@ -75,6 +78,7 @@ public sealed partial class TestGame : IDisposable
         {
             clock.Advance(StepLength);
             World.Step();
+            Stepped?.Invoke();
         }
     }
 

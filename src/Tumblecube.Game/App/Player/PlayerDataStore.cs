@@ -3,8 +3,10 @@ namespace Tumblecube.Game;
 /// <summary>How the player record is kept in the preferences, and what a new player starts with.</summary>
 internal static class PlayerDataStore
 {
+    public const string GoldKey = "keyGold";
+    public const string LiveKey = "keyLive";
+
     private const string CashKey = "keyUserTotalCash";
-    private const string GoldKey = "keyGold";
     private const int StartGold = 100;
     private const int DevelopmentStartGold = 9999;
 
@@ -19,7 +21,7 @@ internal static class PlayerDataStore
         new("keyRandomPosRocket", 1, data => data.randomPosRocket, (data, value) => data.SetRandomPosRocket(value)),
         new("keyRandomPosBomb", 1, data => data.randomPosBomb, (data, value) => data.SetRandomPosBomb(value)),
         new("keyRandomPosBall", 1, data => data.randomPosBall, (data, value) => data.SetRandomPosBall(value)),
-        new("keyLive", PlayerDataManager.MaxLive, data => data.live, (data, value) => data.live = value),
+        new(LiveKey, PlayerDataManager.MaxLive, data => data.live, (data, value) => data.live = value),
         new("keyRemoveAds", 0, data => data.removeAds, (data, value) => data.SetRemoveAds(value)),
         new("keyHasBuyFirstPackInShop", 0, data => data.hasBuyFirstPack, (data, value) => data.hasBuyFirstPack = value),
         new("keyHasRate", 0, data => data.hasRate, (data, value) => data.SetHasRate(value)),
