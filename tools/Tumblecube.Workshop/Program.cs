@@ -10,6 +10,7 @@ internal static class Program
         {
             BoardCommand.Create(),
             GalleryCommand.Create(),
+            MutateCommand.Create(),
             SoakCommand.Create(),
             SoundsCommand.Create(),
         };

@@ -48,6 +48,9 @@ public sealed partial class TestGame : IDisposable
         set => clock.AdjustTime(new DateTimeOffset(value.Ticks, TimeSpan.Zero));
     }
 
+    /// <summary>A world in which nothing has run yet.</summary>
+    public static TestGame Unstarted(GameSetup? setup = null) => new(setup);
+
     /// <summary>An empty scene with the texts loaded and a window manager, for trying one thing alone.</summary>
     public static TestGame Bare(GameSetup? setup = null)
     {

@@ -15,10 +15,10 @@ internal sealed class RandomPlayer(TestGame game, Dice dice, Action? onRestart =
         (50, player => player.Drag()),
         (40, player => player.Press(Key.Escape)),
         (10, player => player.ClickAndGoBack()),
-        (10, player => player.game.TurnWheel(player.AnyPoint(), player.dice.Range(-9, 10))),
+        (10, player => player.TurnWheel()),
         (10, player => player.Idle()),
         (12, player => player.MoveClock()),
-        (3, player => player.game.Photograph(density: 0.25f).Dispose()),
+        (3, player => player.Look()),
     ];
 
     private static readonly int TotalWeight = Habits.Sum(habit => habit.Weight);
@@ -90,7 +90,7 @@ internal sealed class RandomPlayer(TestGame game, Dice dice, Action? onRestart =
         var control = clickCounts.GetValueOrDefault(first.Path) <= clickCounts.GetValueOrDefault(second.Path) ? first : second;
 
         // Among the lobby's many buttons, the one that starts a level would hardly ever come up.
-        control = dice.Chance(0.25f) ? controls.Find(node => node.Name == "Play") ?? control : control;
+        control = dice.Chance(0.25f) ? controls.Find(node => node.Name is "Play" or "PlayCurrentLv") ?? control : control;
         clickCounts[control.Path] = clickCounts.GetValueOrDefault(control.Path) + 1;
         Click(control.ScreenBounds.Centre, control.Path);
     }
@@ -148,6 +148,10 @@ internal sealed class RandomPlayer(TestGame game, Dice dice, Action? onRestart =
         game.Type(text);
         Press(dice.Pick([Key.Enter, Key.Enter, Key.Backspace, Key.Left, Key.Home, Key.Delete]));
     }
+
+    private void TurnWheel() => game.TurnWheel(AnyPoint(), dice.Range(-9, 10));
+
+    private void Look() => game.Photograph(density: 0.25f).Dispose();
 
     private void Idle() => game.Wait(dice.Range(1, 8));
 

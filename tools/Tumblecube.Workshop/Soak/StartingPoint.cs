@@ -25,7 +25,8 @@ internal sealed record StartingPoint(
 
     private static readonly byte[] ShortLevel = LevelText.Parse("""
         moves: 4
-        goal: r 8
+        targets: r=8
+        drops: r g b
         r r r g g b
         r r r g g b
         b y y y y b

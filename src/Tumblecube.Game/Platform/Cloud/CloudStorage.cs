@@ -66,7 +66,7 @@ public sealed partial class CloudStorage
         });
     }
 
-    private static void HandleReply(ReadCloudType type, string id, string reply)
+    internal static void HandleReply(ReadCloudType type, string id, string reply)
     {
         var receiver = GameInterfaceManager.Instance;
 

@@ -1,0 +1,172 @@
+using System.Text;
+
+namespace Tumblecube.Workshop;
+
+/// <summary>One damaged input, and a few seconds of random play on it. Refusals and logged errors are fine.</summary>
+internal sealed class MutationTrial(int seed, SampleSave save)
+{
+    private const long MostAllocatedBytes = 400 << 20;
+    private const int Actions = 12;
+
+    private static readonly (string Kind, int Weight, Action<MutationTrial> Try)[] Kinds =
+    [
+        ("level", 6, trial => trial.TryLevel()),
+        ("guide", 2, trial => trial.TryGuide()),
+        ("table", 2, trial => trial.TryTable()),
+        ("cache", 2, trial => trial.TryCache()),
+        ("notification", 1, trial => trial.TrySave(PushMessageManager.MessageFileName_PushMessageManager.TrimStart('/'), isText: false)),
+        ("preference", 4, trial => trial.TrySave(WorldOptions.DefaultPreferencesFile, isText: true)),
+        ("settings", 1, trial => trial.TrySave(PlatformSettings.FileName, isText: true, throughStartUp: true)),
+        ("reply", 2, trial => trial.TryReply()),
+    ];
+
+    private static readonly int[] Lots = [.. Kinds.SelectMany((kind, index) => Enumerable.Repeat(index, kind.Weight))];
+    private static readonly int[] Levels = Packaged(LevelFiles.Name);
+    private static readonly int[] GuidedLevels = Packaged(GuideFile.Name);
+
+    private readonly int kind = Lots[(int)(Dice.Hash(seed) * Lots.Length)];
+    private readonly Dice dice = new(seed);
+    private byte[] input = [];
+
+    public int Seed => seed;
+
+    public string Kind => Kinds[kind].Kind;
+
+    public bool HasFailed { get; private set; }
+
+    public long AllocatedBytes { get; private set; }
+
+    private GameSetup Setup => new() { Seed = seed, UsesDesktopHost = true, Now = save.Now };
+
+    /// <summary>What went wrong and the damaged input, or null.</summary>
+    public (string Reason, byte[] Input)? Run()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        try
+        {
+            Kinds[kind].Try(this);
+            AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            return AllocatedBytes <= MostAllocatedBytes ? null : throw new BrokenPromiseException($"It allocated {AllocatedBytes >> 20} MB.");
+        }
+        catch (Exception error)
+        {
+            HasFailed = true;
+            return (error is BrokenPromiseException ? error.Message : error.ToString(), input);
+        }
+        finally
+        {
+            input = [];
+        }
+    }
+
+    public override string ToString() => $"mutate --seed {seed} --count 1";
+
+    private static int[] Packaged(Func<int, string> nameOf) =>
+    [
+        .. Enumerable.Range(1, ProgressManager.LevelCount)
+            .Where(number => File.Exists(Path.Combine(Content.Folder, LevelFiles.ResPath + nameOf(number) + LevelFiles.Extension))),
+    ];
+
+    private void TryLevel() => PlayLevel(dice.Pick(Levels), LevelFiles.Name);
+
+    private void TryGuide() => PlayLevel(dice.Pick(GuidedLevels), GuideFile.Name);
+
+    private void PlayLevel(int number, Func<int, string> damagedFile)
+    {
+        using var game = TestGame.InLobby(number - 1, Setup with
+        {
+            StoresPreferences = false,
+            Prepare = () => DamageContent(LevelFiles.ResPath + damagedFile(number), isText: false),
+        });
+        game.StartLevel(number);
+        game.Wait(4);
+        Play(game);
+    }
+
+    private void TryTable()
+    {
+        var (name, isText) = dice.Pick<(string, bool)>(
+        [
+            (LevelFiles.ResPath + "difficulty_revise_txt", true),
+            (LevelFiles.ResPath + ProgressManager.LevelHardTxt, true),
+            ("LanguageInfo_2010", false),
+            ("random_name_bin", false),
+        ]);
+        using var game = TestGame.InLobby(dice.Pick(Levels), Setup with { StoresPreferences = false, Prepare = () => DamageContent(name, isText) });
+        Play(game);
+    }
+
+    private void TryCache()
+    {
+        string file = dice.Pick([RankingCache.RankingInfoFileName, RankingCache.AinRankingInfoFileName, LocalCloudServer.FileName]);
+        bool isProfiles = file == LocalCloudServer.FileName;
+        using var game = Resume(file, Damage(save.Files[file], isText: isProfiles));
+        game.RestartInGameScene();
+        if (isProfiles)
+        {
+            game.Send(HostMessage.UserLogInSuccess, "true");
+        }
+
+        ShowRanking(game);
+        Play(game);
+    }
+
+    private void TrySave(string file, bool isText, bool throughStartUp = false)
+    {
+        using var game = Resume(file, Damage(save.Files[file], isText));
+        if (throughStartUp)
+        {
+            game.Restart();
+            Play(game);
+            game.Wait(4);
+        }
+        else
+        {
+            game.RestartInGameScene();
+        }
+
+        Play(game);
+    }
+
+    private void TryReply()
+    {
+        using var game = Resume(PlatformSettings.FileName, "{}"u8.ToArray());
+        game.RestartInGameScene();
+        var (type, reply) = dice.Chance(0.5f) ? (ReadCloudType.ReadUser, save.RecordReply) : (ReadCloudType.ReadRank, save.RankingReply);
+        CloudStorage.HandleReply(type, Encoding.UTF8.GetString(Damage(reply, isText: true)));
+        ShowRanking(game);
+        Play(game);
+    }
+
+    private static void ShowRanking(TestGame game)
+    {
+        game.CloseLobbyPopups();
+        game.Click("RANKTAB");
+    }
+
+    /// <summary>A game whose next start finds the sample save, with one file replaced.</summary>
+    private TestGame Resume(string replaced, byte[] replacement)
+    {
+        var game = TestGame.Unstarted(Setup);
+        Directory.CreateDirectory(game.DataFolder);
+        foreach (var (file, bytes) in save.Files)
+        {
+            File.WriteAllBytes(Path.Combine(game.DataFolder, file), file == replaced ? replacement : bytes);
+        }
+
+        return game;
+    }
+
+    private void DamageContent(string name, bool isText) => World.Current.Content.Override(name, Damage(Content.ReadBytes(name) ?? [], isText));
+
+    private byte[] Damage(byte[] data, bool isText) => input = isText ? new Mutator(dice).DamageText(data) : new Mutator(dice).DamageBinary(data);
+
+    private void Play(TestGame game)
+    {
+        var player = new RandomPlayer(game, dice);
+        for (int i = 0; i < Actions; i++)
+        {
+            player.Act(mayRestart: false);
+        }
+    }
+}
