@@ -73,12 +73,13 @@ internal sealed class MutationTrial(int seed, SampleSave save)
 
     private void PlayLevel(int number, Func<int, string> damagedFile)
     {
-        using var game = TestGame.InLobby(number - 1, Setup with
+        using var game = TestGame.InPreview(number, Setup with
         {
             StoresPreferences = false,
             Prepare = () => DamageContent(LevelFiles.ResPath + damagedFile(number), isText: false),
         });
-        game.StartLevel(number);
+        game.Window<LevelPreviewWindow>().ToPlay(table_plaque_prop: false, showLoading: false);
+        PanelHelper.Instance.ClosePanel(nameof(LevelPreviewWindow));
         game.Wait(4);
         Play(game);
     }
@@ -141,7 +142,7 @@ internal sealed class MutationTrial(int seed, SampleSave save)
     private static void ShowRanking(TestGame game)
     {
         game.CloseLobbyPopups();
-        game.Click("RANKTAB");
+        game.Click("RankTab");
     }
 
     /// <summary>A game whose next start finds the sample save, with one file replaced.</summary>
