@@ -19,12 +19,19 @@ public sealed class Preferences
     public Preferences(string? path)
     {
         this.path = path;
-        if (path is not null && File.Exists(path) && !TryLoad(path))
+        if (path is null || (File.Exists(path) && TryLoad(path)))
+        {
+            return;
+        }
+
+        if (File.Exists(path))
         {
             Log.Error($"{path} is damaged; it is set aside and the last good copy is used.");
             SetAside(path);
-            isSaved = isChanged = TryLoad(BackupPath);
         }
+
+        // Also when an earlier run set the file aside, and ended before it could write a new one.
+        isSaved = isChanged = (File.Exists(path) || File.Exists(DamagedPath)) && TryLoad(BackupPath);
     }
 
     /// <summary>Raised the first time that a write fails. Writing is tried again every few seconds.</summary>
@@ -34,6 +41,8 @@ public sealed class Preferences
     public bool IsWritten => !isChanged;
 
     private string BackupPath => path + ".bak";
+
+    private string DamagedPath => path + ".damaged";
 
     /// <summary>The stored value, a <see cref="double"/> or a <see cref="string"/>, or null. Setting null deletes it.</summary>
     internal object? this[string key]
@@ -87,11 +96,11 @@ public sealed class Preferences
         return !isChanged;
     }
 
-    private static void SetAside(string damaged)
+    private void SetAside(string damaged)
     {
         try
         {
-            File.Move(damaged, damaged + ".damaged", overwrite: true);
+            File.Move(damaged, DamagedPath, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -22,6 +22,18 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void TheLastGoodCopyOutlivesARunThatCouldNotWrite()
+    {
+        Save(1);
+        Save(2);
+        File.WriteAllText(FilePath, "{");
+        Directory.CreateDirectory(FilePath + ".tmp");
+        game.Restart();
+        game.Restart();
+        Assert.Equal(1, Prefs.GetInt("count"));
+    }
+
+    [Fact]
     public void AValueOfTheWrongTypeReadsAsTheDefault()
     {
         Save(1);

@@ -1,4 +1,4 @@
 namespace Tumblecube.Workshop;
 
 /// <summary>The game did something that no input may ever make it do.</summary>
-internal sealed class BrokenPromiseException(string message) : Exception(message);
+public sealed class BrokenPromiseException(string message) : Exception(message);

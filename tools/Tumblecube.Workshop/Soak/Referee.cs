@@ -1,7 +1,7 @@
 namespace Tumblecube.Workshop;
 
 /// <summary>What must hold whatever a player does. Every check throws a <see cref="BrokenPromiseException"/> when it does not.</summary>
-internal sealed class Referee(TestGame game)
+public sealed class Referee(TestGame game)
 {
     private const int LongestWaitSteps = 90 * 60;
     private const int LongestStandstillSteps = 300 * 60;
@@ -58,6 +58,8 @@ internal sealed class Referee(TestGame game)
 
             game.Step(Stride);
         }
+
+        Require(!(IsInLevel && game.IsOpen<SmallLevelSelectWindow>()), "A level runs behind the lobby.");
     }
 
     private static void Require(bool holds, string otherwise)
@@ -85,7 +87,7 @@ internal sealed class Referee(TestGame game)
 
     private void CheckRecord()
     {
-        if (game.World.Scenes.CurrentIndex != GameScenes.Game)
+        if (GamePlay.mInstance is null)
         {
             return;
         }

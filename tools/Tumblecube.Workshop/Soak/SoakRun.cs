@@ -18,7 +18,7 @@ internal sealed class SoakRun(int seed, int length)
     {
         var dice = new Dice(seed);
         var start = StartingPoint.Draw(dice);
-        using var game = TestGame.Launch(start.Setup);
+        using var game = TestGame.Launch(start.ToSetup());
         var referee = new Referee(game);
         var player = new RandomPlayer(game, dice, start.InstallLevels) { Trace = trace is null ? null : Note };
         game.Stepped += Watch;

@@ -33,7 +33,7 @@ internal sealed record StartingPoint(
         b y y y y g
         """).ToBytes();
 
-    public GameSetup Setup => new() { Seed = Seed, Progress = Progress, Language = Language, UsesDesktopHost = true, Prepare = Prepare };
+    public GameSetup ToSetup() => new() { Seed = Seed, Progress = Progress, Language = Language, UsesDesktopHost = true, Prepare = Prepare };
 
     public static StartingPoint Draw(Dice dice) => new(
         Seed: dice.Range(0, int.MaxValue),
@@ -66,6 +66,11 @@ internal sealed record StartingPoint(
     {
         Prefs.SetInt(PlayerDataStore.GoldKey, Coins);
         Prefs.SetInt(PlayerDataStore.LiveKey, Lives);
+        if (HasShortLevels && Progress >= GameConfig.WinPrize_LockLv)
+        {
+            Prefs.SetInt(WinPrizeManager.KeyWinCount_WinPrize, WinPrizeManager.WinsForFirstPrize - 2);
+        }
+
         if (HasSettings)
         {
             AtomicFile.Write(Path.Combine(World.Current.Options.DataFolder, PlatformSettings.FileName), Encoding.UTF8.GetBytes(Settings));

@@ -56,7 +56,7 @@ internal static class Trials
     // A thread that is stuck inside a step cannot be stopped any other way.
     private static void Abort(string reason)
     {
-        Console.WriteLine(reason);
+        Console.Error.WriteLine(reason);
         Environment.Exit(2);
     }
 }

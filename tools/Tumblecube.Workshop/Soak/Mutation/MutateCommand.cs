@@ -16,7 +16,13 @@ public static class MutateCommand
         {
             count, seed, jobs, keep,
         };
-        command.SetAction(args => Run(args.GetValue(count), args.GetValue(seed), args.GetValue(jobs), args.GetValue(keep), Console.Out));
+        command.SetAction(args =>
+        {
+            // The packet reader prints a line for every read past the end, which would bury the report.
+            var output = Console.Out;
+            Console.SetOut(TextWriter.Null);
+            return Run(args.GetValue(count), args.GetValue(seed), args.GetValue(jobs), args.GetValue(keep), output);
+        });
         return command;
     }
 

@@ -12,7 +12,7 @@ internal sealed record SampleSave(IReadOnlyDictionary<string, byte[]> Files, byt
     {
         var dice = new Dice(1);
         var start = StartingPoint.Draw(dice) with { Progress = Progress, HasShortLevels = true, HasSettings = true, HasUpdated = true };
-        using var game = TestGame.Launch(start.Setup);
+        using var game = TestGame.Launch(start.ToSetup());
         var player = new RandomPlayer(game, dice);
         for (int i = 0; i < Actions; i++)
         {
