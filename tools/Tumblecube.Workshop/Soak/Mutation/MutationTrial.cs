@@ -134,7 +134,7 @@ internal sealed class MutationTrial(int seed, SampleSave save)
         using var game = Resume(PlatformSettings.FileName, "{}"u8.ToArray());
         game.RestartInGameScene();
         var (type, reply) = dice.Chance(0.5f) ? (ReadCloudType.ReadUser, save.RecordReply) : (ReadCloudType.ReadRank, save.RankingReply);
-        CloudStorage.HandleReply(type, Encoding.UTF8.GetString(Damage(reply, isText: true)));
+        CloudStorage.HandleReply(type, GameInterfaceManager.Instance.FacebookID, Encoding.UTF8.GetString(Damage(reply, isText: true)));
         ShowRanking(game);
         Play(game);
     }
