@@ -13,7 +13,8 @@ public sealed class EditorPauseWindow : PopupWindow
         AddChoice("ToMain", Hue.Rose, "Home", -212, LevelExit.ToLobby);
     }
 
-    private void AddChoice(string name, Hue hue, string key, float y, Action then) => mUI.AddButton(name, hue, key, 0, y, 440, 104).OnClick(() =>
+    private void AddChoice(string name, Hue hue, string key, float y, Action then) =>
+        mUI.AddButton(name, hue, key, 0, y, 440, 104).OnClick(() =>
     {
         Hide();
         then();

@@ -201,7 +201,8 @@ public sealed class AuthoringTests
         var (name, bytes) = LevelNamed("level_0001");
         using var game = TestGame.InEditor(
             files: [(name, bytes), ("level_0001_10", bytes), ("level_0001_20", bytes), ("vosk_level_0002_4", bytes), ("level_old", bytes)]);
-        void InRow(int row, string control) => game.Click(game.Find(control, game.Find($"{row}", game.Window<EditorDifficultyReviseWindow>().Node)));
+        void InRow(int row, string control) =>
+            game.Click(game.Find(control, game.Find($"{row}", game.Window<EditorDifficultyReviseWindow>().Node)));
         game.Open("Variants");
         InRow(2, "Delete");
         game.Click("Create");

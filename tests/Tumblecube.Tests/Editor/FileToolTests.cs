@@ -93,7 +93,8 @@ public sealed class FileToolTests
     [Fact]
     public void EachScreenshotRunPicturesEveryLevelAndComesBackToTheCurrentOne()
     {
-        using var game = TestGame.InEditor(files: [LevelNamed("level_0001"), ("level_0002", Malformed), LevelNamed("level_0003", "origin: 50 20\nb")]);
+        using var game = TestGame.InEditor(
+            files: [LevelNamed("level_0001"), ("level_0002", Malformed), LevelNamed("level_0003", "origin: 50 20\nb")]);
         string folder = EditorFiles.OutputPath("ScreenshotPicture_Editor");
 
         for (int run = 0; run < 2; run++)

@@ -23,7 +23,8 @@ public sealed class PaintingTests
         game.Click<CardSelectWindow>("4");
         game.ClickAt(game.EditorPoint(49, 45));
 
-        Assert.Equal([46, 47, 48], game.Editor.BoardCells.Where(cell => cell is { itemType: cube, color: EColorType.red }).Select(cell => cell.x));
+        var painted = game.Editor.BoardCells.Where(cell => cell is { itemType: cube, color: EColorType.red });
+        Assert.Equal([46, 47, 48], painted.Select(cell => cell.x));
     }
 
     [Fact]
@@ -53,10 +54,14 @@ public sealed class PaintingTests
     [Fact]
     public void TheEraserPeelsOneLayerAtATime()
     {
-        using var game = TestGame.InEditor(files: EditorPlay.LevelNamed("level_0001", "origin: 50 50\nr+in_1+bubble+cage+chains+grass+chainNet"));
+        using var game = TestGame.InEditor(
+            files: EditorPlay.LevelNamed("level_0001", "origin: 50 50\nr+in_1+bubble+cage+chains+grass+chainNet"));
         var cell = game.Editor[50, 50];
         bool[] Layers() =>
-            [cell.tpTag != 0, cell.hasBubble > 0, cell.hasCage > 0, cell.chains > 0, cell.grass > 0, cell.chainNet > 0, cell.itemType != none];
+        [
+            cell.tpTag != 0, cell.hasBubble > 0, cell.hasCage > 0, cell.chains > 0,
+            cell.grass > 0, cell.chainNet > 0, cell.itemType != none,
+        ];
 
         for (int peeled = 1; peeled <= 7; peeled++)
         {

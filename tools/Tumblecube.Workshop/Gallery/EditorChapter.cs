@@ -43,7 +43,8 @@ internal sealed class EditorChapter : IGalleryChapter
     {
         byte[] level = LevelText.Parse(Level).ToBytes();
         var guide = new GuideSingleStep { white_item_list = { new(46, 87), new(47, 87), new(47, 88) } };
-        string[] tips = ["Tap a group!", "点击方块！", "點擊方塊！", "Touche un groupe !", "Tippe drauf!", "Нажми!", "Tocca!", "¡Toca!", "タップ！", "누르세요!"];
+        string[] tips =
+            ["Tap a group!", "点击方块！", "點擊方塊！", "Touche un groupe !", "Tippe drauf!", "Нажми!", "Tocca!", "¡Toca!", "タップ！", "누르세요!"];
         foreach (var (language, tip) in Enum.GetValues<ELanguageType>().Zip(tips))
         {
             guide.tipText[language] = tip;

@@ -29,7 +29,8 @@ public sealed partial class CheckLevelFile : Component
         AtomicFile.TryWrite(EditorFiles.OutputPath(title + ".txt"), [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)]);
 
     /// <summary>Adds one level to the reports. A malformed file is logged and left out.</summary>
-    public void Examine(string fileName, byte[] bytes) => EditorFiles.Attempt($"check {fileName}", () => Collect(fileName, LevelFile.Read(bytes)));
+    public void Examine(string fileName, byte[] bytes) =>
+        EditorFiles.Attempt($"check {fileName}", () => Collect(fileName, LevelFile.Read(bytes)));
 
     protected override void OnCreate() => World.Current.Register(this);
 

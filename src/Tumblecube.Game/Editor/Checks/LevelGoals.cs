@@ -6,7 +6,8 @@ namespace Tumblecube.Game;
 public static class LevelGoals
 {
     /// <summary>How many of a target the cells yield, on the board and off it. Any colour but none stands for all colours.</summary>
-    public static int Count(IEnumerable<EditorCellInfo> cells, EItemType kind, EColorType color) => cells.Sum(cell => Yield(cell, kind, color));
+    public static int Count(IEnumerable<EditorCellInfo> cells, EItemType kind, EColorType color) =>
+        cells.Sum(cell => Yield(cell, kind, color));
 
     /// <summary>Whether a machine among the cells makes this kind without end.</summary>
     public static bool HasSource(IEnumerable<EditorCellInfo> cells, EItemType kind) => cells.Any(cell => ProductOf(cell.itemType) == kind);

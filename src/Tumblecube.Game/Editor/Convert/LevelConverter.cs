@@ -15,9 +15,11 @@ public sealed class LevelConverter
 
     public static LevelConverter Convert_pelk_To_ulm { get; } = new(false, "to_ulm", name => "ulm_" + name, level => level.ToUlm());
 
-    public static LevelConverter Convert_vosk_To_pelk { get; } = new(true, "to_pelk", name => name.Replace("vosk_", ""), level => level.ToPelk());
+    public static LevelConverter Convert_vosk_To_pelk { get; } =
+        new(true, "to_pelk", name => name.Replace("vosk_", ""), level => level.ToPelk());
 
-    public static LevelConverter Convert_vosk_To_ulm { get; } = new(true, "to_ulm", name => name.Replace("vosk", "ulm"), level => level.ToUlm());
+    public static LevelConverter Convert_vosk_To_ulm { get; } =
+        new(true, "to_ulm", name => name.Replace("vosk", "ulm"), level => level.ToUlm());
 
     /// <summary>Runs the batch, in editor mode only. A file that is malformed or grows too large is logged and skipped.</summary>
     public void FileConvert()

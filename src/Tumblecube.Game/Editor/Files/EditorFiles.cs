@@ -41,7 +41,8 @@ public static class EditorFiles
     {
         var everywhere = new EnumerationOptions { RecurseSubdirectories = true };
         var files = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*" + LevelFiles.Extension, everywhere) : [];
-        return [.. files.Select(file => Path.GetRelativePath(folder, file)).Where(path => path.Contains(containing)).Order(StringComparer.Ordinal)];
+        var paths = files.Select(file => Path.GetRelativePath(folder, file));
+        return [.. paths.Where(path => path.Contains(containing)).Order(StringComparer.Ordinal)];
     }
 
     /// <summary>Like <see cref="List"/> for levels and their variants, without the converters' prefixed copies.</summary>

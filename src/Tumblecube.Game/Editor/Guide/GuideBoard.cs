@@ -41,7 +41,7 @@ internal sealed class GuideBoard(EditorGuideWindow window, Vector2 room) : Compo
             window.SelectOne(place);
             RefreshElement();
         });
-        mElementList.Add((place, toggle.AddBox(Ring, 0, 0, Pitch, Pitch).Named("select").Node, toggle.AddBox(Shade, 0, 0, Pitch, Pitch).Node));
+        mElementList.Add((place, toggle.AddBox(Ring, 0, 0, Pitch, Pitch).Node, toggle.AddBox(Shade, 0, 0, Pitch, Pitch).Node));
     }
 
     private void RefreshElement()

@@ -19,7 +19,8 @@ public sealed partial class SceneEditor : Component
 
     private SceneEditor(Node root)
     {
-        mGameCamera = root.AddChild("camera", GamePlay.CellCenter(MiddleColumn, 0).X).Add(new Camera { Size = NearestSize, Viewport = WorkArea });
+        var camera = new Camera { Size = NearestSize, Viewport = WorkArea };
+        mGameCamera = root.AddChild("camera", GamePlay.CellCenter(MiddleColumn, 0).X).Add(camera);
         mContent = root.AddChild("content");
         mContent.AddChild("grid").Add(new EditorGrid());
     }

@@ -22,7 +22,8 @@ public sealed partial class LevelEditorWindow
         var panel = mTopGroup.AddPanel(460, 1060, awning: false).MoveTo(-724, 0);
         panel.AddCaption("Level", Styles.Heading, 0, 478, 360, 44);
         mInputField_ID = panel.AddTextField("ID", 0, 420, 220, 64, TextAlign.Centre).OnEditEnded(ID_EndEdit);
-        panel.AddRoundButton("Last", Hue.Gold, "icon_play", -158, 420, 60).OnClick(Last_Click).Face.Find("icon")?.Scale = new Vector2(-1, 1);
+        var last = panel.AddRoundButton("Last", Hue.Gold, "icon_play", -158, 420, 60).OnClick(Last_Click);
+        last.Face.Find("icon")?.Scale = new Vector2(-1, 1);
         panel.AddRoundButton("Next", Hue.Gold, "icon_play", 158, 420, 60).OnClick(Next_Click);
         panel.AddToolButton("Load", Hue.Teal, LeftButtonX, 342, Load_Click);
         panel.AddToolButton("Save", Hue.Green, RightButtonX, 342, Save_Click);

@@ -9,5 +9,6 @@ public sealed record DifficultyReviseInfo(int id, int failNum, string strPath)
     public string strLevelName => Path.GetFileName(strPath);
 
     /// <summary>The name of a level's own file, or of one of its variants.</summary>
-    public static string FileName(int id, int failNum) => failNum == 0 ? LevelFiles.Name(id) : LevelFiles.VariantName(LevelFiles.Name(id), failNum);
+    public static string FileName(int id, int failNum) =>
+        failNum == 0 ? LevelFiles.Name(id) : LevelFiles.VariantName(LevelFiles.Name(id), failNum);
 }

@@ -21,7 +21,8 @@ public sealed class DifficultyReviseManager
 
         // The converters' copies keep their names in folders of their own, which may be moved in here.
         var files = EditorFiles.ListLevels(folder).Where(path => !path.StartsWith("to_", StringComparison.Ordinal));
-        mData = [.. files.Select(path => Parse(Path.Combine(folder, path))).OfType<DifficultyReviseInfo>().OrderBy(file => (file.id, file.failNum))];
+        var levels = files.Select(path => Parse(Path.Combine(folder, path))).OfType<DifficultyReviseInfo>();
+        mData = [.. levels.OrderBy(file => (file.id, file.failNum))];
     }
 
     public List<DifficultyReviseInfo> GetFileListByID(int id) => mData.FindAll(file => file.id == id);
