@@ -3,10 +3,6 @@ namespace Tumblecube.Game;
 /// <summary>The guide editor's panel for the tip's ten texts.</summary>
 internal sealed class EditorGuideText : UIBaseClass
 {
-    /// <summary>In the order of <see cref="ELanguageType"/>.</summary>
-    private static readonly string[] LanguageNames =
-        ["English", "简体中文", "繁體中文", "Français", "Deutsch", "Русский", "Italiano", "Español", "日本語", "한국어"];
-
     private readonly EditorGuideWindow window;
     private readonly Dictionary<ELanguageType, TextField> fields = [];
 
@@ -17,7 +13,7 @@ internal sealed class EditorGuideText : UIBaseClass
         foreach (var (row, language) in Enum.GetValues<ELanguageType>().Index())
         {
             float y = 256 - (row * 69);
-            root.AddLabel(LanguageNames[row], EditorWidgets.Caption.Sized(28), -600, y, 190, 52);
+            root.AddLabel(LanguageSwitchWindow.Names[row], EditorWidgets.Caption.Sized(28), -600, y, 190, 52);
             fields[language] = root.AddTextField(language.ToString(), 100, y, 1190).OnEditEnded(null);
         }
     }

@@ -19,8 +19,7 @@ internal sealed class EditorGuideTextPos : UIBaseClass
         (screen.Size, screen.ClipsChildren) = (World.PortraitSize, true);
         screen.AddImage("game_bg");
         board = screen.AddChild("board", 0, -28);
-        mTextBG = screen.AddBox(Boxes.Card, 0, 0, 640, 170).Named("tip").Node;
-        tip = mTextBG.AddLabel("", Styles.Body, 0, 4, 580, 130);
+        mTextBG = screen.AddTip(null, 0, out tip);
 
         root.AddLabel("X", Styles.Heading, 150, 0);
         root.AddLabel("Y", Styles.Heading, 150, -90);
@@ -31,7 +30,7 @@ internal sealed class EditorGuideTextPos : UIBaseClass
     protected override void OnShow()
     {
         var step = window.mData;
-        tip.Text = step.tipText.text_English;
+        tip.Text = step.tipText.GetText(LanguageManager.Instance.LanguageType);
         board.AddChild("cells").Add(new GuideBoard(window, room: new Vector2(690))).Node.IsInteractive = false;
         MoveTip(new CoordinateInfo(step.textPos_X, step.textPos_Y));
     }

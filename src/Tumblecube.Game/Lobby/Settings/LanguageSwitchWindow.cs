@@ -4,7 +4,7 @@ namespace Tumblecube.Game;
 public sealed class LanguageSwitchWindow : PopupWindow
 {
     /// <summary>Each language's own name, in the order of <see cref="ELanguageType"/>.</summary>
-    private static readonly string[] Names =
+    internal static readonly IReadOnlyList<string> Names =
         ["English", "中文简体", "中文繁体", "Français", "Deutsch", "pусский", "Italiano", "Español", "日本語", "한국어"];
 
     private readonly List<LanguageSwitchElement> mElementList;
