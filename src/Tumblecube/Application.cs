@@ -20,7 +20,7 @@ internal sealed class Application : IDisposable
         world = new World(new WorldOptions
         {
             DataFolder = options.DataFolder,
-            PreferencesFile = options.IsEditorMode ? "editor-preferences.json" : WorldOptions.DefaultPreferencesFile,
+            PreferencesFile = GameMain.PreferencesFile(options.IsEditorMode),
             Seed = options.Seed,
             SystemCulture = CultureInfo.CurrentUICulture,
             IsDevelopment = options.IsDevelopment,

@@ -8,13 +8,13 @@ public sealed class DebuggingWindow : PopupWindow
     public DebuggingWindow(Node root)
         : base(root)
     {
-        var mVersionInfoWidget = VersionUpdateInfoWidget.AddTo(root);
+        var versionInfo = VersionUpdateInfoWidget.AddTo(root);
         mUI.AddStall("DebugTitle", 620, 640, () => Close());
         var jump = mUI.AddBox(Boxes.Inset, 0, 106, 520, 190).Node;
         jump.AddCaption("Level", Styles.Heading, 0, 54, 460, 48);
         mInputField_Play = jump.AddTextField("LevelNumber", -124, -28, 220, 76, TextAlign.Centre);
         jump.AddButton("Play", Hue.Green, "Play", 122, -30, 230, 88).OnClick(Play_Click);
-        mUI.AddButton("VersionInfo", Hue.Teal, "DebugVersion", 0, -76, 460, 96).OnClick(() => mVersionInfoWidget.Node.SetActive(true));
+        mUI.AddButton("VersionInfo", Hue.Teal, "DebugVersion", 0, -76, 460, 96).OnClick(() => versionInfo.Node.SetActive(true));
         mUI.AddButton("DeleteData", Hue.Rose, "DebugDeleteData", 0, -196, 460, 96).OnClick(DeleteData_Click);
     }
 

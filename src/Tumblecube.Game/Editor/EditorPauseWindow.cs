@@ -7,16 +7,22 @@ public sealed class EditorPauseWindow : PopupWindow
         : base(root)
     {
         mUI.AddStall("Paused", 600, 680, Hide);
-        AddChoice("ToEditor", Hue.Green, "ToEditor", 160, static () => World.Current.Scenes.Load(GameScenes.Editor));
+        AddChoice("ToEditor", Hue.Green, "ToEditor", 160, ToEditor_Click);
         AddChoice("RePlay", Hue.Teal, "TryAgain", 36, QuitConfirmWindow.AskThenOfferRetry);
-        AddChoice("ScreenShot", Hue.Blue, "EditorScreenShot", -88, static () => GameWindow.Instance?.StartScreenshots());
+        AddChoice("ScreenShot", Hue.Blue, "EditorScreenShot", -88, ScreenShot_Click);
         AddChoice("ToMain", Hue.Rose, "Home", -212, LevelExit.ToLobby);
     }
 
-    private void AddChoice(string name, Hue hue, string key, float y, Action then) =>
-        mUI.AddButton(name, hue, key, 0, y, 440, 104).OnClick(() =>
+    private static void ToEditor_Click() => World.Current.Scenes.Load(GameScenes.Editor);
+
+    private static void ScreenShot_Click() => GameWindow.Instance?.StartScreenshots();
+
+    private void AddChoice(string name, Hue hue, string key, float y, Action then)
     {
-        Hide();
-        then();
-    });
+        mUI.AddButton(name, hue, key, 0, y, 440, 104).OnClick(() =>
+        {
+            Hide();
+            then();
+        });
+    }
 }

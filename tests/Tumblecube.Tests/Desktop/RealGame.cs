@@ -18,14 +18,16 @@ internal sealed class RealGame : IDisposable
     /// <summary>Long enough for a window to finish opening, or a page to slide in, on a busy computer.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.5);
 
-    private readonly string window;
+    private readonly string window, preferencesFile;
 
     public RealGame(GameSetup setup)
     {
         setup = setup with { UsesDesktopHost = true, Now = DateTime.Now };
+        preferencesFile = GameMain.PreferencesFile(setup.IsEditorMode);
         CopySave(setup);
         Twin = TestGame.Launch(setup);
-        Program = new GameProcess(DataFolder, Display.Name, "--seed", $"{setup.Seed}");
+        string[] mode = setup.IsEditorMode ? ["--editor"] : [];
+        Program = new GameProcess(DataFolder, Display.Name, ["--seed", $"{setup.Seed}", .. mode]);
         try
         {
             CatchUp();
@@ -105,7 +107,7 @@ internal sealed class RealGame : IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    private static string PreferencesIn(string folder) => Path.Combine(folder, WorldOptions.DefaultPreferencesFile);
+    private string PreferencesIn(string folder) => Path.Combine(folder, preferencesFile);
 
     private void CopySave(GameSetup setup)
     {

@@ -54,6 +54,24 @@ public sealed class RealWindowTests
     }
 
     [DisplayFact]
+    public void AnAuthorPaintsALevelAndSavesItByMouse()
+    {
+        using var game = new RealGame(new GameSetup { IsEditorMode = true });
+        game.Click("Editor");
+        var cell = game.Twin.Editor.BoardCells.First(cell => cell.itemType == EItemType.cube).Position;
+        game.Click($"{CardSelectWindow.mData.First(tool => tool.type == EItemType.ball).id}");
+        game.ClickAt(game.Twin.EditorPoint(cell.x, cell.y));
+        game.Click("Save");
+
+        game.WaitUntil(() => Saved(game.DataFolder).SequenceEqual(Saved(game.Twin.DataFolder)));
+        var painted = LevelLoader.Load(Saved(game.DataFolder)).Cells.Where(stored => stored.itemType == EItemType.ball);
+        Assert.Equal(cell, Assert.Single(painted).Position);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, WorldOptions.DefaultPreferencesFile)));
+
+        static byte[] Saved(string folder) => File.ReadAllBytes(Path.Combine(folder, "LevelFile", "level_0001.bytes"));
+    }
+
+    [DisplayFact]
     public void ASecondCopyIsRefusedAndTheFirstEndsByEscape()
     {
         using var game = new RealGame(new GameSetup { Progress = 1 });

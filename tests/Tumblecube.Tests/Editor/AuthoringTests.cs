@@ -167,6 +167,17 @@ public sealed class AuthoringTests
     }
 
     [Fact]
+    public void AHardnessThatCouldNotBeStoredIsReported()
+    {
+        using var game = TestGame.InEditor();
+        Directory.CreateDirectory(LevelFiles.EditorPath("level_hard_txt", ".txt"));
+
+        game.Click("Hard");
+
+        Assert.Contains(LanguageManager.Text("EditorWriteFailed"), game.ShownTexts);
+    }
+
+    [Fact]
     public void AGuideIsWrittenThroughItsThreePanels()
     {
         using var game = TestGame.InEditor(files: LevelNamed("level_0001"));
@@ -219,6 +230,8 @@ public sealed class AuthoringTests
         game.Click("Save");
 
         Assert.Equal("\uFEFF1,3\r\n1,10\r\n", RawText(LevelFiles.EditorPath("difficulty_revise_txt", ".txt")));
+        DifficultyReviseManager.Instance.SaveDifficultyRevise();
+        Assert.Equal([2, 1, 3, 1, 10], Stored("difficulty_revise_txt")?.Chunk(4).Select(number => BitConverter.ToInt32(number)));
         Assert.Equal(bytes, Stored(name));
         game.Click("Play");
         game.WaitUntil(() => game.Status.initialMoveNum == 77);
@@ -227,7 +240,7 @@ public sealed class AuthoringTests
     [Fact]
     public void AnAuthorsFirstRunCopiesThePackagedLevelsAndOpensInTheLobby()
     {
-        using var game = TestGame.Launch(new GameSetup { UsesDesktopHost = true, Prepare = () => GameMain.IsEditorMode = true });
+        using var game = TestGame.Launch(new GameSetup { UsesDesktopHost = true, IsEditorMode = true });
 
         game.WaitFor<SmallLevelSelectWindow>();
 

@@ -11,8 +11,8 @@ internal static class EditorPlay
         y y g
         """;
 
-    public static (string Name, byte[] Bytes) LevelNamed(string name, string level =
-        SmallLevel) => (name, LevelText.Parse(level).ToBytes());
+    public static (string Name, byte[] Bytes) LevelNamed(string name, string level = SmallLevel) =>
+        (name, LevelText.Parse(level).ToBytes());
 
     public static byte[]? Stored(string name, string extension = LevelFiles.Extension) =>
         AtomicFile.TryRead(LevelFiles.EditorPath(name, extension));

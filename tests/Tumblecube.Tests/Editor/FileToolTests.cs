@@ -115,7 +115,23 @@ public sealed class FileToolTests
     }
 
     [Fact]
-    public void AnInterruptedSeriesLetsLevelsStartNormallyAgain()
+    public void ACancelledScreenshotRunComesBackToTheCurrentLevel()
+    {
+        using var game = TestGame.InEditor(files: [LevelNamed("level_0001", "origin: 50 20\nb"), LevelNamed("level_0002")]);
+        game.Click("Next");
+        game.Click("ScreenShot");
+        game.WaitUntil(() => game.Editor.BoardCells.Count() == 1);
+
+        game.Open("Cancel");
+
+        Assert.Equal(9, game.Editor.BoardCells.Count());
+        Assert.False(Directory.Exists(EditorFiles.OutputPath("ScreenshotPicture_Editor")));
+    }
+
+    [Theory]
+    [InlineData("ToMain")]
+    [InlineData("ToEditor")]
+    public void AnInterruptedSeriesLetsLevelsStartNormallyAgain(string wayOut)
     {
         using var game = TestGame.InEditor(files: [("level_0001", Malformed), LevelNamed("level_0002")]);
         game.Click("Next");
@@ -132,7 +148,8 @@ public sealed class FileToolTests
         Assert.True(game.Status.isScreenshots_ing);
         Assert.Equal(["level_0002.png"], Directory.GetFiles(EditorFiles.OutputPath("ScreenshotPicture")).Select(Path.GetFileName));
 
-        Choose("ToMain");
+        Choose(wayOut);
+        game.Step();
         Assert.False(game.Status.isScreenshots_ing);
     }
 

@@ -41,6 +41,32 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void ABoardWithoutCellsCanBeBegunAgain()
+    {
+        using var game = TestGame.InEditor(files: EditorPlay.LevelNamed("level_0001", "origin: 50 80\nr"));
+        game.Paint(tool => tool.editCell, 50, 80);
+        game.Click("CheckTarget");
+        Assert.Empty(game.Editor.BoardCells);
+
+        game.ClickAt(Vector2.Zero);
+
+        Assert.Single(game.Editor.BoardCells);
+    }
+
+    [Fact]
+    public void AQuietFrameAllocatesNothing()
+    {
+        using var game = TestGame.InEditor(files: EditorPlay.LevelNamed("level_0001"));
+        game.Enter("DropGroups", "2");
+        game.Wait(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void ADragThatSlipsOffASliderPaintsNothing()
     {
         using var game = TestGame.InEditor();
@@ -152,6 +178,19 @@ public sealed class PaintingTests
         Assert.All(tools.Select(tool => tool.icon).Concat(game.Level.drop.Select(drop => drop.icon)), name =>
             Assert.NotNull(IconContainer.Instance.GetResource(name)));
         Assert.All(EditorTargetWindow.BuildData(), choice => Assert.NotNull(choice.Icon));
+    }
+
+    [Fact]
+    public void EveryItemOfThePaletteShowsOnTheBoard()
+    {
+        using var game = TestGame.InEditor();
+        var picture = game.Find("48 48", game.Editor.Node).GetAllInTree<Image>().Single(image => image.Node.Name == "item");
+
+        Assert.All(CardSelectWindow.mData.Where(tool => tool.type is not (none or cage or chains or grass or chainNet or bubble)), tool =>
+        {
+            game.Paint(entry => entry == tool, 48, 48);
+            Assert.Equal((tool.type, true), (game.Editor[48, 48].itemType, picture is { IsShown: true, Sprite: not null }));
+        });
     }
 
     [Fact]

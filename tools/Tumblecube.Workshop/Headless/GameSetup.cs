@@ -17,6 +17,8 @@ public sealed partial record GameSetup
 
     public bool IsDevelopment { get; init; }
 
+    public bool IsEditorMode { get; init; }
+
     /// <summary>Whether preferences go to disk. Only a restart needs that, and bots run faster without.</summary>
     public bool StoresPreferences { get; init; } = true;
 

@@ -8,8 +8,8 @@ public sealed partial class TestGame
     /// <summary>The editor's scene over a folder that holds only the given files, once its first tip has gone.</summary>
     public static TestGame InEditor(GameSetup? setup = null, params (string Name, byte[] Bytes)[] files)
     {
-        var game = new TestGame(setup);
-        (GameMain.IsEditorMode, GameMain.EnterFirstLvWhileZero) = (true, false);
+        var game = new TestGame((setup ?? new GameSetup()) with { IsEditorMode = true });
+        GameMain.EnterFirstLvWhileZero = false;
         Directory.CreateDirectory(GameMain.GetEditorPath());
         foreach (var (name, bytes) in files)
         {

@@ -123,17 +123,22 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    private World CreateWorld() => new(new WorldOptions
+    private World CreateWorld()
     {
-        DataFolder = DataFolder,
-        PreferencesFile = Setup.StoresPreferences ? WorldOptions.DefaultPreferencesFile : null,
-        Clock = clock,
-        Seed = Setup.Seed,
-        SystemCulture = Setup.SystemCulture,
-        IsDevelopment = Setup.IsDevelopment,
-        Scenes = GameScenes.Builders,
-        Log = (level, message) => Log.Add((level, message)),
-    });
+        var world = new World(new WorldOptions
+        {
+            DataFolder = DataFolder,
+            PreferencesFile = Setup.StoresPreferences ? GameMain.PreferencesFile(Setup.IsEditorMode) : null,
+            Clock = clock,
+            Seed = Setup.Seed,
+            SystemCulture = Setup.SystemCulture,
+            IsDevelopment = Setup.IsDevelopment,
+            Scenes = GameScenes.Builders,
+            Log = (level, message) => Log.Add((level, message)),
+        });
+        GameMain.IsEditorMode = Setup.IsEditorMode;
+        return world;
+    }
 
     private void ReplaceWorld()
     {

@@ -22,6 +22,9 @@ public sealed class GameMain : Component
     /// <summary>The folder of the editor's files, inside the data folder and with a separator at its end.</summary>
     public static string GetEditorPath() => Path.Combine(World.Current.Options.DataFolder, "LevelFile") + Path.DirectorySeparatorChar;
 
+    /// <summary>Editor mode has preferences of its own, so that test play never touches the player's lives or stars.</summary>
+    public static string PreferencesFile(bool isEditorMode) => isEditorMode ? "editor-preferences.json" : WorldOptions.DefaultPreferencesFile;
+
     // Before any window of this scene has subscribed.
     protected override void OnCreate() => LanguageManager.Instance.mAc_Language = null;
 

@@ -25,9 +25,9 @@ public sealed class CheckGuideFile : Component
         }
 
         var paths = EditorFiles.List(EditorFiles.FolderInUse, GameConfig.GuideFilePrefix);
-        string mGuideInfo = $"{string.Concat(paths.Select(EditorFiles.NameOf).Select(ReadGuideFile))}数量：{paths.Count}\r\n\r\n";
-        LogManager.Log($"仅在编辑器下输出，引导文件信息：\r\n{mGuideInfo}");
-        CheckLevelFile.SaveDebugInfo("引导文件信息", mGuideInfo);
+        string summary = $"{string.Concat(paths.Select(EditorFiles.NameOf).Select(ReadGuideFile))}数量：{paths.Count}\r\n\r\n";
+        LogManager.Log($"仅在编辑器下输出，引导文件信息：\r\n{summary}");
+        CheckLevelFile.SaveDebugInfo("引导文件信息", summary);
     }
 
     private static string ReadGuideFile(string name) => LevelFiles.ReadBytes(name) is { } bytes ? Describe(name, bytes) : "";

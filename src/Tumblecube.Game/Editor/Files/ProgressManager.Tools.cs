@@ -10,7 +10,8 @@ public sealed partial class ProgressManager
         mData.SelectMany(level => level.difficultyRevise.Select(failures => LevelFiles.VariantName(level.strName, failures)));
 
     /// <summary>Steps a level through normal, hard and very hard, and writes the table of hard levels.</summary>
-    public void SwitchLvHardType_OnEditor(int id)
+    /// <returns>Whether the table was written.</returns>
+    public bool SwitchLvHardType_OnEditor(int id)
     {
         if (GetLevelInfoByID(id) is { } level)
         {
@@ -18,7 +19,7 @@ public sealed partial class ProgressManager
         }
 
         var hardLevels = mData.Where(record => record.hard_type != ELvHardType.normal);
-        EditorFiles.WriteTable(LevelHardTxt, hardLevels.Select(record => (record.id + 1, (int)record.hard_type)));
+        return EditorFiles.WriteTable(LevelHardTxt, hardLevels.Select(record => (record.id + 1, (int)record.hard_type)));
     }
 
     /// <summary>Sets the failure count by which a test play chooses its variant.</summary>

@@ -6,17 +6,17 @@ public sealed class EditorGuideWindow : PopupWindow
     public EditorGuideWindow(Node root)
         : base(root)
     {
-        var mTextEntryObj = root.AddOverlay(nameof(EditorGuideText));
-        var mTextPosObj = root.AddOverlay(nameof(EditorGuideTextPos));
-        var mWhiteItemObj = root.AddOverlay(nameof(EditorGuideWhiteItem));
-        mTextEntryObj.Add(new EditorGuideText(mTextEntryObj, this));
-        mTextPosObj.Add(new EditorGuideTextPos(mTextPosObj, this));
-        mWhiteItemObj.Add(new EditorGuideWhiteItem(mWhiteItemObj, this));
+        var textPanel = root.AddOverlay(nameof(EditorGuideText));
+        var positionPanel = root.AddOverlay(nameof(EditorGuideTextPos));
+        var cellPanel = root.AddOverlay(nameof(EditorGuideWhiteItem));
+        textPanel.Add(new EditorGuideText(textPanel, this));
+        positionPanel.Add(new EditorGuideTextPos(positionPanel, this));
+        cellPanel.Add(new EditorGuideWhiteItem(cellPanel, this));
 
         mUI.AddStall("EditorGuide", 620, 600, null);
-        mUI.AddToolButton("SetText", Hue.Blue, 0, 140, () => mTextEntryObj.SetActive(true), 500, 84);
-        mUI.AddToolButton("SetPos", Hue.Blue, 0, 42, () => mTextPosObj.SetActive(true), 500, 84);
-        mUI.AddToolButton("SetWhite", Hue.Blue, 0, -56, () => mWhiteItemObj.SetActive(true), 500, 84);
+        mUI.AddToolButton("SetText", Hue.Blue, 0, 140, () => textPanel.SetActive(true), 500, 84);
+        mUI.AddToolButton("SetPos", Hue.Blue, 0, 42, () => positionPanel.SetActive(true), 500, 84);
+        mUI.AddToolButton("SetWhite", Hue.Blue, 0, -56, () => cellPanel.SetActive(true), 500, 84);
         mUI.AddButton("Cancel", Hue.Rose, "Cancel", -130, -196, 240, 84).OnClick(Hide);
         mUI.AddToolButton("Save", Hue.Green, 130, -196, Save_Click, 240, 84);
     }

@@ -19,14 +19,14 @@ internal sealed class GuideBoard(EditorGuideWindow window, Vector2 room) : Compo
 
         var origin = new Vector2(box.xMin + box.xMax + 1, box.yMin + box.yMax + 1) * -Pitch / 2;
         var ground = Node.AddChild("ground", origin.X, origin.Y);
-        var mContent_Item = Node.AddChild("items", origin.X, origin.Y);
-        var mContent_Element = Node.AddChild("toggles", origin.X, origin.Y);
+        var items = Node.AddChild("items", origin.X, origin.Y);
+        var toggles = Node.AddChild("toggles", origin.X, origin.Y);
         foreach (var cell in editor.BoardCells)
         {
             var (x, y) = (cell.x * Pitch, cell.y * Pitch);
             ground.AddImage("cell_tile", x + (Pitch / 2), y + (Pitch / 2));
-            EditorPicInfo.Show(mContent_Item.AddChild("item", x, y).AddImage(default(Sprite)), cell, Pitch, offsetUnit: Pitch);
-            AddToggle(mContent_Element.AddChild($"{cell.x} {cell.y}", x + (Pitch / 2), y + (Pitch / 2)), cell.Position);
+            EditorPicInfo.Show(items.AddChild("item", x, y).AddImage(default(Sprite)), cell, Pitch, offsetUnit: Pitch);
+            AddToggle(toggles.AddChild($"{cell.x} {cell.y}", x + (Pitch / 2), y + (Pitch / 2)), cell.Position);
         }
 
         RefreshElement();

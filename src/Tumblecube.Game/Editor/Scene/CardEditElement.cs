@@ -27,10 +27,10 @@ public sealed partial class CardEditElement
         var tile = Node.AddBox(int.IsEvenInteger(cell.x + cell.y) ? EvenTile : OddTile, Centre, Centre, 73, 73).Named("BG");
         (mBG, tile.SortOrder, tile.Node.Z) = (tile.Node, CellElement.GroundOrder, 5);
 
-        var mGroup = new Node("group", Node) { Z = ((cell.x * 0.5f) + cell.y) / -200 };
-        mItem = mGroup.AddImage(default(Sprite)).Named("item");
-        mTextNum = mGroup.AddLabel("", Styles.Outlined(30, Color.White), Centre, Centre - 0.04f).Named("count");
-        var layers = mGroup.AddChild("layers", Centre, Centre);
+        var group = new Node("group", Node) { Z = ((cell.x * 0.5f) + cell.y) / -200 };
+        mItem = group.AddImage(default(Sprite)).Named("item");
+        mTextNum = group.AddLabel("", Styles.Outlined(30, Color.White), Centre, Centre - 0.04f).Named("count");
+        var layers = group.AddChild("layers", Centre, Centre);
         mChainNet = AddLayer(layers, "layer_net");
         mGrass = AddLayer(layers, "layer_grass");
         mChain_2 = AddLayer(layers, "layer_chain", -45);
@@ -39,7 +39,7 @@ public sealed partial class CardEditElement
         mCage_2 = AddLayer(layers, "layer_cage_2");
         mBubble = AddLayer(layers, "layer_bubble");
         mTp = layers.AddImage(default(Sprite)).Named("gate");
-        mTextPos = layers.AddLabel(Node.Name, Styles.Outlined(22), 0, -0.24f).Named("place");
+        mTextPos = layers.AddLabel(Node.Name, Styles.Outlined(19), 0, -0.24f).Named("place");
         mTp.SortOrder = mTextPos.SortOrder = MarkOrder;
     }
 

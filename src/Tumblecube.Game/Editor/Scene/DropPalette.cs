@@ -8,7 +8,7 @@ internal static class DropPalette
     private const int UsualWeight = 100;
 
     /// <summary>Fresh entries; only the first four colours of cube have a weight.</summary>
-    public static DropWeightInfo[] Create() =>
+    public static DropWeightInfo[] InitItemDropInfo() =>
     [
         .. CubeColors.All.Select(color => new DropWeightInfo(cube, color, 1, color <= EColorType.green ? UsualWeight : 0, $"cube_{color}")),
         Entry(rocket, 1, "RocketRandomDir"),

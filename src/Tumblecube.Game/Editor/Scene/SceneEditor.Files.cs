@@ -79,8 +79,7 @@ public sealed partial class SceneEditor
         var info = mEditorLevelInfo;
         (info.moves, info.maxScore, info.dropLimitMove, info.dropDir) = (level.Moves, level.Star3, level.DropLimit, level.DropDir);
         info.SetTargets(level.Targets.Select(line => new EditorTargetInfo(line.type, line.color, line.destNum)));
-        info.drop.ForEach(entry => entry.num = 0);
-        level.Drops.ForEach(line => ModifyItemDropInfo(line, line.num));
+        ParseDropInfo(level.Drops);
         level.Cells.ForEach(TakeCell);
         SetCameraInitPos();
 
@@ -90,6 +89,13 @@ public sealed partial class SceneEditor
             info.dropGroupNum = GroupsFor(info.maxItemY - info.cellBorder.yMax, EditorLevelInfo.RowsInDropGroup);
             info.scrollGroupNum = GroupsFor(info.cellBorder.yMin - info.minItemY, EditorLevelInfo.RowsInScrollGroup);
         }
+    }
+
+    /// <summary>Gives the palette a file's weights. A line that the palette has no entry for is lost.</summary>
+    private void ParseDropInfo(List<DropWeightInfo> lines)
+    {
+        mEditorLevelInfo.drop.ForEach(entry => entry.num = 0);
+        lines.ForEach(line => ModifyItemDropInfo(line, line.num));
     }
 
     private void TakeCell(EditorCellInfo cell)

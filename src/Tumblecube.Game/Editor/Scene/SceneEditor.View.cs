@@ -24,8 +24,15 @@ public sealed partial class SceneEditor
 
     public Camera mGameCamera { get; }
 
-    private float BoardMiddle =>
-        ((mEditorLevelInfo.cellBorder.yMin + mEditorLevelInfo.cellBorder.yMax + 1) * GamePlay.Scale_Y / 2) + CameraOffset_Y;
+    /// <summary>Without a board, the default board's: the camera has to stay over cells that can be added.</summary>
+    private float BoardMiddle
+    {
+        get
+        {
+            var board = mEditorLevelInfo.cellBorder == NoCells ? DefaultBoard : mEditorLevelInfo.cellBorder;
+            return ((board.yMin + board.yMax + 1) * GamePlay.Scale_Y / 2) + CameraOffset_Y;
+        }
+    }
 
     private float DropHeight => mEditorLevelInfo.dropGroupNum * GamePlay.Scale_Y * EditorLevelInfo.RowsInDropGroup;
 

@@ -69,13 +69,13 @@ public sealed class ScreenShotInEditor : Component
         DevelopmentLog.Info($"仅在编辑器上输出，正在截图：{name}");
     }
 
-    private IEnumerator<Wait> GetPicture_Loop(List<string> mFileList, Label progress)
+    private IEnumerator<Wait> GetPicture_Loop(List<string> names, Label progress)
     {
-        progress.Text = $"0 / {mFileList.Count}";
+        progress.Text = $"0 / {names.Count}";
         yield return Wait.Seconds(1);
-        foreach (var (index, name) in mFileList.Index())
+        foreach (var (index, name) in names.Index())
         {
-            progress.Text = $"{index + 1} / {mFileList.Count}";
+            progress.Text = $"{index + 1} / {names.Count}";
             if (!Editor.ReadFile(name))
             {
                 continue;

@@ -10,11 +10,11 @@ public sealed class EditorDropWindow : PopupWindow
         : base(root)
     {
         mUI.AddStall("EditorDropWeight", 1260, 880, Close_Click, -24);
-        var mContent = mUI.AddChild("content", 0, -18);
-        mContent.Add(new Grid(new Vector2(128, 166), columns: 9) { AlignsLastRowLeft = true });
+        var grid = mUI.AddChild("content", 0, -18);
+        grid.Add(new Grid(new Vector2(128, 166), columns: 9) { AlignsLastRowLeft = true });
         foreach (var (i, entry) in Level.drop.Index())
         {
-            var row = mContent.AddChild(WholeNumber.Format(i));
+            var row = grid.AddChild(WholeNumber.Format(i));
             row.AddBox(EditorWidgets.Tile, 0, 22, 118, 112);
             row.AddImage(IconContainer.Instance.GetResource(entry.icon), 0, 23, 100);
             row.AddLabel(entry.strName, Styles.Number.Sized(20), 0, -18, 110, 26);

@@ -14,11 +14,11 @@ public sealed class EditorTargetWindow : PopupWindow
         : base(root)
     {
         mUI.AddStall("Goal", 1150, 800, HideSoon, -20);
-        var mContent = mUI.AddChild("content", 0, -56);
-        mContent.Add(new Grid(new Vector2(106), columns: 10) { AlignsLastRowLeft = true });
+        var grid = mUI.AddChild("content", 0, -56);
+        grid.Add(new Grid(new Vector2(106), columns: 10) { AlignsLastRowLeft = true });
         foreach (var (i, choice) in BuildData().Index())
         {
-            var face = mContent.AddBareButton(WholeNumber.Format(i), 0, 0, 98, 98).OnClick(() => SelectOne(choice)).Face;
+            var face = grid.AddBareButton(WholeNumber.Format(i), 0, 0, 98, 98).OnClick(() => SelectOne(choice)).Face;
             face.AddBox(EditorWidgets.Tile, 0, 0, 98, 98);
             face.AddImage(choice.Icon, 0, 1, 80);
         }

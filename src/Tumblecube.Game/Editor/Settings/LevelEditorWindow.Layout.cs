@@ -41,10 +41,9 @@ public sealed partial class LevelEditorWindow
 
         hardLabel = panel.AddButton("Hard", Hue.Purple, null, LeftButtonX, -112, 184, 62).OnClick(Hard_Click).Label;
         panel.AddToolButton("ShowXY", Hue.Blue, RightButtonX, -112, ShowXY_Click);
-        guideSign = AddSign(panel.AddToolButton("Guide", Hue.Blue, LeftButtonX, -182, () => Open(UIRefManager.EditorGuideWindow)));
-        variantSign = AddSign(
-            panel.AddToolButton("Variants", Hue.Blue, RightButtonX, -182, () => Open(UIRefManager.EditorDifficultyReviseWindow)));
-        panel.AddToolButton("Convert", Hue.Blue, LeftButtonX, -252, () => Open(UIRefManager.EditorConvertWindow));
+        guideSign = AddSign(panel.AddToolButton("Guide", Hue.Blue, LeftButtonX, -182, Guide_Click));
+        variantSign = AddSign(panel.AddToolButton("Variants", Hue.Blue, RightButtonX, -182, DifficultyRevise_Click));
+        panel.AddToolButton("Convert", Hue.Blue, LeftButtonX, -252, Convert_Click);
         panel.AddToolButton("ScreenShot", Hue.Blue, RightButtonX, -252, ScreenShot_Click);
 
         // There is no server to exchange levels with, so these two only click.
@@ -57,7 +56,7 @@ public sealed partial class LevelEditorWindow
         AddSection(goals, "Goal", 160, "CheckTarget", CheckTarget_Click);
         mTargetElementList = [.. Enumerable.Range(0, EditorLevelInfo.TargetSlots)
             .Select(slot => new LevelEditorTargetElement(goals.AddChild($"slot{slot}", (slot - 1.5f) * 176, 58), this, slot))];
-        AddSection(goals, "EditorDrops", -46, "DropWeight", () => Open(UIRefManager.EditorDropWindow));
+        AddSection(goals, "EditorDrops", -46, "DropWeight", DropWeight_Click);
         var drops = goals.AddBox(Boxes.Well with { Radius = 18 }, 0, -130, 700, 96).Node;
         mDropElementList = [.. Enumerable.Range(0, DropIcons).Select(i => new LevelEditorDropElement(drops, (i - 4.5f) * 68))];
         mSliderCameraPos = AddCameraSliders(root);

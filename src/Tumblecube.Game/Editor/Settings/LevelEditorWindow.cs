@@ -54,9 +54,6 @@ public sealed partial class LevelEditorWindow : UIBaseClass
         FollowWheel();
     }
 
-    private static void Open<T>(WindowTemplate<T> window)
-        where T : Component => PanelHelper.Instance.ShowPanel(window);
-
     /// <summary>A value that a level cannot be saved with is stored all the same, and only reported.</summary>
     private static void WarnUnlessPositive(string subject, int value)
     {
@@ -109,6 +106,14 @@ public sealed partial class LevelEditorWindow : UIBaseClass
         World.Current.Scenes.Load(GameScenes.Game);
     }
 
+    private static void Guide_Click() => PanelHelper.Instance.ShowPanel(UIRefManager.EditorGuideWindow);
+
+    private static void DifficultyRevise_Click() => PanelHelper.Instance.ShowPanel(UIRefManager.EditorDifficultyReviseWindow);
+
+    private static void Convert_Click() => PanelHelper.Instance.ShowPanel(UIRefManager.EditorConvertWindow);
+
+    private static void DropWeight_Click() => PanelHelper.Instance.ShowPanel(UIRefManager.EditorDropWindow);
+
     private static void ShowXY_Click() => Level.showXY = !Level.showXY;
 
     private static void ScreenShot_Click() => ScreenShotInEditor.Instance.CameraScreenShot();
@@ -151,7 +156,11 @@ public sealed partial class LevelEditorWindow : UIBaseClass
 
     private void Hard_Click()
     {
-        ProgressManager.Instance.SwitchLvHardType_OnEditor(Level.level_ID - 1);
+        if (!ProgressManager.Instance.SwitchLvHardType_OnEditor(Level.level_ID - 1))
+        {
+            EditorWidgets.TellWriteFailed();
+        }
+
         RefreshLvHardStatus();
     }
 

@@ -10,14 +10,14 @@ public sealed class EditorDifficultyReviseWindow : PopupWindow
     public EditorDifficultyReviseWindow(Node root)
         : base(root)
     {
-        var mCreateObj = root.AddOverlay(nameof(EditorDifficultyReviseAddOne));
-        mCreateObj.Add(new EditorDifficultyReviseAddOne(mCreateObj, RefreshElement));
+        var createPanel = root.AddOverlay(nameof(EditorDifficultyReviseAddOne));
+        createPanel.Add(new EditorDifficultyReviseAddOne(createPanel, RefreshElement));
 
         mUI.AddStall("EditorVariants", 1040, 950, null, -30);
-        var mContent = mUI.AddBox(Boxes.Inset, 0, -14, 950, 696).Node;
+        var list = mUI.AddBox(Boxes.Inset, 0, -14, 950, 696).Node;
         mElementList = [.. Enumerable.Range(0, Rows)
-            .Select(row => new EditorLevelElement(mContent.AddChild(WholeNumber.Format(row), 0, 299 - (row * 67)), this))];
-        mUI.AddToolButton("Create", Hue.Blue, -160, -418, () => mCreateObj.SetActive(true), 290, 80);
+            .Select(row => new EditorLevelElement(list.AddChild(WholeNumber.Format(row), 0, 299 - (row * 67)), this))];
+        mUI.AddToolButton("Create", Hue.Blue, -160, -418, () => createPanel.SetActive(true), 290, 80);
         mUI.AddToolButton("Save", Hue.Green, 160, -418, Save_Click, 290, 80);
     }
 
