@@ -41,8 +41,7 @@ public sealed record PlatformSettings
     /// <summary>Whether the first start waits for the player to accept the privacy policy and the terms.</summary>
     public bool AskPrivacyConsent { get; init; }
 
-    /// <summary>The remote configuration. A value is a text, or JSON that is handed on as it is written.</summary>
-    public Dictionary<string, JsonElement> RemoteValues { get; init; } = [];
+    public Dictionary<string, RemoteValue> RemoteValues { get; init; } = [];
 
     private static PlatformSettings Load()
     {

@@ -16,6 +16,22 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
+    public void CountsFromADamagedSaveOrAServerAreBroughtIntoRange()
+    {
+        using var game = TestGame.Loaded(new GameSetup
+        {
+            Prepare = () =>
+            {
+                Prefs.SetInt("keyLive", 99);
+                Prefs.SetInt("keyHammerNum", -3);
+            },
+        });
+        Owner.SetPlayerData(int.MaxValue, 0, 0, 0, -1, 0, 0, 0, 0, 0, 0);
+        game.Player.gold += 100;
+        Assert.Equal((5, 0, 1_000_000_099), (game.Player.live, game.Player.hammerNum, game.Player.gold));
+    }
+
+    [Fact]
     public void TheRecordTheProgressAndTheLivesSurviveARestart()
     {
         using var game = TestGame.Loaded();

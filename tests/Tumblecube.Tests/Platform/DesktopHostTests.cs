@@ -137,6 +137,7 @@ public sealed class DesktopHostTests
 
     [Theory]
     [InlineData("oops")]
+    [InlineData("\"remoteValues\": { \"version_update\": \"\\ud800\" }")]
     [InlineData("\"serverAddress\": null")]
     public void DamagedSettingsAreReportedByLineAndTheDefaultsUsed(string thirdLine)
     {

@@ -37,12 +37,33 @@ public sealed class Referee(TestGame game)
     public void CheckStep()
     {
         CheckLog();
-        CheckRecord();
+        CheckStocks();
+        Require(GamePlay.mInstance is null || game.World.Preferences.IsWritten, "A preference changed and was not written in that step.");
         int now = Fingerprint();
         StepsUnchanged = now == scene ? StepsUnchanged + 1 : 0;
         StepsBusy = StepsUnchanged > 0 && IsBoardBusy ? StepsBusy + 1 : 0;
         scene = now;
         Require(StepsUnchanged < LongestStandstillSteps, "No input leads on from this screen.");
+    }
+
+    /// <summary>Checks that every count is in its range, and is the one that is stored.</summary>
+    public void CheckStocks()
+    {
+        if (GamePlay.mInstance is null)
+        {
+            return;
+        }
+
+        var player = game.Player;
+        foreach (var (key, count) in Stocks)
+        {
+            if (count(player) is var held && (held < 0 || Prefs.GetInt(key, held) != held))
+            {
+                throw new BrokenPromiseException($"{key} is {held}, and stored as {Prefs.GetInt(key)}.");
+            }
+        }
+
+        Require(player.live <= PlayerDataManager.MaxLive, "The player has too many lives.");
     }
 
     /// <summary>Keeps all hands off until the board rests and there is something to click.</summary>
@@ -83,26 +104,6 @@ public sealed class Referee(TestGame game)
         }
 
         game.Log.Clear();
-    }
-
-    private void CheckRecord()
-    {
-        if (GamePlay.mInstance is null)
-        {
-            return;
-        }
-
-        var player = game.Player;
-        foreach (var (key, count) in Stocks)
-        {
-            if (count(player) is var held && (held < 0 || Prefs.GetInt(key, held) != held))
-            {
-                throw new BrokenPromiseException($"{key} is {held}, and stored as {Prefs.GetInt(key)}.");
-            }
-        }
-
-        Require(player.live <= PlayerDataManager.MaxLive, "The player has too many lives.");
-        Require(game.World.Preferences.IsWritten, "A preference changed and was not written in that step.");
     }
 
     private int Fingerprint()

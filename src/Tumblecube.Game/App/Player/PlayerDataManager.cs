@@ -78,7 +78,7 @@ public sealed partial class PlayerDataManager : LastingService<PlayerDataManager
         Merge(mData.ferrisWheelNum, gameProp3, mData.SetFerrisWheelNum, VornAdSDK.UpdateProp3);
         Merge(mData.hasRate, hasRate, mData.SetHasRate, VornAdSDK.UpdateHasRate);
         Merge(mData.removeAds, hasRemoveAds, mData.SetRemoveAds, VornAdSDK.UpdateHasRemoveAd);
-        mData.collectStarNum = Math.Max(mData.collectStarNum, starNum);
+        mData.collectStarNum = Math.Max(mData.collectStarNum, PlayerDataVo.InRange(starNum));
         mData.hasGetProgressPrize = Math.Max(mData.hasGetProgressPrize, progress + 1);
 
         var levels = ProgressManager.Instance;
@@ -98,7 +98,7 @@ public sealed partial class PlayerDataManager : LastingService<PlayerDataManager
     {
         if (local < cloud)
         {
-            take(cloud);
+            take(PlayerDataVo.InRange(cloud));
         }
         else
         {

@@ -21,7 +21,7 @@ internal static class PlayerDataStore
         new("keyRandomPosRocket", 1, data => data.randomPosRocket, (data, value) => data.SetRandomPosRocket(value)),
         new("keyRandomPosBomb", 1, data => data.randomPosBomb, (data, value) => data.SetRandomPosBomb(value)),
         new("keyRandomPosBall", 1, data => data.randomPosBall, (data, value) => data.SetRandomPosBall(value)),
-        new(LiveKey, PlayerDataManager.MaxLive, data => data.live, (data, value) => data.live = value),
+        new(LiveKey, PlayerDataManager.MaxLive, data => data.live, (data, value) => data.live = Math.Min(value, PlayerDataManager.MaxLive)),
         new("keyRemoveAds", 0, data => data.removeAds, (data, value) => data.SetRemoveAds(value)),
         new("keyHasBuyFirstPackInShop", 0, data => data.hasBuyFirstPack, (data, value) => data.hasBuyFirstPack = value),
         new("keyHasRate", 0, data => data.hasRate, (data, value) => data.SetHasRate(value)),
@@ -37,11 +37,11 @@ internal static class PlayerDataStore
     {
         foreach (var field in Fields)
         {
-            field.Set(data, Prefs.GetInt(field.Key, field.Default));
+            field.Set(data, PlayerDataVo.InRange(Prefs.GetInt(field.Key, field.Default)));
         }
 
         bool isDevelopmentPack = VornAdSDK.GetPackName() == VornAdSDK.DevelopmentPackName;
-        data.SetGoldNum(Prefs.GetInt(GoldKey, isDevelopmentPack ? DevelopmentStartGold : StartGold));
+        data.SetGoldNum(PlayerDataVo.InRange(Prefs.GetInt(GoldKey, isDevelopmentPack ? DevelopmentStartGold : StartGold)));
         data.totalCash = Prefs.GetFloat(CashKey);
     }
 

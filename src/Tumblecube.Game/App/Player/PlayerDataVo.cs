@@ -6,6 +6,9 @@ namespace Tumblecube.Game;
 /// </summary>
 public sealed class PlayerDataVo
 {
+    /// <summary>Far beyond what play can earn, and far enough from overflow for any prize to be added.</summary>
+    private const int LargestCount = 999_999_999;
+
     public int rocket_V_Num, rocket_H_Num;
 
     /// <summary>From 0 to <see cref="PlayerDataManager.MaxLive"/>.</summary>
@@ -107,6 +110,9 @@ public sealed class PlayerDataVo
     public void SetHasRate(int value) => _hasRate = value;
 
     public void SetRemoveAds(int value) => _removeAds = value;
+
+    /// <summary>A count from a file or a server, brought into the range that play can work with.</summary>
+    internal static int InRange(int count) => Math.Clamp(count, 0, LargestCount);
 
     private static void PushGold(int coins)
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Tumblecube.Game;
 
@@ -65,7 +64,7 @@ public sealed class DesktopHost(Func<string, bool> openLink) : IHost
         HostMethod.GetPackageName => PackageName,
         HostMethod.GetAccount => DesktopAccount.Text,
         HostMethod.GetOnlineParam when arguments is [string key] && Settings.RemoteValues.TryGetValue(key, out var value) =>
-            value.ValueKind is JsonValueKind.String or JsonValueKind.Null ? value.GetString() ?? "" : value.GetRawText(),
+            value.Text,
         _ => "",
     };
 

@@ -6,7 +6,7 @@ namespace Tumblecube.Workshop;
 internal sealed class MutationTrial(int seed, SampleSave save)
 {
     private const long MostAllocatedBytes = 400 << 20;
-    private const int Actions = 12;
+    private const int Actions = 20;
 
     private static readonly (string Kind, int Weight, Action<MutationTrial> Try)[] Kinds =
     [
@@ -139,10 +139,25 @@ internal sealed class MutationTrial(int seed, SampleSave save)
         Play(game);
     }
 
-    private static void ShowRanking(TestGame game)
+    /// <summary>Clicks the lobby's pop-ups away until the ranking's tab is free, and opens it.</summary>
+    private void ShowRanking(TestGame game)
     {
-        game.CloseLobbyPopups();
-        game.Click("RankTab");
+        const int MostClicks = 40;
+        for (int clicks = 0; clicks < MostClicks; clicks++)
+        {
+            game.Wait(0.6);
+            if (Controls.InReach() is [_, ..] controls)
+            {
+                var tab = controls.Find(node => node.Name == "RankTab");
+                game.Click(tab ?? controls.Find(node => node.Name == "Close") ?? dice.Pick(controls));
+                if (tab is not null)
+                {
+                    return;
+                }
+            }
+        }
+
+        throw new BrokenPromiseException("The ranking cannot be reached.");
     }
 
     /// <summary>A game whose next start finds the sample save, with one file replaced.</summary>
@@ -169,5 +184,9 @@ internal sealed class MutationTrial(int seed, SampleSave save)
         {
             player.Act(mayRestart: false);
         }
+
+        var referee = new Referee(game);
+        referee.WaitForPlayersTurn();
+        referee.CheckStocks();
     }
 }

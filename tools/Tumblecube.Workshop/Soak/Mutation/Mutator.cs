@@ -24,14 +24,14 @@ internal sealed partial class Mutator(Dice dice)
     [GeneratedRegex(@"(?<="":\s*)(""(\\.|[^""\\])*""|-?[\d.]+)")]
     private static partial Regex MemberValue { get; }
 
-    /// <summary>A copy with one to four faults.</summary>
+    /// <summary>A copy with one to twelve faults.</summary>
     public byte[] DamageBinary(byte[] data) => Repeat(data, DamageBytes);
 
-    /// <summary>A copy with one to four faults, most of which leave the syntax whole and so get past the parser.</summary>
-    public byte[] DamageText(byte[] data) => Repeat(data, bytes => dice.Chance(0.15f) ? DamageBytes(bytes) : DamageValue(bytes));
+    /// <summary>A copy with one to twelve faults, which mostly leave the syntax whole and so get past the parser.</summary>
+    public byte[] DamageText(byte[] data) => Repeat(data, dice.Chance(0.2f) ? DamageBytes : DamageValue);
 
     private byte[] Repeat(byte[] data, Func<byte[], byte[]> damage) =>
-        Enumerable.Range(0, dice.Pick([1, 1, 2, 4])).Aggregate(data, (bytes, _) => damage(bytes));
+        Enumerable.Range(0, dice.Pick([1, 1, 2, 4, 12])).Aggregate(data, (bytes, _) => damage(bytes));
 
     private byte[] DamageValue(byte[] data)
     {
