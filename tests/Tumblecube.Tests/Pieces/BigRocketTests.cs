@@ -39,6 +39,16 @@ public sealed class BigRocketTests
     }
 
     [Fact]
+    public void A_rocket_without_a_direction_flies_up_as_it_is_drawn()
+    {
+        using var game = PieceBoards.Play("X X\nX .\nX big_rocket:up:red\nX X");
+        game.Item(1, 2).dir = EDir.none;
+        Charge(game, EColorType.red, 10);
+        game.Settle();
+        game.AssertNothingIsHeld();
+    }
+
+    [Fact]
     public void Full_rockets_wait_for_every_charge_and_then_launch_one_after_another()
     {
         using var game = PieceBoards.Play("big_rocket:left:red . big_rocket:right:red .\nbig_rocket:left:blue . X X");

@@ -38,7 +38,7 @@ public sealed class Referee(TestGame game)
     {
         CheckLog();
         CheckStocks();
-        Require(GamePlay.mInstance is null || game.World.Preferences.IsWritten, "A preference changed and was not written in that step.");
+        CheckSaved();
         int now = Fingerprint();
         StepsUnchanged = now == scene ? StepsUnchanged + 1 : 0;
         StepsBusy = StepsUnchanged > 0 && IsBoardBusy ? StepsBusy + 1 : 0;
@@ -46,7 +46,7 @@ public sealed class Referee(TestGame game)
         Require(StepsUnchanged < LongestStandstillSteps, "No input leads on from this screen.");
     }
 
-    /// <summary>Checks that every count is in its range, and is the one that is stored.</summary>
+    /// <summary>Checks that every count is in its range.</summary>
     public void CheckStocks()
     {
         if (GamePlay.mInstance is null)
@@ -57,9 +57,9 @@ public sealed class Referee(TestGame game)
         var player = game.Player;
         foreach (var (key, count) in Stocks)
         {
-            if (count(player) is var held && (held < 0 || Prefs.GetInt(key, held) != held))
+            if (count(player) < 0)
             {
-                throw new BrokenPromiseException($"{key} is {held}, and stored as {Prefs.GetInt(key)}.");
+                throw new BrokenPromiseException($"{key} is {count(player)}.");
             }
         }
 
@@ -104,6 +104,24 @@ public sealed class Referee(TestGame game)
         }
 
         game.Log.Clear();
+    }
+
+    private void CheckSaved()
+    {
+        if (GamePlay.mInstance is null)
+        {
+            return;
+        }
+
+        foreach (var (key, count) in Stocks)
+        {
+            if (count(game.Player) is var held && Prefs.GetInt(key, held) != held)
+            {
+                throw new BrokenPromiseException($"{key} is {held}, but stored as {Prefs.GetInt(key)}.");
+            }
+        }
+
+        Require(game.World.Preferences.IsWritten, "A preference changed and was not written in that step.");
     }
 
     private int Fingerprint()

@@ -30,7 +30,8 @@ public abstract class FlyingRocket : PieceEffect
     /// <summary>Sets the direction and turns the rocket's upright picture to it.</summary>
     protected void Aim(EDir dir)
     {
-        Dir = dir;
+        // A level file may give none, and a rocket that stood still would hold the board for ever.
+        Dir = dir is >= EDir.up and <= EDir.left ? dir : EDir.up;
         Node.Rotation = dir.RotationFromUp();
     }
 
