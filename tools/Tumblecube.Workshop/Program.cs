@@ -9,6 +9,7 @@ internal static class Program
         var root = new RootCommand("Tools for Tumblecube's developers.")
         {
             BoardCommand.Create(),
+            ContentCommand.Create(),
             GalleryCommand.Create(),
             MutateCommand.Create(),
             SoakCommand.Create(),

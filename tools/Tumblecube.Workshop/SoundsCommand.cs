@@ -8,7 +8,7 @@ internal static class SoundsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "The folder to write into." };
-        var command = new Command("sounds", "Writes every sound and both tunes as DIR/<clip name>.wav.") { folder };
+        var command = new Command("sounds", "Writes every sound, both tunes and the mix of a played level as DIR/<clip name>.wav.") { folder };
         command.SetAction(result => Run(result.GetRequiredValue(folder)));
         return command;
     }
@@ -24,6 +24,7 @@ internal static class SoundsCommand
                 Write(clip, folder);
             }
 
+            Write(new AudioClip("played_level", () => MixRecording.OfPlayedLevel()), folder);
             return 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -33,6 +33,14 @@ public sealed class SoundLibraryTests
             Assert.Equal((2 * samples[^1]) - samples[^3], samples[1], tolerance: 0.003f);
         });
 
+    [Fact]
+    public void TheMixOfAPlayedLevelIsNeverSilentAndLeavesTheLimiterIdle()
+    {
+        float[] mix = MixRecording.OfPlayedLevel();
+        Assert.InRange(Loudness.PeakOf(mix), 0.3f, 0.94f);
+        Assert.All(mix.Chunk(AudioClip.SampleRate * AudioClip.Channels * 3).SkipLast(1), part => Assert.InRange(Loudness.Of(part), 0.01f, 0.3f));
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C4", 261.63f)]

@@ -53,6 +53,8 @@ public sealed class DrawingTests : IDisposable
     [Theory]
     [InlineData("Several short words that need more than one line", false)]
     [InlineData("没有空格的长句子也可以在任何两个字之间换行。", false)]
+    [InlineData("動画を見てコインと交換しよう。", false)]
+    [InlineData("プライバシーポリシー", true)]
     [InlineData("Donaudampfschifffahrt", true)]
     public void TextWrapsOrShrinksIntoItsBox(string text, bool shrinks)
     {

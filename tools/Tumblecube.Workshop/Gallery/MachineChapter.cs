@@ -22,7 +22,33 @@ internal sealed class MachineChapter : IGalleryChapter
     [
         new("Machines", Stage),
         GalleryPicture.Strip("Machines_Flights", SetOff, frames: 8, stepsApart: 11),
+        Flight(nameof(BreadDropWindow), SetOff, () => BreadDropWindow.Instance is { ElementIsMoving: true }),
+        Flight(nameof(BubbleCannonWindow), SetOff, () => BubbleCannonWindow.Instance is { ElementIsMoving: true }),
+        Flight(nameof(BalloonLauncherWindow), SetOff, () => BalloonLauncherWindow.Instance is { ElementIsMoving: true }),
+        Flight(nameof(RocketBoxWindow), SetOff, () => RocketBoxWindow.Instance is { ElementIsMoving: true }),
+        Flight(nameof(BallLauncherWindow), SetOff, () => BallLauncherWindow.Instance is { ElementIsMoving: true }),
+        Flight(nameof(BigRocketPowerCollectWindow), Charge, () => BigRocketPowerCollectWindow.Instance is { ElementIsMoving: true }),
     ];
+
+    private static GalleryPicture Flight(string window, Func<GameSetup, TestGame> launch, Func<bool> isFlying) => new(window, setup =>
+    {
+        var game = launch(setup);
+        game.WaitUntil(isFlying);
+        game.Wait(0.3);
+        return game;
+    });
+
+    private static TestGame Charge(GameSetup setup)
+    {
+        var game = TestGame.InLevel("""
+            .                   g b y g b y
+            big_rocket:up:red   y g b y r r
+            b                   b y g b r r
+            """, setup);
+        game.Wait(0.5);
+        game.Tap(6, 2);
+        return game;
+    }
 
     private static TestGame Stage(GameSetup setup)
     {

@@ -11,12 +11,21 @@ internal readonly record struct Letter(Rune Rune, Font.Glyph Glyph, Color Color)
 
     public bool IsSpace => Rune.Value == ' ';
 
-    /// <summary>Chinese and Japanese break between any two characters; Korean, like the rest, at spaces.</summary>
+    /// <summary>Whether the text round this letter is Japanese, which shares its ideographs with Chinese.</summary>
+    public bool IsInJapanese { get; init; }
+
+    /// <summary>Chinese and Japanese need no space to break at; Korean, like the rest, does.</summary>
     private bool BreaksFreely => Rune.Value is (>= 0x2E80 and < 0xA000) or (>= 0xFF00 and < 0xFFF0);
+
+    private bool IsHiragana => Rune.Value is >= 'ぁ' and <= 'ゖ';
 
     public bool MayBreakBefore(Letter next) =>
         !next.IsSpace && !NeverFirst.Contains(next.Glyph.Text) && !NeverLast.Contains(Glyph.Text)
-        && (IsSpace || Rune.Value == '-' || BreaksFreely || next.BreaksFreely);
+        && (IsSpace || Rune.Value == '-' || (IsInJapanese ? EndsPhraseBefore(next) : BreaksFreely || next.BreaksFreely));
+
+    /// <summary>A Japanese phrase is a word with the hiragana that follow it. Of those only the object's particle never goes on.</summary>
+    private bool EndsPhraseBefore(Letter next) =>
+        Rune.Value is '、' or '。' or '！' or '？' or '：' or 'を' || (IsHiragana && !next.IsHiragana && Rune.Value is not ('お' or 'ご'));
 }
 
 internal static class RichText
@@ -28,6 +37,7 @@ internal static class RichText
     {
         var letters = new List<Letter>(text.Length);
         var color = style.Color;
+        bool isJapanese = text.ContainsAnyInRange('ぁ', 'ヺ');
         while (!text.IsEmpty)
         {
             int length;
@@ -45,7 +55,8 @@ internal static class RichText
                 rune = style.ReadsTags ? style.Font.Alternates.GetValueOrDefault(rune, rune) : rune;
                 if (rune.Value == '\n' || !Rune.IsControl(rune))
                 {
-                    letters.Add(new Letter(rune, style.Font.GlyphOf(rune.Value == '\n' ? new Rune(' ') : rune), color));
+                    var glyph = style.Font.GlyphOf(rune.Value == '\n' ? new Rune(' ') : rune);
+                    letters.Add(new Letter(rune, glyph, color) { IsInJapanese = isJapanese });
                 }
             }
 

@@ -25,7 +25,7 @@ internal sealed class PlayerCounters : Component
         var text = lives.Text.Node;
         var slot = new Node("slot", text.Parent) { Position = text.Position - LiveTextCentred.WithZ() };
         text.SetParent(slot);
-        mTextCountDown = slot.AddLabel("", Styles.Plain(20) with { Wraps = false }, LiveTextCentred.X, -21, text.Size.X - 8, 26);
+        mTextCountDown = slot.AddLabel("", Styles.Plain(20) with { Wraps = false }, LiveTextCentred.X, -21, text.Size.X + 6, 26);
         (mLiveAnimation, mCoinAnimation) = (new LandingShake(lives.Node), new LandingShake(coins.Node));
     }
 

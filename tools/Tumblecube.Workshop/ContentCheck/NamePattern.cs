@@ -1,0 +1,21 @@
+using System.Text.RegularExpressions;
+
+namespace Tumblecube.Workshop;
+
+/// <summary>A name as far as the code spells it out. What is filled in at run time is a <see cref="Number"/> or a <see cref="Word"/>.</summary>
+public readonly record struct NamePattern(string Text)
+{
+    public const string Number = "{number}";
+    public const string Word = "{word}";
+
+    /// <summary>Underscores part the words of a name, except within the name of a kind of item.</summary>
+    private static readonly string AnyWord = $"([^_]+|{string.Join('|', Enum.GetNames<EItemType>())})";
+
+    public IEnumerable<string> MatchesIn(IEnumerable<string> names)
+    {
+        var regex = new Regex($"^{Regex.Escape(Text).Replace(Regex.Escape(Number), "[0-9]+").Replace(Regex.Escape(Word), AnyWord)}$");
+        return names.Where(name => regex.IsMatch(name));
+    }
+
+    public override string ToString() => Text;
+}
