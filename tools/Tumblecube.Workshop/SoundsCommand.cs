@@ -8,7 +8,7 @@ internal static class SoundsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "The folder to write into." };
-        var command = new Command("sounds", "Writes every sound, both tunes and the mix of a played level as DIR/<clip name>.wav.") { folder };
+        var command = new Command("sounds", "Writes every clip, and the mix of a played level, as DIR/<clip name>.wav.") { folder };
         command.SetAction(result => Run(result.GetRequiredValue(folder)));
         return command;
     }

@@ -38,7 +38,8 @@ public sealed class SoundLibraryTests
     {
         float[] mix = MixRecording.OfPlayedLevel();
         Assert.InRange(Loudness.PeakOf(mix), 0.3f, 0.94f);
-        Assert.All(mix.Chunk(AudioClip.SampleRate * AudioClip.Channels * 3).SkipLast(1), part => Assert.InRange(Loudness.Of(part), 0.01f, 0.3f));
+        var passages = mix.Chunk(3 * AudioClip.SampleRate * AudioClip.Channels).SkipLast(1);
+        Assert.All(passages, part => Assert.InRange(Loudness.Of(part), 0.01f, 0.3f));
     }
 
     [Theory]

@@ -69,10 +69,10 @@ internal static class ContentCommand
     private static IEnumerable<string> CheckScenes(List<GalleryPicture> pictures) => pictures
         .SelectMany(_ => Languages, (picture, language) => (Picture: picture, Language: language))
         .AsParallel().AsOrdered()
-        .SelectMany(scene => CheckScene(scene.Picture, scene.Language), (scene, fault) => (Fault: fault, scene.Picture.Name, scene.Language))
+        .SelectMany(scene => CheckScene(scene.Picture, scene.Language), (scene, fault) => (fault, scene.Picture.Name, scene.Language))
         .AsSequential()
-        .DistinctBy(found => found.Fault)
-        .Select(found => $"{found.Fault} ({found.Name}, {found.Language})");
+        .DistinctBy(found => found.fault)
+        .Select(found => $"{found.fault} ({found.Name}, {found.Language})");
 
     private static IEnumerable<string> CheckScene(GalleryPicture picture, ELanguageType language)
     {

@@ -31,7 +31,7 @@ public sealed class NameCheck(NameFlow code)
         return Report("sound", Missing(clips, asked), Unused(clips, asked).Except(SpareSounds));
     }
 
-    /// <summary>Most are played by their own <see cref="Clip.Name"/>, which cannot be wrong; these are the ones played by a string.</summary>
+    /// <summary>Most are played by their own <see cref="Clip.Name"/>, which cannot be wrong; this checks the rest.</summary>
     public IEnumerable<string> Animations()
     {
         string[] clips = [.. code.Reaching(nameof(Clip), ".ctor").Select(name => name.Text)];
@@ -44,7 +44,8 @@ public sealed class NameCheck(NameFlow code)
         return Report("animation", Missing(clips, [.. asked.Where(name => !clips.Contains(name.Text))]), unused: []);
     }
 
-    private static string FileOf(Sprite sprite) => Palette.Cubes.Aggregate(sprite.Name, (name, cube) => name.Replace($"_{cube.Name}", "_@"));
+    private static string FileOf(Sprite sprite) =>
+        Palette.Cubes.Aggregate(sprite.Name, (name, cube) => name.Replace($"_{cube.Name}", "_@"));
 
     private static IEnumerable<string> Missing(IEnumerable<string> present, NamePattern[] asked) =>
         asked.Where(name => !name.MatchesIn(present).Any()).Select(name => name.Text).Distinct();

@@ -17,7 +17,8 @@ public sealed partial class NameFlow
     public NameFlow(Compilation code)
     {
         var operations = code.SyntaxTrees.AsParallel().SelectMany(tree => OperationsOf(code.GetSemanticModel(tree))).ToList();
-        inflows = operations.SelectMany(FlowsOf).Where(flow => HoldsStrings(flow.Value.Type)).ToLookup(flow => flow.Place, flow => flow.Value);
+        inflows = operations.SelectMany(FlowsOf).Where(flow => HoldsStrings(flow.Value.Type))
+            .ToLookup(flow => flow.Place, flow => flow.Value);
         Literals = operations.Where(operation => operation is ILiteralOperation or INameOfOperation)
             .Select(operation => operation.ConstantValue.Value).OfType<string>().ToHashSet();
     }
@@ -57,7 +58,8 @@ public sealed partial class NameFlow
         ISimpleAssignmentOperation assignment when PlaceOf(assignment.Target) is { } place => [(place, assignment.Value)],
         IForEachLoopOperation { LoopControlVariable: IVariableDeclaratorOperation element } loop =>
             [(PlaceOf(element.Symbol), loop.Collection)],
-        IIsPatternOperation { Pattern: IRecursivePatternOperation { DeclaredSymbol: { } variable } } test => [(PlaceOf(variable), test.Value)],
+        IIsPatternOperation { Pattern: IRecursivePatternOperation { DeclaredSymbol: { } variable } } test =>
+            [(PlaceOf(variable), test.Value)],
         IInvocationOperation { Arguments: [var list, { Value: IDelegateCreationOperation { Target: IAnonymousFunctionOperation lambda } }] }
             when lambda.Symbol.Parameters is [var element, ..] => [(PlaceOf(element), list.Value)],
         IReturnOperation { ReturnedValue: { } value } when MethodAround(value) is { } method =>
@@ -77,7 +79,7 @@ public sealed partial class NameFlow
         _ => null,
     };
 
-    /// <summary>Overloads share their places, as do tuples with the same element names, and a positional record's parameter and property.</summary>
+    /// <summary>Overloads share their places, as do tuples with equal element names, and a record's parameter and property.</summary>
     private static string PlaceOf(ISymbol symbol) => symbol switch
     {
         IFieldSymbol { ContainingType: { IsTupleType: true } tuple } element =>
@@ -85,8 +87,8 @@ public sealed partial class NameFlow
         IParameterSymbol { ContainingSymbol: IMethodSymbol { MethodKind: MethodKind.Constructor }, ContainingType.IsRecord: true }
             or IFieldSymbol or IPropertySymbol or IMethodSymbol { MethodKind: MethodKind.Ordinary } =>
             MemberPlace(symbol.ContainingType.Name, symbol.Name),
-        IParameterSymbol { ContainingSymbol: IMethodSymbol { MethodKind: MethodKind.Ordinary or MethodKind.Constructor } owner } parameter =>
-            ParameterPlace(owner.ContainingType.Name, owner.Name, parameter.Ordinal),
+        IParameterSymbol { ContainingSymbol: IMethodSymbol { MethodKind: MethodKind.Ordinary or MethodKind.Constructor } owner } slot =>
+            ParameterPlace(owner.ContainingType.Name, owner.Name, slot.Ordinal),
         _ => $"{symbol.Name} at {symbol.Locations.FirstOrDefault()?.SourceSpan} in {symbol.ContainingType?.Name}",
     };
 

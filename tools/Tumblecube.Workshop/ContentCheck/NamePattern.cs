@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Tumblecube.Workshop;
 
-/// <summary>A name as far as the code spells it out. What is filled in at run time is a <see cref="Number"/> or a <see cref="Word"/>.</summary>
+/// <summary>A name as the code spells it, with <see cref="Number"/> or <see cref="Word"/> for what is filled in later.</summary>
 public readonly record struct NamePattern(string Text)
 {
     public const string Number = "{number}";

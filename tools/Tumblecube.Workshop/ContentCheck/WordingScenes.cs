@@ -18,8 +18,8 @@ internal static class WordingScenes
     [
         .. guides.Select(guide =>
             InLevel(guide.Key, () => Windows.ShowPanel(UIRefManager.GuideWindow_Simple, window => window.SetData(guide.Value)))),
-        .. Boosters.Select(booster =>
-            InLevel($"buying {booster}", () => Windows.ShowPanel(UIRefManager.BuyPropWindow, window => window.SetData(booster, null, null)))),
+        .. Boosters.Select(booster => InLevel(
+            $"buying {booster}", () => Windows.ShowPanel(UIRefManager.BuyPropWindow, window => window.SetData(booster, null, null)))),
         .. ((string[])["HostNoFollow", "HostNoMail", "HostNoRate"])
             .Select(key => InLevel(key, () => HostDialog.Show(root => new NoticeDialog(root, key, null)))),
         .. Enum.GetValues<DayOfWeek>().Select(Challenge),

@@ -22,33 +22,33 @@ internal sealed class MachineChapter : IGalleryChapter
     [
         new("Machines", Stage),
         GalleryPicture.Strip("Machines_Flights", SetOff, frames: 8, stepsApart: 11),
-        Flight(nameof(BreadDropWindow), SetOff, () => BreadDropWindow.Instance is { ElementIsMoving: true }),
-        Flight(nameof(BubbleCannonWindow), SetOff, () => BubbleCannonWindow.Instance is { ElementIsMoving: true }),
-        Flight(nameof(BalloonLauncherWindow), SetOff, () => BalloonLauncherWindow.Instance is { ElementIsMoving: true }),
-        Flight(nameof(RocketBoxWindow), SetOff, () => RocketBoxWindow.Instance is { ElementIsMoving: true }),
-        Flight(nameof(BallLauncherWindow), SetOff, () => BallLauncherWindow.Instance is { ElementIsMoving: true }),
-        Flight(nameof(BigRocketPowerCollectWindow), Charge, () => BigRocketPowerCollectWindow.Instance is { ElementIsMoving: true }),
+        Flight<BreadDropWindow>("g breadMachine", window => window.ElementIsMoving),
+        Flight<BubbleCannonWindow>("g bubbleCannon_right", window => window.ElementIsMoving),
+        Flight<BalloonLauncherWindow>("g balloonLauncher_left", window => window.ElementIsMoving),
+        Flight<RocketBoxWindow>("g rocketBox:1", window => window.ElementIsMoving),
+        Flight<BallLauncherWindow>("g ball_basket", window => window.ElementIsMoving),
+        Flight<BigRocketPowerCollectWindow>("big_rocket:right:red .", window => window.ElementIsMoving),
     ];
 
-    private static GalleryPicture Flight(string window, Func<GameSetup, TestGame> launch, Func<bool> isFlying) => new(window, setup =>
+    /// <summary>One machine, on two cells of a plain board, just after the cubes beside it were cleared.</summary>
+    private static GalleryPicture Flight<T>(string cells, Func<T, bool> isFlying)
+        where T : Component => new(typeof(T).Name, setup =>
     {
-        var game = launch(setup);
-        game.WaitUntil(isFlying);
-        game.Wait(0.3);
+        var game = TestGame.InLevel($"""
+            targets: g=20 bubble=9 balloon=9
+            y g b y g b y
+            b y g b y g b
+            b y {cells} r r y
+            g b y g b r g
+            y g b y g b y
+            """, setup);
+        game.ItemAt(3, 2)?.hasBread = true;
+        game.Wait(0.5);
+        game.Tap(4, 2);
+        game.WaitUntil(() => PanelHelper.Instance.GetOpen<T>() is { } window && isFlying(window));
+        game.Wait(0.4);
         return game;
     });
-
-    private static TestGame Charge(GameSetup setup)
-    {
-        var game = TestGame.InLevel("""
-            .                   g b y g b y
-            big_rocket:up:red   y g b y r r
-            b                   b y g b r r
-            """, setup);
-        game.Wait(0.5);
-        game.Tap(6, 2);
-        return game;
-    }
 
     private static TestGame Stage(GameSetup setup)
     {
