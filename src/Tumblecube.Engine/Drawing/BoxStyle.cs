@@ -10,6 +10,7 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius) : IPicture
 {
     private const float ShadowDrop = 6;
     private const float ShadowBlur = 5;
+    private const float BevelWidth = 2.5f;
 
     /// <summary>The colour of the darker edge under the face.</summary>
     public Color Lip { get; init; }
@@ -24,12 +25,15 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius) : IPicture
     /// <summary>The opacity of the highlight across the upper part.</summary>
     public float Gloss { get; init; }
 
+    /// <summary>The opacity of the light that the face's edge catches, just inside the border.</summary>
+    public float Bevel { get; init; }
+
     public Color Shadow { get; init; }
 
     public float Margin => Shadow.A > 0 ? ShadowDrop + (3 * ShadowBlur) : 1;
 
     /// <summary>Whether the box is one colour and nothing else, which is drawn directly and may change size freely.</summary>
-    internal bool IsFlat => Top == Bottom && LipHeight == 0 && BorderWidth == 0 && Gloss == 0 && Shadow.A == 0;
+    internal bool IsFlat => Top == Bottom && LipHeight == 0 && BorderWidth == 0 && Gloss == 0 && Bevel == 0 && Shadow.A == 0;
 
     public static BoxStyle Flat(Color color, float radius = 0) => new(color, color, radius);
 
@@ -58,6 +62,15 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius) : IPicture
             FillRounded(canvas, shine, Math.Min(radius, shine.Height / 2), Color.White.WithAlpha(Gloss), Color.White.WithAlpha(Gloss * 0.45f));
         }
 
+        if (Bevel > 0)
+        {
+            float inset = BorderWidth + (BevelWidth / 2);
+            using var light = Gradient(face, Color.White.WithAlpha(Bevel), Color.White.WithAlpha(Bevel * 0.3f));
+            using var pen = new SKPaint { IsAntialias = true, Shader = light, IsStroke = true, StrokeWidth = BevelWidth };
+            var edge = SKRect.Inflate(face, -inset, -inset) with { Bottom = face.Bottom - (BevelWidth / 2) };
+            canvas.DrawRoundRect(edge, radius - inset, radius - inset, pen);
+        }
+
         if (BorderWidth > 0)
         {
             using var pen = new SKPaint { IsAntialias = true, Color = Border.ToSkia(), IsStroke = true, StrokeWidth = BorderWidth };
@@ -66,10 +79,12 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius) : IPicture
         }
     }
 
+    private static SKShader Gradient(SKRect box, Color top, Color bottom) => SKShader.CreateLinearGradient(
+        new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+
     private static void FillRounded(SKCanvas canvas, SKRect box, float radius, Color top, Color bottom)
     {
-        using var gradient = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var gradient = Gradient(box, top, bottom);
         using var paint = new SKPaint { IsAntialias = true, Shader = gradient };
         canvas.DrawRoundRect(box, radius, radius, paint);
     }

@@ -10,6 +10,9 @@ public sealed record Awning(Color Stripe) : IPicture
     private const float StripeWidth = 70;
     private const float Taper = 14;
 
+    /// <summary>Warm, because cream that is merely darkened looks dirty.</summary>
+    private static readonly Color Shadow = Color.Hex(0x9c3a2e);
+
     public float Margin => 16;
 
     public void Paint(SKCanvas canvas, Vector2 size)
@@ -20,12 +23,12 @@ public sealed record Awning(Color Stripe) : IPicture
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
         using var shadow = new SKPaint { IsAntialias = true, Color = Palette.Night.WithAlpha(0.25f).ToSkia(), MaskFilter = blur };
         canvas.Translate(0, 6);
-        for (int i = 0; i < count; i++)
-        {
-            DrawStripe(canvas, size, i, count, fold, shadow);
-        }
-
+        DrawSilhouette(shadow);
         canvas.Translate(0, -6);
+        using var hem = new SKPaint { IsAntialias = true, Color = Color.Lerp(Stripe, Palette.Ink, 0.6f).ToSkia(), IsStroke = true, StrokeWidth = 5 };
+        hem.StrokeJoin = SKStrokeJoin.Round;
+        DrawSilhouette(hem);
+
         for (int i = 0; i < count; i++)
         {
             var cloth = i % 2 == 0 ? Stripe : Palette.Cream;
@@ -38,9 +41,17 @@ public sealed record Awning(Color Stripe) : IPicture
             using var paint = new SKPaint { IsAntialias = true, Shader = shading };
             DrawStripe(canvas, size, i, count, fold, paint);
         }
+
+        void DrawSilhouette(SKPaint paint)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                DrawStripe(canvas, size, i, count, fold, paint);
+            }
+        }
     }
 
-    private static SKColor Shade(Color cloth, float amount) => Color.Lerp(cloth, Palette.Ink, amount).ToSkia();
+    private static SKColor Shade(Color cloth, float amount) => Color.Lerp(cloth, Shadow, amount).ToSkia();
 
     private static void DrawStripe(SKCanvas canvas, Vector2 size, int index, int count, float fold, SKPaint paint)
     {

@@ -7,7 +7,13 @@ public static class Boxes
     public static readonly BoxStyle Card = new(Palette.Cream, Palette.DeepCream, 30) { Lip = Palette.Caramel, LipHeight = 7, Shadow = Palette.Shadow };
 
     /// <summary>A light card that lies on a panel or in an inset: a row of a list, a day of a calendar.</summary>
-    public static readonly BoxStyle Tile = new(Color.White, Color.Hex(0xfff3de), 24) { Lip = Color.Hex(0xe6b97f), LipHeight = 5 };
+    public static readonly BoxStyle Tile = new(Color.White, Color.Hex(0xfff3de), 24)
+    {
+        Lip = Color.Hex(0xe6b97f),
+        LipHeight = 5,
+        Border = Color.Hex(0xe6b97f),
+        BorderWidth = 2,
+    };
 
     /// <summary>A sandy hollow in a panel, for goals and prizes.</summary>
     public static readonly BoxStyle Inset = new(Palette.Sand, Color.Hex(0xf8dab0), 30) { Lip = Color.Hex(0xe2b47a), LipHeight = -4 };
@@ -16,7 +22,7 @@ public static class Boxes
     public static readonly BoxStyle Well = new(Palette.Well, Color.Hex(0x43307f), 24) { Lip = Palette.Night, LipHeight = -4 };
 
     /// <summary>A see-through strip under a count-down or a caption on a picture.</summary>
-    public static readonly BoxStyle DarkPill = BoxStyle.Flat(Palette.Night.WithAlpha(0.6f), 99);
+    public static readonly BoxStyle DarkPill = BoxStyle.Flat(Palette.Well.WithAlpha(0.88f), 99);
 
     /// <summary>The white box of a text field or a choice list.</summary>
     public static readonly BoxStyle Field = new(Color.White, Color.White, 14) { Border = Palette.Caramel, BorderWidth = 2.5f };

@@ -10,7 +10,7 @@ public sealed record CountedIcon(Node Node, Image Icon, Label Count);
 public static class Counters
 {
     private static readonly BoxStyle Pill = Boxes.Card with { Radius = 99, LipHeight = 6 };
-    private static readonly BoxStyle Groove = new(Color.Hex(0xc9a176), Color.Hex(0xdcb98e), 99) { Lip = Color.Hex(0xa67c52), LipHeight = -3 };
+    private static readonly BoxStyle Groove = new(Color.Hex(0x4a3187), Color.Hex(0x6a4bb0), 99) { Lip = Palette.Well, LipHeight = -3 };
 
     extension(Node parent)
     {

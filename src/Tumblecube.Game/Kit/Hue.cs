@@ -12,8 +12,16 @@ public sealed record Hue(Color Top, Color Bottom, Color Lip, Color TextOutline)
     public static readonly Hue Grey = Of(0xdcd6e4, 0xa59cb5, 0x776d8a, 0x584e6b);
 
     /// <summary>A glossy raised plate of this hue.</summary>
-    public BoxStyle Plate(float radius = 44, float lip = 8) =>
-        new(Top, Bottom, radius) { Lip = Lip, LipHeight = lip, Gloss = 0.4f, Shadow = Palette.Shadow };
+    public BoxStyle Plate(float radius = 44, float lip = 8) => new(Top, Bottom, radius)
+    {
+        Lip = Lip,
+        LipHeight = lip,
+        Border = Color.Lerp(Lip, Palette.Ink, 0.4f),
+        BorderWidth = 2.5f,
+        Bevel = 0.55f,
+        Gloss = 0.4f,
+        Shadow = Palette.Shadow,
+    };
 
     private static Hue Of(uint top, uint bottom, uint lip, uint outline) => new(Color.Hex(top), Color.Hex(bottom), Color.Hex(lip), Color.Hex(outline));
 }

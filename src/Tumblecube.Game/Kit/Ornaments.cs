@@ -20,6 +20,20 @@ public static class Ornaments
         FadeOut = 0.25f,
     };
 
+    /// <summary>Paper that drifts down the whole picture, for ever, from an emitter at its top.</summary>
+    public static readonly ParticleRecipe ConfettiFall = Confetti with
+    {
+        Count = 8,
+        EmitTime = 1,
+        Loops = true,
+        Life = (4, 6),
+        Area = new Vector2(720, 0),
+        Direction = (240, 300),
+        Speed = (60, 200),
+        Gravity = 190,
+        Drag = 1,
+    };
+
     /// <summary>Stars that come and go, for ever, over an area.</summary>
     public static ParticleRecipe Twinkles(float width, float height, int count = 6) => new(Art.Get("fx_spark"))
     {
@@ -41,7 +55,9 @@ public static class Ornaments
     {
         var shine = parent.AddChild("shine", x, y);
         var rays = shine.AddImage("fx_rays", side: side);
-        rays.BaseColor = Palette.Gold.WithAlpha(0.8f);
+
+        // Added as light: gold that is merely thin turns olive over the violet veil.
+        (rays.BaseColor, rays.IsAdditive) = (Color.Hex(0xffa030, 0.95f), true);
         rays.Node.Add(new Spin(-18));
         shine.AddImage("fx_glow", side: side * 0.7f).BaseColor = Color.Hex(0xfff3a8, 0.9f);
         shine.AddParticles([Twinkles(side * 0.65f, side * 0.65f)]);

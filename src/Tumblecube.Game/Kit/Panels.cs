@@ -6,8 +6,11 @@ public static class Panels
     private const float Frame = 18;
 
     private static readonly BoxStyle FrameStyle = Hue.Teal.Plate(54) with { Gloss = 0 };
-    private static readonly BoxStyle SheetStyle = new(Palette.Cream, Palette.DeepCream, 38);
-    private static readonly BoxStyle TitleStyle = Hue.Rose.Plate(42);
+    private static readonly TentCloth SheetStyle = new(
+        new BoxStyle(Palette.Cream, Palette.DeepCream, 38) { Border = Palette.Ink.WithAlpha(0.35f), BorderWidth = 2.5f },
+        Palette.Caramel.WithAlpha(0.07f));
+
+    private static readonly Marquee TitleStyle = new(Hue.Rose);
 
     extension(Node parent)
     {
@@ -25,11 +28,12 @@ public static class Panels
             return panel;
         }
 
-        /// <summary>The rose title plate, which belongs 10 above a panel's top edge. With no key, the caller sets the text.</summary>
+        /// <summary>The lit title sign, which belongs 10 above a panel's top edge. With no key, the caller sets the text.</summary>
         public Label AddTitle(string? key, float y, float width = 420)
         {
-            var plate = parent.AddBox(TitleStyle, 0, y, width, 104).Named("title").Node;
-            var label = plate.AddLabel("", Styles.Title, 0, 4, width - 56, 72);
+            var plate = TitleStyle.AddTo(parent, 0, y + 3, width + 12, 118);
+            plate.Name = "title";
+            var label = plate.AddLabel("", Styles.Title, 0, 4, width - 56, 70);
             return key is null ? label : label.Localise(key);
         }
 
@@ -44,7 +48,7 @@ public static class Panels
             var title = parent.AddTitle(titleKey, top + 10, Math.Min(440, width - 160));
             if (onClose is not null)
             {
-                parent.AddCloseButton((width / 2) - 18, top + 6, onClose);
+                parent.AddCloseButton((width / 2) - 14, top + 6, onClose);
             }
 
             return title;

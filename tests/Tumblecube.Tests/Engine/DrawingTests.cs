@@ -64,6 +64,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void CentredLinesAreEvenedOutWithoutGainingALine()
+    {
+        const string Text = "tent tent tent tent";
+        static Vector2 SizeOf(string text, TextAlign align, float width = 0) =>
+            new TextLayout(text, Styles.Body.Aligned(align), new Vector2(width, 0)).Size;
+
+        float roomForThreeWords = SizeOf(Text, TextAlign.Left).X - 10;
+        Assert.Equal(SizeOf("tent tent\ntent tent", TextAlign.Left), SizeOf(Text, TextAlign.Centre, roomForThreeWords));
+        Assert.Equal(SizeOf("tent tent tent\ntent", TextAlign.Left), SizeOf(Text, TextAlign.Left, roomForThreeWords));
+    }
+
+    [Fact]
     public void ColourTagsTakeNoRoom() => Assert.Equal(
         new TextLayout("ab", Styles.Body, default).Size, new TextLayout("a<color=#ff0000ff>b</color>", Styles.Body, default).Size);
 

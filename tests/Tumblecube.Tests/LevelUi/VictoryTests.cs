@@ -169,7 +169,7 @@ public sealed class VictoryTests
         game.Player.hasRate = 1;
         ShowVictory(game, 100);
         var area = game.Find("picture").ScreenBounds;
-        Assert.Contains(game.Host.Calls, call => call.StartsWith("on_ShowNativeAd(512, 272,", StringComparison.Ordinal));
+        Assert.Contains(game.Host.Calls, call => call.StartsWith("on_ShowNativeAd(540, 320,", StringComparison.Ordinal));
 
         for (int step = 0; step < 100; step++)
         {

@@ -10,6 +10,7 @@ public sealed class TextLayout : IPicture
     private const float BaselineBelowMiddle = 0.37f;
     private const float SmallestScale = 0.4f;
     private const float ShrinkStep = 0.96f;
+    private const float BalanceTolerance = 0.01f;
     private const float OutlineWidth = 0.24f;
     private const float OutlineDrop = 0.07f;
     private const float Boldening = 0.045f;
@@ -40,6 +41,12 @@ public sealed class TextLayout : IPicture
             {
                 break;
             }
+        }
+
+        if (style.Align == TextAlign.Centre)
+        {
+            Balance();
+            Size = Size with { X = lines.Max(line => line.Width) * FontSize };
         }
     }
 
@@ -105,6 +112,27 @@ public sealed class TextLayout : IPicture
         }
 
         letters.Add(ellipsis);
+    }
+
+    /// <summary>Narrows the block as far as it can without gaining a line, so that no last word stands alone.</summary>
+    private void Balance()
+    {
+        int count = lines.Count;
+        if (count == letters.Count(letter => letter.Rune.Value == '\n') + 1)
+        {
+            return;
+        }
+
+        float tooNarrow = 0;
+        float wideEnough = lines.Max(line => line.Width) + BalanceTolerance;
+        while (wideEnough - tooNarrow > BalanceTolerance)
+        {
+            float limit = (tooNarrow + wideEnough) / 2;
+            BreakLines(limit);
+            (tooNarrow, wideEnough) = lines.Count > count ? (limit, wideEnough) : (tooNarrow, limit);
+        }
+
+        BreakLines(wideEnough);
     }
 
     /// <summary>Breaks greedily, in units of the font size. A word wider than the limit stays whole, so the text shrinks instead.</summary>

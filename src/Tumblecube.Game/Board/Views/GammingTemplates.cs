@@ -56,12 +56,13 @@ public static partial class GammingTemplates
     private static Template CubeBurst(EColorType color) => new($"Effect_Cube_{color}", root => root.AddParticles(
     [
         new(Art.Get("fx_glow")) { Size = 70, Growth = 1.7f, Life = 0.22f, FadeOut = 0.8f },
+        new(Art.Get("fx_ring")) { Size = 50, Growth = 2.5f, Life = 0.26f, FadeOut = 0.8f },
         new(Art.Get($"cube_{color}")) { Size = 76, Growth = 0.1f, Life = 0.14f },
         new(Art.Get($"cube_shard_{color}"), Art.Get($"cube_chip_{color}"))
         {
-            Count = 7, Area = new Vector2(44), Direction = (20, 160), Speed = (140, 420), Gravity = 1900, Size = (17, 30), Growth = 0.6f,
+            Count = 7, Area = new Vector2(44), Direction = (20, 160), Speed = (190, 560), Gravity = 2200, Size = (24, 40), Growth = 0.6f,
             Life = (0.5f, 0.75f), Rotation = (0, 360), Spin = (-420, 420), FadeOut = 0.3f,
         },
-        new(Art.Get("fx_spark")) { Count = 2, Radius = 16, Speed = (90, 200), Drag = 4, Size = (16, 26), Growth = 0.3f, Life = 0.4f },
+        new(Art.Get("fx_spark")) { Count = 2, Radius = 16, Speed = (90, 200), Drag = 4, Size = (24, 38), Growth = 0.3f, Life = 0.4f },
     ]).SortOrder = 2);
 }

@@ -6,11 +6,9 @@ public sealed class FailWindow : RetryWindow
     public FailWindow(Node root)
         : base(root, ETablePlaqueType.failToReplay, EAdsType.failFreeProp)
     {
-        var hollow = mUI.AddBox(Boxes.Inset, 0, 170, 530, 236).Node;
-        hollow.ClipsChildren = true;
-        hollow.AddMascot(-136, -78, 0.74f, Mascot.Sad);
-        hollow.AddImage("heart_broken", 124, 48, 146);
-        hollow.AddCaption("LevelFailed", Styles.Plain(34, Hue.Rose.Lip), 124, -58, 250, 80);
+        var picture = mUI.AddRainyDay(168);
+        picture.AddImage("heart_broken", 100, 36, 156).Node.Add(new Pulse(0.03f, 2.4f));
+        picture.AddCaption("LevelFailed", Styles.Outlined(38), 100, -66, 290, 80);
         RemoveAdsWidget.AddTo(root);
     }
 

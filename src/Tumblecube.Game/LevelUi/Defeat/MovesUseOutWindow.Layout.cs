@@ -18,34 +18,31 @@ public sealed partial class MovesUseOutWindow
     {
         mBG = root.AddBackdrop();
         mUI = root.AddChild("UI");
-        mUI.AddStall("OutOfMoves", 620, 820, Close_Click);
-        coins = mUI.AddCounter("coins", CommonIcon.coin, 0, -470).Text;
+        mUI.AddStall("OutOfMoves", 620, 880, Close_Click);
+        coins = mUI.AddCounter("coins", CommonIcon.coin, 0, -500).Text;
 
-        var showcase = mUI.AddBox(Boxes.Inset, 0, 138, 520, 330).Node;
-        showcase.ClipsChildren = true;
-        mNormal = showcase.AddChild("offer");
-        mNormal.AddShine(0, 46, 330);
-        var rosette = mNormal.AddImage("moves_rosette", 0, 34, 240).Node;
+        mNormal = mUI.AddChild("offer");
+        var rosette = mNormal.AddShowcase("blue", 184).AddImage("moves_rosette", 0, -8, 250).Node;
         rosette.AddLabel($"+{ExtraMoves}", Styles.Number.Sized(78), -2, 15);
         rosette.Add(new Pulse());
-        mNormal.AddCaption("Add5", Styles.Body, 0, -120, 480, 66);
+        mNormal.AddCaption("Add5", Styles.Heading, 0, -6, 510, 72);
 
-        mPushLvObj = showcase.AddChild("loss").SetActive(false);
-        mPushLvObj.AddMascot(0, -148, 0.66f, Mascot.Sad);
-        var warning = mUI.AddLabel("", Styles.Plain(26, Hue.Rose.Lip), 0, -74, 510, 70);
-        stakes = new Stakes(mPushLvObj.AddChild("stakes", 0, 82), warning, addsUp: true);
+        mPushLvObj = mUI.AddChild("loss").SetActive(false);
+        var lost = mPushLvObj.AddRainyDay(144).AddChild("stakes", 100).SetScale(0.78f);
+        var warning = mUI.AddLabel("", Styles.Plain(26, Hue.Rose.Lip), 0, -84, 510, 70);
+        stakes = new Stakes(lost, warning, addsUp: true);
 
         var buy = mUI.AddButton("Buy", Hue.Green, "PlayOn", 0, 0, 460).OnClick(Buy_Click);
         buy.Label.Node.Resize(230, 70).X = -86;
         buy.Face.AddImage(CommonIcon.coin, 70, 4, 60);
         mText_Price = buy.Face.AddLabel("", Styles.Outlined(42, Hue.Green.TextOutline) with { Wraps = false }, 156, 5, 104).Named("price");
         mButtonBuy = buy.Node;
-        mButtonFreeGet = mUI.AddButton("Video", Hue.Blue, "OrWatchAVideo", 0, -304, 460, 96, "icon_video").OnClick(FreeGet_Click).Node;
+        mButtonFreeGet = mUI.AddButton("Video", Hue.Blue, "OrWatchAVideo", 0, -326, 460, 96, "icon_video").OnClick(FreeGet_Click).Node;
     }
 
     private void ShowVideoButton(bool isShown)
     {
         mButtonFreeGet.SetActive(isShown);
-        mButtonBuy.Y = isShown ? -184 : -240;
+        mButtonBuy.Y = isShown ? -200 : -260;
     }
 }

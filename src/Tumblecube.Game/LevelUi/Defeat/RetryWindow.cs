@@ -16,8 +16,8 @@ public abstract class RetryWindow : LevelStartWindow
         : base(root, offerPurpose)
     {
         this.videoPurpose = videoPurpose;
-        mButtonReplay = mUI.AddButton("TryAgain", Hue.Green, "TryAgain", 0, ButtonY, 290).OnClick(Play_Click).Node;
-        var video = mUI.AddButton("Video", Hue.Blue, "Free", 152, ButtonY, 250, icon: "icon_video").OnClick(Ads_Click);
+        mButtonReplay = mUI.AddButton("TryAgain", Hue.Green, "TryAgain", 0, ButtonY, 284).OnClick(Play_Click).Node;
+        var video = mUI.AddButton("Video", Hue.Blue, "Free", 150, ButtonY, 240, icon: "icon_video").OnClick(Ads_Click);
         video.Face.AddImage(CommonIcon.UI_daoju_ball, 100, 50, 60);
         mButtonAds = video.Node;
     }
@@ -37,7 +37,7 @@ public abstract class RetryWindow : LevelStartWindow
         SetText();
         bool offersVideo = ProgressManager.Instance.GetCurProgress() >= GameConfig.WatchAdsToAddProp && VornAdSDK.HasVideo(VideoPlacement);
         mButtonAds.SetActive(offersVideo);
-        mButtonReplay.X = offersVideo ? -132 : 0;
+        mButtonReplay.X = offersVideo ? -128 : 0;
         if (offersVideo)
         {
             VornAdSDK.SetAdjustEvent("evt041");

@@ -51,7 +51,9 @@ public sealed partial class GameWindow
         giftBadge.AddImage("icon_video", side: 27);
 
         mMovesTip = root.AddChild("movesTip").SetActive(false);
-        mMovesTip.AddImage("moves_ticket", 83).Node.AddLabel("5", Styles.Number.Sized(124), -92, 2);
+        var ticket = mMovesTip.AddImage("moves_ticket", 83).Node;
+        ticket.AddLabel("5", Styles.Number.Sized(124), -106, 2);
+        ticket.AddCaption("MovesLeftTip", Styles.Outlined(48), 56, 2, 224, 116);
         mHammerObj = root.AddChild("flyingHammer").SetActive(false);
         hammerSwing = Hammer.AddTo(mHammerObj);
 

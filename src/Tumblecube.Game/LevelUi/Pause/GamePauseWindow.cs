@@ -22,8 +22,9 @@ public sealed class GamePauseWindow : UIBaseClass
         mBG = root.AddBackdrop(0.78f);
         mBG.OnClick(Close_Click);
         sign = root.AddChild("sign", 0, 40);
-        sign.AddMascot(0, 100, 0.9f);
-        sign.AddImage("ribbon", side: 600).Node.AddCaption("Paused", Styles.Outlined(58) with { Wraps = false }, 0, 21, 400, 76);
+        sign.AddMascot(0, 192, 0.8f);
+        sign.AddTitle("Paused", 0, 460);
+        sign.AddCaption("TapToContinue", Styles.Outlined(32), 0, -110, 440, 50).Node.Add(new Pulse());
 
         float height = (GameConfig.HasAdvertisement ? -15 : -100) + SafeAreaManager.Instance.GetBottomOffset();
         var bottom = root.AddChild("bottom", 0, BottomY + height);

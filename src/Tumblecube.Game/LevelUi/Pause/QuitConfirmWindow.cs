@@ -10,10 +10,8 @@ public sealed class QuitConfirmWindow : PopupWindow
         : base(root)
     {
         mUI.AddStall("AreYouSure", 640, 660, () => Close());
-        var hollow = mUI.AddBox(Boxes.Inset, 0, 94, 550, 250).Node;
-        hollow.ClipsChildren = true;
-        hollow.AddMascot(-158, -72, 0.7f, Mascot.Sad);
-        stakes = new Stakes(hollow.AddChild("stakes", 110), mUI.AddLabel("", Styles.Heading, 0, -92, 520, 92), addsUp: false);
+        var lost = mUI.AddRainyDay(98).AddChild("stakes", 102).SetScale(0.92f);
+        stakes = new Stakes(lost, mUI.AddLabel("", Styles.Heading, 0, -92, 520, 92), addsUp: false);
         mUI.AddButton("Quit", Hue.Rose, "Quit", 0, -218).OnClick(Quit_Click);
     }
 

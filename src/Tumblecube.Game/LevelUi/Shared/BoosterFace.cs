@@ -3,6 +3,11 @@ namespace Tumblecube.Game;
 /// <summary>What a booster's button shows: its picture with the stock or a plus to buy more, or else a lock.</summary>
 internal sealed class BoosterFace
 {
+    private const float Rim = 10;
+
+    /// <summary>Pale, because several boosters are as teal as their plate.</summary>
+    private static readonly BoxStyle Dish = new(Color.White.WithAlpha(0.85f), Palette.Cream.WithAlpha(0.6f), 0);
+
     private readonly Node mActiveBG;
     private readonly Node mLockBG;
     private readonly Label mTextNum;
@@ -15,7 +20,7 @@ internal sealed class BoosterFace
         mLockBG.AddGlyph("icon_lock", Hue.Grey, 0, 4, side * 0.5f);
         Plate = face.AddBox(Hue.Teal.Plate(radius), 0, 0, side, side + 8).Named("plate");
         mActiveBG = Plate.Node;
-        mActiveBG.AddImage("fx_glow", 0, 4, side).BaseColor = Color.White.WithAlpha(0.5f);
+        mActiveBG.AddBox(Dish with { Radius = radius - Rim }, 0, 4, side - (2 * Rim), side - (2 * Rim));
         mActiveBG.AddImage(Utils.EPropTypeToResName(kind), 0, 4, side * 0.8f);
 
         float corner = side * 0.38f;

@@ -15,9 +15,9 @@ public sealed class MissionTargetWindow : UIBaseClass
         mBG = root.AddBackdrop(0.45f);
         mBG.Alpha = 0;
         mUI = root.AddChild("UI", 1200, 85).SetActive(false);
-        mUI.AddMascot(-206, 196, 0.66f, Mascot.Wave);
+        mUI.AddMascot(-232, 206, 0.62f, Mascot.Wave);
         mUI.AddPanel(640, 330);
-        mUI.AddChild("heading", 40).AddTitle("Goal", 172, 280);
+        mUI.AddTitle("Goal", 172, 280);
         targets = new TargetRow(mUI, 0, -38);
         root.IsInteractive = false;
     }

@@ -18,8 +18,8 @@ internal sealed class VictoryStar
     public VictoryStar(Node sockets, Node stars, int side, string sound)
     {
         this.sound = sound;
-        float size = side == 0 ? 204 : 166;
-        socket = new Vector3(side * 182, side == 0 ? 0 : -28, 0);
+        float size = side == 0 ? 190 : 152;
+        socket = new Vector3(side * 166, side == 0 ? 0 : -36, 0);
         origin = socket + new Vector3(side * 160, 220, 0);
         sockets.AddImage("victory_star_socket", socket.X, socket.Y, size).Node.Rotation = side * -14;
         star = stars.AddImage("victory_star", side: size).Named("earnedStar").Node.SetActive(false);

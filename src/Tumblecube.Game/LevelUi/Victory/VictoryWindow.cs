@@ -17,18 +17,18 @@ public sealed class VictoryWindow : PopupWindow
     public VictoryWindow(Node root)
         : base(root)
     {
-        mUI.AddShine(0, 260, 1150);
-        stall = new LevelStall(mUI, 880, Close_Click);
-        mTextScore = mUI.AddBox(Boxes.Inset, 0, 96, 400, 60).Node.AddLabel("", Styles.Heading, 0, -1, 360, 46);
-        mImageAds = mUI.AddImage((Sprite?)null, 0, -92).Named("picture");
-        mImageAds.Node.Resize(512, 272).AddMascot(0, -20, 0.56f, Mascot.Cheer);
-        mUI.AddButton("Next", Hue.Green, "Next", 0, -322, 340).OnClick(Next_Click).Node.Add(new Pulse());
-        mUI.AddButton("ToEditor", Hue.Blue, "ToEditor", 0, -510, 280, 88).OnClick(ToEditor_Click).Node.SetActive(GameMain.IsEditorMode);
+        mUI.AddShine(0, 160, 1500);
+        stall = new LevelStall(mUI, 980, Close_Click);
+        mImageAds = AddStage(mUI.AddImage("victory_stage", 0, 84).Node);
+        mTextScore = new Marquee(Hue.Purple).AddTo(mUI, 0, -222, 420, 104).AddLabel("", Styles.Outlined(40), 0, 4, 350, 56);
+        mUI.AddButton("Next", Hue.Green, "Next", 0, -366, 380, 120).OnClick(Next_Click).Node.Add(new Pulse());
+        mUI.AddButton("ToEditor", Hue.Blue, "ToEditor", 0, -556, 280, 88).OnClick(ToEditor_Click).Node.SetActive(GameMain.IsEditorMode);
 
-        var (sockets, stars) = (mUI.AddChild("sockets", 0, 244), mUI.AddChild("stars", 0, 244));
+        var (sockets, stars) = (mUI.AddChild("sockets", 0, 274), mUI.AddChild("stars", 0, 274));
         string[] sounds = [SoundName.Star1, SoundName.Star2, SoundName.Star3];
         mStarList = [.. sounds.Select((sound, i) => new VictoryStar(sockets, stars, i - 1, sound))];
         root.AddParticles([Ornaments.Confetti with { Delay = 0.75f }], 0, 260);
+        root.AddParticles([Ornaments.ConfettiFall], 0, (World.Current.ScreenSize.Y / 2) + 20);
     }
 
     protected override void OnShow()
@@ -69,6 +69,16 @@ public sealed class VictoryWindow : PopupWindow
     {
         stall.Show(GamePlay.mLevelInfo, marksHardLevel: false);
         mTextScore.SetKey("Score", static word => $"{word}:{GamePlay.mGameStatus.curScore}");
+    }
+
+    /// <summary>Dresses the stage, and returns its scenery, which changes from win to win.</summary>
+    private static Image AddStage(Node stage)
+    {
+        stage.AddShine(0, 10, 540);
+        var scenery = stage.AddImage((Sprite?)null, 0, -86).Named("picture");
+        scenery.Node.Resize(540, 320).AddMascot(0, -18, 0.76f, Mascot.Cheer);
+        stage.AddImage("victory_curtain");
+        return scenery;
     }
 
     private void ShowPictureOrNativeAd()

@@ -3,7 +3,7 @@ namespace Tumblecube.Game;
 /// <summary>What the windows that show a prize on the dimmed screen have in common.</summary>
 public static class RewardStage
 {
-    public const float Dimming = 0.85f;
+    public const float Dimming = 0.93f;
 
     /// <summary>The stars that go off when a prize appears.</summary>
     public static readonly ParticleRecipe Sparkle = new(Art.Get("fx_star"), Art.Get("fx_spark"))
@@ -24,7 +24,7 @@ public static class RewardStage
         public Node AddRewardsBanner()
         {
             var banner = node.AddImage("ribbon", side: 640).Node;
-            banner.AddCaption("Rewards", Styles.Title, 0, 30, 400, 66);
+            banner.AddCaption("Rewards", Styles.Outlined(58) with { Wraps = false }, 0, 23, 420, 76);
             return banner;
         }
 

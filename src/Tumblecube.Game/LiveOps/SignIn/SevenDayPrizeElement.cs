@@ -29,7 +29,7 @@ public sealed class SevenDayPrizeElement : UIBaseClass
         goods.AddLabel("", Styles.Number.Sized(34), 0, -52).SetNumber(prize.prizeNum);
         dayText = AddHeader(cell, Hue.Teal, width, out mDay);
         AddHeader(cell, Hue.Rose, width, out mToday).Localise("Today");
-        mTick = cell.AddImage("sign_tick", (width / 2) - 36, -58, 68).Node;
+        mTick = cell.AddImage("sign_tick", (width / 2) - 28, 18, 60).Node;
     }
 
     /// <param name="status">The rate at which this day was claimed, or 0.</param>

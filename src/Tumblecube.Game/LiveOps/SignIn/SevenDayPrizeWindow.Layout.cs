@@ -16,7 +16,7 @@ public sealed partial class SevenDayPrizeWindow
     private readonly Node mGetBG;
 
     public SevenDayPrizeWindow(Node root)
-        : base(root, dimming: 0.8f)
+        : base(root, RewardStage.Dimming)
     {
         mUI.AddStall("DailyBonus", 630, 940, Close_Click, y: -20);
         mElementList = [.. Manager.GetPrizeData().Select(AddCell)];

@@ -7,7 +7,7 @@ public sealed class PushLvTipWindow_3 : StreakWindow
         : base(root)
     {
         float y = AddPresentation("pushLvGiveUp", onClose: null);
-        mUI.AddButton("Yes", Hue.Green, "Yes", -130, y, 240).OnClick(GoOn);
-        mUI.AddButton("No", Hue.Teal, "No", 130, y, 240).OnClick(Close_Click);
+        mUI.AddButton("Yes", Hue.Rose, "Yes", -130, y, 240).OnClick(GoOn);
+        mUI.AddButton("No", Hue.Green, "No", 130, y, 240).OnClick(Close_Click);
     }
 }

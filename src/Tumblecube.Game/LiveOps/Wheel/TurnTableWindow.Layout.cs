@@ -3,7 +3,7 @@ namespace Tumblecube.Game;
 public sealed partial class TurnTableWindow
 {
     private const float ShutScale = 0.2f;
-    private const float ButtonSpread = 150;
+    private const float ButtonSpread = 160;
 
     private static readonly (float Scale, float Seconds, Ease Ease)[] Opening =
     [

@@ -11,7 +11,7 @@ public sealed class WinPrizeWidget : Component
     private const float LeftPoint = -300;
     private const float RightPoint = Width / 2;
 
-    private static readonly BoxStyle Mark = BoxStyle.Flat(Palette.Ink.WithAlpha(0.3f), 2);
+    private static readonly BoxStyle Mark = BoxStyle.Flat(Palette.Cream.WithAlpha(0.75f), 4);
 
     private readonly Box mProgress;
     private readonly Node[] mLineList;
@@ -21,7 +21,7 @@ public sealed class WinPrizeWidget : Component
     {
         holder.AddBox(Boxes.Card with { Radius = 99, LipHeight = 6 }, 0, LineY - 3, Width + 26, 58);
         mProgress = holder.AddBar(0, LineY, Width + 6, 34);
-        mLineList = [.. Enumerable.Range(0, WinPrizeManager.WinsForLaterPrizes + 1).Select(_ => holder.AddBox(Mark, 0, LineY, 3, 16).Node)];
+        mLineList = [.. Enumerable.Range(0, WinPrizeManager.WinsForLaterPrizes + 1).Select(_ => holder.AddBox(Mark, 0, LineY, 8, 8).Node)];
         holder.AddPresent("red", RightPoint + 8, LineY + 4, 0.27f);
         mGirl = holder.AddImage("win_marker", LeftPoint, LineY + 6).Node;
     }

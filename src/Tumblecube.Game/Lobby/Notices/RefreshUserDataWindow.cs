@@ -11,7 +11,7 @@ public sealed class RefreshUserDataWindow : Component
 
     public RefreshUserDataWindow(Node root)
     {
-        root.AddBackdrop(dimming: 0.86f);
+        root.AddBackdrop(RewardStage.Dimming);
         root.AddShine(0, 130, 620);
         picture = root.AddImage((Sprite?)null, 0, 130, 360);
         picture.Node.SetScale(0.9f);

@@ -11,10 +11,18 @@ internal sealed class RankingElement
     private static readonly BoxStyle OwnRow = Hue.Gold.Plate(30, 7) with { Gloss = 0 };
     private static readonly BoxStyle AvatarFrame = BoxStyle.Flat(Color.Clear, 20) with { Border = Color.White, BorderWidth = 8 };
 
+    /// <summary>Who stands in for a player without a picture: a prize toy on a tile.</summary>
+    private static readonly (string Sprite, Hue Tile)[] Toys =
+    [
+        ("bear01", Hue.Blue), ("penguin_open", Hue.Gold), ("bear02", Hue.Teal), ("bird_1", Hue.Rose),
+        ("bear03", Hue.Purple), ("xiaozhu_01", Hue.Green), ("bear04", Hue.Teal), ("bear05", Hue.Green),
+    ];
+
     private readonly bool marksOwnRow;
     private readonly Box mBG;
     private readonly Image medal;
     private readonly Label mTextRanking;
+    private readonly Box tile;
     private readonly Image mIcon;
     private readonly Label mTextName;
     private readonly Label mTextProgress;
@@ -29,8 +37,9 @@ internal sealed class RankingElement
         mBG = node.AddBox(Boxes.Card, 0, 0, 672, 128);
         medal = node.AddImage((Sprite?)null, -276, 6, 100);
         mTextRanking = node.AddLabel("", Styles.Plain(42), -276, 4).Named("Place");
-        mIcon = node.AddImage("avatar_default", AvatarX, 4, AvatarSide).Named("Avatar");
-        node.AddBox(AvatarFrame, AvatarX, 4, AvatarSide + 12, AvatarSide + 12);
+        tile = node.AddBox(AvatarFrame, AvatarX, 4, AvatarSide + 12, AvatarSide + 12);
+        mIcon = node.AddImage((Sprite?)null, AvatarX, 4, AvatarSide).Named("Avatar");
+        node.AddBox(AvatarFrame, AvatarX, 4, AvatarSide + 16, AvatarSide + 16);
         var name = Styles.Plain(32).Aligned(TextAlign.Left) with { CutsToFit = true, ReadsTags = false };
         mTextName = node.AddLabel("", name, 40, 4, 290, 50).Named("Name");
         var level = node.AddBox(Hue.Teal.Plate(22, 5) with { Shadow = default }, 256, 3, 124, 92).Node;
@@ -50,6 +59,8 @@ internal sealed class RankingElement
     {
         mBG.Style = marksOwnRow && vo.strID == ainData?.strID ? OwnRow : Boxes.Card;
         ShowPlace(vo.ranking);
+        var (toy, hue) = Toys[vo.strID.Sum(letter => letter) % Toys.Length];
+        (mIcon.Sprite, tile.Style) = (Art.Get(toy), new BoxStyle(hue.Top, hue.Bottom, 20));
         ShowIcon(PictureAddress(vo.strID));
         mTextName.Text = vo.strName.Length > 0
             ? vo.strName.ReplaceLineEndings(" ")

@@ -14,9 +14,10 @@ public sealed class RatingWindow : PopupWindow
     public RatingWindow(Node root)
         : base(root)
     {
-        mUI.AddStall("Rate", 620, 580, () => Close());
-        mUI.AddCaption("rateText", Styles.Heading, 0, 122, 510, 120);
-        var row = mUI.AddBox(Boxes.Inset, 0, -20, 540, 136).Node;
+        mUI.AddStall("Rate", 620, 860, () => Close());
+        mUI.AddShowcase("purple", 178).AddMascot(0, -26, 0.56f, Mascot.Wave);
+        mUI.AddCaption("rateText", Styles.Heading, 0, -36, 510, 110);
+        var row = mUI.AddBox(Boxes.Inset, 0, -166, 540, 136).Node;
         foreach (int number in Enumerable.Range(1, Stars))
         {
             var star = row.AddBareButton($"Star{number}", (number - 3) * 102, -2, 100, 110).OnClick(() => RefreshStar(number));
@@ -24,8 +25,8 @@ public sealed class RatingWindow : PopupWindow
             mStar_Light_List.Add(star.Face.AddImage("star", side: 100).Node);
         }
 
-        mText_2 = mUI.AddCaption("ClickTheStar", Styles.Plain(30, Palette.Rose), 0, -176, 480, 80).Node;
-        mButtonRate = mUI.AddButton("Rate", Hue.Green, "Rate", 0, -178).OnClick(Rate_Click).Node;
+        mText_2 = mUI.AddCaption("ClickTheStar", Styles.Plain(30, Palette.Rose), 0, -314, 480, 80).Node;
+        mButtonRate = mUI.AddButton("Rate", Hue.Green, "Rate", 0, -316).OnClick(Rate_Click).Node;
     }
 
     protected override void OnShow()

@@ -1,12 +1,10 @@
 namespace Tumblecube.Game;
 
-/// <summary>The frame of the shop and ranking pages: a dusky sheet, a hanging with the title, and a list down to the tab bar.</summary>
+/// <summary>The frame of the shop and ranking pages: a tent wall, a hanging with the title, and a list down to the tab bar.</summary>
 internal sealed class ListPage
 {
     private const float TitleY = 486;
     private const float ListTop = 430;
-
-    private static readonly BoxStyle Dusk = new(Palette.Well.WithAlpha(0.55f), Palette.Well.WithAlpha(0.8f), 0);
 
     public ListPage(Node root, string hanging, string titleKey, float headRoom = 0, float footRoom = SmallLevelSelectWindow.TabBarHeight)
     {
@@ -14,7 +12,7 @@ internal sealed class ListPage
         float inset = SafeAreaManager.Instance.GetTopOffset();
         float top = ListTop - inset - headRoom;
         float bottom = footRoom + SafeAreaManager.Instance.GetBottomOffset() - (size.Y / 2);
-        root.AddBox(Dusk, 0, 0, size.X, size.Y);
+        root.AddImage("page_cloth");
         View = ScrollView.AddTo(root, 0, (top + bottom) / 2, size.X, top - bottom);
         Title = root.AddChild("head", 0, TitleY - inset);
         Title.AddImage(hanging, 0, 80);

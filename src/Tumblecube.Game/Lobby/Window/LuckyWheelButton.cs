@@ -23,8 +23,8 @@ internal sealed class LuckyWheelButton : Component
     public LuckyWheelButton(Node holder)
     {
         var button = holder.AddBareButton("TurnTable", 0, 0, 88, 92).OnClick(TurnTable_Click);
-        button.Face.AddImage("feature_wheel", side: 88);
-        button.Face.AddImage("feature_wheel_pointer", 0, 36, 28);
+        button.Face.AddImage("feature_wheel", 0, -2, 82);
+        button.Face.AddImage("feature_wheel_pointer", 0, 30, 26);
         mButtonTurnTable = button.Node;
         mTurnTableAnimator = button.Node.Add(new ClipPlayer(Clips));
         mTextTurnTableCountDown = new CountDownTag(button.Node, -42, 84);

@@ -12,14 +12,14 @@ internal sealed class LoginDialog : HostDialog
         : base(root)
     {
         this.onAnswered = onAnswered;
-        mUI.AddStall("HostLoginName", 580, 680, Cancel);
-        mUI.AddImage("profile_cloud", 0, 160, 220);
+        mUI.AddStall("HostLoginName", 600, 840, Cancel);
+        mUI.AddShowcase("blue", 168, "profile_cloud");
         bool isLocal = PlatformSettings.Current.ServerAddress.Length == 0;
-        mUI.AddCaption(isLocal ? "HostLoginLocal" : "HostLoginServer", Styles.Body, 0, 5, 480, 130);
-        nameField = mUI.AddTextField("Name", 0, -110, 440, 72, TextAlign.Centre);
+        mUI.AddCaption(isLocal ? "HostLoginLocal" : "HostLoginServer", Styles.Body, 0, -56, 500, 130);
+        nameField = mUI.AddTextField("Name", 0, -172, 440, 72, TextAlign.Centre);
         nameField.MaxLength = LongestName;
         nameField.Submitted += Confirm;
-        mUI.AddButton("Confirm", Hue.Green, "LogIn", 0, -230).OnClick(Confirm);
+        mUI.AddButton("Confirm", Hue.Green, "LogIn", 0, -300).OnClick(Confirm);
     }
 
     protected override void OnShow()

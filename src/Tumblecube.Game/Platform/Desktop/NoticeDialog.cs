@@ -9,9 +9,10 @@ internal sealed class NoticeDialog : HostDialog
         : base(root)
     {
         this.onClosed = onClosed;
-        mUI.AddStall("HostNoticeTitle", 580, 470, onClose: null);
-        mUI.AddCaption(textKey, Styles.Body, 0, 35, 480, 190);
-        mUI.AddButton("Confirm", Hue.Green, "OK", 0, -135, 260, 96).OnClick(Confirm);
+        mUI.AddStall("HostNoticeTitle", 600, 760, onClose: null);
+        mUI.AddShowcase("green", 128).AddMascot(0, -26, 0.56f, Mascot.Wave);
+        mUI.AddCaption(textKey, Styles.Body, 0, -122, 500, 180);
+        mUI.AddButton("Confirm", Hue.Green, "OK", 0, -276, 320, 100).OnClick(Confirm);
     }
 
     protected override void Confirm() => Finish(onClosed);

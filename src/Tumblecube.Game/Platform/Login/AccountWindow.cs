@@ -6,11 +6,11 @@ public abstract class AccountWindow : PopupWindow
     protected AccountWindow(Node root, string titleKey, string picture, string descriptionKey)
         : base(root)
     {
-        mUI.AddStall(titleKey, 580, 660, onClose: () => Close());
-        mUI.AddBox(Boxes.Inset, 0, 115, 470, 230).Node.AddImage(picture).Node.Add(new Pulse(0.025f, 2.4f));
-        mUI.AddCaption(descriptionKey, Styles.Body, 0, -80, 480, 130);
+        mUI.AddStall(titleKey, 600, 750, onClose: () => Close());
+        mUI.AddShowcase("blue", 122, picture);
+        mUI.AddCaption(descriptionKey, Styles.Body, 0, -112, 500, 140);
     }
 
     protected Button AddLoginButton(string name, string key, Action onClick) =>
-        mUI.AddButton(name, Hue.Blue, key, 0, -220, 380).OnClick(onClick);
+        mUI.AddButton(name, Hue.Blue, key, 0, -262, 380).OnClick(onClick);
 }

@@ -11,12 +11,12 @@ public sealed class PrivacyWindow : PopupWindow
     public PrivacyWindow(Node root)
         : base(root)
     {
-        mUI.AddStall("PrivacyTitle", 600, 780, onClose: null);
-        mUI.AddImage("privacy_shield", 0, 200);
-        mUI.AddCaption("PrivacyDesc", Styles.Body, 0, 25, 500, 150);
-        AddLink("Privacy", "PrivacyTitle", -95, VornAdSDK.OpenPrivacyPolicy);
-        AddLink("Terms", "ButtonTerms", -160, VornAdSDK.OpenTerms);
-        mUI.AddButton("Accept", Hue.Green, "ButtonAccept", 0, -280).OnClick(Accept_Click);
+        mUI.AddStall("PrivacyTitle", 600, 900, onClose: null);
+        mUI.AddShowcase("blue", 198, "privacy_shield");
+        mUI.AddCaption("PrivacyDesc", Styles.Body, 0, -36, 500, 150);
+        AddLink("Privacy", "PrivacyTitle", -152, VornAdSDK.OpenPrivacyPolicy);
+        AddLink("Terms", "ButtonTerms", -214, VornAdSDK.OpenTerms);
+        mUI.AddButton("Accept", Hue.Green, "ButtonAccept", 0, -336).OnClick(Accept_Click);
     }
 
     private void AddLink(string name, string key, float y, Action open)

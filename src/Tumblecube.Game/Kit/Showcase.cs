@@ -10,4 +10,8 @@ public static class Showcase
         showcase.AddShine(0, 0, 290);
         return showcase;
     }
+
+    /// <summary>A showcase with one picture in it, which breathes.</summary>
+    public static void AddShowcase(this Node parent, string color, float y, string picture) =>
+        parent.AddShowcase(color, y).AddImage(picture, 0, -8, 215).Node.Add(new Pulse(0.025f, 2.4f));
 }
