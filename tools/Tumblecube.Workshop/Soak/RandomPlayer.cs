@@ -23,6 +23,7 @@ internal sealed class RandomPlayer(TestGame game, Dice dice, Action? onRestart =
 
     private static readonly int TotalWeight = Habits.Sum(habit => habit.Weight);
     private static readonly int[] Pauses = [0, 0, 1, 3, 6, 12, 20, 20, 30, 45];
+    private static readonly int[] Repeats = [1, 1, 1, 1, 1, 1, 1, 1, 2, 24];
     private static readonly double[] ClockJumpHours = [0.02, 0.3, 1, 5, 13, 24, 24, 25, 72, 24 * 8, 24 * 400];
     private static readonly string[] Typings = ["Robin", "robin", "Kim", " ", "a|b", "<color=#ff0000ff>", "李小龍😀", "\"\\{0}", "-1", "99999999999"];
 
@@ -120,7 +121,7 @@ internal sealed class RandomPlayer(TestGame game, Dice dice, Action? onRestart =
     {
         Trace?.Invoke($"click {what}");
         game.ClickAt(point);
-        if (dice.Chance(0.15f))
+        for (int repeats = dice.Chance(0.15f) ? dice.Pick(Repeats) : 0; repeats > 0; repeats--)
         {
             game.Step(dice.Range(0, 10));
             Trace?.Invoke("click again");
