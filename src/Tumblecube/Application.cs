@@ -11,12 +11,13 @@ internal sealed class Application : IDisposable
     private readonly World world;
     private readonly InputPump input;
     private readonly Renderer renderer = new() { Ground = Palette.Well, Surround = Art.Get("surround") };
-    private readonly SpritePreloader preloader = new(Art.Library.Sprites.Values);
+    private readonly SpritePreloader preloader = new(Art.Library.Sprites.Values.Prepend(Art.Get("startup_bg")));
     private readonly Loudspeaker? loudspeaker;
 
     public Application(LaunchOptions options, LogFile log)
     {
-        window = new DesktopWindow(World.PortraitSize, Art.Get("cube_red"));
+        CodePreloader.Start(typeof(GamePlay).Assembly);
+        window = new DesktopWindow(World.PortraitSize, Art.Get("cube_red"), options.Drawing);
         world = new World(new WorldOptions
         {
             DataFolder = options.DataFolder,

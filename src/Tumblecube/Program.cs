@@ -16,13 +16,15 @@ internal static class Program
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself from run to run.", HelpName = "N" };
         var editor = new Option<bool>("--editor") { Description = "Editor mode: opens the doors to the level editor, with saves of its own." };
         var development = new Option<bool>("--dev") { Description = "Turns on the developers' checks, and echoes the log to the terminal." };
+        var drawing = new Option<DrawingMethod>("--draw") { Description = "How to draw. Auto takes OpenGL only on a graphics card." };
 
-        var root = new RootCommand($"{GameInfo.Title}: tap groups of cubes to clear them.") { dataFolder, seed, editor, development };
+        var root = new RootCommand($"{GameInfo.Title}: tap groups of cubes to clear them.") { dataFolder, seed, editor, development, drawing };
         root.SetAction(result => Run(new LaunchOptions(
             result.GetRequiredValue(dataFolder).FullName,
             result.GetValue(seed) ?? Random.Shared.Next(),
             result.GetValue(editor),
-            result.GetValue(development))));
+            result.GetValue(development),
+            result.GetValue(drawing))));
         return root.Parse(args).Invoke();
     }
 
@@ -69,4 +71,4 @@ internal static class Program
     }
 }
 
-internal sealed record LaunchOptions(string DataFolder, int Seed, bool IsEditorMode, bool IsDevelopment);
+internal sealed record LaunchOptions(string DataFolder, int Seed, bool IsEditorMode, bool IsDevelopment, DrawingMethod Drawing);

@@ -29,7 +29,7 @@ public sealed class MixRecording : Component
     private readonly float[] step = new float[SamplesPerStep];
 
     /// <summary>Music, plain taps, a board-wide blast, the bonus rockets and the victory, left and right in turn.</summary>
-    public static float[] OfPlayedLevel()
+    public static Half[] OfPlayedLevel()
     {
         foreach (var clip in SoundLibrary.Clips)
         {
@@ -48,7 +48,7 @@ public sealed class MixRecording : Component
 
         game.WaitFor<VictoryWindow>(seconds: 60);
         game.Wait(6);
-        return [.. recording.samples];
+        return [.. recording.samples.Select(sample => (Half)sample)];
     }
 
     protected override void OnLateFrame()

@@ -8,6 +8,7 @@ internal static class Program
     {
         var root = new RootCommand("Tools for Tumblecube's developers.")
         {
+            BenchCommand.Create(),
             BoardCommand.Create(),
             ContentCommand.Create(),
             GalleryCommand.Create(),

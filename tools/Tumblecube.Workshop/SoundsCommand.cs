@@ -24,7 +24,7 @@ internal static class SoundsCommand
                 Write(clip, folder);
             }
 
-            Write(new AudioClip("played_level", () => MixRecording.OfPlayedLevel()), folder);
+            Write(new AudioClip("played_level", MixRecording.OfPlayedLevel), folder);
             return 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

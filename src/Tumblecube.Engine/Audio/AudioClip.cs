@@ -1,12 +1,13 @@
 namespace Tumblecube.Engine;
 
 /// <summary>A named sound whose samples are made once, on first need. Any number of worlds and threads may share it.</summary>
-public sealed class AudioClip(string name, Func<float[]> render)
+/// <remarks>Half precision halves the memory of the music, and its error stays some 60 dB below the sound.</remarks>
+public sealed class AudioClip(string name, Func<Half[]> render)
 {
     public const int SampleRate = 48_000;
     public const int Channels = 2;
 
-    private readonly Lazy<float[]> samples = new(render);
+    private readonly Lazy<Half[]> samples = new(render);
 
     public string Name { get; } = name;
 
@@ -14,5 +15,5 @@ public sealed class AudioClip(string name, Func<float[]> render)
     public bool IsRendered => samples.IsValueCreated;
 
     /// <summary>The samples, left and right in turn. The first call makes them, which is too slow for the game's thread.</summary>
-    public ReadOnlySpan<float> Render() => samples.Value;
+    public ReadOnlySpan<Half> Render() => samples.Value;
 }

@@ -14,6 +14,8 @@ public sealed class Mixer
     /// <summary>Copies of a clip that start closer together than this (30 ms) are heard as one, only louder.</summary>
     private const int RepeatGapSamples = AudioClip.SampleRate * AudioClip.Channels * 30 / 1000;
 
+    private const int LongClipSamples = AudioClip.SampleRate * AudioClip.Channels * 20;
+
     private readonly Lock gate = new();
     private readonly Voice[] oneShots = new Voice[MaxOneShots + SpareVoices];
     private readonly float[] scratch = new float[2048];
@@ -105,7 +107,17 @@ public sealed class Mixer
         }
     }
 
-    private static void RenderInBackground(List<AudioClip> clips) => Task.Run(() => clips.ForEach(clip => clip.Render()));
+    private static void RenderInBackground(List<AudioClip> clips) => Task.Run(() =>
+    {
+        foreach (var clip in clips)
+        {
+            // A game at rest allocates nothing, so no collection would ever come to give the scratch memory back.
+            if (clip.Render().Length > LongClipSamples || clip == clips[^1])
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
+        }
+    });
 
     private void ReplaceMusic(Voice next)
     {

@@ -48,8 +48,8 @@ internal struct Voice(AudioClip clip, bool loops)
                 return;
             }
 
-            mix[i] += samples[Position++] * gain;
-            mix[i + 1] += samples[Position++] * gain;
+            mix[i] += (float)samples[Position++] * gain;
+            mix[i + 1] += (float)samples[Position++] * gain;
             gain -= isReleased ? FadePerFrame : 0;
         }
     }

@@ -12,7 +12,7 @@ public static class WavFile
     private const short BytesPerFrame = AudioClip.Channels * sizeof(short);
 
     /// <summary>The samples of a file, or null when it is no WAV file of this one format.</summary>
-    public static float[]? Read(ReadOnlySpan<byte> file)
+    public static Half[]? Read(ReadOnlySpan<byte> file)
     {
         var format = Chunk(file, "fmt "u8);
         if (format.Length < FormatChunkBytes
@@ -25,16 +25,16 @@ public static class WavFile
         }
 
         var data = Chunk(file, "data"u8);
-        float[] samples = new float[data.Length / BytesPerFrame * AudioClip.Channels];
+        Half[] samples = new Half[data.Length / BytesPerFrame * AudioClip.Channels];
         for (int i = 0; i < samples.Length; i++)
         {
-            samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(i * sizeof(short))..]) / (float)short.MaxValue;
+            samples[i] = (Half)(BinaryPrimitives.ReadInt16LittleEndian(data[(i * sizeof(short))..]) / (float)short.MaxValue);
         }
 
         return samples.Length > 0 ? samples : null;
     }
 
-    public static void Write(Stream stream, ReadOnlySpan<float> samples)
+    public static void Write(Stream stream, ReadOnlySpan<Half> samples)
     {
         using var writer = new BinaryWriter(stream, Encoding.ASCII, leaveOpen: true);
         int dataBytes = samples.Length * sizeof(short);

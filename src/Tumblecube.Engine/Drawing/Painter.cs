@@ -10,9 +10,10 @@ public sealed class Painter : IDisposable
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly PictureCache cache = new();
+    private readonly Blitter blitter = new();
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     private readonly SKPaint picturePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -82,6 +83,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         cache.Dispose();
+        blitter.Dispose();
         DropTintFilters();
         picturePaint.Dispose();
         shapePaint.Dispose();
@@ -92,7 +94,11 @@ public sealed class Painter : IDisposable
 
     internal static SKRect ToSkia(Rect box) => SKRect.Create(box.X, box.Y, box.Width, box.Height);
 
-    internal void BeginFrame(SKCanvas target) => canvas = target;
+    internal void BeginFrame(SKCanvas target)
+    {
+        canvas = target;
+        blitter.Begin(target);
+    }
 
     internal void EndFrame() => cache.EndFrame();
 
@@ -109,6 +115,9 @@ public sealed class Painter : IDisposable
 
     private static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(Math.Max((m.M11 * m.M11) + (m.M12 * m.M12), (m.M21 * m.M21) + (m.M22 * m.M22)));
 
+    /// <summary>Nodes that swell a little reuse their pixels; those blown up for good get finer ones.</summary>
+    private static float ResolutionFor(float scale, float usual) => usual * ((scale / usual) switch { > 2.6f => 4, > 1.3f => 2, _ => 1 });
+
     private void Blit(IPicture picture, Vector2 size, float detail, in Matrix3x2 placement, Color tint, bool additive)
     {
         tint *= Tint;
@@ -119,9 +128,7 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        // Nodes that swell a little reuse their pixels; those blown up for good get finer ones.
-        float resolution = Density * detail;
-        resolution *= (scale / resolution) switch { > 2.6f => 4, > 1.3f => 2, _ => 1 };
+        float resolution = picture is Sprite { IsSoft: true } ? Density : ResolutionFor(scale, Density * detail);
         var entry = cache.Get(picture, size, resolution);
         var corner = -(entry.BoxPixels / 2) - new Vector2(entry.Margin);
         var matrix = Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(size / entry.BoxPixels * new Vector2(1, -1)) * toSurface;
@@ -134,8 +141,13 @@ public sealed class Painter : IDisposable
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
         }
 
-        var sampling = isExact ? Exact : scale < resolution * MipmapBelowScale ? Reduced : Smooth;
-        CanvasAt(matrix).DrawImage(entry.Image, 0, 0, sampling, PaintFor(tint, additive));
+        // Skia is good at plain copies, and has the mipmaps for what is drawn small.
+        bool isPlainCopy = isExact && !additive && tint.WithAlpha(1) == Color.White;
+        bool isReduced = scale < resolution * MipmapBelowScale;
+        if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, matrix, tint, additive))
+        {
+            CanvasAt(matrix).DrawImage(entry.Image, 0, 0, isExact ? Exact : isReduced ? Reduced : Smooth, PaintFor(tint, additive));
+        }
     }
 
     private SKPaint PaintFor(Color tint, bool additive)

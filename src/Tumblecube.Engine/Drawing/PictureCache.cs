@@ -41,7 +41,7 @@ internal sealed class PictureCache : IDisposable
             if (frame - entry.LastFrame > FramesBetweenSweeps && (key.Picture is not Sprite || bytes > SpriteBudgetBytes))
             {
                 bytes -= entry.Bytes;
-                entry.Image.Dispose();
+                entry.Dispose();
                 entries.Remove(key);
             }
         }
@@ -51,7 +51,7 @@ internal sealed class PictureCache : IDisposable
     {
         foreach (var entry in entries.Values)
         {
-            entry.Image.Dispose();
+            entry.Dispose();
         }
 
         entries.Clear();
@@ -65,19 +65,34 @@ internal sealed class PictureCache : IDisposable
         int margin = (int)MathF.Ceiling(picture.Margin * resolution);
         int width = Math.Max(1, (int)MathF.Round(size.X * resolution));
         int height = Math.Max(1, (int)MathF.Round(size.Y * resolution));
-        using var surface = SKSurface.Create(new SKImageInfo(width + (2 * margin), height + (2 * margin)));
-        surface.Canvas.Translate(margin, margin);
-        surface.Canvas.Scale(width / size.X, height / size.Y);
-        picture.Paint(surface.Canvas, size);
-        return new Entry(surface.Snapshot(), new Vector2(width, height), margin);
+        using var bitmap = new SKBitmap(width + (2 * margin), height + (2 * margin));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(margin, margin);
+            canvas.Scale(width / size.X, height / size.Y);
+            picture.Paint(canvas, size);
+        }
+
+        return new Entry(ToImage(bitmap), new Vector2(width, height), margin);
+    }
+
+    /// <summary>An image that is known to be opaque, as a backdrop is, is copied instead of blended.</summary>
+    private static SKImage ToImage(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        using var known = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(known);
     }
 
     /// <param name="image">The pixels, margin included.</param>
     /// <param name="boxPixels">The size in pixels of the picture's box.</param>
     /// <param name="margin">The pixels round the box.</param>
-    public sealed class Entry(SKImage image, Vector2 boxPixels, int margin)
+    public sealed class Entry(SKImage image, Vector2 boxPixels, int margin) : IDisposable
     {
         public SKImage Image { get; } = image;
+
+        public SKPixmap Pixels { get; } = image.PeekPixels();
 
         public Vector2 BoxPixels { get; } = boxPixels;
 
@@ -86,6 +101,12 @@ internal sealed class PictureCache : IDisposable
         public int LastFrame { get; set; }
 
         public long Bytes => 4L * (long)((BoxPixels.X + (2 * Margin)) * (BoxPixels.Y + (2 * Margin)));
+
+        public void Dispose()
+        {
+            Pixels.Dispose();
+            Image.Dispose();
+        }
     }
 
     private readonly record struct CacheKey(IPicture Picture, Vector2 Size, float Resolution)

@@ -47,9 +47,10 @@ public sealed class Renderer : IDisposable
             painter.ForgetPictures();
         }
 
+        // Clearing comes first: it parts the surface's pixels from any snapshot before the painter takes hold of them.
+        canvas.Clear(Ground.ToSkia());
         painter.BeginFrame(canvas);
         int saved = canvas.Save();
-        canvas.Clear(Ground.ToSkia());
         DrawSurround(viewport);
 
         var picture = Rect.Around(Vector2.Zero, world.ScreenSize);

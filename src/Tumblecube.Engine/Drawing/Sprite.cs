@@ -14,6 +14,12 @@ public abstract partial class Sprite(string name) : IPicture
 
     public abstract Vector2 Size { get; }
 
+    /// <summary>
+    /// Whether the sprite is a glow or the like, which is stretched rather than rasterised anew however large it is drawn.
+    /// An SVG file says so by <c>image-rendering="optimizeSpeed"</c> on its root.
+    /// </summary>
+    public virtual bool IsSoft => false;
+
     /// <summary>A sprite whose SVG text is fetched when its size is first asked for, and parsed when it is first drawn.</summary>
     public static Sprite FromSvg(string name, Func<string> readSvg) => new VectorSprite(name, readSvg);
 
@@ -52,10 +58,12 @@ public abstract partial class Sprite(string name) : IPicture
 
     private sealed partial class VectorSprite(string name, Func<string> readSvg) : Sprite(name)
     {
-        private readonly Lazy<Vector2> naturalSize = new(() => ReadSize(readSvg()));
+        private readonly Lazy<(Vector2 Size, bool IsSoft)> header = new(() => ReadHeader(readSvg()));
         private readonly Lazy<SKPicture> picture = new(() => Parse(readSvg()));
 
-        public override Vector2 Size => naturalSize.Value;
+        public override Vector2 Size => header.Value.Size;
+
+        public override bool IsSoft => header.Value.IsSoft;
 
         public override void Load() => _ = picture.Value;
 
@@ -78,7 +86,8 @@ public abstract partial class Sprite(string name) : IPicture
             return recorder.EndRecording();
         }
 
-        private static Vector2 ReadSize(string text) => new(ReadLength(WidthPattern(), text), ReadLength(HeightPattern(), text));
+        private static (Vector2, bool) ReadHeader(string text) =>
+            (new(ReadLength(WidthPattern(), text), ReadLength(HeightPattern(), text)), SoftPattern().IsMatch(text));
 
         private static float ReadLength(Regex pattern, string text) =>
             pattern.Match(text) is { Success: true } match ? float.Parse(match.Groups[1].ValueSpan, CultureInfo.InvariantCulture) : 1;
@@ -88,5 +97,8 @@ public abstract partial class Sprite(string name) : IPicture
 
         [GeneratedRegex("""<svg[^>]*\sheight=["']([\d.]+)""")]
         private static partial Regex HeightPattern();
+
+        [GeneratedRegex("""<svg[^>]*\simage-rendering=["']optimizeSpeed""")]
+        private static partial Regex SoftPattern();
     }
 }

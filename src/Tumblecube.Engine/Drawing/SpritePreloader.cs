@@ -12,22 +12,28 @@ public sealed class SpritePreloader : IDisposable
 
     private readonly ConcurrentQueue<Sprite> parsed = new();
     private readonly CancellationTokenSource cancellation = new();
+    private readonly Task parsing;
 
     public SpritePreloader(IEnumerable<Sprite> sprites)
     {
         var token = cancellation.Token;
-        Task.Run(() =>
+        parsing = Task.Run(() =>
         {
             foreach (var sprite in sprites.Distinct().TakeWhile(_ => !token.IsCancellationRequested))
             {
                 sprite.Load();
-                if (sprite.Size.X * sprite.Size.Y <= LargestPreparedArea)
+                if (sprite.IsSoft || sprite.Size.X * sprite.Size.Y <= LargestPreparedArea)
                 {
                     parsed.Enqueue(sprite);
                 }
             }
+
+            // The parser leaves native objects behind, which are better let go now than in the middle of a level.
+            GC.Collect();
         });
     }
+
+    public bool IsDone => parsing.IsCompleted && parsed.IsEmpty;
 
     /// <summary>Spends a little of this frame on the sprites that are parsed. Call it after drawing.</summary>
     public void Continue(Renderer renderer)

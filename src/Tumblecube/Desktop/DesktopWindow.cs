@@ -16,7 +16,7 @@ internal sealed unsafe class DesktopWindow : IDisposable
 
     private Vector2 pictureSize;
 
-    public DesktopWindow(Vector2 pictureSize, Sprite icon)
+    public DesktopWindow(Vector2 pictureSize, Sprite icon, DrawingMethod method)
     {
         // SDL falls back on drivers that show nothing, which would leave the game running unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -27,8 +27,8 @@ internal sealed unsafe class DesktopWindow : IDisposable
         this.pictureSize = pictureSize;
         var size = FitToDisplay(pictureSize, SDL_GetPrimaryDisplay());
         GlSurface.RequestAttributes();
-        Handle = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
+        Handle = method == DrawingMethod.Raster ? null : Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.TryCreate(Handle, acceptsSoftware: method == DrawingMethod.OpenGL) is { } accelerated)
         {
             Surface = accelerated;
         }

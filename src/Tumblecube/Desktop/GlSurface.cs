@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,6 +9,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private SKSurface? surface;
     private Vector2 size;
@@ -21,8 +25,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Null where OpenGL is missing or too old.</summary>
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <summary>Null where OpenGL is missing or too old, or is only imitated by the processor and that is not accepted.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window, bool acceptsSoftware)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
@@ -32,7 +36,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 
         // GLX hands out an address for any name, and Skia would then call EGL functions that are not there.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        if (functions is null || (!acceptsSoftware && IsSoftware()) || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(gl);
             return null;
@@ -67,5 +71,11 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         surface?.Dispose();
         context.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    private static bool IsSoftware()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return Marshal.PtrToStringUTF8(getString(RendererName)) is { } name && SoftwareRenderers.Any(name.Contains);
     }
 }

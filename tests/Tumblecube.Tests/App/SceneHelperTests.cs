@@ -69,7 +69,7 @@ public sealed class SceneHelperTests : IDisposable
     [Fact]
     public void TrialSoundsReplaceTheClips()
     {
-        float[] samples = [1, -1, 0, 1];
+        Half[] samples = [Half.One, Half.NegativeOne, Half.Zero, Half.One];
         using var file = new MemoryStream();
         WavFile.Write(file, samples);
         Put("SoundFile/star1.wav", file.ToArray());

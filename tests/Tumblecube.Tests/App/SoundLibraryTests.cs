@@ -29,14 +29,14 @@ public sealed class SoundLibraryTests
             Assert.InRange(Loudness.PeakOf(samples), 0.3f, 0.95f);
 
             // Each channel goes on across the seam in the direction that it had.
-            Assert.Equal((2 * samples[^2]) - samples[^4], samples[0], tolerance: 0.003f);
-            Assert.Equal((2 * samples[^1]) - samples[^3], samples[1], tolerance: 0.003f);
+            Assert.Equal((2 * (float)samples[^2]) - (float)samples[^4], (float)samples[0], tolerance: 0.003f);
+            Assert.Equal((2 * (float)samples[^1]) - (float)samples[^3], (float)samples[1], tolerance: 0.003f);
         });
 
     [Fact]
     public void TheMixOfAPlayedLevelIsNeverSilentAndLeavesTheLimiterIdle()
     {
-        float[] mix = MixRecording.OfPlayedLevel();
+        Half[] mix = MixRecording.OfPlayedLevel();
         Assert.InRange(Loudness.PeakOf(mix), 0.3f, 0.94f);
         var passages = mix.Chunk(3 * AudioClip.SampleRate * AudioClip.Channels).SkipLast(1);
         Assert.All(passages, part => Assert.InRange(Loudness.Of(part), 0.01f, 0.3f));

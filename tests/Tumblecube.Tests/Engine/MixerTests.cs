@@ -7,7 +7,7 @@ public sealed class MixerTests
     [Fact]
     public void WithoutADeviceClipsAreAnnouncedButNeverRenderedOrQueued()
     {
-        var unrendered = new AudioClip("unrendered", () => [1, 1]);
+        var unrendered = new AudioClip("unrendered", () => [Half.One, Half.One]);
         var ready = Steady(0.5f, seconds: 1);
         List<AudioClip> played = [];
         mixer.Played += played.Add;
@@ -18,13 +18,13 @@ public sealed class MixerTests
 
         Assert.Equal([unrendered, ready], played);
         Assert.False(unrendered.IsRendered);
-        Assert.Equal(0, Loudness.PeakOf(Listen(0.1f)));
+        Assert.Equal(0, PeakOf(Listen(0.1f)));
     }
 
     [Fact]
     public void MusicAskedForBeforeTheDeviceOpensIsRenderedAndHeard()
     {
-        var clip = new AudioClip("tune", () => [0.5f, 0.5f]);
+        var clip = new AudioClip("tune", () => [(Half)0.5f, (Half)0.5f]);
         mixer.Load([clip]);
         mixer.PlayMusic(clip, loop: true);
 
@@ -32,11 +32,11 @@ public sealed class MixerTests
     }
 
     [Theory]
-    [InlineData(true, new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f })]
-    [InlineData(false, new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0, 0 })]
+    [InlineData(true, new[] { 0.125f, 0.25f, 0.375f, 0.5f, 0.125f, 0.25f })]
+    [InlineData(false, new[] { 0.125f, 0.25f, 0.375f, 0.5f, 0, 0 })]
     public void MusicLoopsWithoutAGapOrEnds(bool loop, float[] expected)
     {
-        mixer.PlayMusic(Rendered([0.1f, 0.2f, 0.3f, 0.4f]), loop);
+        mixer.PlayMusic(Rendered([0.125f, 0.25f, 0.375f, 0.5f]), loop);
         float[] heard = new float[6];
         mixer.Read(heard);
 
@@ -46,16 +46,16 @@ public sealed class MixerTests
     [Fact]
     public void AClipOverlapsItselfUnlessTheCopiesStartTogether()
     {
-        var clip = Steady(0.1f, seconds: 1);
+        var clip = Steady(0.125f, seconds: 1);
         Listen(0.01f);
         for (int cube = 0; cube < 30; cube++)
         {
             mixer.PlayOneShot(clip);
         }
 
-        Assert.Equal(0.1f, Listen(0.1f)[^1]);
+        Assert.Equal(0.125f, Listen(0.1f)[^1]);
         mixer.PlayOneShot(clip);
-        Assert.Equal(0.2f, Listen(0.1f)[^1]);
+        Assert.Equal(0.25f, Listen(0.1f)[^1]);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class MixerTests
 
         float[] heard = Listen(0.4f);
 
-        Assert.InRange(Loudness.PeakOf(heard), 0.9f, 1);
+        Assert.InRange(PeakOf(heard), 0.9f, 1);
         Assert.InRange(MathF.Sqrt(heard.Average(sample => sample * sample)), 0.6f, 0.72f);
     }
 
@@ -112,13 +112,15 @@ public sealed class MixerTests
         Assert.Equal(0, heard[^1]);
     }
 
+    private static float PeakOf(float[] samples) => samples.Max(Math.Abs);
+
     private static int SampleCount(float seconds) => (int)(seconds * AudioClip.SampleRate) * AudioClip.Channels;
 
     private static AudioClip Steady(float level, float seconds) => Rendered([.. Enumerable.Repeat(level, SampleCount(seconds))]);
 
     private static AudioClip Rendered(float[] samples)
     {
-        var clip = new AudioClip("clip", () => samples);
+        var clip = new AudioClip("clip", () => Array.ConvertAll(samples, sample => (Half)sample));
         clip.Render();
         return clip;
     }

@@ -42,10 +42,16 @@ public sealed partial class TestGame
     /// <summary>Presses and releases at a screen point, which takes two steps.</summary>
     public void ClickAt(Vector2 point)
     {
+        QueueClick(point);
+        Step(2);
+    }
+
+    /// <summary>Leaves a press and a release for the next two steps.</summary>
+    public void QueueClick(Vector2 point)
+    {
         World.Input.QueueMove(point);
         World.Input.QueueButton(isDown: true);
         World.Input.QueueButton(isDown: false);
-        Step(2);
     }
 
     public void Drag(Vector2 from, Vector2 to, int steps = 12)

@@ -7,7 +7,7 @@ public static class Loudness
     private const float BassHertz = 150;
 
     /// <summary>The root mean square of the loudest tenth of a second. Bass counts for less, as it does to the ear.</summary>
-    public static float Of(ReadOnlySpan<float> samples)
+    public static float Of(ReadOnlySpan<Half> samples)
     {
         var left = new HighPass(BassHertz);
         var right = new HighPass(BassHertz);
@@ -19,7 +19,7 @@ public static class Loudness
             int i = frame * AudioClip.Channels;
             ref float power = ref window[frame % WindowFrames];
             energy -= power;
-            power = new Vector2(left.Next(samples[i]), right.Next(samples[i + 1])).LengthSquared();
+            power = new Vector2(left.Next((float)samples[i]), right.Next((float)samples[i + 1])).LengthSquared();
             energy += power;
             most = Math.Max(most, energy);
         }
@@ -27,7 +27,7 @@ public static class Loudness
         return (float)Math.Sqrt(most / (WindowFrames * AudioClip.Channels));
     }
 
-    public static float PeakOf(ReadOnlySpan<float> samples)
+    public static float PeakOf(ReadOnlySpan<Half> samples)
     {
         float peak = 0;
         foreach (float sample in samples)

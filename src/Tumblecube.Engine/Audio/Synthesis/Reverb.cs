@@ -1,7 +1,9 @@
 namespace Tumblecube.Engine;
 
-/// <summary>A small, warm room: parallel echoes that lose their treble, smeared by two all-pass filters.</summary>
-internal static class Reverb
+/// <summary>A small, warm room for one channel: parallel echoes that lose their treble, smeared by two all-pass filters.</summary>
+/// <param name="level">How much of the room is heard.</param>
+/// <param name="spread">In samples. Channels with different spreads sound wide.</param>
+internal sealed class Reverb(float level, int spread)
 {
     /// <summary>How long the room takes to fall silent.</summary>
     public const float TailSeconds = 1.2f;
@@ -14,48 +16,55 @@ internal static class Reverb
     private static readonly int[] EchoDelays = [1087, 1259, 1399, 1543, 1697, 1861];
     private static readonly int[] DiffusionDelays = [229, 557];
 
-    /// <summary>Adds the room to one channel. Channels with a different <paramref name="spread"/> (in samples) sound wide.</summary>
-    public static void Apply(Span<float> channel, float level, int spread)
+    private readonly DelayLine[] echoes = [.. EchoDelays.Select(delay => new DelayLine(delay + spread))];
+    private readonly DelayLine[] diffusers = [.. DiffusionDelays.Select(delay => new DelayLine(delay + spread))];
+
+    /// <summary>Adds the room to the channel's next stretch.</summary>
+    public void Apply(Span<float> stretch)
     {
-        float[] room = new float[channel.Length];
-        foreach (int delay in EchoDelays)
+        foreach (ref float sample in stretch)
         {
-            AddEchoes(channel, room, delay + spread);
-        }
+            float room = 0;
+            foreach (var echo in echoes)
+            {
+                room += echo.Echo(sample);
+            }
 
-        foreach (int delay in DiffusionDelays)
-        {
-            Diffuse(room, delay + spread);
-        }
+            foreach (var diffuser in diffusers)
+            {
+                room = diffuser.Diffuse(room);
+            }
 
-        for (int i = 0; i < channel.Length; i++)
-        {
-            channel[i] += room[i] * level / EchoDelays.Length;
+            sample += room * level / echoes.Length;
         }
     }
 
-    private static void AddEchoes(ReadOnlySpan<float> dry, Span<float> room, int delay)
+    private sealed class DelayLine(int delay)
     {
-        float[] line = new float[delay];
-        float dulled = 0;
-        for (int i = 0; i < dry.Length; i++)
-        {
-            ref float slot = ref line[i % delay];
-            room[i] += slot;
-            dulled += (slot - dulled) * Brightness;
-            slot = dry[i] + (dulled * Feedback);
-        }
-    }
+        private readonly float[] slots = new float[delay];
+        private int position;
+        private float dulled;
 
-    private static void Diffuse(Span<float> room, int delay)
-    {
-        float[] line = new float[delay];
-        for (int i = 0; i < room.Length; i++)
+        public float Echo(float dry)
         {
-            ref float slot = ref line[i % delay];
-            float fed = room[i] + (slot * Diffusion);
-            room[i] = slot - (fed * Diffusion);
-            slot = fed;
+            float late = slots[position];
+            dulled += (late - dulled) * Brightness;
+            Push(dry + (dulled * Feedback));
+            return late;
+        }
+
+        public float Diffuse(float room)
+        {
+            float late = slots[position];
+            float fed = room + (late * Diffusion);
+            Push(fed);
+            return late - (fed * Diffusion);
+        }
+
+        private void Push(float sample)
+        {
+            slots[position] = sample;
+            position = position + 1 == slots.Length ? 0 : position + 1;
         }
     }
 }

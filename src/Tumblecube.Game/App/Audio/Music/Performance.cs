@@ -23,7 +23,7 @@ internal sealed class Performance(Tune tune)
     private string previousChord = "";
     private bool bassTakesFifth;
 
-    public float[] Render()
+    public Half[] Render()
     {
         foreach (var strain in tune.Strains)
         {

@@ -9,5 +9,5 @@ namespace Tumblecube.Game;
 /// <param name="Strains">The sections, in order.</param>
 internal sealed record Tune(float Tempo, float Swing, string Rhythm, Instrument Bass, Instrument Chords, IReadOnlyList<Strain> Strains)
 {
-    public float[] Render() => new Performance(this).Render();
+    public Half[] Render() => new Performance(this).Render();
 }

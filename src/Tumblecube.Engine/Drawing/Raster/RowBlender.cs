@@ -1,0 +1,61 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Tumblecube.Engine;
+
+/// <summary>
+/// Lays rows of premultiplied pixels over others under a tint, a whole vector at a time. Each pixel is split into its even
+/// channels (red and blue) and its odd ones (green and alpha), so that every channel has 16 bits to be multiplied in.
+/// </summary>
+internal readonly struct RowBlender
+{
+    private const uint Whole = 256;
+
+    private readonly Vector<ushort> evenFactors;
+    private readonly Vector<ushort> oddFactors;
+
+    public RowBlender(Color tint, bool additive)
+    {
+        var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
+        evenFactors = Factors(first, third, tint.A);
+
+        // Light that is added is colour that hides nothing.
+        oddFactors = Factors(tint.G, additive ? 0 : 1, tint.A);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Blend(ReadOnlySpan<uint> source, Span<uint> target)
+    {
+        int width = Vector<uint>.Count;
+        for (; source.Length >= width; source = source[width..], target = target[width..])
+        {
+            Over(new Vector<uint>(source), new Vector<uint>(target)).CopyTo(target);
+        }
+
+        for (int i = 0; i < source.Length; i++)
+        {
+            target[i] = Over(new Vector<uint>(source[i]), new Vector<uint>(target[i]))[0];
+        }
+    }
+
+    private static Vector<ushort> Factors(float low, float high, float opacity)
+    {
+        return Vector.AsVectorUInt16(new Vector<uint>(Weight(low) | (Weight(high) << 16)));
+
+        uint Weight(float channel) => (uint)MathF.Round(Math.Clamp(channel, 0, 1) * Math.Clamp(opacity, 0, 1) * Whole);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector<uint> Over(Vector<uint> source, Vector<uint> target)
+    {
+        var full = new Vector<ushort>(byte.MaxValue);
+        var (above, below) = (Vector.AsVectorUInt16(source), Vector.AsVectorUInt16(target));
+        var even = ((above & full) * evenFactors) >>> 8;
+        var odd = ((above >>> 8) * oddFactors) >>> 8;
+        var gap = new Vector<uint>(Whole) - (Vector.AsVectorUInt32(odd) >>> 16);
+        var uncovered = Vector.AsVectorUInt16(gap | (gap << 16));
+        even = Vector.Min(even + (((below & full) * uncovered) >>> 8), full);
+        odd = Vector.Min(odd + (((below >>> 8) * uncovered) >>> 8), full);
+        return Vector.AsVectorUInt32(even | (odd << 8));
+    }
+}

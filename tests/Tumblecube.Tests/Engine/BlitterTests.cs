@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Tumblecube.Tests;
+
+public sealed class BlitterTests
+{
+    private static readonly Vector2 Size = World.PortraitSize;
+
+    [Theory]
+    [InlineData(0, 0, 1, 1, false, 0, 0)]
+    [InlineData(0, 0, 1, 1, true, -360, 640)]
+    [InlineData(33, 0, 1.2f, 0.7f, false, 0, 0)]
+    [InlineData(90, 0, -1, 1, true, 355, -635)]
+    [InlineData(200, 60, 1, 1, false, 0.3f, 0.3f)]
+    [InlineData(10, 0, 40, 40, false, 0, 0)]
+    [InlineData(45, 0, 1, 1e-9f, false, 0, 0)]
+    public void ItDrawsWhatSkiaWould(float rotation, float clipSide, float scaleX, float scaleY, bool additive, float x, float y)
+    {
+        using var game = TestGame.Bare();
+        var frame = game.World.Interface.AddChild("frame").Resize(clipSide, clipSide);
+        frame.ClipsChildren = clipSide > 0;
+        var image = frame.AddImage("piece_rainbow_ball", x, y);
+        (image.Color, image.IsAdditive) = (new Color(1, 0.6f, 0.3f, 0.8f), additive);
+        (image.Node.Rotation, image.Node.Scale) = (rotation, new Vector2(scaleX, scaleY));
+        game.Step();
+
+        // A canvas that belongs to no surface is left to Skia.
+        using var renderer = new Renderer { Ground = Color.Hex(0xc08040) };
+        using var bySkia = new SKBitmap((int)Size.X, (int)Size.Y);
+        using var canvas = new SKCanvas(bySkia);
+        renderer.Draw(game.World, canvas, Size);
+        using var photograph = renderer.Photograph(game.World);
+        using var byBlitter = SKBitmap.FromImage(photograph);
+
+        Assert.InRange(bySkia.Bytes.Zip(byBlitter.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 6);
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Tumblecube.Workshop;
+
+/// <summary>A raster surface of the picture's size, and a renderer that has been through the start-up screen's preloading.</summary>
+internal sealed class Easel : IDisposable
+{
+    private static readonly Vector2 Size = World.PortraitSize;
+
+    private readonly SKBitmap pixels = new((int)Size.X, (int)Size.Y);
+    private readonly SKSurface surface;
+    private readonly SKCanvas skiaOnly;
+    private readonly Renderer renderer = new() { Ground = Palette.Well };
+
+    public Easel()
+    {
+        surface = SKSurface.Create(pixels.Info, pixels.GetPixels());
+        skiaOnly = new SKCanvas(pixels);
+        CodePreloader.Start(typeof(GamePlay).Assembly).Wait();
+        using var game = TestGame.Launch();
+        using var preloader = new SpritePreloader(Art.Library.Sprites.Values);
+        Draw(game);
+        while (!preloader.IsDone)
+        {
+            preloader.Continue(renderer);
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>One step and its picture.</summary>
+    public void Frame(TestGame game)
+    {
+        game.Step();
+        Draw(game);
+    }
+
+    public void Frames(TestGame game, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Frame(game);
+        }
+    }
+
+    /// <summary>
+    /// The milliseconds for a step and its picture, and for a replay of the same Skia calls from a list. The engine's own
+    /// blitter cannot reach this canvas: it would beat the replay, and hide the cost of the engine that is to be seen here.
+    /// </summary>
+    public (double Whole, double Bare) TimeAgainstReplay(TestGame game)
+    {
+        double whole = ThreadClock.Time(() =>
+        {
+            game.Step();
+            renderer.Draw(game.World, skiaOnly, Size);
+        });
+        using var recorder = new SKPictureRecorder();
+        renderer.Draw(game.World, recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)), Size);
+        using var calls = recorder.EndRecording();
+        return (whole, ThreadClock.Time(() => calls.Playback(skiaOnly)));
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+        skiaOnly.Dispose();
+        pixels.Dispose();
+    }
+
+    private void Draw(TestGame game) => renderer.Draw(game.World, surface.Canvas, Size);
+}
