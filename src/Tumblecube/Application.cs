@@ -13,6 +13,7 @@ internal sealed class Application : IDisposable
     private readonly Renderer renderer = new() { Ground = Palette.Well, Surround = Art.Get("surround") };
     private readonly SpritePreloader preloader = new(Art.Library.Sprites.Values.Prepend(Art.Get("startup_bg")));
     private readonly Loudspeaker? loudspeaker;
+    private readonly FileStream? stepFile;
 
     public Application(LaunchOptions options, LogFile log)
     {
@@ -29,6 +30,9 @@ internal sealed class Application : IDisposable
             Log = log.Write,
         });
         input = new InputPump(window, world);
+        stepFile = options.StepFile is { } path
+            ? new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)
+            : null;
         loudspeaker = Loudspeaker.TryOpen(world.Service<Mixer>());
         Log.Info($"Seed {options.Seed}; drawing by {window.Surface.Name}; {(loudspeaker is null ? "no" : "with")} sound.");
 
@@ -48,6 +52,7 @@ internal sealed class Application : IDisposable
             for (int i = 0; i < steps; i++)
             {
                 world.Step();
+                stepFile?.WriteByte(0);
             }
 
             if (steps > 0 && !window.IsMinimised)
@@ -63,6 +68,7 @@ internal sealed class Application : IDisposable
 
     public void Dispose()
     {
+        stepFile?.Dispose();
         loudspeaker?.Dispose();
         world.Dispose();
         preloader.Dispose();

@@ -17,14 +17,23 @@ internal static class Program
         var editor = new Option<bool>("--editor") { Description = "Editor mode: opens the doors to the level editor, with saves of its own." };
         var development = new Option<bool>("--dev") { Description = "Turns on the developers' checks, and echoes the log to the terminal." };
         var drawing = new Option<DrawingMethod>("--draw") { Description = "How to draw. Auto takes OpenGL only on a graphics card." };
+        var stepFile = new Option<FileInfo>("--step-file")
+        {
+            Description = "Grows by a byte with every step, so that a script can wait in game time.",
+            Hidden = true,
+        };
 
-        var root = new RootCommand($"{GameInfo.Title}: tap groups of cubes to clear them.") { dataFolder, seed, editor, development, drawing };
+        var root = new RootCommand($"{GameInfo.Title}: tap groups of cubes to clear them.")
+        {
+            dataFolder, seed, editor, development, drawing, stepFile,
+        };
         root.SetAction(result => Run(new LaunchOptions(
             result.GetRequiredValue(dataFolder).FullName,
             result.GetValue(seed) ?? Random.Shared.Next(),
             result.GetValue(editor),
             result.GetValue(development),
-            result.GetValue(drawing))));
+            result.GetValue(drawing),
+            result.GetValue(stepFile)?.FullName)));
         return root.Parse(args).Invoke();
     }
 
@@ -71,4 +80,10 @@ internal static class Program
     }
 }
 
-internal sealed record LaunchOptions(string DataFolder, int Seed, bool IsEditorMode, bool IsDevelopment, DrawingMethod Drawing);
+internal sealed record LaunchOptions(
+    string DataFolder,
+    int Seed,
+    bool IsEditorMode,
+    bool IsDevelopment,
+    DrawingMethod Drawing,
+    string? StepFile);

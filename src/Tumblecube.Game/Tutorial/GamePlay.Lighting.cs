@@ -44,20 +44,7 @@ public sealed partial class GamePlay
         (EUsingProp.rocket_cross, _) => true,
         (EUsingProp.hammer, var free) => cell.HasLayer || free is not null,
         (EUsingProp.ferrisWheel, var free) => free?.itemType == EItemType.cube,
-        (_, { } free) => IsProp(free.itemType) || (free.itemType == EItemType.cube && HasPartner(free)),
+        (_, { } free) => IsProp(free.itemType) || (free.itemType == EItemType.cube && GetItemsInSameGroup(free.index)?.Count > 1),
         _ => false,
     };
-
-    private bool HasPartner(ItemInfo cube)
-    {
-        foreach (var group in mGroupData_Stable)
-        {
-            if (group.itemIndexList.Contains(cube.index))
-            {
-                return group.itemIndexList.Count > 1;
-            }
-        }
-
-        return false;
-    }
 }

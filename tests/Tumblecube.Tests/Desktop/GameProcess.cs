@@ -15,7 +15,7 @@ internal sealed class GameProcess : IDisposable
     {
         this.folder = folder;
         string program = Path.Combine(AppContext.BaseDirectory, "Tumblecube.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", folder, .. flags])
+        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", folder, "--step-file", StepPath, .. flags])
         {
             RedirectStandardError = true,
             Environment =
@@ -36,6 +36,9 @@ internal sealed class GameProcess : IDisposable
     /// <summary>The samples played so far, in which silence is zeros.</summary>
     public byte[] Sound => ReadShared(SoundPath);
 
+    /// <summary>The steps taken so far. On a busy computer they fall behind wall time.</summary>
+    public long Steps => new FileInfo(StepPath) is { Exists: true } file ? file.Length : 0;
+
     /// <summary>The windows that the log has opened and not closed.</summary>
     public IEnumerable<string> OpenWindows =>
         from line in Log.Split('\n')
@@ -46,6 +49,8 @@ internal sealed class GameProcess : IDisposable
         select changes.Key;
 
     private string SoundPath => Path.Combine(folder, "sound.raw");
+
+    private string StepPath => Path.Combine(folder, "steps");
 
     /// <summary>Waits for the program to end by itself, and answers its exit code and what it wrote to the terminal.</summary>
     public (int Code, string Complaint) Ending()

@@ -6,23 +6,31 @@ namespace Tumblecube.Tests;
 
 /// <summary>
 /// The program in its real window, played with a real mouse and keyboard. A headless twin on the same save and seed makes
-/// every move too: it knows where things are, and which windows the real game has to arrive at.
+/// every move too: it knows where things are, and which windows the real game has to arrive at. Waits are counted in the
+/// real game's own steps, so a busy computer makes them longer and no click comes early.
 /// </summary>
 internal sealed class RealGame : IDisposable
 {
     /// <summary>The game time after a move by which the twin has come to rest.</summary>
     private const double RestSeconds = 8;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    /// <summary>Long enough for a window to finish opening, a page to slide in, or a guide to come to its next step.</summary>
+    private const int PauseSteps = 90;
 
-    /// <summary>Long enough for a window to finish opening, or a page to slide in, on a busy computer.</summary>
-    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.5);
+    /// <summary>A minute of game time.</summary>
+    private const int PatienceSteps = 3600;
+
+    /// <summary>A game that takes no step for this long has hung.</summary>
+    private static readonly TimeSpan LongestStall = TimeSpan.FromMinutes(2);
+
+    /// <summary>These close by themselves, so the twin is not at rest while one is open.</summary>
+    private static readonly string[] PassingWindows = [nameof(LoadingWindow), nameof(StartPropWindow), nameof(EndRocketWindow)];
 
     private readonly string window, preferencesFile;
 
     public RealGame(GameSetup setup)
     {
-        setup = setup with { UsesDesktopHost = true, Now = DateTime.Now };
+        setup = OnDesktop(setup);
         preferencesFile = GameMain.PreferencesFile(setup.IsEditorMode);
         CopySave(setup);
         Twin = TestGame.Launch(setup);
@@ -49,6 +57,9 @@ internal sealed class RealGame : IDisposable
 
     public TestGame Twin { get; }
 
+    /// <summary>The setup with the host and the clock that the real program has.</summary>
+    public static GameSetup OnDesktop(GameSetup setup) => setup with { UsesDesktopHost = true, Now = DateTime.Now };
+
     /// <summary>A value in the real game's preferences file.</summary>
     public JsonNode? Stored(string key) => JsonNode.Parse(File.ReadAllText(PreferencesIn(DataFolder)))?[key];
 
@@ -63,10 +74,17 @@ internal sealed class RealGame : IDisposable
 
     public void ClickAt(Vector2 point)
     {
-        var pixel = Vector2.Round(new Viewport(Twin.World.ScreenSize, WindowSize()).ToSurface(point));
-        Display.Do("mousemove", "--window", window, $"{pixel.X}", $"{pixel.Y}", "click", "1");
-        Twin.ClickAt(point);
+        ClickInBoth(point);
         CatchUp();
+    }
+
+    /// <summary>Clicks on a cell, and lets both boards settle, so that they draw the same cubes for the same places.</summary>
+    public void Tap(CoordinateInfo place)
+    {
+        ClickInBoth(Twin.ScreenPointOf(place));
+        int start = Twin.World.Frame;
+        Twin.Settle();
+        CatchUp(Math.Max(PauseSteps, Twin.World.Frame - start));
     }
 
     public void Type(string text)
@@ -85,14 +103,21 @@ internal sealed class RealGame : IDisposable
     public void Resize(int width, int height)
     {
         Display.Do("windowmove", window, "0", "0", "windowsize", window, $"{width}", $"{height}");
-        Thread.Sleep(Pause);
+        Pause(PauseSteps);
     }
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        long first = Program.Steps, last = first;
+        for (var stall = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
-            if (watch.Elapsed > Patience || Program.HasExited)
+            if (Program.Steps > last)
+            {
+                last = Program.Steps;
+                stall.Restart();
+            }
+
+            if (last - first > PatienceSteps || stall.Elapsed > LongestStall || (Program.HasExited && !condition()))
             {
                 Assert.Fail($"Waited for {description}. The twin shows {string.Join(", ", Twin.OpenWindows)}.\n{Program.Log}");
             }
@@ -118,11 +143,28 @@ internal sealed class RealGame : IDisposable
         File.Copy(PreferencesIn(saver.DataFolder), PreferencesIn(DataFolder));
     }
 
-    private void CatchUp()
+    private void ClickInBoth(Vector2 point)
+    {
+        var pixel = Vector2.Round(new Viewport(Twin.World.ScreenSize, WindowSize()).ToSurface(point));
+        Display.Do("mousemove", "--window", window, $"{pixel.X}", $"{pixel.Y}", "click", "1");
+        Twin.ClickAt(point);
+    }
+
+    private void CatchUp(int pauseSteps = PauseSteps)
     {
         Twin.Wait(RestSeconds);
-        WaitUntil(() => Twin.World.QuitRequested || Program.OpenWindows.ToHashSet().SetEquals(Twin.OpenWindows), "the twin's windows");
-        Thread.Sleep(Pause);
+        Twin.WaitUntil(() => !Twin.OpenWindows.Intersect(PassingWindows).Any(), seconds: 60);
+        if (!Twin.World.QuitRequested)
+        {
+            WaitUntil(() => Program.OpenWindows.ToHashSet().SetEquals(Twin.OpenWindows), "the twin's windows");
+            Pause(pauseSteps);
+        }
+    }
+
+    private void Pause(int steps)
+    {
+        long end = Program.Steps + steps;
+        WaitUntil(() => Program.Steps >= end, $"{steps} steps");
     }
 
     private Vector2 WindowSize()

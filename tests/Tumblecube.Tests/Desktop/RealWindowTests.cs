@@ -9,6 +9,25 @@ public sealed class RealWindowTests
     private const int SoundBytes = 100_000;
 
     [DisplayFact]
+    public void ANewPlayerFollowsTheGuideWinsLevelOneAndReachesTheLobby()
+    {
+        using var game = new RealGame(Enumerable.Range(1, 30).Select(seed => new GameSetup { Seed = seed }).First(BeginnerWins));
+        Assert.Contains(nameof(Guide_1_Window), game.Program.OpenWindows);
+        game.Tap(game.Twin.Status.guideInfo[0]);
+        game.Click("Next");
+        Beginner.PlayToTheEnd(game.Twin, game.Tap);
+        Assert.Contains(nameof(VictoryWindow), game.Program.OpenWindows);
+
+        game.Click("Next");
+        Assert.Contains(nameof(LevelPreviewWindow), game.Program.OpenWindows);
+        game.Click("Close");
+        Assert.Contains(nameof(SmallLevelSelectWindow), game.Program.OpenWindows);
+        Assert.DoesNotContain(nameof(GameWindow), game.Program.OpenWindows);
+        Assert.Matches("^[1-3],", (string?)game.Stored(ProgressManager.KeyGameProgress));
+        Assert.DoesNotContain($" {LogLevel.Error}: ", game.Program.Log);
+    }
+
+    [DisplayFact]
     public void APlayerLogsInBuysCoinsAndIsRewardedForAVideo()
     {
         using var game = new RealGame(new GameSetup { Progress = 1, Prepare = () => Prefs.SetInt("keyLive", 2) });
@@ -93,5 +112,15 @@ public sealed class RealWindowTests
         var (code, complaint) = program.Ending();
         Assert.NotEqual(0, code);
         Assert.Contains("needs a display", Assert.Single(complaint.Split('\n')));
+    }
+
+    /// <summary>Rehearses the first level without a window, so that no test depends on how many moves it gives.</summary>
+    private static bool BeginnerWins(GameSetup setup)
+    {
+        using var game = TestGame.Launch(RealGame.OnDesktop(setup));
+        game.WaitUntil(() => game.IsOpen<Guide_1_Window>() && !game.IsOpen<StartPropWindow>());
+        game.FinishGuide();
+        Beginner.PlayToTheEnd(game, game.Tap);
+        return game.Status.stageClear;
     }
 }

@@ -85,6 +85,56 @@ public class GuideTests
         Assert.Contains(LanguageManager.Text("guide_1_1"), game.ShownTexts);
     }
 
+    [Fact]
+    public void A_double_click_on_Next_does_not_reach_the_cubes_under_it()
+    {
+        using var game = Guided(1, "origin: 49 83\nb b b b b\nb r b b b\nb r b b b\nb b b b b");
+        game.FollowGuide();
+        game.DoubleClick<Guide_1_Window>("Next");
+        game.Wait(0.2);
+        Assert.Equal(1, game.Status.curMove);
+        game.AssertFree();
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_piece_alone_is_lit_whichever_cube_of_the_group_was_tapped(int levelNumber)
+    {
+        using var first = TestGame.InGuide(levelNumber);
+        foreach (var cube in first.OpenCells())
+        {
+            using var game = TestGame.InGuide(levelNumber);
+            game.Tap(cube);
+            game.Wait(3);
+            var piece = Assert.Single(game.Board.Items, item => GamePlay.IsProp(item.itemType));
+            Assert.Equal([piece.Position], game.LitCells());
+            Assert.Equal([piece.Position], game.OpenCells());
+            game.AssertGuideIsClear();
+        }
+    }
+
+    [Theory]
+    [InlineData(10, EPropType.prop_hammer)]
+    [InlineData(12, EPropType.prop_rocket_cross)]
+    [InlineData(16, EPropType.prop_ferrisWheel)]
+    public void Only_the_use_that_the_guide_asks_for_is_free(int levelNumber, EPropType booster)
+    {
+        using var game = Guided(levelNumber, "origin: 49 84\ntargets: p=9\ndrops: r\nr r r\nr r r");
+        game.Player.ChangeStock(booster, 3 - game.Player.StockOf(booster));
+        game.FinishGuide();
+        game.Wait(2);
+        game.Settle();
+        Assert.Equal((3, 1), (game.Player.StockOf(booster), Uses()));
+
+        game.Click(game.Window<GameWindow>().mPropElementList.Single(slot => slot.mType == booster).Node);
+        game.Tap(0, 0);
+        Assert.Equal((2, 2), (game.Player.StockOf(booster), Uses()));
+
+        int Uses() => game.Status.prop_1_UseNum + game.Status.prop_2_UseNum + game.Status.prop_3_UseNum;
+    }
+
     [Theory]
     [InlineData(10, EPropType.prop_hammer, 0, 1)]
     [InlineData(12, EPropType.prop_rocket_cross, 3, 3)]

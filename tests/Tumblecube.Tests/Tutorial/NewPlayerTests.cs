@@ -31,7 +31,7 @@ public class NewPlayerTests
             {
                 game.Click(button);
             }
-            else if (game.Board.TakesTaps && game.IsBoardQuiet && ChooseTap(game.Board) is { } cell)
+            else if (game.Board.TakesTaps && game.IsBoardQuiet && Beginner.ChooseTap(game.Board) is { } cell)
             {
                 game.Tap(cell);
             }
@@ -47,11 +47,6 @@ public class NewPlayerTests
         Assert.Equal(expected, guides.Distinct());
         Assert.Empty(game.Errors);
     }
-
-    /// <summary>A beginner's move: a special piece if there is one, else the largest group, the lowest of equals.</summary>
-    private static CoordinateInfo? ChooseTap(GamePlay board) => board.Items
-        .Where(item => item.itemType == EItemType.cube || GamePlay.IsProp(item.itemType))
-        .MaxBy(item => (GamePlay.IsProp(item.itemType), board.GetItemsInSameGroup(item.index)?.Count, -item.y))?.Position;
 
     /// <summary>The best button of the topmost window that has one.</summary>
     private static Node? FindWayOn(TestGame game) => (

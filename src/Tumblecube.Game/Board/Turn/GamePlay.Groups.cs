@@ -8,7 +8,18 @@ public sealed partial class GamePlay
     private readonly List<GroupInfo> mGroupData_All = [], mGroupData_Stable = [], mGroupData_Cube = [];
 
     /// <summary>The settled group that holds an item, or null. The list is the board's own, and changes with the next step.</summary>
-    public List<int>? GetItemsInSameGroup(int index) => mGroupData_Stable.Find(group => group.itemIndexList.Contains(index))?.itemIndexList;
+    public List<int>? GetItemsInSameGroup(int index)
+    {
+        foreach (var group in mGroupData_Stable)
+        {
+            if (group.itemIndexList.Contains(index))
+            {
+                return group.itemIndexList;
+            }
+        }
+
+        return null;
+    }
 
     private static EGroupMatchType? MatchOfCube(ItemInfo item, CellInfo cell) =>
         item.itemType != EItemType.cube || cell.IsCovered ? null

@@ -4,7 +4,6 @@ namespace Tumblecube.Game;
 public sealed partial class GamePlay
 {
     private const int MovesLeftForTip = 5, MovesLeftForNerves = 3;
-    private const int ScoreToSmile = 100, ScoreToSulk = 20;
     private const int RegrownHitPoints = 2;
     private const float SwapSeconds = 0.3f;
 
@@ -50,8 +49,8 @@ public sealed partial class GamePlay
 
         GameWindow.Instance?.SetGirlStatus((status.curScore - status.scoreLastRound) switch
         {
-            >= ScoreToSmile => EGirlStatus.smile,
-            <= ScoreToSulk => EGirlStatus.Sad,
+            >= Utils.GirlSmileScore => EGirlStatus.smile,
+            <= Utils.GirlSadScore => EGirlStatus.Sad,
             _ => EGirlStatus.Idle,
         });
         status.scoreLastRound = status.curScore;

@@ -13,12 +13,13 @@ public sealed partial class GameWindow : UIBaseClass
 
     private static readonly string[] WindowsThatHoldBackKey =
     [
-        "GamePauseWindow", "QuitConfirmWindow", "ReplayWindow", "VictoryWindow", "FailWindow", "BuyLiveWindow", "BuyPropWindow",
-        "ShopWindow", "MovesUseOutWindow", "EndRocketWindow", "MissionTargetWindow", "StartPropWindow", "Guide_1_Window",
-        "Guide_2_Window", "Guide_3_Window", "Guide_4_Window", "Guide_5_Window", "GuideWindow_Bubble", "GuideWindow_Balloon",
-        "GuideWindow_Bear", "GuideWindow_Hammer", "GuideWindow_CrossRocket", "GuideWindow_FerrisWheel", "GuideWindow_Simple",
-        "PushLvTipWindow_1", "PushLvTipWindow_2", "PushLvTipWindow_3", "PresentItemWindow", "GiftBoxInGameToCoinWindow",
-        "ItemGetWindow", "MultiItemGetWindow", "FreeBoosterBeforeWindow",
+        nameof(GamePauseWindow), nameof(QuitConfirmWindow), nameof(ReplayWindow), nameof(VictoryWindow), nameof(FailWindow),
+        nameof(BuyLiveWindow), nameof(BuyPropWindow), nameof(ShopWindow), nameof(MovesUseOutWindow), nameof(EndRocketWindow),
+        nameof(MissionTargetWindow), nameof(StartPropWindow), nameof(Guide_1_Window), nameof(Guide_2_Window), nameof(Guide_3_Window),
+        nameof(Guide_4_Window), nameof(Guide_5_Window), nameof(GuideWindow_Bubble), nameof(GuideWindow_Balloon), nameof(GuideWindow_Bear),
+        nameof(GuideWindow_Hammer), nameof(GuideWindow_CrossRocket), nameof(GuideWindow_FerrisWheel), nameof(GuideWindow_Simple),
+        nameof(PushLvTipWindow_1), nameof(PushLvTipWindow_2), nameof(PushLvTipWindow_3), nameof(PresentItemWindow),
+        nameof(GiftBoxInGameToCoinWindow), nameof(ItemGetWindow), nameof(MultiItemGetWindow), nameof(FreeBoosterBeforeWindow),
     ];
 
     private readonly GameStatusInfo status = GamePlay.mGameStatus;

@@ -7,6 +7,7 @@ public abstract class BoardGuideWindow : GuideWindow
     protected const float TipY = 325;
 
     private const int CentreColumn = 50;
+    private const float WatchSeconds = 1;
 
     private bool holdsBoard;
     private bool awaitsTap;
@@ -42,15 +43,16 @@ public abstract class BoardGuideWindow : GuideWindow
     /// <summary>Darkens everything, and switches every cell and the pause button off.</summary>
     protected void Dim() => SetScene(Utils.GuideColor_Black, isHeld: true);
 
-    /// <summary>Shows the board as it is, to be watched but not touched.</summary>
-    protected void PauseBetweenPhases() => SetScene(Color.White, isHeld: true);
-
-    /// <summary>Gives the level back to the player.</summary>
-    protected virtual void Restore()
+    /// <summary>Shows the board as it is, to be watched but not touched, and takes the next step after a moment.</summary>
+    protected void PauseBetweenPhases()
     {
         ShowOnly();
-        SetScene(Color.White, isHeld: false);
+        SetScene(Color.White, isHeld: true);
+        DelayGuideNext(WatchSeconds);
     }
+
+    /// <summary>Gives the level back to the player. The parts stay until the guide closes, so a button takes a second click too.</summary>
+    protected virtual void Restore() => SetScene(Color.White, isHeld: false);
 
     /// <summary>Ends a guide that cannot go on.</summary>
     protected virtual void GiveUp()

@@ -3,8 +3,6 @@ namespace Tumblecube.Game;
 /// <summary>Teaches the first move, and then shows where the goal is counted.</summary>
 public sealed class Guide_1_Window : BoardGuideWindow
 {
-    private const float WatchSeconds = 1;
-
     private readonly Node mTip_1, mTip_2, mHand, mNext, arrow;
 
     public Guide_1_Window(Node root)
@@ -27,9 +25,7 @@ public sealed class Guide_1_Window : BoardGuideWindow
                 AskForTap(GuideCells, mHand, CentreGuideCell);
                 break;
             case 1:
-                ShowOnly();
                 PauseBetweenPhases();
-                DelayGuideNext(WatchSeconds);
                 break;
             case 2:
                 ShowOnly(mTip_2, mNext, arrow);

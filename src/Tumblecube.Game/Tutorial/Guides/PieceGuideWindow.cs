@@ -3,8 +3,6 @@ namespace Tumblecube.Game;
 /// <summary>Has the player make a special piece from a lit group, and then set it off.</summary>
 public abstract class PieceGuideWindow : BoardGuideWindow
 {
-    private const float WatchSeconds = 1;
-
     private readonly EItemType piece;
     private readonly Node mTip_1, mTip_2, mHand;
 
@@ -26,9 +24,7 @@ public abstract class PieceGuideWindow : BoardGuideWindow
                 AskForTap(GuideCells, mHand, CentreGuideCell);
                 break;
             case 1:
-                ShowOnly();
                 PauseBetweenPhases();
-                DelayGuideNext(WatchSeconds);
                 break;
             case 2:
                 ShowOnly(mTip_2, mHand);
