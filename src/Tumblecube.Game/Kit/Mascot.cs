@@ -7,13 +7,13 @@ namespace Tumblecube.Game;
 public static class Mascot
 {
     /// <summary>The names of her clips. All but <see cref="Smile"/> are made to loop.</summary>
-    public const string Idle = "Idle", Smile = "smile", Sad = "Sad", Wave = "wave", Cheer = "cheer";
+    public const string Idle = "Idle", Smile = "smile", Sad = "Sad", Cry = "cry", Wave = "wave", Cheer = "cheer";
 
     public const float SmileSeconds = 1.667f;
 
     private const string Whole = "whole", Torso = "torso", Head = "head", Hat = "hat", Tear = "tear";
     private const string LeftArm = "leftArm", RightArm = "rightArm", LeftTail = "leftTail", RightTail = "rightTail";
-    private const string CalmFace = "calm", BlinkingFace = "blink", HappyFace = "happy", SadFace = "sad";
+    private const string CalmFace = "calm", BlinkingFace = "blink", HappyFace = "happy", PoutingFace = "pout", SadFace = "sad";
 
     private static readonly Clip[] Clips =
     [
@@ -32,7 +32,11 @@ public static class Mascot
             .Rotate(Head, (0, 3), (0.45f, 7), (0.9f, 3))
             .Rotate(Torso, (0, 1), (0.45f, 3), (0.9f, 1))
             .Pair(LeftTail, RightTail, (0, -3), (0.45f, 6), (0.9f, -3)),
-        Wearing(SadFace, new Clip(Sad, 2.4f))
+        Wearing(PoutingFace, new Clip(Sad, 3))
+            .Rotate(Head, (0, -4), (1.5f, -9), (3, -4))
+            .Pair(LeftArm, RightArm, (0, -10))
+            .Pair(LeftTail, RightTail, (0, -6), (1.5f, -12), (3, -6)),
+        Wearing(SadFace, new Clip(Cry, 2.4f))
             .Move(Head, (0, 0, -6), (0.25f, 0, -1), (0.5f, 0, -7), (0.7f, 0, -3), (1.2f, 0, -9), (2.4f, 0, -6))
             .Rotate(Head, (0, -5), (1.2f, -8), (2.4f, -5))
             .Rotate(Hat, (0, 8))
@@ -55,7 +59,7 @@ public static class Mascot
         var head = torso.AddChild(Head, 0, 110);
         AddPair(head, "mascot_tail", LeftTail, RightTail, 82, 92, 0);
         head.AddImage("mascot_head", 0, 79);
-        foreach (string face in (ReadOnlySpan<string>)[CalmFace, BlinkingFace, HappyFace, SadFace])
+        foreach (string face in (ReadOnlySpan<string>)[CalmFace, BlinkingFace, HappyFace, PoutingFace, SadFace])
         {
             head.AddImage($"mascot_face_{face}", 0, 54).Named(face).Node.SetActive(face == CalmFace);
         }

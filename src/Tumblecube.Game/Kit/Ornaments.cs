@@ -50,16 +50,11 @@ public static class Ornaments
         FadeIn = 0.3f,
     };
 
-    /// <summary>Turning rays, a glow and twinkles, to go behind a prize.</summary>
+    /// <summary>A turning sunburst with twinkles, to go behind a prize.</summary>
     public static Node AddShine(this Node parent, float x, float y, float side = 420)
     {
         var shine = parent.AddChild("shine", x, y);
-        var rays = shine.AddImage("fx_rays", side: side);
-
-        // Added as light: gold that is merely thin turns olive over the violet veil.
-        (rays.BaseColor, rays.IsAdditive) = (Color.Hex(0xffa030, 0.95f), true);
-        rays.Node.Add(new Spin(-18));
-        shine.AddImage("fx_glow", side: side * 0.7f).BaseColor = Color.Hex(0xfff3a8, 0.9f);
+        shine.AddImage("fx_sunburst", side: side).Node.Add(new Spin(-18));
         shine.AddParticles([Twinkles(side * 0.65f, side * 0.65f)]);
         return shine;
     }

@@ -7,7 +7,7 @@ public static class Panels
 
     private static readonly BoxStyle FrameStyle = Hue.Teal.Plate(54) with { Gloss = 0 };
     private static readonly TentCloth SheetStyle = new(
-        new BoxStyle(Palette.Cream, Palette.DeepCream, 38) { Border = Palette.Ink.WithAlpha(0.35f), BorderWidth = 2.5f },
+        new BoxStyle(Palette.Cream, Palette.DeepCream, 38) { Border = Palette.Caramel, BorderWidth = 2.5f },
         Palette.Caramel.WithAlpha(0.07f));
 
     private static readonly Marquee TitleStyle = new(Hue.Rose);

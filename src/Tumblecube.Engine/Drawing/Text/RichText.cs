@@ -33,6 +33,9 @@ internal static class RichText
     private const string OpenTag = "<color=#";
     private const string CloseTag = "</color>";
 
+    /// <summary>Outlines eat into the gap between words, which then read as one.</summary>
+    private const float OutlinedSpaceGain = 0.08f;
+
     public static List<Letter> Parse(ReadOnlySpan<char> text, TextStyle style)
     {
         var letters = new List<Letter>(text.Length);
@@ -56,6 +59,11 @@ internal static class RichText
                 if (rune.Value == '\n' || !Rune.IsControl(rune))
                 {
                     var glyph = style.Font.GlyphOf(rune.Value == '\n' ? new Rune(' ') : rune);
+                    if (rune.Value == ' ' && style.Outline.A > 0)
+                    {
+                        glyph = glyph with { Advance = glyph.Advance + OutlinedSpaceGain };
+                    }
+
                     letters.Add(new Letter(rune, glyph, color) { IsInJapanese = isJapanese });
                 }
             }

@@ -1,6 +1,6 @@
 namespace Tumblecube.Game;
 
-/// <summary>What a booster's button shows: its picture with the stock or a plus to buy more, or else a lock.</summary>
+/// <summary>What a booster's button shows: its picture with the stock or a plus to buy more, or else its shadow and a lock.</summary>
 internal sealed class BoosterFace
 {
     private const float Rim = 10;
@@ -16,14 +16,16 @@ internal sealed class BoosterFace
 
     public BoosterFace(Node face, EPropType kind, float side, float radius)
     {
+        string picture = Utils.EPropTypeToResName(kind);
+        float corner = side * 0.38f;
         mLockBG = face.AddBox(Hue.Grey.Plate(radius), 0, 0, side, side + 8).Named("lock").Node;
-        mLockBG.AddGlyph("icon_lock", Hue.Grey, 0, 4, side * 0.5f);
+        mLockBG.AddImage(picture, 0, 4, side * 0.76f).BaseColor = Hue.Grey.TextOutline.WithAlpha(0.55f);
+        mLockBG.AddBox(Badge(Hue.Purple), corner, -corner, 48, 48).Node.AddImage("icon_lock", 0, 1, 28);
         Plate = face.AddBox(Hue.Teal.Plate(radius), 0, 0, side, side + 8).Named("plate");
         mActiveBG = Plate.Node;
         mActiveBG.AddBox(Dish with { Radius = radius - Rim }, 0, 4, side - (2 * Rim), side - (2 * Rim));
-        mActiveBG.AddImage(Utils.EPropTypeToResName(kind), 0, 4, side * 0.8f);
+        mActiveBG.AddImage(picture, 0, 4, side * 0.8f);
 
-        float corner = side * 0.38f;
         stockBadge = face.AddBox(Badge(Hue.Gold), corner, -corner, 48, 48).Named("stock").Node;
         mTextNum = stockBadge.AddLabel("", Styles.Plain(27) with { Wraps = false }, 0, 1, 38);
         buyBadge = face.AddBox(Boxes.Badge, corner, -corner, 48, 48).Named("buy").Node;

@@ -4,7 +4,7 @@ namespace Tumblecube.Game;
 internal sealed class LevelStall
 {
     private const float Width = 640;
-    private const float WidestTitle = 470;
+    private const float WidestTitle = 440;
 
     private static readonly BoxStyle HardFrame = Hue.Purple.Plate(54) with { Gloss = 0 };
     private static readonly Awning HardAwning = new(Hue.Purple.Lip);
@@ -22,14 +22,14 @@ internal sealed class LevelStall
         plainFrame = frame.Style;
         awning = frame.Node.GetAllInTree<Box>().First(box => box.Style is Awning);
 
-        flames = parent.AddChild("hard", 0, top + 100).SetActive(false);
+        flames = parent.AddChild("hard", 0, top + 118).SetActive(false);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1, 0])
         {
             var flame = flames.AddImage("hard_sign", side * 92, -14 * Math.Abs(side), side == 0 ? 124 : 88).Node;
             flame.Add(new Pulse(0.05f, 0.9f + (side * 0.1f)));
         }
 
-        title = parent.AddTitle(null, top + 10, WidestTitle + 46);
+        title = parent.AddTitle(null, top + 10, WidestTitle + 56);
         title.Node.Size = Vector2.Zero;
         parent.AddCloseButton((Width / 2) - 16, top + 6, onClose);
     }

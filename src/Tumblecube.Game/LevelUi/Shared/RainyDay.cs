@@ -26,7 +26,7 @@ internal static class RainyDay
         var pane = picture.AddChild("pane").Resize(508, 230);
         pane.ClipsChildren = true;
         pane.AddParticles([Rain]);
-        pane.AddMascot(-154, -72, 0.72f, Mascot.Sad);
+        pane.AddMascot(-154, -72, 0.72f, Mascot.Cry);
         return picture;
     }
 }

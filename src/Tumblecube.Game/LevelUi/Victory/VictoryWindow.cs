@@ -17,7 +17,7 @@ public sealed class VictoryWindow : PopupWindow
     public VictoryWindow(Node root)
         : base(root)
     {
-        mUI.AddShine(0, 160, 1500);
+        mUI.AddShine(0, 60, 1700);
         stall = new LevelStall(mUI, 980, Close_Click);
         mImageAds = AddStage(mUI.AddImage("victory_stage", 0, 84).Node);
         mTextScore = new Marquee(Hue.Purple).AddTo(mUI, 0, -222, 420, 104).AddLabel("", Styles.Outlined(40), 0, 4, 350, 56);

@@ -10,7 +10,7 @@ public sealed class PresentItemWindow(Node root) : PrizeBoxWindow<PresentItemEle
     public void SetData(IReadOnlyList<PresentInfoVo> data, float bgAlpha, Action? ac)
     {
         (mData, mAc) = (data, ac);
-        mBG.Require<Box>().Color = Color.Black.WithAlpha(bgAlpha);
+        mBG.Require<Box>().Color = Color.White.WithAlpha(bgAlpha);
     }
 
     protected override ClipPlayer AddBox(Node content) => content.AddPresent("red", 0, 0);

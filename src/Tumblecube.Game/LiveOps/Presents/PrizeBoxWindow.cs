@@ -21,7 +21,7 @@ public abstract class PrizeBoxWindow<TCard> : UIBaseClass
         mBG = root.AddBackdrop(RewardStage.Dimming);
         var ui = root.AddChild("ui");
         mContent = ui.AddChild("content", 0, BoxY);
-        mContent.AddShine(0, 0, 680);
+        mContent.AddShine(0, 0, 860);
         mCoinStartPos = ui.AddChild("coinStart", 0, CardY);
         var cards = Enumerable.Range(0, mostCards).Select(i => ui.AddChild($"element_{i}"));
         mElementList = [.. cards.Select(card => card.Add(makeCard(card)))];

@@ -37,7 +37,7 @@ internal static class PieceLooks
         public void AddAura(float side, Color color)
         {
             // Light alone would be lost among the bright cubes.
-            parent.AddFigure("fx_glow", side: 2 * side, tint: Palette.Night);
+            parent.AddFigure("aura_shade", side: 1.35f * side);
             parent.AddFigure("fx_glow", side: side, tint: color);
             parent.AddFigure("fx_rays", side: side, tint: Color.Lerp(color, Color.White, 0.5f)).Spin(-70);
         }

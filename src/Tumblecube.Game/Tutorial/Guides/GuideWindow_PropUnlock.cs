@@ -12,7 +12,7 @@ public sealed class GuideWindow_PropUnlock : GuideWindow
     {
         root.AddBackdrop(dimming: 0);
         mTip_1 = Part(root.AddChild("lesson"));
-        mTip_1.AddBackdrop(dimming: 0.82f);
+        mTip_1.AddBackdrop(RewardStage.Dimming);
         mTip_1.AddTip("levelPreviewText", 224);
         slots = mTip_1.AddChild("slots");
         mTip_1.AddGuideButton("Continue", GuideNext, y: -278);
