@@ -7,7 +7,11 @@ public static class Showcase
     public static Node AddShowcase(this Node parent, string color, float y)
     {
         var showcase = parent.AddImage($"showcase_{color}", 0, y).Node;
-        showcase.AddShine(0, 0, 290);
+
+        // Plain light: the colours of the usual sunburst would clash with the wall's.
+        showcase.AddImage("fx_rays", side: 290).Node.Add(new Spin(-18));
+        showcase.AddImage("fx_glow", side: 240).BaseColor = Color.Hex(0xfff3a8, 0.9f);
+        showcase.AddParticles([Ornaments.Twinkles(380, 190)]);
         return showcase;
     }
 

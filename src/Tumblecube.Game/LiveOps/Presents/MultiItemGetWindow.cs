@@ -19,7 +19,7 @@ public sealed class MultiItemGetWindow : UIBaseClass
     {
         root.AddBackdrop(RewardStage.Dimming).OnClick(Claim_Click);
         mCoinStartPos = root.AddShine(0, CentreY, 820);
-        mCoinStartPos.Alpha = 0.35f;
+        mCoinStartPos.Alpha = 0.8f;
         banner = root.AddRewardsBanner();
         mElementList = [.. Enumerable.Range(0, Slots).Select(_ => MultiItemGetElement.AddTo(root.AddChild("cell")))];
         mTapToContinue = root.AddTapToContinue();
