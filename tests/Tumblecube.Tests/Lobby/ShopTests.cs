@@ -29,8 +29,8 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData("Item7", "150 1h *1 *1 *1 Starter Pack $1.99 Best")]
-    [InlineData("Item9", "1200 24h *2 *2 *2 *2 *2 *2 Bargain Pack $12.99 Hot")]
+    [InlineData("Item7", "150 1h *1 *1 *1 Starter pack $1.99 Best")]
+    [InlineData("Item9", "1200 24h *2 *2 *2 *2 *2 *2 Bargain pack $12.99 Hot")]
     [InlineData("Item4", "2000 3d $19.99")]
     [InlineData("Item6", "8000 ~ $79.99")]
     public void A_row_says_what_it_sells(string row, string texts)
