@@ -71,9 +71,10 @@ internal sealed class KitChapter : IGalleryChapter
         var grid = root.AddChild("glyphs", 0, -380);
         grid.Add(new Grid(new Vector2(96, 110), 7));
         Hue[] hues = [Hue.Green, Hue.Teal, Hue.Rose, Hue.Gold, Hue.Blue, Hue.Purple, Hue.Grey];
-        foreach (var (i, name) in Directory.GetFiles(Path.Combine(Content.Folder, "art", "kit"), "*_*.svg").Order().Index())
+        var glyphs = Art.Library.Sprites.Keys.Where(name => name.Split('_')[0] is "icon" or "fx");
+        foreach (var (i, name) in glyphs.Order(StringComparer.Ordinal).Index())
         {
-            grid.AddRoundButton("glyph", hues[i % hues.Length], Path.GetFileNameWithoutExtension(name), 0, 0, 80);
+            grid.AddRoundButton("glyph", hues[i % hues.Length], name, 0, 0, 80);
         }
     }
 }
