@@ -126,7 +126,7 @@ public sealed class World : IDisposable
         Routines.ResumeAtEndOfFrame(this);
         LifeCycle.DestroyDoomed(Seconds);
         Scenes.SwitchIfDue();
-        Preferences.WriteIfSaved(Frame);
+        Preferences.WriteIfDue(Frame);
     }
 
     public void Dispose()

@@ -41,16 +41,6 @@ public sealed class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
         line.Queue.Enqueue(new Entry(ClipNamed(name), loop, delay));
     }
 
-    /// <summary>Stops everything and leaves the pose as it is until another clip begins.</summary>
-    public void ClearTracks()
-    {
-        foreach (var track in tracks)
-        {
-            track.Queue.Clear();
-            track.Current = null;
-        }
-    }
-
     protected override void OnShow()
     {
         if (IdleClip is not null && TrackAt(0) is { Current: null, Queue.Count: 0 })

@@ -15,7 +15,11 @@ public sealed class Sequence : Tween
     public override float Duration => duration;
 
     /// <summary>Adds a tween after everything so far.</summary>
-    public Sequence Append(Tween tween) => Insert(lastStart = duration, tween);
+    public Sequence Append(Tween tween)
+    {
+        lastStart = duration;
+        return Join(tween);
+    }
 
     /// <summary>Adds a tween that starts together with the one last appended.</summary>
     public Sequence Join(Tween tween) => Insert(lastStart, tween);
@@ -27,10 +31,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence AppendCallback(Action callback) => InsertCallback(lastStart = duration, callback);
-
-    public Sequence InsertCallback(float time, Action callback) =>
-        Insert(time, new ValueTween(Target, 0, static () => static _ => { }).OnComplete(callback));
+    public Sequence AppendCallback(Action callback) => Append(Target.TweenProgress(0, static _ => { }).OnComplete(callback));
 
     public Sequence Insert(float time, Tween tween)
     {

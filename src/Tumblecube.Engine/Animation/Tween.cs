@@ -32,12 +32,10 @@ public abstract class Tween
     /// <summary>The length of one loop, in seconds.</summary>
     public abstract float Duration { get; }
 
-    /// <summary>Whether the tween has neither completed nor died; a paused one counts.</summary>
+    /// <summary>Whether the tween has neither completed nor died.</summary>
     public bool IsRunning => state == State.Running && !target.IsDestroyed;
 
     public bool IsComplete => state == State.Complete;
-
-    public bool IsPaused { get; set; }
 
     internal Node Target => target;
 
@@ -48,10 +46,6 @@ public abstract class Tween
     internal float Delay { get; set; }
 
     internal int Loops { get; set; } = 1;
-
-    internal bool IsYoyo { get; set; }
-
-    internal Action? Started { get; set; }
 
     internal Action? Updated { get; set; }
 
@@ -84,7 +78,6 @@ public abstract class Tween
     public void Restart()
     {
         Rewind();
-        IsPaused = false;
         World.Current.Tweens.Add(this);
     }
 
@@ -114,7 +107,6 @@ public abstract class Tween
         if (!hasBegun)
         {
             hasBegun = true;
-            Started?.Invoke();
             Begin();
         }
 
@@ -123,7 +115,7 @@ public abstract class Tween
             double inCycle = time - ((double)cycle * Duration);
             bool cycleIsOver = inCycle + GameTime.Tolerance >= Duration;
             float progress = cycleIsOver ? 1 : (float)(inCycle / Duration);
-            Apply(Ease.Apply(IsYoyo && cycle % 2 == 1 ? 1 - progress : progress, Overshoot));
+            Apply(Ease.Apply(progress, Overshoot));
             Updated?.Invoke();
             if (!cycleIsOver || !IsRunning || run != restarts)
             {
@@ -135,7 +127,7 @@ public abstract class Tween
                 state = State.Complete;
                 Completed?.Invoke();
             }
-            else if (!IsYoyo)
+            else
             {
                 ResetToStart();
             }

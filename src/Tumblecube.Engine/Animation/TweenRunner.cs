@@ -19,14 +19,19 @@ internal sealed class TweenRunner
         // A tween made by another's callback waits for the next step.
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (tweens[i] is { IsMember: false, IsPaused: false } tween)
+            if (tweens[i] is { IsMember: false } tween)
             {
                 tween.Elapsed += delta;
                 tween.AdvanceTo(tween.Elapsed);
             }
         }
 
-        tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsRunning && !tween.IsMember));
+        foreach (var tween in tweens)
+        {
+            tween.IsListed = tween.IsRunning && !tween.IsMember;
+        }
+
+        tweens.RemoveAll(static tween => !tween.IsListed);
     }
 
     public void Kill(Node target, bool complete)

@@ -43,14 +43,8 @@ public static class Tweens
         public ValueTween TweenScale(Vector2 to, float duration) =>
             node.TweenValue(() => node.Scale.WithZ(), value => node.Scale = value.XY(), to.WithZ(), duration);
 
-        public ValueTween TweenScaleX(float to, float duration) =>
-            node.TweenValue(() => node.Scale.X, value => node.Scale = node.Scale with { X = value }, to, duration);
-
         public ValueTween TweenScaleY(float to, float duration) =>
             node.TweenValue(() => node.Scale.Y, value => node.Scale = node.Scale with { Y = value }, to, duration);
-
-        public ValueTween TweenSize(Vector2 to, float duration) =>
-            node.TweenValue(() => node.Size.WithZ(), value => node.Size = value.XY(), to.WithZ(), duration);
 
         /// <summary>Fades the whole tree.</summary>
         public ValueTween TweenAlpha(float to, float duration) =>
@@ -108,12 +102,6 @@ public static class Tweens
     /// <summary>Fades this one visual by the alpha of its tint.</summary>
     public static ValueTween TweenFade(this Visual visual, float to, float duration) =>
         visual.Node.TweenValue(() => visual.Color.A, value => visual.Color = visual.Color with { A = value }, to, duration);
-
-    public static ValueTween TweenColor(this Visual visual, Color to, float duration) => new(visual.Node, duration, () =>
-    {
-        var from = visual.Color;
-        return t => visual.Color = Color.Lerp(from, to, t);
-    });
 
     public static ValueTween TweenFill(this Visual visual, float to, float duration) =>
         visual.Node.TweenValue(() => visual.Fill, value => visual.Fill = value, to, duration);

@@ -18,13 +18,6 @@ public sealed class ValueTween : Tween
 
     public override float Duration { get; }
 
-    /// <summary>Plays forth and back; each way counts as one loop.</summary>
-    public ValueTween SetYoyo(int loops = Forever)
-    {
-        IsYoyo = true;
-        return this.SetLoops(loops);
-    }
-
     private protected override void Begin() => apply = begin();
 
     private protected override void Apply(float progress) => apply?.Invoke(progress);

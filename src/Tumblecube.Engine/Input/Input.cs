@@ -9,7 +9,6 @@ public sealed class Input(World world)
     private readonly Queue<Event> queue = new();
     private readonly PointerRouter router = new();
     private readonly HashSet<Key> heldKeys = [];
-    private readonly HashSet<Key> pressedKeys = [];
     private readonly HashSet<Key> releasedKeys = [];
     private Node? hit;
     private int hitFrame = -1;
@@ -72,8 +71,6 @@ public sealed class Input(World world)
     /// <summary>Reads the system's clipboard.</summary>
     public Func<string> ReadClipboard { get; set; } = static () => "";
 
-    public bool KeyPressed(Key key) => pressedKeys.Contains(key);
-
     public bool KeyHeld(Key key) => heldKeys.Contains(key) && (Focus is null || key is Key.Shift or Key.Control);
 
     public bool KeyReleased(Key key) => releasedKeys.Contains(key);
@@ -94,7 +91,6 @@ public sealed class Input(World world)
     {
         PointerPressed = PointerReleased = false;
         Wheel = 0;
-        pressedKeys.Clear();
         releasedKeys.Clear();
 
         // A step takes one change of the button at most, so that per-frame code sees each at the place where it happened.
@@ -136,8 +132,8 @@ public sealed class Input(World world)
             case Kind.KeyDown when Focus is not null && next.Key is not (Key.Shift or Key.Control):
                 Focus.OnKey(next.Key);
                 break;
-            case Kind.KeyDown when heldKeys.Add(next.Key):
-                pressedKeys.Add(next.Key);
+            case Kind.KeyDown:
+                heldKeys.Add(next.Key);
                 break;
             case Kind.KeyUp when heldKeys.Remove(next.Key) && Focus is null:
                 releasedKeys.Add(next.Key);

@@ -125,10 +125,10 @@ public sealed partial class Node
         return this;
     }
 
-    public Vector3 LocalToWorld(Vector3 point) => Vector2.Transform(point.XY(), WorldMatrix).WithZ(point.Z + WorldZ);
+    private Vector3 LocalToWorld(Vector3 point) => Vector2.Transform(point.XY(), WorldMatrix).WithZ(point.Z + WorldZ);
 
     /// <summary>A node scaled to nothing maps every point to its origin.</summary>
-    public Vector3 WorldToLocal(Vector3 point) =>
+    private Vector3 WorldToLocal(Vector3 point) =>
         (Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(point.XY(), inverse) : Vector2.Zero).WithZ(point.Z - WorldZ);
 
     public Vector2 LocalToScreen(Vector2 point)

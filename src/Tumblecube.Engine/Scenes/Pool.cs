@@ -13,12 +13,7 @@ public sealed class Pool
             spares[template] = home = [];
         }
 
-        Node? node;
-        while (home.TryPop(out node) && node.IsDoomed)
-        {
-        }
-
-        if (node is null)
+        if (PopLiving(home) is not { } node)
         {
             node = template.Create(null);
             node.Add(new Membership(home));
@@ -51,6 +46,19 @@ public sealed class Pool
         }
 
         spares.Clear();
+    }
+
+    private static Node? PopLiving(Stack<Node> home)
+    {
+        while (home.TryPop(out var node))
+        {
+            if (!node.IsDoomed)
+            {
+                return node;
+            }
+        }
+
+        return null;
     }
 
     private sealed class Membership(Stack<Node> home) : Component

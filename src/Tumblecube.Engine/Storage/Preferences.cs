@@ -11,7 +11,7 @@ public sealed class Preferences
     private readonly string? path;
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private bool isChanged;
-    private bool isSaved;
+    private bool isWriteDue;
     private bool hasReportedFailure;
     private int retryFrame;
 
@@ -31,7 +31,7 @@ public sealed class Preferences
         }
 
         // Also when an earlier run set the file aside, and ended before it could write a new one.
-        isSaved = isChanged = (File.Exists(path) || File.Exists(DamagedPath)) && TryLoad(BackupPath);
+        isWriteDue = isChanged = (File.Exists(path) || File.Exists(DamagedPath)) && TryLoad(BackupPath);
     }
 
     /// <summary>Raised the first time that a write fails. Writing is tried again every few seconds.</summary>
@@ -68,17 +68,17 @@ public sealed class Preferences
         isChanged = true;
     }
 
-    internal void Save() => isSaved = true;
+    internal void Save() => isWriteDue = true;
 
-    internal void WriteIfSaved(int frame)
+    internal void WriteIfDue(int frame)
     {
-        if (!isSaved || frame < retryFrame)
+        if (!isWriteDue || frame < retryFrame)
         {
             return;
         }
 
-        isSaved = !WriteIfChanged();
-        if (isSaved)
+        isWriteDue = !WriteIfChanged();
+        if (isWriteDue)
         {
             retryFrame = frame + FramesBetweenRetries;
             if (!hasReportedFailure)
@@ -92,7 +92,11 @@ public sealed class Preferences
     /// <summary>Returns whether the file now holds every value.</summary>
     internal bool WriteIfChanged()
     {
-        isChanged = isChanged && path is not null && !AtomicFile.TryWrite(path, Serialise(), BackupPath);
+        if (isChanged && (path is null || AtomicFile.TryWrite(path, Serialise(), BackupPath)))
+        {
+            isChanged = false;
+        }
+
         return !isChanged;
     }
 

@@ -21,7 +21,7 @@ public sealed class Image(Sprite? sprite = null) : Visual
     /// <summary>Shown instead of <see cref="Sprite"/> until it is set to null.</summary>
     public Sprite? OverrideSprite { get; set; }
 
-    public Sprite? ShownSprite => OverrideSprite ?? Sprite;
+    private Sprite? ShownSprite => OverrideSprite ?? Sprite;
 
     /// <summary>The template's own colouring of the sprite, which the tint multiplies.</summary>
     public Color BaseColor { get; set; } = Color.White;

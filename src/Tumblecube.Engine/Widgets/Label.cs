@@ -24,7 +24,13 @@ public sealed class Label(TextStyle style, string text = "") : Visual
     public TextStyle Style
     {
         get;
-        set => (layout, field) = (field == value ? layout : null, value);
+        set
+        {
+            if (field != value)
+            {
+                (field, layout) = (value, null);
+            }
+        }
     } = style;
 
     public Font Font

@@ -30,7 +30,7 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         private set => Content.Y = Node.LocalBounds.Top + value;
     }
 
-    public float MaxOffset => Math.Max(0, ContentHeight - Node.Size.Y);
+    private float MaxOffset => Math.Max(0, ContentHeight - Node.Size.Y);
 
     /// <summary>Whether a drag that starts sideways goes to the drag listener above instead.</summary>
     public bool PassesSidewaysDrags { get; set; } = true;

@@ -43,7 +43,7 @@ public sealed class TextField(TextStyle style) : Visual, IPointerListener, IText
 
     public int MaxLength { get; set; } = 500;
 
-    public bool HasFocus => Input.Current.Focus == this;
+    private bool HasFocus => Input.Current.Focus == this;
 
     public override Rect? Bounds => Node.LocalBounds;
 

@@ -2,6 +2,9 @@ namespace Tumblecube.Game;
 
 public sealed partial class GamePlay
 {
+    /// <summary>The kinds of special piece, weakest first.</summary>
+    public static IReadOnlyList<EItemType> PieceKinds { get; } = [EItemType.rocket, EItemType.bomb, EItemType.colorBall];
+
     /// <summary>The items on the board, by index. Items may be added and removed while this is walked.</summary>
     public IEnumerable<ItemInfo> Items
     {
@@ -60,6 +63,10 @@ public sealed partial class GamePlay
     [
         .. Items.Where(item => item.itemType == type && (includeDrop || !item.isDropping) && IsReachable(item, includeCage, includeChain)),
     ];
+
+    /// <summary>A new list of the items of a kind that lie under nothing but perhaps a bubble.</summary>
+    public List<ItemInfo> BareItems(EItemType type, bool includeDrop) =>
+        GetItemsByType(type, includeDrop, includeCage: false, includeChain: false);
 
     /// <summary>A new list of the cubes of a colour, falling ones included.</summary>
     public List<ItemInfo> GetCubesByColor(EColorType color, bool includeCage, bool includeChain) =>

@@ -11,7 +11,7 @@ public sealed class Button(Node face, EventListener listener) : Component
     /// <summary>The child that holds all pictures. The button owns its scale; animate the button's own node instead.</summary>
     public Node Face { get; } = face;
 
-    public EventListener Listener { get; } = listener;
+    private EventListener Listener { get; } = listener;
 
     /// <summary>The caption of a button that has one.</summary>
     public Label Label => Face.GetAllInTree<Label>()[0];

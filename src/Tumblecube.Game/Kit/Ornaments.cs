@@ -59,15 +59,3 @@ public static class Ornaments
         return shine;
     }
 }
-
-/// <summary>Turns its node steadily.</summary>
-public class Spin(float degreesPerSecond) : Component
-{
-    protected override void OnAnimate() => Node.Rotation = (Node.Rotation + (degreesPerSecond * GameTime.Delta)) % 360;
-}
-
-/// <summary>Swells and shrinks its node gently, as a button does that asks to be pressed.</summary>
-public sealed class Pulse(float amount = 0.04f, float period = 1.4f) : Component
-{
-    protected override void OnAnimate() => Node.SetScale(1 + (amount * (float)Math.Sin(GameTime.Seconds * Math.Tau / period)));
-}

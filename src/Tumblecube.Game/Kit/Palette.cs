@@ -1,8 +1,5 @@
 namespace Tumblecube.Game;
 
-/// <summary>A cube colour: its three tones, and its emblem as an SVG path centred on the origin.</summary>
-public sealed record CubePaint(string Name, Color Light, Color Body, Color Shade, string Emblem);
-
 /// <summary>The colours of a funfair at sunset.</summary>
 public static class Palette
 {

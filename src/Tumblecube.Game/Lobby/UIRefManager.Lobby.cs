@@ -20,8 +20,6 @@ public static partial class UIRefManager
 
     public static WindowTemplate<PropCollectWindow> PropCollectWindow { get; } = new(WindowLayer.RewardFlight, root => new(root));
 
-    public static WindowTemplate<SimpleInfoTipWindow> SimpleInfoTipWindow { get; } = new(WindowLayer.Tip, root => new(root));
-
     public static WindowTemplate<NoAdsTipWindow> NoAdsTipWindow { get; } = new(WindowLayer.Tip, root => new(root));
 
     public static WindowTemplate<NewVersionTipWindow> NewVersionTipWindow { get; } = new(WindowLayer.Tip, root => new(root));

@@ -99,7 +99,7 @@ public sealed partial class GamePlay
         if (item is { itemType: EItemType.cube, hitPoint: 0 })
         {
             TryToDestroyBubble(item.x, item.y);
-            TryToAddBigRocketPower(item.colorType, item.GetWorldPos(), delay: -1);
+            TryToAddBigRocketPower(item.colorType, item.GetWorldPos(), NoChargeDelay);
             CountBell(item);
         }
     }

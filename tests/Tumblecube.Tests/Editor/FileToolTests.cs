@@ -29,7 +29,7 @@ public sealed class FileToolTests
 
         var written = EditorFiles.List(game.DataFolder, "to_");
         Assert.Equal(["level_0009", "ulm_level_0007_2", "ulm_level_0009", "vosk_level_0007_2"], written.Select(EditorFiles.NameOf));
-        Assert.Equal([pelk, ulm, ulm, vosk], written.Select(path => File.ReadAllBytes(EditorFiles.OutputPath(path))));
+        Assert.Equal([pelk, ulm, ulm, vosk], written.Select(path => File.ReadAllBytes(DataFolder.PathOf(path))));
         Assert.Equal(2, game.Errors.Count(error => error.Contains("level_0005")));
     }
 
@@ -54,7 +54,7 @@ public sealed class FileToolTests
             ("level_0007", Malformed),
             ("guide_0004", GuideFile.ToBytes(guide)),
         ]);
-        string Report(string title) => RawText(EditorFiles.OutputPath(title + ".txt"));
+        string Report(string title) => RawText(DataFolder.PathOf(title + ".txt"));
         static string Mismatch(string kind, int count, int goal) => $"游戏目标数量不等：level_0005 {kind}  实际数量：{count}  目标数量：{goal}\r\n\r\n";
 
         game.Open("Exit");
@@ -95,7 +95,7 @@ public sealed class FileToolTests
     {
         using var game = TestGame.InEditor(
             files: [LevelNamed("level_0001"), ("level_0002", Malformed), LevelNamed("level_0003", "origin: 50 20\nb")]);
-        string folder = EditorFiles.OutputPath("ScreenshotPicture_Editor");
+        string folder = DataFolder.PathOf("ScreenshotPicture_Editor");
 
         for (int run = 0; run < 2; run++)
         {
@@ -125,7 +125,7 @@ public sealed class FileToolTests
         game.Open("Cancel");
 
         Assert.Equal(9, game.Editor.BoardCells.Count());
-        Assert.False(Directory.Exists(EditorFiles.OutputPath("ScreenshotPicture_Editor")));
+        Assert.False(Directory.Exists(DataFolder.PathOf("ScreenshotPicture_Editor")));
     }
 
     [Theory]
@@ -146,7 +146,7 @@ public sealed class FileToolTests
         Choose("ScreenShot");
         game.Wait(1.2);
         Assert.True(game.Status.isScreenshots_ing);
-        Assert.Equal(["level_0002.png"], Directory.GetFiles(EditorFiles.OutputPath("ScreenshotPicture")).Select(Path.GetFileName));
+        Assert.Equal(["level_0002.png"], Directory.GetFiles(DataFolder.PathOf("ScreenshotPicture")).Select(Path.GetFileName));
 
         Choose(wayOut);
         game.Step();

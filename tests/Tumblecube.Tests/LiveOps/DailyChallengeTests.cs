@@ -109,7 +109,7 @@ public sealed class DailyChallengeTests
         foreach (var language in Enum.GetValues<ELanguageType>().SkipLast(1))
         {
             table.LanguageType = language;
-            Assert.All(keys, key => Assert.Equal(2, LanguageManager.Text(key).Split(EveryDayActivityMo.TargetPlaceholder).Length));
+            Assert.All(keys, key => Assert.Equal(2, LanguageManager.Text(key).Split(LanguageManager.NumberPlaceholder).Length));
         }
     }
 }

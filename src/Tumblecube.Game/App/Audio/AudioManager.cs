@@ -37,6 +37,13 @@ public sealed class AudioManager : Component
 
     private AudioBus SoundAudio => mixer.Sounds;
 
+    /// <summary>Changes the player's status, and applies and stores it.</summary>
+    public void Change(Action<AudioStatusVo> change)
+    {
+        change(mStatusVo);
+        AudioStatus = mStatusVo;
+    }
+
     /// <summary>Starts a piece of music, unless it is the one that is playing or there is none of that name.</summary>
     public void PlayMusic(string name, bool loop)
     {

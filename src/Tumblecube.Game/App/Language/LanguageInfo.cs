@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tumblecube.Game;
 
 /// <summary>One row of the language table: a key, then a text and a size for each language, then a colour.</summary>
@@ -46,5 +44,5 @@ public sealed record LanguageInfo(string strKey, IReadOnlyList<string> Texts, IR
 
     /// <summary>-1 for an empty size column, and null for one that is no number.</summary>
     private static int? StringToInt(string text) =>
-        text.Length == 0 ? -1 : int.TryParse(text, CultureInfo.InvariantCulture, out int value) ? value : null;
+        text.Length == 0 ? -1 : WholeNumber.TryParse(text, out int value) ? value : null;
 }

@@ -7,6 +7,9 @@ public sealed class LanguageManager
 {
     public const string KeyCurrentLanguageType = "keyCurrentLanguageType";
 
+    /// <summary>What stands for a number in a text of the table.</summary>
+    public const string NumberPlaceholder = "55";
+
     private readonly Dictionary<string, LanguageInfo> mData = [];
     private readonly List<string> mTest = [];
     private readonly List<string> mTest_2010 = [];
@@ -38,7 +41,9 @@ public sealed class LanguageManager
         }
     }
 
-    private static bool IsDevelopment => World.Current.Options.IsDevelopment;
+    /// <summary>Whether the current language is written in square characters, which look larger than letters of the same size.</summary>
+    public bool IsEastAsian => mLanguageType
+        is ELanguageType.SimplifiedChinese or ELanguageType.ChineseTraditional or ELanguageType.Japanese or ELanguageType.Korean;
 
     /// <summary>The text of a key in the current language; empty when the key is missing.</summary>
     public static string Text(string key) => Instance.GetText(key)?.strText ?? "";
@@ -77,7 +82,7 @@ public sealed class LanguageManager
     /// <summary>For developers: logs where the older table and the current one differ.</summary>
     public void CheckLanguageFile()
     {
-        if (!IsDevelopment)
+        if (!DevelopmentLog.IsOn)
         {
             return;
         }
@@ -93,7 +98,12 @@ public sealed class LanguageManager
     /// <summary>For developers: logs each key that is missing, and each language in which its text lacks a placeholder.</summary>
     public void CheckDescText(IEnumerable<string> keys, string target)
     {
-        foreach (string key in IsDevelopment ? keys : [])
+        if (!DevelopmentLog.IsOn)
+        {
+            return;
+        }
+
+        foreach (string key in keys)
         {
             if (!mData.TryGetValue(key, out var row))
             {
@@ -140,7 +150,7 @@ public sealed class LanguageManager
             }
 
             mData[row.strKey] = row;
-            if (IsDevelopment)
+            if (DevelopmentLog.IsOn)
             {
                 comparison.AddRange([row.strKey, .. row.Texts]);
             }

@@ -12,9 +12,9 @@ public sealed partial class PlayerDataManager : LastingService<PlayerDataManager
     /// <summary>Flags that the windows at a level's end leave for one another; neither is stored.</summary>
     public bool blShowGifDlgInGame, blShowAdGameOver;
 
+    private readonly StoredCount mPlayerIsInGame = new(InGameKey);
     private PlayerDataVo mData = new();
     private bool mHasInit;
-    private int mPlayerIsInGame;
 
     /// <summary>Raised when the cloud record has changed coins, boosters or lives behind the windows' backs.</summary>
     public event Action? mAc_Refresh;
@@ -33,13 +33,8 @@ public sealed partial class PlayerDataManager : LastingService<PlayerDataManager
     /// <summary>1 inside a level, else 0. It is stored at once, so that closing the game there costs a life at the next start.</summary>
     public int PlayerIsInGame
     {
-        get => mPlayerIsInGame;
-        set
-        {
-            mPlayerIsInGame = value;
-            Prefs.SetInt(InGameKey, value);
-            Prefs.Save();
-        }
+        get => mPlayerIsInGame.Value;
+        set => mPlayerIsInGame.Value = value;
     }
 
     public bool IsFreeUser => mData.totalCash <= MostCashOfFreeUser;
@@ -49,8 +44,7 @@ public sealed partial class PlayerDataManager : LastingService<PlayerDataManager
         mHasInit = true;
         PlayerDataStore.Load(mData);
         LoadLivesClock();
-        mPlayerIsInGame = Prefs.GetInt(InGameKey);
-        if (mPlayerIsInGame == 1)
+        if (mPlayerIsInGame.Load() == 1)
         {
             ChargeForAbandonedLevel();
         }

@@ -83,23 +83,17 @@ public sealed partial class ProgressManager
         }
     }
 
-    public void SaveStarData() => SaveList(KeyGameProgress, level => level.star);
+    public void SaveStarData() => StoredList.Write(KeyGameProgress, mData.Select(level => level.star));
 
-    public void SaveFailData() => SaveList(KeyFailCount, level => level.failCount);
+    public void SaveFailData() => StoredList.Write(KeyFailCount, mData.Select(level => level.failCount));
 
-    public void SaveHasTryData() => SaveList(KeyHasTry_ProgressManager, level => level.hasTry);
+    public void SaveHasTryData() => StoredList.Write(KeyHasTry_ProgressManager, mData.Select(level => level.hasTry));
 
     private void LoadList(string key, Action<LevelInfoVo, int> set)
     {
-        foreach (var (level, entry) in mData.Zip(Prefs.GetString(key).Split(',')))
+        foreach (var (level, value) in mData.Zip(StoredList.Read(key)))
         {
-            set(level, WholeNumber.TryParse(entry, out int value) ? value : 0);
+            set(level, value);
         }
-    }
-
-    private void SaveList(string key, Func<LevelInfoVo, int> get)
-    {
-        Prefs.SetString(key, string.Concat(mData.Select(level => WholeNumber.Format(get(level)) + ",")));
-        Prefs.Save();
     }
 }

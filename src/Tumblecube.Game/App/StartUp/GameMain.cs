@@ -20,7 +20,7 @@ public sealed class GameMain : Component
     }
 
     /// <summary>The folder of the editor's files, inside the data folder and with a separator at its end.</summary>
-    public static string GetEditorPath() => Path.Combine(World.Current.Options.DataFolder, "LevelFile") + Path.DirectorySeparatorChar;
+    public static string GetEditorPath() => DataFolder.PathOf("LevelFile") + Path.DirectorySeparatorChar;
 
     /// <summary>Editor mode has preferences of its own, so that test play never touches the player's lives or stars.</summary>
     public static string PreferencesFile(bool isEditorMode) => isEditorMode ? "editor-preferences.json" : WorldOptions.DefaultPreferencesFile;
@@ -30,8 +30,7 @@ public sealed class GameMain : Component
 
     protected override void OnFirstFrame()
     {
-        Prefs.SetInt(PlayCountKey, Prefs.GetInt(PlayCountKey, 1) + 1);
-        Prefs.Save();
+        new StoredCount(PlayCountKey, fallback: 1).Value++;
         VornAdSDK.ShowFullScreen();
         VornAdSDK.SetLevel(ProgressManager.Instance.GetCurProgress() + 1);
         VornAdSDK.HideSplash();

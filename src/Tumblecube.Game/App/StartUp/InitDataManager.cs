@@ -45,7 +45,7 @@ public static class InitDataManager
 
     private static void ReportStart()
     {
-        if (OnceOnly.IsFirstTime("cloud_data_store") && (VornAdSDK.HasLoginFacebook() || VornAdSDK.HasAppleLogin()))
+        if (OnceOnly.IsFirstTime("cloud_data_store") && VornAdSDK.IsLoggedIn)
         {
             GameInterfaceManager.Instance.AddUser();
         }

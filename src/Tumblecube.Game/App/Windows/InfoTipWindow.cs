@@ -1,11 +1,5 @@
 namespace Tumblecube.Game;
 
-public enum EInfoTipType
-{
-    one_button,
-    two_button,
-}
-
 /// <summary>The general message box. Its texts are shown as given, and a long description scrolls.</summary>
 public sealed class InfoTipWindow : PopupWindow
 {
@@ -32,6 +26,17 @@ public sealed class InfoTipWindow : PopupWindow
         mButtonConfirm = mUI.AddButton("Confirm", Hue.Green, null, 0, ButtonY, 236, 96).OnClick(() => Answer(mAc_Confirm));
         mButtonCancel = mUI.AddButton("Cancel", Hue.Teal, null, ButtonSpread, ButtonY, 236, 96).OnClick(() => Answer(mAc_Cancel));
     }
+
+    /// <summary>Opens the box with an OK button, and the texts of two keys.</summary>
+    public static void Tell(string titleKey, string descriptionKey) =>
+        PanelHelper.Instance.ShowPanel(UIRefManager.InfoTipWindow, box => box.SetData(
+            EInfoTipType.one_button,
+            confirm: null,
+            cancel: null,
+            LanguageManager.Text(titleKey),
+            LanguageManager.Text(descriptionKey),
+            leftName: LanguageManager.Text("OK"),
+            rightName: ""));
 
     public void SetData(EInfoTipType type, Action? confirm, Action? cancel, string title, string description, string leftName, string rightName)
     {

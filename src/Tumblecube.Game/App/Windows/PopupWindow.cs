@@ -16,7 +16,7 @@ public abstract class PopupWindow : UIBaseClass
     }
 
     /// <summary>Whether the close animation is running. The content takes no input meanwhile.</summary>
-    public bool IsClosing { get; private set; }
+    private bool IsClosing { get; set; }
 
     protected Node mBG { get; }
 

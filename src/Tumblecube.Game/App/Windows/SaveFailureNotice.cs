@@ -5,14 +5,7 @@ public sealed class SaveFailureNotice : Component
 {
     private bool isDue;
 
-    public static void Show() => PanelHelper.Instance.ShowPanel(UIRefManager.InfoTipWindow, window => window.SetData(
-        EInfoTipType.one_button,
-        confirm: null,
-        cancel: null,
-        LanguageManager.Text("SaveFailedTitle"),
-        LanguageManager.Text("SaveFailed"),
-        LanguageManager.Text("OK"),
-        rightName: ""));
+    public static void Show() => InfoTipWindow.Tell("SaveFailedTitle", "SaveFailed");
 
     protected override void OnCreate()
     {

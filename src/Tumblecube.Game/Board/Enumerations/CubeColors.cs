@@ -7,4 +7,7 @@ public static class CubeColors
         [EColorType.yellow, EColorType.red, EColorType.blue, EColorType.green, EColorType.purple, EColorType.orange];
 
     public static bool IsCubeColor(this EColorType color) => color is >= EColorType.yellow and <= EColorType.orange;
+
+    /// <summary>The tones and the emblem of a cube colour; null for any other value.</summary>
+    public static CubePaint? Tones(this EColorType color) => Palette.Cubes.ElementAtOrDefault(color - EColorType.yellow);
 }

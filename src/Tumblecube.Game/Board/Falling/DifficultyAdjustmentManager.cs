@@ -5,7 +5,7 @@ public sealed class DifficultyAdjustmentManager
 {
     private const string ShowInfoKey = "KeyShowDifficultyInfo_DifficultyAdjustmentManager";
 
-    private int mShowInfo;
+    private readonly StoredCount mShowInfo = new(ShowInfoKey);
 
     public static DifficultyAdjustmentManager Instance => World.Current.Service<DifficultyAdjustmentManager>();
 
@@ -15,14 +15,9 @@ public sealed class DifficultyAdjustmentManager
     /// <summary>A developer's switch, stored as it is set.</summary>
     public int ShowInfo
     {
-        get => mShowInfo;
-        set
-        {
-            mShowInfo = value;
-            Prefs.SetInt(ShowInfoKey, value);
-            Prefs.Save();
-        }
+        get => mShowInfo.Value;
+        set => mShowInfo.Value = value;
     }
 
-    public void InitData() => mShowInfo = Prefs.GetInt(ShowInfoKey);
+    public void InitData() => mShowInfo.Load();
 }

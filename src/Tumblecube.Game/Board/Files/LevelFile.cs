@@ -33,8 +33,7 @@ public sealed class LevelFile
     /// <exception cref="InvalidDataException">A count is out of range, or a target or refill line does not parse.</exception>
     public static LevelFile Read(byte[] bytes)
     {
-        var packet = new CPacket();
-        packet.Init_Receive(bytes);
+        var packet = CPacket.Reading(bytes);
         var level = new LevelFile
         {
             Cells = ReadCells(packet),
@@ -59,10 +58,8 @@ public sealed class LevelFile
 
     /// <summary>The file's bytes, with the cells in the order of <see cref="Cells"/>.</summary>
     /// <exception cref="InvalidOperationException">The level does not fit a packet.</exception>
-    public byte[] ToBytes()
+    public byte[] ToBytes() => CPacket.Pack(packet =>
     {
-        var packet = new CPacket();
-        packet.Init_Send();
         WriteEachCell(packet, cell => WriteCell(packet, cell));
         packet.WriteString(LevelLines.Format(Targets));
         packet.WriteString(LevelLines.Format(Drops));
@@ -74,8 +71,7 @@ public sealed class LevelFile
         WriteEachCell(packet, cell => packet.WriteByte(cell.chains));
         WriteEachCell(packet, cell => packet.WriteInt(cell.grass));
         WriteEachCell(packet, cell => packet.WriteInt(cell.chainNet));
-        return packet.GetByteStream();
-    }
+    });
 
     private static List<EditorCellInfo> ReadCells(CPacket packet)
     {

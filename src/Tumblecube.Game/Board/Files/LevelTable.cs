@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tumblecube.Game;
 
 /// <summary>The text of a table about levels: on each line a level's number, a comma and a value.</summary>
@@ -11,9 +9,7 @@ public static class LevelTable
         List<(int, int)> rows = [];
         foreach (string line in text.Split('\n'))
         {
-            if (line.Split(',') is [var first, var second, ..]
-                && int.TryParse(first, CultureInfo.InvariantCulture, out int level)
-                && int.TryParse(second, CultureInfo.InvariantCulture, out int value))
+            if (line.Split(',') is [var first, var second, ..] && WholeNumber.ParseAll([first, second]) is [int level, int value])
             {
                 rows.Add((level, value));
             }

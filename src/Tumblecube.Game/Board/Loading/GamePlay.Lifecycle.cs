@@ -42,9 +42,7 @@ public sealed partial class GamePlay
     }
 
     /// <summary>Tells the player that a level's file is missing or cannot be played.</summary>
-    public static void TellLevelRefused() => PanelHelper.Instance.ShowPanel(UIRefManager.InfoTipWindow, static tip => tip.SetData(
-        EInfoTipType.one_button, null, null,
-        LanguageManager.Text("Tips"), LanguageManager.Text("LevelRefused"), LanguageManager.Text("OK"), ""));
+    public static void TellLevelRefused() => InfoTipWindow.Tell("Tips", "LevelRefused");
 
     private static void ReportFirstStart(int levelId)
     {

@@ -127,6 +127,8 @@ public sealed class GameStatusInfo
 
     public int MovesLeft => moveNum - curMove;
 
+    public int SecondsPlayed => (int)(GameTime.Seconds - gameStartTime);
+
     /// <summary>Forgets what belongs to one attempt at one level.</summary>
     internal void ResetForLevel()
     {

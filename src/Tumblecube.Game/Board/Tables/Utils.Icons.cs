@@ -63,12 +63,12 @@ public static partial class Utils
     /// <summary>The sprite of a booster; empty for any other stock.</summary>
     public static string EPropTypeToResName(EPropType type) => type switch
     {
-        EPropType.prop_hammer => "UI_daoju_hammer",
-        EPropType.prop_RandomPosRocket => "shopItem_Rocket",
-        EPropType.prop_RandomPosBomb => "shopItem_Bomb",
-        EPropType.prop_RandomPosBall => "shopItem_ColorBall",
-        EPropType.prop_rocket_cross => "UI_daoju_crossRocket",
-        EPropType.prop_ferrisWheel => "UI_daoju_ferrisWheel",
+        EPropType.prop_hammer => CommonIcon.UI_daoju_hammer,
+        EPropType.prop_RandomPosRocket => CommonIcon.shopItem_Rocket,
+        EPropType.prop_RandomPosBomb => CommonIcon.shopItem_Bomb,
+        EPropType.prop_RandomPosBall => CommonIcon.shopItem_ColorBall,
+        EPropType.prop_rocket_cross => CommonIcon.UI_daoju_crossRocket,
+        EPropType.prop_ferrisWheel => CommonIcon.UI_daoju_ferrisWheel,
         _ => "",
     };
 

@@ -3,7 +3,10 @@ namespace Tumblecube.Game;
 public sealed partial class GamePlay
 {
     private static readonly string[] WindowsClosedAtEnd =
-        ["GamePauseWindow", "QuitConfirmWindow", "BuyLiveWindow", "BuyPropWindow", "ShopWindow", "ReplayWindow"];
+    [
+        nameof(GamePauseWindow), nameof(QuitConfirmWindow), nameof(BuyLiveWindow), nameof(BuyPropWindow), nameof(ShopWindow),
+        nameof(ReplayWindow),
+    ];
 
     private static bool IconsAreFlying => ItemCollectWindow.Instance is { ElementIsMoving: true };
 

@@ -3,8 +3,6 @@ namespace Tumblecube.Game;
 // The bookkeeping and the analytics reports of a level's start and end.
 public sealed partial class GamePlay
 {
-    private int SecondsPlayed => (int)(GameTime.Seconds - status.gameStartTime);
-
     private int BoughtMoves => status.moveNum > status.initialMoveNum ? 1 : 0;
 
     /// <summary>Books a lost level: it ends the win streak and counts the failure, but takes no life.</summary>
@@ -18,7 +16,7 @@ public sealed partial class GamePlay
             mLevelInfo.id + 1, status.curScore, status.MovesLeft, status.curMove, BoughtMoves,
             status.prop_1_UseNum, status.prop_2_UseNum, status.prop_3_UseNum,
             status.failWatchAds, status.randomProp_1_UseNum, status.randomProp_2_UseNum, status.randomProp_3_UseNum,
-            GoalLeft(0), GoalLeft(1), GoalLeft(2), GoalLeft(3), SecondsPlayed);
+            GoalLeft(0), GoalLeft(1), GoalLeft(2), GoalLeft(3), status.SecondsPlayed);
 
         int GoalLeft(int slot) => mTargetList.ElementAtOrDefault(slot) is { } target ? target.destNum - target.curNum : 0;
     }
@@ -41,7 +39,7 @@ public sealed partial class GamePlay
             mLevelInfo.id + 1, status.curScore, status.curMove, status.MovesLeft, BoughtMoves,
             status.prop_1_UseNum, status.prop_2_UseNum, status.prop_3_UseNum,
             status.failWatchAds, status.randomProp_1_UseNum, status.randomProp_2_UseNum, status.randomProp_3_UseNum,
-            SecondsPlayed);
+            status.SecondsPlayed);
     }
 
     private void GetRandomPropInfo()

@@ -28,7 +28,7 @@ public sealed partial class GamePlay
 
     private void Shuffle()
     {
-        var cubes = GetItemsByType(EItemType.cube, includeDrop: true, includeCage: false, includeChain: false);
+        var cubes = BareItems(EItemType.cube, includeDrop: true);
         var places = cubes.ConvertAll(cube => cube.Position);
         int attempts = 0;
         bool hasMove;

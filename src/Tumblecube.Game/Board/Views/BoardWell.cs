@@ -3,7 +3,6 @@ namespace Tumblecube.Game;
 /// <summary>The dark ground under the cells.</summary>
 internal sealed class BoardWell : Visual
 {
-    private static readonly Color Ground = Color.Hex(0x2c1d5c);
     private static readonly Matrix3x2 UnitsToPixels = Matrix3x2.CreateScale(Camera.PixelsPerUnit);
 
     /// <summary>Overlapping rectangles, in board units.</summary>
@@ -13,7 +12,7 @@ internal sealed class BoardWell : Visual
     {
         foreach (var block in Area)
         {
-            painter.FillRect(block.Transformed(UnitsToPixels), Ground);
+            painter.FillRect(block.Transformed(UnitsToPixels), Palette.Well);
         }
     }
 }

@@ -30,7 +30,7 @@ internal static class CellFrame
             float shift = EdgeShift * ((startsAtCorner ? 1 : 0) - (endsAtCorner ? 1 : 0));
             var edge = AddPiece(centre, "frame_edge", (outward * Reach) + (along * shift), EdgeDepth);
             edge.Name = name;
-            edge.Rotation = outward.Angle() - 90;
+            edge.Rotation = outward.RotationFromUp();
             edge.Scale = new Vector2(startsAtCorner && endsAtCorner ? 1 : LongEdge, 1);
         }
     }

@@ -26,7 +26,7 @@ public sealed partial class CheckLevelFile : Component
 
     /// <summary>Replaces the report of this title, beside the editor's folder.</summary>
     public static void SaveDebugInfo(string title, string text) =>
-        AtomicFile.TryWrite(EditorFiles.OutputPath(title + ".txt"), [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)]);
+        AtomicFile.TryWrite(DataFolder.PathOf(title + ".txt"), [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)]);
 
     /// <summary>Adds one level to the reports. A malformed file is logged and left out.</summary>
     public void Examine(string fileName, byte[] bytes) =>

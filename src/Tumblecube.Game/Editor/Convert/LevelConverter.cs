@@ -45,5 +45,5 @@ public sealed class LevelConverter
     }
 
     private void SaveToNewFile(string name, RawLevel level) =>
-        EditorFiles.WritePacket(EditorFiles.OutputPath(folder, rename(name) + LevelFiles.Extension), () => encode(level));
+        EditorFiles.WritePacket(DataFolder.PathOf(folder, rename(name) + LevelFiles.Extension), () => encode(level));
 }

@@ -21,8 +21,8 @@ internal sealed class RawLevel
     /// <exception cref="InvalidDataException">A count is out of range.</exception>
     public static RawLevel Read(byte[] bytes, bool targetsFirst)
     {
-        var (packet, level) = (new CPacket(), new RawLevel());
-        packet.Init_Receive(bytes);
+        var packet = CPacket.Reading(bytes);
+        var level = new RawLevel();
         if (targetsFirst)
         {
             packet.ReadString(out level.targets);
@@ -50,7 +50,7 @@ internal sealed class RawLevel
         return level;
     }
 
-    public byte[] ToPelk() => Write(packet =>
+    public byte[] ToPelk() => CPacket.Pack(packet =>
     {
         WriteEach(packet, cell => cell.WriteRecord(packet));
         packet.WriteString(targets);
@@ -58,7 +58,7 @@ internal sealed class RawLevel
         WriteLayers(packet);
     });
 
-    public byte[] ToVosk() => Write(packet =>
+    public byte[] ToVosk() => CPacket.Pack(packet =>
     {
         packet.WriteString(targets);
         WriteEach(packet, cell => cell.WriteRecord(packet));
@@ -66,7 +66,7 @@ internal sealed class RawLevel
         WriteLayers(packet);
     });
 
-    public byte[] ToUlm() => Write(packet =>
+    public byte[] ToUlm() => CPacket.Pack(packet =>
     {
         WriteEach(packet, cell => cell.WriteExtendedRecord(packet));
         packet.WriteString(targets);
@@ -77,14 +77,6 @@ internal sealed class RawLevel
     {
         packet.ReadInt(out int count);
         return count <= most ? count : throw new InvalidDataException($"it claims {count} values where {most} fit");
-    }
-
-    private static byte[] Write(Action<CPacket> write)
-    {
-        var packet = new CPacket();
-        packet.Init_Send();
-        write(packet);
-        return packet.GetByteStream();
     }
 
     private void ReadLayer(CPacket packet, Action<Cell> read) => cells.Take(ReadCount(packet, cells.Count)).ToList().ForEach(read);

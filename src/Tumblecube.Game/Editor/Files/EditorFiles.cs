@@ -11,9 +11,6 @@ public static class EditorFiles
     /// <summary>The folder that the game reads its levels from in this run.</summary>
     public static string FolderInUse => GameMain.IsEditorMode ? GameMain.GetEditorPath() : PackagedFolder;
 
-    /// <summary>Where a report, a picture or a converted file goes: beside the editor's folder.</summary>
-    public static string OutputPath(params ReadOnlySpan<string> parts) => Path.Combine([World.Current.Options.DataFolder, .. parts]);
-
     /// <summary>Makes the editor's folder, with copies of the packaged files, unless it exists.</summary>
     public static void FillOnFirstUse()
     {
@@ -53,7 +50,7 @@ public static class EditorFiles
     public static string NameOf(string path) => Path.GetFileName(path).Replace(LevelFiles.Extension, "");
 
     /// <summary>Replaces a file with UTF-8 text after a byte-order mark; an empty text gives an empty file.</summary>
-    public static bool WriteText(string path, string text) =>
+    private static bool WriteText(string path, string text) =>
         AtomicFile.TryWrite(path, text.Length == 0 ? [] : [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)]);
 
     /// <summary>Replaces a table of the editor's folder.</summary>

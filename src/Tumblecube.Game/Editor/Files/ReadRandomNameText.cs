@@ -26,12 +26,9 @@ public sealed class ReadRandomNameText : Component
         }
     }
 
-    private static byte[] Pack(string[] names)
+    private static byte[] Pack(string[] names) => CPacket.Pack(packet =>
     {
-        var packet = new CPacket();
-        packet.Init_Send();
         packet.WriteInt(names.Length);
         Array.ForEach(names, packet.WriteString);
-        return packet.GetByteStream();
-    }
+    });
 }

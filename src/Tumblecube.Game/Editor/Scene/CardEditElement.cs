@@ -27,7 +27,7 @@ public sealed partial class CardEditElement
         var tile = Node.AddBox(int.IsEvenInteger(cell.x + cell.y) ? EvenTile : OddTile, Centre, Centre, 73, 73).Named("BG");
         (mBG, tile.SortOrder, tile.Node.Z) = (tile.Node, CellElement.GroundOrder, 5);
 
-        var group = new Node("group", Node) { Z = ((cell.x * 0.5f) + cell.y) / -200 };
+        var group = new Node("group", Node) { Z = ItemBaseClass.DepthOf(cell.x, cell.y) };
         mItem = group.AddImage(default(Sprite)).Named("item");
         mTextNum = group.AddLabel("", Styles.Outlined(30, Color.White), Centre, Centre - 0.04f).Named("count");
         var layers = group.AddChild("layers", Centre, Centre);

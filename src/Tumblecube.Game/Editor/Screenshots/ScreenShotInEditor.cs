@@ -29,7 +29,7 @@ public sealed class ScreenShotInEditor : Component
         surface.Canvas.DrawImage(picture, -MathF.Round(strip.X), 0, SKSamplingOptions.Default);
         using var cut = surface.Snapshot();
         using var png = cut.Encode(SKEncodedImageFormat.Png, 100);
-        AtomicFile.TryWrite(EditorFiles.OutputPath(folder, name + ".png"), png.AsSpan());
+        AtomicFile.TryWrite(DataFolder.PathOf(folder, name + ".png"), png.AsSpan());
     }
 
     /// <summary>Starts a run from the first file. When it ends or is cancelled, the current level is loaded again.</summary>

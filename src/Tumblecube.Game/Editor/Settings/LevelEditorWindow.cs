@@ -36,12 +36,6 @@ public sealed partial class LevelEditorWindow : UIBaseClass
         RefreshLvHardStatus();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow() => RefreshUI();
 
     protected override void OnFrame()

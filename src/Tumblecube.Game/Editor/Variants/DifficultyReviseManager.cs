@@ -42,17 +42,14 @@ public sealed class DifficultyReviseManager
         return WholeNumber.ParseAll([.. parts.Append("0").Take(2)]) is [int id, int failNum] ? new(id, failNum, path) : null;
     }
 
-    private byte[] PackRows()
+    private byte[] PackRows() => CPacket.Pack(packet =>
     {
-        var (packet, rows) = (new CPacket(), Rows);
-        packet.Init_Send();
+        var rows = Rows;
         packet.WriteInt(rows.Count);
         foreach (var (level, failures) in rows)
         {
             packet.WriteInt(level);
             packet.WriteInt(failures);
         }
-
-        return packet.GetByteStream();
-    }
+    });
 }

@@ -10,6 +10,4 @@ public sealed class BalloonLauncherWindow() : ItemFlightOverlay(EItemType.balloo
         var start = PointOver(worldPos);
         Launch<BalloonMovingElement>(BalloonMovingElement.Template, start).SetData(start + SidewaysHop(dir, spread));
     }
-
-    protected override void OnCreate() => World.Current.Register(this);
 }

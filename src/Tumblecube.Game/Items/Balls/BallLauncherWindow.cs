@@ -13,6 +13,4 @@ public sealed class BallLauncherWindow() : ItemFlightOverlay(EItemType.ball)
         base.OneElementHasNoTarget();
         Board.GameTargetNumReduce(EItemType.ball);
     }
-
-    protected override void OnCreate() => World.Current.Register(this);
 }

@@ -18,8 +18,6 @@ public sealed class BreadDropWindow : FlightOverlay
         mData.Clear();
     }
 
-    protected override void OnCreate() => World.Current.Register(this);
-
     protected override void OnLateFrame()
     {
         if (mData.Count == 0 || GamePlay.mGameStatus.doubleBallNum > 0 || !Board.AllItemIsStable())

@@ -30,8 +30,6 @@ public sealed class BubbleCannonWindow : FlightOverlay
         return Promise(BareCubes(includeDrop: true).Intersect(open)) ?? Promise(open);
     }
 
-    protected override void OnCreate() => World.Current.Register(this);
-
     protected override void Land(CoordinateInfo cell) => Board.TryToAddBubble(cell.x, cell.y, target_num_increase: false);
 
     private void LaunchBubble(Vector3 worldPos, Vector3 hop)

@@ -14,8 +14,7 @@ internal static class Materials
     public static readonly Color[] Party = Tints(0xff6f9f, 0xffc61a, 0x2cc4c4, 0xa955ee, 0x9be02c, 0xff8324);
 
     /// <summary>The paint of a cube colour, or <paramref name="unpainted"/> for any other value.</summary>
-    public static Color[] Paint(EColorType color, Color[] unpainted) =>
-        Palette.Cubes.ElementAtOrDefault(color - EColorType.yellow) is { } cube ? [cube.Light, cube.Body] : unpainted;
+    public static Color[] Paint(EColorType color, Color[] unpainted) => color.Tones() is { } cube ? [cube.Light, cube.Body] : unpainted;
 
     private static Color[] Tints(params uint[] colors) => [.. colors.Select(rgb => Color.Hex(rgb))];
 }

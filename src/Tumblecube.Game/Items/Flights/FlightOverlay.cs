@@ -55,7 +55,7 @@ public abstract class FlightOverlay : Component
 
     /// <summary>The cells of the cubes that lie under no layer.</summary>
     protected static IEnumerable<CoordinateInfo> BareCubes(bool includeDrop) =>
-        Board.GetItemsByType(EItemType.cube, includeDrop, includeCage: false, includeChain: false).Select(cube => cube.Position);
+        Board.BareItems(EItemType.cube, includeDrop).Select(cube => cube.Position);
 
     /// <summary>What a flight does to the cell that it reaches.</summary>
     protected abstract void Land(CoordinateInfo cell);

@@ -50,7 +50,5 @@ public sealed class RocketBoxWindow : FlightOverlay
         AudioManager.Instance.PlaySound(SoundName.Sound_Rocket_Explode);
     }
 
-    protected override void OnCreate() => World.Current.Register(this);
-
     protected override void Land(CoordinateInfo cell) => Board.DestroyItemWithProp(cell.x, cell.y, 1);
 }

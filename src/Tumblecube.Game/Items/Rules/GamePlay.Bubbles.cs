@@ -2,8 +2,6 @@ namespace Tumblecube.Game;
 
 public sealed partial class GamePlay
 {
-    private const int BubbleScore = 20;
-
     /// <summary>Pops the bubble of a cell, if it has one.</summary>
     public void TryToDestroyBubble(int x, int y)
     {
@@ -15,8 +13,7 @@ public sealed partial class GamePlay
         cell.hasBubble = 0;
         CreateHitEffect(EItemType.bubble, EColorType.none, 1, x, y, 0);
         ViewOf(cell)?.RefreshUI();
-        GameTargetIncrease(EItemType.bubble, EColorType.none, 1, 0, Vector3.Zero, collect: true);
-        status.curScore += BubbleScore;
+        CreditLayer(EItemType.bubble);
     }
 
     /// <summary>Puts a bubble on a cell that has none and, if asked to, raises the bubble goals by it.</summary>

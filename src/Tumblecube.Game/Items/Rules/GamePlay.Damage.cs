@@ -5,8 +5,6 @@ public sealed partial class GamePlay
 {
     private const int BubblesPerContainer = 5, BallsPerBasket = 2;
 
-    private static readonly EItemType[] PropBoxPrizes = [EItemType.rocket, EItemType.bomb, EItemType.colorBall];
-
     private static bool IsGuarded(ItemInfo item) => item.invincibleFrame >= GameTime.Frame;
 
     /// <summary>Whether the item is of a kind that hides every other turn, and is hiding.</summary>
@@ -108,7 +106,7 @@ public sealed partial class GamePlay
         switch (item.itemType)
         {
             case EItemType.propBox:
-                var prize = Dice.Rules.Pick(PropBoxPrizes);
+                var prize = Dice.Rules.Pick(PieceKinds);
                 var color = prize == EItemType.colorBall ? DrawCubeColor() : EColorType.none;
                 CreateNewProp(prize, color, item.x, item.y, canGroup: true);
                 break;

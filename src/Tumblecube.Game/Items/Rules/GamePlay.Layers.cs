@@ -2,8 +2,6 @@ namespace Tumblecube.Game;
 
 public sealed partial class GamePlay
 {
-    private const int LayerScore = 50;
-
     /// <summary>The hits left on a cell's cage, grass, net or chains.</summary>
     private static ref int StrengthOf(CellInfo cell, EItemType layer)
     {
@@ -37,8 +35,19 @@ public sealed partial class GamePlay
         ViewOf(cell)?.RefreshUI();
         if (left == 0)
         {
-            GameTargetIncrease(layer, EColorType.none, 1, 0, Vector3.Zero, collect: true);
-            status.curScore += LayerScore;
+            CreditLayer(layer);
         }
+    }
+
+    /// <summary>Counts and scores a layer that is gone. No icon flies for a layer, so its place does not matter.</summary>
+    private void CreditLayer(EItemType layer)
+    {
+        GameTargetIncrease(layer, EColorType.none, itemSize: 1, bearT: 0, Vector3.Zero, collect: true);
+        status.curScore += layer switch
+        {
+            EItemType.bubble => Utils.BubbleScore,
+            EItemType.cage or EItemType.grass => Utils.CageScore,
+            _ => Utils.ChainScore,
+        };
     }
 }

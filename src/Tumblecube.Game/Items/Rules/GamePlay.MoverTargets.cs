@@ -33,7 +33,7 @@ public sealed partial class GamePlay
     /// </summary>
     public bool GetVirusTarget(out CoordinateInfo pos)
     {
-        var easiest = GetItemsByType(EItemType.virus, includeDrop: true, includeCage: false, includeChain: false)
+        var easiest = BareItems(EItemType.virus, includeDrop: true)
             .SelectMany(virus => CellsBeside(virus.Position))
             .Where(cell => cell is { beReserved: false, HasLayer: false } && ItemIn(cell) is null or { canInfectByVirus: true })
             .GroupBy(Resistance)

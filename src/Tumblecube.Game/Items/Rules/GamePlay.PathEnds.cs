@@ -2,8 +2,6 @@ namespace Tumblecube.Game;
 
 public sealed partial class GamePlay
 {
-    private const int SmallAnimalScore = 20, BigAnimalScore = 100, HelicopterScore = 50;
-
     /// <summary>The drop path that an item stands on, or null.</summary>
     public static List<CoordinateInfo>? PathOf(ItemInfo item) =>
         item.pathIndex == NullNum ? null : mGameStatus.dropPathList[item.pathIndex];
@@ -27,11 +25,11 @@ public sealed partial class GamePlay
     {
         EItemType.bear or EItemType.small_panda_2022_5_17 or EItemType.big_panda_2022_5_17 => item.itemSize switch
         {
-            1 => SmallAnimalScore,
-            2 => BigAnimalScore,
+            1 => Utils.SmallDuckScore,
+            2 => Utils.BigDuckScore,
             _ => 0,
         },
-        EItemType.helicopter => HelicopterScore,
+        EItemType.helicopter => Utils.HelicopterScore,
         EItemType.bird when item.hitPoint == 1 => 0,
         _ => null,
     };

@@ -87,7 +87,7 @@ public sealed partial class GamePlay
 
     private List<List<int>> TouchingGroupsOf(EItemType kind)
     {
-        var items = GetItemsByType(kind, includeDrop: true, includeCage: false, includeChain: false);
+        var items = BareItems(kind, includeDrop: true);
         var loose = items.ToDictionary(item => item.Position);
         var groups = new List<List<int>>();
         foreach (var first in items.Where(item => loose.Remove(item.Position)))

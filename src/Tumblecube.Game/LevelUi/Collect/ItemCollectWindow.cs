@@ -52,8 +52,6 @@ public sealed class ItemCollectWindow(Node root) : Component
         return place;
     }
 
-    protected override void OnCreate() => World.Current.Register(this);
-
     protected override void OnLateFrame()
     {
         if (mData.Count == 0)

@@ -20,15 +20,9 @@ public sealed class FailWindow : RetryWindow
         base.AdsPlay_CallBack();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow()
     {
-        VornAdSDK.SetUmeng(GamePlay.mLevelInfo.id + 1, 0);
+        VornAdSDK.SetUmeng(GamePlay.mLevelInfo.id + 1, VornAdSDK.LevelFailed);
         VornAdSDK.SetAdjustEvent("evt101");
         base.OnShow();
         AudioManager.Instance.MusicDown(3);

@@ -24,12 +24,6 @@ public sealed partial class MovesUseOutWindow : UIBaseClass
         AddMovesManager.Instance.AddCount();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow()
     {
         VornAdSDK.SetAdjustEvent("evt007");
@@ -70,18 +64,10 @@ public sealed partial class MovesUseOutWindow : UIBaseClass
     private void Buy_Click()
     {
         VornAdSDK.SetAdjustEvent("evt063");
-        var player = PlayerDataManager.Instance;
-        if (player.PlayerData.gold < GetPrice())
+        if (Purse.TryPay(GetPrice(), "addMoves", "evt009"))
         {
-            PanelHelper.Instance.ShowPanel(UIRefManager.ShopWindow);
-            return;
+            AddMoves();
         }
-
-        VornWebData.Instance.UseCoin("addMoves");
-        VornAdSDK.SetAdjustEvent("evt009");
-        player.PlayerData.gold -= GetPrice();
-        player.SavePlayerData();
-        AddMoves();
     }
 
     private void AddMoves()

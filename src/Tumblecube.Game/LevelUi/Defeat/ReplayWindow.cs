@@ -16,12 +16,6 @@ public sealed class ReplayWindow : RetryWindow
         VornAdSDK.RunGameStart(GamePlay.mLevelInfo.id + 1, 1);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow()
     {
         base.OnShow();

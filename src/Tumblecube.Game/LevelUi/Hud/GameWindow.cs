@@ -62,7 +62,6 @@ public sealed partial class GameWindow : UIBaseClass
     protected override void OnCreate()
     {
         base.OnCreate();
-        World.Current.Register(this);
         SetLayoutByAd();
         SetSafeArea();
     }

@@ -62,9 +62,7 @@ public sealed class GamePauseWindow : UIBaseClass
     {
         var button = parent.AddRoundButton(name, Hue.Teal, icon, 0, 0, Side).OnClick(() =>
         {
-            var audio = AudioManager.Instance.AudioStatus;
-            flip(audio);
-            AudioManager.Instance.AudioStatus = audio;
+            AudioManager.Instance.Change(flip);
             RefreshAudioWidget();
         });
         var off = button.Face.AddBox(Hue.Grey.Plate(Side), 0, 0, Side, Side + 8).Named("off").Node;

@@ -32,9 +32,8 @@ public sealed class QuitConfirmWindow : PopupWindow
     private void Quit_Click()
     {
         var (level, status) = (GamePlay.mLevelInfo, GamePlay.mGameStatus);
-        int seconds = (int)(GameTime.Seconds - status.gameStartTime);
-        VornWebData.Instance.Level_PauseExit(level.levelFile, status.initialMoveNum, status.curMove, seconds);
-        VornAdSDK.SetUmeng(level.id + 1, 2);
+        VornWebData.Instance.Level_PauseExit(level.levelFile, status.initialMoveNum, status.curMove, status.SecondsPlayed);
+        VornAdSDK.SetUmeng(level.id + 1, VornAdSDK.LevelQuit);
         VornAdSDK.ShowPauseDlgAd0();
         VornAdSDK.ShowPauseDlgAd1();
         HideSoon();

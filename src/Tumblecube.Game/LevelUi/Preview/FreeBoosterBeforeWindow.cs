@@ -46,11 +46,7 @@ public sealed class FreeBoosterBeforeWindow : PopupWindow
     protected override void OnCreate()
     {
         base.OnCreate();
-        World.Current.Register(this);
-        if (World.Current.Options.IsDevelopment)
-        {
-            LanguageManager.Instance.CheckDescText(["AdvertisementDesc"], "80%");
-        }
+        LanguageManager.Instance.CheckDescText(["AdvertisementDesc"], "80%");
     }
 
     protected override void OnShow()
@@ -90,7 +86,7 @@ public sealed class FreeBoosterBeforeWindow : PopupWindow
     {
         for (int left = CountdownSeconds; left > 0; left--)
         {
-            mTextCount.SetKey("VideoStartingIn55", text => Stress(text, "55", $"{left}"));
+            mTextCount.SetKey("VideoStartingIn55", text => Stress(text, LanguageManager.NumberPlaceholder, $"{left}"));
             yield return Wait.Seconds(1);
         }
 

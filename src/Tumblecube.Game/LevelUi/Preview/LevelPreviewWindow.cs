@@ -23,9 +23,7 @@ public sealed class LevelPreviewWindow : LevelStartWindow
     public static LevelPreviewWindow? Instance => World.Current.Find<LevelPreviewWindow>();
 
     /// <summary>The size and offset of a level's title in the current language.</summary>
-    public static LanguageTextInfo GetGuanKaTextInfo() =>
-        LanguageManager.Instance.LanguageType
-            is ELanguageType.SimplifiedChinese or ELanguageType.ChineseTraditional or ELanguageType.Japanese or ELanguageType.Korean
+    public static LanguageTextInfo GetGuanKaTextInfo() => LanguageManager.Instance.IsEastAsian
             ? new(54, new Vector3(0, 2, 0))
             : new(60, new Vector3(0, 5, 0));
 
@@ -59,7 +57,6 @@ public sealed class LevelPreviewWindow : LevelStartWindow
     protected override void OnCreate()
     {
         base.OnCreate();
-        World.Current.Register(this);
         PlayerDataManager.Instance.mAc_Refresh += RefreshUI;
     }
 
@@ -101,7 +98,7 @@ public sealed class LevelPreviewWindow : LevelStartWindow
     private IEnumerable<PrePlacePropInfo> StreakGifts()
     {
         var streak = PushLevelManager.Instance;
-        int count = streak.CheckPushLvStatus() > 0 && mData.id == ProgressManager.Instance.GetCurProgress() ? streak.GetWinCount() : 0;
+        int count = streak.IsRunning && mData.id == ProgressManager.Instance.GetCurProgress() ? streak.GetWinCount() : 0;
         return PushLevelManager.Boosters.Take(count).Select(kind => new PrePlacePropInfo(kind, isFree: true, isPushLvBox: true));
     }
 
@@ -110,7 +107,7 @@ public sealed class LevelPreviewWindow : LevelStartWindow
         mTargetData = LevelLoader.TryLoad(name)?.Targets.FindAll(LevelLines.IsPlayed);
         if (GameMain.IsEditorMode && !LevelFiles.Exists(name))
         {
-            PanelHelper.Instance.ShowPanel(UIRefManager.SimpleInfoTipWindow, tip => tip.SetData($"文件不存在：{name}"));
+            SimpleInfoTipWindow.Show($"文件不存在：{name}");
         }
     }
 

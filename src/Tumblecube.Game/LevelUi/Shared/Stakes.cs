@@ -29,7 +29,7 @@ internal sealed class Stakes
     /// <summary>Whether more than a life is at stake.</summary>
     public static bool AreHigh => HasCrown || EveryDayActivityManager.Instance.HasAchievement(out _, out _);
 
-    private static bool HasCrown => PushLevelManager.Instance.CheckPushLvStatus() > 0 && PushLevelManager.Instance.GetWinCount() > 0;
+    private static bool HasCrown => PushLevelManager.Instance.IsRunning && PushLevelManager.Instance.GetWinCount() > 0;
 
     /// <summary>The crown that the current win streak has earned, or null.</summary>
     public static Sprite? Crown =>

@@ -15,8 +15,4 @@ internal static class StartBoosters
         EPropType.prop_RandomPosBall => EItemType.colorBall,
         _ => EItemType.none,
     };
-
-    /// <summary>The cubes that may become special pieces: those at rest and under nothing but perhaps a bubble.</summary>
-    public static List<ItemInfo> FreeCubes() =>
-        GamePlay.Instance.GetItemsByType(EItemType.cube, includeDrop: false, includeCage: false, includeChain: false);
 }

@@ -54,8 +54,6 @@ public sealed class StartPropWindow : Component
         }
     }
 
-    protected override void OnCreate() => World.Current.Register(this);
-
     protected override void OnShow()
     {
         mBG.Alpha = 0;
@@ -109,7 +107,7 @@ public sealed class StartPropWindow : Component
     /// <summary>As many different cubes as asked for, or as there are.</summary>
     private List<ItemInfo> PickCubes(int count)
     {
-        var candidates = StartBoosters.FreeCubes();
+        var candidates = GamePlay.Instance.BareItems(EItemType.cube, includeDrop: false);
         List<ItemInfo> picked = [];
         while (picked.Count < count && candidates.Count > 0)
         {

@@ -8,7 +8,7 @@ internal sealed class EndRocketElement(ItemInfo mData, Vector3 mDestPos) : Compo
     protected override void OnCreate()
     {
         Node.AddParticles(LevelSparks.Trail);
-        Node.AddImage("piece_rocket").Node.Rotation = (mDestPos - Node.Position).XY().Angle() - 90;
+        Node.AddImage("piece_rocket").Node.Rotation = (mDestPos - Node.Position).XY().RotationFromUp();
         Node.TweenMove(mDestPos, FlightSeconds).OnComplete(ArrivalToDestPos);
     }
 

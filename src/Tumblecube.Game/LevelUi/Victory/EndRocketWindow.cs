@@ -47,10 +47,7 @@ public sealed class EndRocketWindow : UIBaseClass
 
     /// <summary>The rockets, then the bombs, then the colour balls that lie under no layer.</summary>
     private static List<ItemInfo> GetAllProp() =>
-    [
-        .. StartBoosters.Kinds.SelectMany(kind =>
-            GamePlay.Instance.GetItemsByType(StartBoosters.PieceOf(kind), includeDrop: true, includeCage: false, includeChain: false)),
-    ];
+        [.. GamePlay.PieceKinds.SelectMany(kind => GamePlay.Instance.BareItems(kind, includeDrop: true))];
 
     private IEnumerator<Wait> ShowAnimation()
     {
@@ -82,7 +79,7 @@ public sealed class EndRocketWindow : UIBaseClass
 
     private IEnumerable<Wait> LaunchAndFire()
     {
-        var cubes = StartBoosters.FreeCubes();
+        var cubes = GamePlay.Instance.BareItems(EItemType.cube, includeDrop: false);
         Dice.Rules.Shuffle(cubes);
         var counter = rockets.PointAt(GameWindow.Instance?.GetTextMoveScreenPos() ?? default);
         foreach (var cube in cubes.Take(status.MovesLeft).OrderByDescending(cube => cube.y).ThenBy(cube => cube.x))

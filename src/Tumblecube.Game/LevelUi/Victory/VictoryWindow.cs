@@ -117,7 +117,7 @@ public sealed class VictoryWindow : PopupWindow
     private void Next_Click()
     {
         var streak = PushLevelManager.Instance;
-        if (streak.CheckPushLvStatus() > 0 && !streak.HasPopTip())
+        if (streak.IsRunning && !streak.HasPopTip())
         {
             streak.PopTipWindow();
             PanelHelper.Instance.ShowPanel(UIRefManager.PushLvTipWindow_2, tip => tip.SetData(ToNext));

@@ -62,7 +62,7 @@ internal static class WinLedger
         }
 
         VornAdSDK.SetLevel(after + 1);
-        VornAdSDK.SetUmeng(level.id + 1, 1);
+        VornAdSDK.SetUmeng(level.id + 1, VornAdSDK.LevelWon);
         return after > before;
     }
 

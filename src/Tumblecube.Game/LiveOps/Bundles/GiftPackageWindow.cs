@@ -10,12 +10,6 @@ public sealed partial class GiftPackageWindow : OfferWindow
     /// <summary>Gives way to the window that shows a purchase, and hands the continue action on to it.</summary>
     public void ShowItemGet(IReadOnlyList<SevenDayPrizeVo> tempList) => ShowRewards(tempList);
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow()
     {
         base.OnShow();

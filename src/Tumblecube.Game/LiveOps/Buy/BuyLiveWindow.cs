@@ -19,12 +19,6 @@ public sealed partial class BuyLiveWindow : PopupWindow
         RefreshUI();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow()
     {
         VornAdSDK.SetAdjustEvent("evt133");
@@ -71,14 +65,11 @@ public sealed partial class BuyLiveWindow : PopupWindow
     private void ReFill_Click()
     {
         VornAdSDK.SetAdjustEvent("evt005");
-        if (Player.PlayerData.gold < RefillPrice)
+        if (Purse.CheckCoins(RefillPrice))
         {
-            PanelHelper.Instance.ShowPanel(UIRefManager.ShopWindow);
-            return;
+            VornAdSDK.SetAdjustEvent("evt062");
+            Player.GetLive(RefillPrice, PlayerDataManager.MaxLive);
+            RefreshUI();
         }
-
-        VornAdSDK.SetAdjustEvent("evt062");
-        Player.GetLive(RefillPrice, PlayerDataManager.MaxLive);
-        RefreshUI();
     }
 }

@@ -60,23 +60,11 @@ public sealed class BuyPropWindow : PopupWindow
 
     private void Buy_Click()
     {
-        if (mCurProp is not var (prop, spendingLabel, eventToken))
+        if (mCurProp is var (prop, spendingLabel, eventToken) && Purse.TryPay(prop.price, spendingLabel, eventToken))
         {
-            return;
+            Prizes.Grant(prop.type, prop.num);
+            Close(() => mAc_AutoUseProp?.Invoke(prop.type));
         }
-
-        var player = PlayerDataManager.Instance.PlayerData;
-        if (player.gold < prop.price)
-        {
-            PanelHelper.Instance.ShowPanel(UIRefManager.ShopWindow);
-            return;
-        }
-
-        player.gold -= prop.price;
-        VornWebData.Instance.UseCoin(spendingLabel);
-        VornAdSDK.SetAdjustEvent(eventToken);
-        Prizes.Grant(prop.type, prop.num);
-        Close(() => mAc_AutoUseProp?.Invoke(prop.type));
     }
 
     private void Close_Click()

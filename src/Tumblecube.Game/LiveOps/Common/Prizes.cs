@@ -7,21 +7,28 @@ public static class Prizes
     public static void Grant(EPropType type, int num)
     {
         var data = PlayerDataManager.Instance.PlayerData;
-        _ = type switch
+        switch (type)
         {
-            EPropType.gold => data.gold += num,
-            EPropType.live => data.live = Math.Clamp(data.live + num, 0, PlayerDataManager.MaxLive),
-            EPropType.prop_hammer => data.hammerNum += num,
-            EPropType.prop_rocket_V => data.rocket_V_Num += num,
-            EPropType.prop_rocket_H => data.rocket_H_Num += num,
-            EPropType.prop_bomb => data.bombNum += num,
-            EPropType.prop_RandomPosRocket => data.randomPosRocket += num,
-            EPropType.prop_RandomPosBomb => data.randomPosBomb += num,
-            EPropType.prop_RandomPosBall => data.randomPosBall += num,
-            EPropType.prop_rocket_cross => data.crossRocketNum += num,
-            EPropType.prop_ferrisWheel => data.ferrisWheelNum += num,
-            _ => 0,
-        };
+            case EPropType.gold:
+                data.gold += num;
+                break;
+            case EPropType.live:
+                data.live = Math.Clamp(data.live + num, 0, PlayerDataManager.MaxLive);
+                break;
+            case EPropType.prop_rocket_V:
+                data.rocket_V_Num += num;
+                break;
+            case EPropType.prop_rocket_H:
+                data.rocket_H_Num += num;
+                break;
+            case EPropType.prop_bomb:
+                data.bombNum += num;
+                break;
+            default:
+                data.ChangeStock(type, num);
+                break;
+        }
+
         PlayerDataManager.Instance.SavePlayerData();
     }
 

@@ -53,11 +53,7 @@ public sealed partial class EveryDayActivityManager
 
     public void InitData()
     {
-        if (World.Current.Options.IsDevelopment)
-        {
-            LanguageManager.Instance.CheckDescText(DescKeys, EveryDayActivityMo.TargetPlaceholder);
-        }
-
+        LanguageManager.Instance.CheckDescText(DescKeys, LanguageManager.NumberPlaceholder);
         mCurrentID.Load();
         mProgress_Old = mProgress.Load();
         mHasGetPrizeCount.Load();

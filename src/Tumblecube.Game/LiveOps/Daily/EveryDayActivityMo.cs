@@ -3,13 +3,10 @@ namespace Tumblecube.Game;
 /// <summary>The challenge of one weekday.</summary>
 /// <param name="targetList">Three rising targets.</param>
 /// <param name="textTitle">A text key.</param>
-/// <param name="textDesc">The key of a text that holds <see cref="TargetPlaceholder"/>.</param>
+/// <param name="textDesc">The key of a text that holds <see cref="LanguageManager.NumberPlaceholder"/> for the next target.</param>
 public sealed record EveryDayActivityMo(
     int id, DayOfWeek startDay, EEveryDayTargetType targetType, IReadOnlyList<int> targetList, string textTitle, string textDesc)
 {
-    /// <summary>What stands for the next target in a description.</summary>
-    public const string TargetPlaceholder = "55";
-
     /// <summary>The prize of each target.</summary>
     public IReadOnlyList<ActivityPrizeInfo> prizeList { get; } =
         [new(EPropType.gold, 20, ""), new(EPropType.gold, 50, ""), new(EPropType.gold, 100, "")];

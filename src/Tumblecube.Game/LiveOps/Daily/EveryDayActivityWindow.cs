@@ -24,7 +24,7 @@ public sealed partial class EveryDayActivityWindow : ActivityWindow
 
         mTextTitle.SetKey(mo.textTitle);
         mTextDesc.SetKey(Manager.CanGetPrize() ? "Congratulations" : mo.textDesc, text => Manager.GetNextTarget(out int target)
-            ? text.Replace(EveryDayActivityMo.TargetPlaceholder, WholeNumber.Format(target), StringComparison.Ordinal)
+            ? text.Replace(LanguageManager.NumberPlaceholder, WholeNumber.Format(target), StringComparison.Ordinal)
             : text);
     }
 

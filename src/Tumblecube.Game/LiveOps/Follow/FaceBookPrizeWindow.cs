@@ -27,11 +27,5 @@ public sealed class FaceBookPrizeWindow : OfferWindow
         ShowRewards(FaceBookPrizeManager.Rewards);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     private static void OK_Click() => GameInterfaceManager.Instance.FaceBookPrize();
 }

@@ -6,7 +6,6 @@ public sealed partial class GameWindow
     internal const string GiftColor = "purple";
 
     private const float GiftJumpSpeed = 1200;
-    private static readonly EItemType[] GiftPieces = [EItemType.rocket, EItemType.bomb, EItemType.colorBall];
 
     private readonly ClipPlayer giftBox;
     private readonly Node giftBadge;
@@ -79,7 +78,7 @@ public sealed partial class GameWindow
         // Every cube may be falling or covered just now; the player has earned the piece, so it waits for one.
         while (status.curStatus == EGameStatus.running)
         {
-            var cubes = GamePlay.Instance.GetItemsByType(EItemType.cube, includeDrop: false, includeCage: false, includeChain: false);
+            var cubes = GamePlay.Instance.BareItems(EItemType.cube, includeDrop: false);
             if (cubes.Count > 0)
             {
                 ThrowGiftAt(Dice.Rules.Pick(cubes));
@@ -97,7 +96,7 @@ public sealed partial class GameWindow
         var control = new Vector3(float.Lerp(start.X, end.X, 0.75f), end.Y + 50, 0);
         var color = GamePlay.Instance.DrawCubeColor();
         giftFlight = Node.AddChild("giftTrail", start.X, start.Y);
-        giftFlight.Add(new GiftBoxTrail(this)).SetData(cube, control, end, Dice.Rules.Pick(GiftPieces), color);
+        giftFlight.Add(new GiftBoxTrail(this)).SetData(cube, control, end, Dice.Rules.Pick(GamePlay.PieceKinds), color);
         AudioManager.Instance.PlaySound(SoundName.TongYong);
     }
 }

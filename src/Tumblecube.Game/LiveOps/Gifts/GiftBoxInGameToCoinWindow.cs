@@ -24,12 +24,6 @@ public sealed class GiftBoxInGameToCoinWindow : VideoGiftWindow
         ShowReward(SevenDayPrizeVo.VideoCoins);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow()
     {
         VornAdSDK.SetAdjustEvent("evt140");

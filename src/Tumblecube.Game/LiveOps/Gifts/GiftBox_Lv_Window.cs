@@ -18,12 +18,6 @@ public sealed class GiftBox_Lv_Window : VideoGiftWindow
         ShowReward(SevenDayPrizeVo.VideoCoins);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow()
     {
         VornAdSDK.SetAdjustEvent("evt071");

@@ -41,12 +41,6 @@ public sealed class ItemGetWindow : UIBaseClass
         mGroup.PopIn();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow() => After(TapTipDelay, () => mTapToContinue.SetActive(true));
 
     protected override void OnHide() => mTapToContinue.SetActive(false);

@@ -38,10 +38,10 @@ public sealed class SevenDayManager
     /// <summary>Reads the cycle and counts this start.</summary>
     public void InitData()
     {
-        string[] pieces = Prefs.GetString(KeyPrizeRateStatus).Split(',');
+        int[] rates = [.. StoredList.Read(KeyPrizeRateStatus)];
         for (int day = 0; day < mRateList.Length; day++)
         {
-            mRateList[day] = WholeNumber.TryParse(pieces.ElementAtOrDefault(day), out int rate) ? rate : 0;
+            mRateList[day] = rates.ElementAtOrDefault(day);
         }
 
         mAppOpenCount.Value++;
@@ -111,9 +111,5 @@ public sealed class SevenDayManager
         }
     }
 
-    private void SavePrizeStatus()
-    {
-        Prefs.SetString(KeyPrizeRateStatus, string.Concat(mRateList.Select(rate => WholeNumber.Format(rate) + ",")));
-        Prefs.Save();
-    }
+    private void SavePrizeStatus() => StoredList.Write(KeyPrizeRateStatus, mRateList);
 }

@@ -44,7 +44,8 @@ public sealed class SevenDayPrizeElement : UIBaseClass
         goods.Alpha = status > 0 ? 0.55f : 1;
     }
 
-    protected override void SetText() => dayText.SetKey("SignDay55", text => text.Replace("55", WholeNumber.Format(mData.id + 1)));
+    protected override void SetText() =>
+        dayText.SetKey("SignDay55", text => text.Replace(LanguageManager.NumberPlaceholder, WholeNumber.Format(mData.id + 1)));
 
     private static Label AddHeader(Node cell, Hue hue, float width, out Node header)
     {

@@ -35,12 +35,6 @@ public sealed partial class SevenDayPrizeWindow : OfferWindow
         mGetBG.SetActive(true);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow()
     {
         VornAdSDK.SetAdjustEvent("evt047");

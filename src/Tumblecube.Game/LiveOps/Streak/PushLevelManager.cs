@@ -17,12 +17,14 @@ public sealed class PushLevelManager
     /// <summary>What the first, second and third win in a row each add to the start of the next new level.</summary>
     public static IReadOnlyList<EPropType> Boosters => StartBoosters.Kinds;
 
+    public bool IsRunning => CheckPushLvStatus() > 0;
+
     /// <summary>Needs the level progress to be loaded.</summary>
     public void InitData()
     {
         mHasTip.Load();
         mWinCount.Load();
-        if (CheckPushLvStatus() <= 0)
+        if (!IsRunning)
         {
             ClearWinCount();
         }
@@ -35,7 +37,7 @@ public sealed class PushLevelManager
 
     public void WinCountAdd()
     {
-        if (CheckPushLvStatus() > 0)
+        if (IsRunning)
         {
             mWinCount.Value++;
         }

@@ -25,8 +25,6 @@ public sealed class AchievementTipWindow : Component
     public void ShowTip(AchievementTipInfo info) => GetTipTemplate(info.type)?.Create(Node, Node.PointAt(info.screenPos))
         .SetScale(TipScale).Require<AchievementTipElement>().SetData(info);
 
-    protected override void OnCreate() => World.Current.Register(this);
-
     private static Template? GetTipTemplate(EAchievementTipType type) => Templates.GetValueOrDefault(type);
 
     private static Template Tip(params string[] icons) => new("tip", node =>

@@ -24,12 +24,6 @@ public sealed partial class TurnTableWindow : UIBaseClass
         }
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow()
     {
         VideoStatusManager.Instance.CheckVideoStatus(TurnTableManager.Placement);
@@ -67,18 +61,10 @@ public sealed partial class TurnTableWindow : UIBaseClass
 
     private void GoldTurn_Click()
     {
-        var player = PlayerDataManager.Instance;
-        if (player.PlayerData.gold < GameConfig.TurnTableGoldCost)
+        if (Purse.TryPay(GameConfig.TurnTableGoldCost, "turntable", "evt013"))
         {
-            PanelHelper.Instance.ShowPanel(UIRefManager.ShopWindow);
-            return;
+            ToTurn(isAds: false);
         }
-
-        VornWebData.Instance.UseCoin("turntable");
-        VornAdSDK.SetAdjustEvent("evt013");
-        player.PlayerData.gold -= GameConfig.TurnTableGoldCost;
-        player.SavePlayerData();
-        ToTurn(isAds: false);
     }
 
     private void Close_Click()

@@ -7,7 +7,13 @@ internal sealed class LandingShake(Node counter)
 
     public void Play()
     {
-        shake?.Restart();
-        shake ??= counter.ShakeScale(0.1f, new Vector2(0.1f));
+        if (shake is null)
+        {
+            shake = counter.ShakeScale(0.1f, new Vector2(0.1f));
+        }
+        else
+        {
+            shake.Restart();
+        }
     }
 }

@@ -35,8 +35,6 @@ public sealed class PropCollectWindow(Node root) : Component
         mBlock.SetActive(true);
     }
 
-    protected override void OnCreate() => World.Current.Register(this);
-
     private void OneCoinArrival()
     {
         // The counters step first, so that the last coin makes them exact even if the action grants or flies more.

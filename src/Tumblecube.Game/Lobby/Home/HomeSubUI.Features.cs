@@ -90,7 +90,7 @@ public sealed partial class HomeSubUI
 
     private void RefreshPushLvStatus()
     {
-        bool runs = Streak.CheckPushLvStatus() > 0;
+        bool runs = Streak.IsRunning;
         pushLv.Show(runs);
         if (!runs)
         {

@@ -124,7 +124,7 @@ public sealed partial class HomeSubUI : UIBaseClass
     /// <summary>Answers whether the win streak is running, and clears its count if not.</summary>
     private static bool ClearLapsedStreak()
     {
-        bool runs = Streak.CheckPushLvStatus() > 0;
+        bool runs = Streak.IsRunning;
         if (!runs)
         {
             Streak.ClearWinCount();
@@ -135,7 +135,7 @@ public sealed partial class HomeSubUI : UIBaseClass
 
     private static void PlayCurrentLv_Click()
     {
-        if (Streak.CheckPushLvStatus() > 0 && !Streak.HasPopTip())
+        if (Streak.IsRunning && !Streak.HasPopTip())
         {
             PushLv_Click();
         }

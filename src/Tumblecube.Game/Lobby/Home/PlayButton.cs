@@ -64,8 +64,7 @@ internal sealed class PlayButton
         mTextComingSoon.Node.SetActive(!exists);
         mHardSign.SetActive(isHard);
 
-        var layout = LanguageManager.Instance.LanguageType
-            is ELanguageType.SimplifiedChinese or ELanguageType.ChineseTraditional or ELanguageType.Japanese or ELanguageType.Korean
+        var layout = LanguageManager.Instance.IsEastAsian
             ? new LanguageTextInfo(62)
             : new LanguageTextInfo(75, new Vector3(0, 3, 0));
         mTextGuanKa.Style = Styles.Outlined(layout.fontSize, hue.TextOutline);

@@ -48,8 +48,7 @@ public sealed class RandomNameManager
             return;
         }
 
-        var packet = new CPacket();
-        packet.Init_Receive(bytes);
+        var packet = CPacket.Reading(bytes);
         packet.ReadInt(out int count);
 
         // A damaged count must not fill the memory with empty names.

@@ -43,19 +43,8 @@ internal static class RankingCache
         packet.WriteInt(ainRanking);
     });
 
-    private static string PathOf(string fileName) => Path.Combine(World.Current.Options.DataFolder, fileName);
-
-    private static CPacket? Open(string fileName)
-    {
-        if (AtomicFile.TryRead(PathOf(fileName)) is not { } bytes)
-        {
-            return null;
-        }
-
-        var packet = new CPacket();
-        packet.Init_Receive(bytes);
-        return packet;
-    }
+    private static CPacket? Open(string fileName) =>
+        AtomicFile.TryRead(DataFolder.PathOf(fileName)) is { } bytes ? CPacket.Reading(bytes) : null;
 
     private static UserScore? ReadScore(CPacket packet) =>
         packet.ReadString(out string id) && packet.ReadString(out string name) && packet.ReadInt(out int score)
@@ -71,19 +60,17 @@ internal static class RankingCache
 
     private static void Write(string fileName, Action<CPacket> fill)
     {
-        var packet = new CPacket();
-        packet.Init_Send();
+        byte[] bytes = [];
         try
         {
-            fill(packet);
+            bytes = CPacket.Pack(fill);
         }
         catch (InvalidOperationException error)
         {
             // The server decides how long the texts are. An empty file reads as no cache, where the old one would pass for fresh.
             LogManager.LogError($"The ranking does not fit into {fileName}: {error.Message}");
-            packet.Init_Send();
         }
 
-        AtomicFile.TryWrite(PathOf(fileName), packet.GetByteStream());
+        AtomicFile.TryWrite(DataFolder.PathOf(fileName), bytes);
     }
 }

@@ -15,8 +15,6 @@ public sealed class RankingDataManager
 
     public static RankingDataManager Instance => World.Current.Service<RankingDataManager>();
 
-    public static bool IsLoggedIn => VornAdSDK.HasLoginFacebook() || VornAdSDK.HasAppleLogin();
-
     /// <summary>The rows in display order.</summary>
     public IReadOnlyList<RankingInfoVo> mData => rows;
 
@@ -33,7 +31,7 @@ public sealed class RankingDataManager
     public void RequestRankingInfoFromServer()
     {
         TryToLoadDataFromLocalFile();
-        if (!IsLoggedIn || (GameTime.Now - mLastRequestTime).TotalSeconds <= SecondsBetweenRequests)
+        if (!VornAdSDK.IsLoggedIn || (GameTime.Now - mLastRequestTime).TotalSeconds <= SecondsBetweenRequests)
         {
             return;
         }

@@ -43,7 +43,7 @@ public sealed class RankingSubUI : UIBaseClass
     /// <summary>Lays the page out for the login state and the rows at hand.</summary>
     public void ResetRankingSubUI()
     {
-        if (!RankingDataManager.IsLoggedIn)
+        if (!VornAdSDK.IsLoggedIn)
         {
             ShowLoggedOut();
             return;
@@ -114,7 +114,7 @@ public sealed class RankingSubUI : UIBaseClass
 
     private void WatchLogin()
     {
-        if (!RankingDataManager.IsLoggedIn)
+        if (!VornAdSDK.IsLoggedIn)
         {
             ShowLoggedOut();
         }

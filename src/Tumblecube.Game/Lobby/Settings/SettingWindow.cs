@@ -59,16 +59,9 @@ public sealed class SettingWindow : PopupWindow
     private static Button AddRow(Node rows, string key, Hue hue, string? icon, Action onClick) =>
         rows.AddButton(key, hue, key, 0, 0, RowWidth, RowHeight, icon).OnClick(onClick);
 
-    private static void AC_Sound(bool bStatus) => ChangeAudio(status => status.soundIsMute = !bStatus);
+    private static void AC_Sound(bool bStatus) => Audio.Change(status => status.soundIsMute = !bStatus);
 
-    private static void AC_Music(bool bStatus) => ChangeAudio(status => status.musicIsMute = !bStatus);
-
-    private static void ChangeAudio(Action<AudioStatusVo> change)
-    {
-        var status = Audio.AudioStatus;
-        change(status);
-        Audio.AudioStatus = status;
-    }
+    private static void AC_Music(bool bStatus) => Audio.Change(status => status.musicIsMute = !bStatus);
 
     private static void Language_Click() =>
         PanelHelper.Instance.ShowPanel(UIRefManager.LanguageSwitchWindow, window => window.SetData(null));
@@ -77,17 +70,7 @@ public sealed class SettingWindow : PopupWindow
 
     private static void Rate_Click() => PanelHelper.Instance.ShowPanel(UIRefManager.RatingWindow);
 
-    private static void LogIn_Click()
-    {
-        if (VornAdSDK.HasLoginFacebook())
-        {
-            VornAdSDK.FacebookLogOut();
-        }
-        else
-        {
-            VornAdSDK.FacebookLogin();
-        }
-    }
+    private static void LogIn_Click() => VornAdSDK.LogInOrOut();
 
     private static void ContactUs_Click()
     {

@@ -42,12 +42,6 @@ public sealed class ShopWindow : UIBaseClass
         list.RefreshElement(bTween);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow()
     {
         VornAdSDK.HideBanner();

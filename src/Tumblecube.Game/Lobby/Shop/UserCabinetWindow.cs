@@ -3,14 +3,14 @@ namespace Tumblecube.Game;
 /// <summary>Lists the player's stock of the six boosters, as it was when the window was shown.</summary>
 public sealed class UserCabinetWindow : PopupWindow
 {
-    private static readonly (string Icon, Func<PlayerDataVo, int> Stock)[] Boosters =
+    private static readonly (string Icon, EPropType Kind)[] Boosters =
     [
-        (CommonIcon.UI_daoju_rocket, player => player.randomPosRocket),
-        (CommonIcon.UI_daoju_bomb, player => player.randomPosBomb),
-        (CommonIcon.UI_daoju_ball, player => player.randomPosBall),
-        (CommonIcon.UI_daoju_hammer, player => player.hammerNum),
-        (CommonIcon.UI_daoju_crossRocket, player => player.crossRocketNum),
-        (CommonIcon.UI_daoju_ferrisWheel, player => player.ferrisWheelNum),
+        (CommonIcon.UI_daoju_rocket, EPropType.prop_RandomPosRocket),
+        (CommonIcon.UI_daoju_bomb, EPropType.prop_RandomPosBomb),
+        (CommonIcon.UI_daoju_ball, EPropType.prop_RandomPosBall),
+        (CommonIcon.UI_daoju_hammer, EPropType.prop_hammer),
+        (CommonIcon.UI_daoju_crossRocket, EPropType.prop_rocket_cross),
+        (CommonIcon.UI_daoju_ferrisWheel, EPropType.prop_ferrisWheel),
     ];
 
     private readonly List<Label> counts = [];
@@ -36,7 +36,7 @@ public sealed class UserCabinetWindow : PopupWindow
         base.OnShow();
         foreach (var (label, booster) in counts.Zip(Boosters))
         {
-            label.Text = $"*{booster.Stock(PlayerDataManager.Instance.PlayerData)}";
+            label.Text = $"*{PlayerDataManager.Instance.PlayerData.StockOf(booster.Kind)}";
         }
     }
 }

@@ -76,12 +76,6 @@ public sealed class SmallLevelSelectWindow : UIBaseClass
     /// <inheritdoc cref="PlayerCounters.LiveShake"/>
     public void LiveShake() => counters.LiveShake();
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        World.Current.Register(this);
-    }
-
     protected override void OnShow()
     {
         EnterUIScene.Instance.DoAnimation();

@@ -5,7 +5,7 @@ public sealed class BigRocketElement : ItemBaseClass
 {
     public const float GaugeCentre = GaugeEmpty + (FullCharge * GaugeStep / 2);
 
-    private const int FullCharge = 10;
+    private const int FullCharge = GameConfig.BigRocketPowerMaxNum;
     private const float GaugeEmpty = -0.24f, GaugeStep = 0.052f;
 
     private readonly Image hull;
@@ -26,6 +26,9 @@ public sealed class BigRocketElement : ItemBaseClass
         mAc_Refresh = RefreshElement;
     }
 
+    /// <summary>Where the mark of the gauge stands after so many charges.</summary>
+    public static float GaugeHeight(int charges) => GaugeEmpty + (charges * GaugeStep);
+
     /// <summary>The centre of the picture, between the rocket's two cells.</summary>
     public Vector3 GetBigRocketPos() => hull.Node.WorldPosition;
 
@@ -36,7 +39,7 @@ public sealed class BigRocketElement : ItemBaseClass
         hull.Node.Rotation = mData.dir.RotationFromUp();
         fuel.Sprite = Art.Get($"big_rocket_fuel_{mData.colorType}");
         fuel.Fill = (float)mData.rocketPower / FullCharge;
-        gauge.Y = GaugeEmpty + (mData.rocketPower * GaugeStep);
+        gauge.Y = GaugeHeight(mData.rocketPower);
         if (shownPower != mData.rocketPower)
         {
             shownPower = mData.rocketPower;

@@ -38,8 +38,6 @@ public sealed class BigRocketPowerCollectWindow : UIBaseClass
         AudioManager.Instance.PlaySound(SoundName.TongYong);
     }
 
-    protected override void OnCreate() => World.Current.Register(this);
-
     protected override void OnLateFrame()
     {
         for (int i = mDelayList.Count - 1; i >= 0; i--)

@@ -65,7 +65,7 @@ internal static class PieceLooks
     }
 
     /// <summary>The light tone of a cube colour; white for any other value.</summary>
-    public static Color Light(this EColorType color) => Palette.Cubes.ElementAtOrDefault(color - EColorType.yellow)?.Light ?? Color.White;
+    public static Color Light(this EColorType color) => color.Tones()?.Light ?? Color.White;
 
     /// <summary>The flash that greets a new piece.</summary>
     public static void Creation(Node node) =>

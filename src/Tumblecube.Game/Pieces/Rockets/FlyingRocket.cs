@@ -8,10 +8,9 @@ public abstract class FlyingRocket : PieceEffect
     /// <summary>The first step ends short of the cell's edge, so the cell that the rocket starts in is hit too.</summary>
     private const float MaxFirstStep = 0.4f * GamePlay.Scale_X;
 
+    private EDir direction;
     private bool mFirstFrame = true;
     private bool mValid = true;
-
-    protected EDir Dir { get; private set; }
 
     /// <summary>In board units a second.</summary>
     protected float Speed { get; set; }
@@ -31,7 +30,7 @@ public abstract class FlyingRocket : PieceEffect
     protected void Aim(EDir dir)
     {
         // A level file may give none, and a rocket that stood still would hold the board for ever.
-        Dir = dir is >= EDir.up and <= EDir.left ? dir : EDir.up;
+        direction = dir is >= EDir.up and <= EDir.left ? dir : EDir.up;
         Node.Rotation = dir.RotationFromUp();
     }
 
@@ -39,7 +38,7 @@ public abstract class FlyingRocket : PieceEffect
     {
         float step = Math.Min(Speed * GameTime.Delta, mFirstFrame ? MaxFirstStep : MaxStep);
         mFirstFrame = false;
-        Node.Position += Dir.Heading() * step;
+        Node.Position += direction.Heading() * step;
         if (!mValid)
         {
             return;

@@ -1,11 +1,5 @@
 namespace Tumblecube.Game;
 
-public enum EPlatform
-{
-    android,
-    ios,
-}
-
 public static class PlatformManager
 {
     /// <summary>The platform whose conventions the hosts follow, and under which the cloud server files a record.</summary>

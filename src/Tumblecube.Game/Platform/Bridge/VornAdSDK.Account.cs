@@ -5,6 +5,9 @@ namespace Tumblecube.Game;
 // The login, and the updates of single fields of the cloud record that it unlocks.
 public static partial class VornAdSDK
 {
+    /// <summary>Whether the player has logged in by either kind of login.</summary>
+    public static bool IsLoggedIn => HasLoginFacebook() || HasAppleLogin();
+
     public static bool HasLoginFacebook() => Host.Ask(HostMethod.IsLoggedIn);
 
     public static void FacebookLogin() => Host.Call(HostMethod.LogIn);
@@ -15,6 +18,18 @@ public static partial class VornAdSDK
         Host.Call(HostMethod.LogOut);
         GameInterfaceManager.Instance.FacebookID = "";
         GameInterfaceManager.Instance.FacebookName = "";
+    }
+
+    public static void LogInOrOut()
+    {
+        if (HasLoginFacebook())
+        {
+            FacebookLogOut();
+        }
+        else
+        {
+            FacebookLogin();
+        }
     }
 
     /// <summary>The account as "id|name".</summary>

@@ -6,6 +6,9 @@ public static partial class VornAdSDK
     /// <summary>A host that reports this package gets a full purse and the frame-rate window.</summary>
     public const string DevelopmentPackName = "tumblecube.development";
 
+    /// <summary>The ways in which a level ends, for <see cref="SetUmeng"/>.</summary>
+    public const int LevelFailed = 0, LevelWon = 1, LevelQuit = 2;
+
     private const string UniqueIdKey = "UserUniqueID";
     private const int ShortestUniqueId = 6;
 
@@ -59,7 +62,7 @@ public static partial class VornAdSDK
     public static void RunGameStart(int nLev, int nType) =>
         Host.Call("RunGameStart", nLev, nType, PlayerDataManager.Instance.PlayerData.gold);
 
-    /// <summary>Reports a level's end: type 0 failed, 1 won, 2 quit.</summary>
+    /// <summary>Reports a level's end.</summary>
     public static void SetUmeng(int nLev, int nType) => Host.Call("SetUmengWin", nLev, nType);
 
     public static void SetLevel(int nLevel) => Host.Call("SetLevel", nLevel);

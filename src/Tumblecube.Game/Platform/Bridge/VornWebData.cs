@@ -47,8 +47,7 @@ public sealed class VornWebData
     {
         if (Host.IsAttached)
         {
-            Prefs.SetInt(key, Prefs.GetInt(key, 1) + 1);
-            Prefs.Save();
+            new StoredCount(key, fallback: 1).Value++;
         }
     }
 }

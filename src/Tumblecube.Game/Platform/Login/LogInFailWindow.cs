@@ -14,7 +14,7 @@ public sealed class LogInFailWindow : AccountWindow
         SetData(ELogInFailType.facebook);
     }
 
-    public static LogInFailWindow? Instance => PanelHelper.Instance.GetPanel<LogInFailWindow>();
+    public static LogInFailWindow? Instance => World.Current.Find<LogInFailWindow>();
 
     public void SetData(ELogInFailType t)
     {

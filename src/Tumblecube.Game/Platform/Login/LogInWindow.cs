@@ -9,7 +9,7 @@ public sealed class LogInWindow : AccountWindow
         : base(root, "SaveData", "profile_cloud", "SaveDataDesc") =>
         mButtonFacebookLogIn = AddLoginButton("LogIn", "LogIn", FacebookLogIn_Click);
 
-    public static LogInWindow? Instance => PanelHelper.Instance.GetPanel<LogInWindow>();
+    public static LogInWindow? Instance => World.Current.Find<LogInWindow>();
 
     protected override void OnShow()
     {
@@ -17,17 +17,7 @@ public sealed class LogInWindow : AccountWindow
         this.EverySecond(Refresh);
     }
 
-    private static void FacebookLogIn_Click()
-    {
-        if (VornAdSDK.HasLoginFacebook())
-        {
-            VornAdSDK.FacebookLogOut();
-        }
-        else
-        {
-            VornAdSDK.FacebookLogin();
-        }
-    }
+    private static void FacebookLogIn_Click() => VornAdSDK.LogInOrOut();
 
     private void Refresh() => mButtonFacebookLogIn.Label.Localise(VornAdSDK.HasLoginFacebook() ? "LogOut" : "LogIn");
 }

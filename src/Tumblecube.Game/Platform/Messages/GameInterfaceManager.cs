@@ -82,10 +82,9 @@ public sealed partial class GameInterfaceManager
     {
         int progress = ProgressManager.Instance.GetCurProgress();
         VornAdSDK.SetAdjustEvent("evt002");
-        if (Prefs.GetInt(LowMemoryKey) == 0)
+        if (OnceOnly.IsFirstTime(LowMemoryKey))
         {
             VornAdSDK.SetAdjustEvent("evt077");
-            Prefs.SetInt(LowMemoryKey, 1);
             VornAdSDK.SetLowMemoryOnce(progress);
         }
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tumblecube.Game;
 
 /// <summary>The book of scheduled reminders, kept in a file so that the next start can withdraw or replace them.</summary>
@@ -19,7 +21,7 @@ public sealed class PushMessageManager
 
     internal IReadOnlyList<PushMessage> Book => mData;
 
-    private static string FilePath => Path.Combine(World.Current.Options.DataFolder, MessageFileName_PushMessageManager);
+    private static string FilePath => DataFolder.PathOf(MessageFileName_PushMessageManager);
 
     public void InitData()
     {
@@ -108,8 +110,7 @@ public sealed class PushMessageManager
             return;
         }
 
-        var packet = new CPacket();
-        packet.Init_Receive(bytes);
+        var packet = CPacket.Reading(bytes);
         packet.ReadInt(out int count);
         mData.Clear();
         while (mData.Count < count
@@ -123,7 +124,7 @@ public sealed class PushMessageManager
     private void SaveMessageFile()
     {
         var entries = mData.ConvertAll(message => (Message: message, Time: StoredDate.Format(message.fireTime)));
-        int textBytes = entries.Sum(entry => System.Text.Encoding.UTF8.GetByteCount(entry.Message.channel_index + entry.Time));
+        int textBytes = entries.Sum(entry => Encoding.UTF8.GetByteCount(entry.Message.channel_index + entry.Time));
 
         // New players' reminders pile up, so no buffer of a fixed size is sure to hold the book.
         var packet = new CPacket();

@@ -29,8 +29,7 @@ public static class GuideFile
     /// <exception cref="InvalidDataException">It claims more than <see cref="MaxCellCount"/> cells.</exception>
     public static GuideSingleStep Read(byte[] bytes)
     {
-        var packet = new CPacket();
-        packet.Init_Receive(bytes);
+        var packet = CPacket.Reading(bytes);
         var step = new GuideSingleStep();
         packet.ReadInt(out step.textPos_X);
         packet.ReadInt(out step.textPos_Y);
@@ -57,10 +56,8 @@ public static class GuideFile
     }
 
     /// <exception cref="InvalidOperationException">A text, or the whole guide, does not fit a packet.</exception>
-    public static byte[] ToBytes(GuideSingleStep step)
+    public static byte[] ToBytes(GuideSingleStep step) => CPacket.Pack(packet =>
     {
-        var packet = new CPacket();
-        packet.Init_Send();
         packet.WriteInt(step.textPos_X);
         packet.WriteInt(step.textPos_Y);
         packet.WriteInt(step.white_item_list.Count);
@@ -74,7 +71,5 @@ public static class GuideFile
         {
             packet.WriteString(step.tipText[language]);
         }
-
-        return packet.GetByteStream();
-    }
+    });
 }

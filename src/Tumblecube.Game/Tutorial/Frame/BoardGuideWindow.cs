@@ -29,7 +29,7 @@ public abstract class BoardGuideWindow : GuideWindow
 
     /// <summary>The cells of the items of a kind that nothing covers, falling ones included.</summary>
     protected static List<CoordinateInfo> FreeCellsOf(EItemType kind) =>
-        Board.GetItemsByType(kind, includeDrop: true, includeCage: false, includeChain: false).ConvertAll(item => item.Position);
+        Board.BareItems(kind, includeDrop: true).ConvertAll(item => item.Position);
 
     protected override void OnFrame()
     {

@@ -2,8 +2,6 @@ namespace Tumblecube.Game;
 
 public sealed partial class ItemElement
 {
-    private const float EmptyGaugeHeight = -0.24f, GaugeHeightPerCharge = 0.052f;
-
     private bool tweens;
 
     /// <param name="tween">Whether a compass's needle swings to its direction rather than jumps.</param>
@@ -45,7 +43,7 @@ public sealed partial class ItemElement
                 break;
             case EItemType.big_rocket:
                 var rocket = BigRocket?.SetActive(true).Find($"{mData.colorType}")?.SetActive(true);
-                Restart(rocket?.Find("rocket_power"))?.MoveTo(0, EmptyGaugeHeight + (mData.rocketPower * GaugeHeightPerCharge));
+                Restart(rocket?.Find("rocket_power"))?.MoveTo(0, BigRocketElement.GaugeHeight(mData.rocketPower));
                 break;
             case EItemType.breadMachine:
                 ShowBread();

@@ -10,8 +10,7 @@ namespace Tumblecube.Game;
 /// </summary>
 public sealed class CPacket
 {
-    /// <summary>The buffer that every writer asks for.</summary>
-    public const uint StandardSize = 102400;
+    private const uint StandardSize = 102400;
 
     private byte[] m_Data = [];
     private int m_nDataLength;
@@ -19,6 +18,24 @@ public sealed class CPacket
 
     /// <summary>The bytes that a reader has not read yet.</summary>
     public int Remaining => m_nDataLength - m_nCurPos;
+
+    /// <summary>A packet that reads an array, which is not copied.</summary>
+    public static CPacket Reading(byte[] bytes)
+    {
+        var packet = new CPacket();
+        packet.Init_Receive(bytes);
+        return packet;
+    }
+
+    /// <summary>The bytes that an action writes.</summary>
+    /// <exception cref="InvalidOperationException">They are more than <paramref name="size"/>.</exception>
+    public static byte[] Pack(Action<CPacket> write, uint size = StandardSize)
+    {
+        var packet = new CPacket();
+        packet.Init_Send(size);
+        write(packet);
+        return packet.GetByteStream();
+    }
 
     /// <summary>Starts reading an array, which is not copied.</summary>
     public void Init_Receive(byte[] data) => (m_Data, m_nDataLength, m_nCurPos) = (data, data.Length, 0);

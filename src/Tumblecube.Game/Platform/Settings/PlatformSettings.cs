@@ -45,7 +45,7 @@ public sealed record PlatformSettings
 
     private static PlatformSettings Load()
     {
-        string path = Path.Combine(World.Current.Options.DataFolder, FileName);
+        string path = DataFolder.PathOf(FileName);
         if (AtomicFile.TryRead(path) is not { } bytes)
         {
             return new PlatformSettings();

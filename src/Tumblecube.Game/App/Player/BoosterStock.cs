@@ -24,16 +24,27 @@ public static class BoosterStock
         public void ChangeStock(EPropType kind, int amount)
         {
             int stock = Math.Max(0, player.StockOf(kind) + amount);
-            _ = kind switch
+            switch (kind)
             {
-                EPropType.prop_hammer => player.hammerNum = stock,
-                EPropType.prop_rocket_cross => player.crossRocketNum = stock,
-                EPropType.prop_ferrisWheel => player.ferrisWheelNum = stock,
-                EPropType.prop_RandomPosRocket => player.randomPosRocket = stock,
-                EPropType.prop_RandomPosBomb => player.randomPosBomb = stock,
-                EPropType.prop_RandomPosBall => player.randomPosBall = stock,
-                _ => 0,
-            };
+                case EPropType.prop_hammer:
+                    player.hammerNum = stock;
+                    break;
+                case EPropType.prop_rocket_cross:
+                    player.crossRocketNum = stock;
+                    break;
+                case EPropType.prop_ferrisWheel:
+                    player.ferrisWheelNum = stock;
+                    break;
+                case EPropType.prop_RandomPosRocket:
+                    player.randomPosRocket = stock;
+                    break;
+                case EPropType.prop_RandomPosBomb:
+                    player.randomPosBomb = stock;
+                    break;
+                case EPropType.prop_RandomPosBall:
+                    player.randomPosBall = stock;
+                    break;
+            }
         }
     }
 }

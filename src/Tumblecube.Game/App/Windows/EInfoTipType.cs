@@ -1,0 +1,7 @@
+namespace Tumblecube.Game;
+
+public enum EInfoTipType
+{
+    one_button,
+    two_button,
+}

@@ -1,0 +1,7 @@
+namespace Tumblecube.Game;
+
+public enum EPlatform
+{
+    android,
+    ios,
+}
