@@ -30,6 +30,8 @@ public sealed class SpritePreloader : IDisposable
 
             // The parser leaves native objects behind, which are better let go now than in the middle of a level.
             GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
         });
     }
 

@@ -69,7 +69,9 @@ internal static class StepBench
 
         // What the test rig writes down is not the game's memory.
         game.Log.Clear();
+        game.Log.TrimExcess();
         game.Host.Clear();
+        game.Host.Calls.TrimExcess();
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 
