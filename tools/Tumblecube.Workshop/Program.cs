@@ -14,6 +14,7 @@ internal static class Program
             GalleryCommand.Create(),
             MutateCommand.Create(),
             SoakCommand.Create(),
+            LevelsCommand.Create(),
             SoundsCommand.Create(),
         };
         return root.Parse(args).Invoke();

@@ -85,8 +85,7 @@ public sealed partial class GamePlay : Component
 
         PlayGame();
         UpdateItemDrop();
-        UpdateGroup(all: true);
-        UpdateGroup(all: false);
+        UpdateGroups();
         CheckRoundOver();
         CycleTest();
         TryToDestroyShelf();

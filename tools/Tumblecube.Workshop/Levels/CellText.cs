@@ -88,7 +88,7 @@ public static class CellText
         _ => throw Unknown(detail),
     };
 
-    private static void AddLayer(EditorCellInfo cell, string word)
+    internal static void AddLayer(EditorCellInfo cell, string word)
     {
         string[] parts = word.Split(':');
         byte strength = parts is [_, var number] ? byte.Parse(number, CultureInfo.InvariantCulture) : (byte)1;

@@ -82,6 +82,7 @@ public sealed partial class GamePlay
         mItem_ElementList.Clear();
         mCell_ElementList.Clear();
         mGroupData_Stable.Clear();
+        labelled.Clear();
         DisarmBooster();
         status.ResetForLevel();
         status.gameStartTime = (float)GameTime.Seconds;

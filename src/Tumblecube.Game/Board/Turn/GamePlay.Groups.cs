@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumblecube.Game;
 
 public sealed partial class GamePlay
@@ -6,6 +8,10 @@ public sealed partial class GamePlay
     private readonly List<GroupMatch> mGroupMatchTempList = [];
     private readonly Stack<GroupMatch> spareMatches = [];
     private readonly List<GroupInfo> mGroupData_All = [], mGroupData_Stable = [], mGroupData_Cube = [];
+
+    /// <summary>What each cell held when the groups were last labelled, and whether hints were shown then.</summary>
+    private readonly List<(int ItemIndex, EGroupMatchType? Match, bool IsDropping)> labelled = [];
+    private bool showsHints;
 
     /// <summary>The settled group that holds an item, or null. The list is the board's own, and changes with the next step.</summary>
     public List<int>? GetItemsInSameGroup(int index)
@@ -36,6 +42,28 @@ public sealed partial class GamePlay
             {
                 match.group = target;
             }
+        }
+    }
+
+    /// <summary>Labels the groups again if anything that they depend on has changed, which in most steps it has not.</summary>
+    private void UpdateGroups()
+    {
+        bool wantsHints = status.canGenerateProp && !status.stageClear;
+        bool hasChanged = labelled.Count != cells.Count || showsHints != wantsHints;
+        showsHints = wantsHints;
+        CollectionsMarshal.SetCount(labelled, cells.Count);
+        for (int i = 0; i < cells.Count; i++)
+        {
+            var cell = cells[i];
+            var holds = ItemIn(cell) is { } item ? (item.index, MatchOfPiece(item, cell), item.isDropping) : (NullNum, null, false);
+            hasChanged |= labelled[i] != holds;
+            labelled[i] = holds;
+        }
+
+        if (hasChanged)
+        {
+            UpdateGroup(all: true);
+            UpdateGroup(all: false);
         }
     }
 
@@ -153,7 +181,6 @@ public sealed partial class GamePlay
 
     private void UpdateHints()
     {
-        bool showsHints = status.canGenerateProp && !status.stageClear;
         foreach (var group in mGroupData_All)
         {
             // A large group that is still falling may yet grow, and its hints would flicker.

@@ -8,7 +8,7 @@ public sealed partial class GamePlay
     private static bool IsGuarded(ItemInfo item) => item.invincibleFrame >= GameTime.Frame;
 
     /// <summary>Whether the item is of a kind that hides every other turn, and is hiding.</summary>
-    private static bool IsShut(ItemInfo item) =>
+    public static bool IsShut(ItemInfo item) =>
         item is { itemType: EItemType.penguin or EItemType.mouse, openStatus: not EOpenStatus.open };
 
     private static void Guard(ItemInfo item) => item.invincibleFrame = GameTime.Frame + item.invincibleOffset;

@@ -8,7 +8,8 @@ public sealed partial class GamePlay
     /// <summary>Removes every bird house once the level needs no more birds. Answers whether there was any.</summary>
     public bool TryToDestroyAllBirdHouse() => TryToRetire(EItemType.birdHouse, EItemType.flyBird, SoundName.Sound_BirdHouse_Destroy);
 
-    private static bool IsMachine(EItemType kind) => kind is EItemType.oven or EItemType.birdHouse || IsPermanent(kind);
+    /// <summary>Whether the kind answers hits by making something, and takes no damage.</summary>
+    public static bool IsMachine(EItemType kind) => kind is EItemType.oven or EItemType.birdHouse || IsPermanent(kind);
 
     /// <summary>Whether the kind is a machine that never leaves its cell.</summary>
     private static bool IsPermanent(EItemType kind) => kind

@@ -33,7 +33,8 @@ public sealed partial class GamePlay
         }
     }
 
-    private static bool Feels(ItemInfo item, CoordinateInfo cleared, EColorType color) =>
+    /// <summary>Whether an item takes a hit when a cube of a colour is cleared from a cell beside it.</summary>
+    public static bool Feels(ItemInfo item, CoordinateInfo cleared, EColorType color) =>
         item.canDestroyByNearClear
         && !IsGuarded(item)
         && !IsShut(item)
