@@ -5,7 +5,7 @@ namespace Tumblecube.Workshop;
 // The colours, strengths and directions of what has found its place.
 internal sealed partial class Composer
 {
-    private const float PaintedChance = 0.75f, PatchChance = 0.06f;
+    private const float PaintedChance = 0.75f, OrangeChance = 0.15f;
     private const int ShortestFuse = 16, FusePerRow = 2;
 
     private readonly List<EColorType> palette;
@@ -16,7 +16,7 @@ internal sealed partial class Composer
         bool needsFour = cast.Exists(obstacle => obstacle.Has(Trait.FourColors));
 
         // Orange only ever stands in for yellow, from which it is hardest to tell.
-        var warm = dice.Chance(0.25f) && !needsFour ? EColorType.orange : EColorType.yellow;
+        var warm = dice.Chance(OrangeChance) && !needsFour ? EColorType.orange : EColorType.yellow;
         List<EColorType> colors = [warm, EColorType.red, EColorType.blue, EColorType.green, EColorType.purple];
         dice.Shuffle(colors);
         return needsFour
@@ -64,7 +64,7 @@ internal sealed partial class Composer
         };
     }
 
-    /// <summary>Most boards open with their cubes in a mirrored pattern of small patches; the others leave them to chance.</summary>
+    /// <summary>Most boards open with their cubes in a mirrored pattern; the others leave them to chance.</summary>
     private void PaintCubes()
     {
         if (!dice.Chance(PaintedChance))
@@ -74,9 +74,10 @@ internal sealed partial class Composer
 
         foreach (var cell in board.Cells.Where(cell => cell.itemType == cube))
         {
-            var twin = ColorAt(board.Mirror(cell.Position));
-            var beside = dice.Chance(PatchChance) ? ColorAt(cell.Position.Toward(dice.Pick([EDir.left, EDir.down]))) : null;
-            cell.color = twin ?? beside ?? dice.Pick(palette);
+            // The mirror doubles every group that reaches the middle, so a colour that would join one there is drawn again.
+            var color = dice.Pick(palette);
+            bool joins = board.Spread(cell.Position) <= 1 && cell.Position.Neighbours().Any(place => ColorAt(place) == color);
+            cell.color = ColorAt(board.Mirror(cell.Position)) ?? (joins ? dice.Pick(palette) : color);
         }
 
         EColorType? ColorAt(CoordinateInfo place) => board[place] is { itemType: cube } cell && cell.color.IsCubeColor() ? cell.color : null;

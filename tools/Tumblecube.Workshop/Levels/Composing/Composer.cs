@@ -15,8 +15,14 @@ internal sealed partial class Composer
     private const float FreeShare = 0.36f, FedShare = 0.27f;
     private const int DeepPaths = 2, DeepPathCubes = 3;
 
-    /// <summary>The share of their usual number that the main obstacle has with company, and that a companion or a band has.</summary>
-    private const float LeadShare = 0.85f, CompanionShare = 0.6f, BandShare = 0.5f;
+    /// <summary>With less than this in it besides plain cubes, a board has no face.</summary>
+    private const float FurnishedShare = 0.14f;
+
+    /// <summary>The share of their usual number that the main obstacle has with company, and that a companion has.</summary>
+    private const float LeadShare = 0.85f, CompanionShare = 0.6f;
+
+    /// <summary>The share of a full board's obstacles in the first view of a scrolling level, and in each band.</summary>
+    private const float ScrollingShare = 0.7f, BandShare = 0.45f;
 
     private readonly Dice dice;
     private readonly Heft heft;
@@ -42,7 +48,8 @@ internal sealed partial class Composer
 
     private LevelFile? Compose()
     {
-        if (palette.Count > heft.Colors || !Furnish(board, scrolls ? BandShare : (float)board.Cells.Count / FullBoard) || !IsPlayable())
+        if (palette.Count > heft.Colors || cast.Count > LevelRules.MostTargets
+            || !Furnish(board, scrolls ? ScrollingShare : (float)board.Cells.Count / FullBoard) || LooksBare() || !IsPlayable())
         {
             return null;
         }
@@ -79,7 +86,9 @@ internal sealed partial class Composer
             }
         }
 
-        return chosen;
+        // A bath raises the bubble goal, which would look met from the start unless some bubbles are there already.
+        bool lacksBubbles = chosen.Exists(obstacle => obstacle.Kind == bubbleBox_2_2) && !chosen.Exists(obstacle => obstacle.Target.Kind == bubble);
+        return lacksBubbles ? [.. chosen, known.First(obstacle => obstacle.Kind == bubble)] : chosen;
     }
 
     private bool Furnish(Sketch sketch, float scale)
@@ -100,6 +109,8 @@ internal sealed partial class Composer
 
         return true;
     }
+
+    private bool LooksBare() => board.Cells.Count(cell => !Sketch.IsBareCube(cell) || cell.hasBubble > 0) < FurnishedShare * board.Cells.Count;
 
     private bool IsPlayable() =>
         board.Cells.Count(Sketch.IsBareCube) >= FreeShare * board.Cells.Count
@@ -157,11 +168,6 @@ internal sealed partial class Composer
             var (kind, color) = sources.Key;
             int made = sources.Max(source => source.Goal) * (2 + heft.Load) / 2;
             yield return new LevelTargetInfo { type = kind, color = color, destNum = LevelGoals.Count(cells, kind, color) + made };
-        }
-
-        if (cast.Exists(obstacle => obstacle.Kind == bubbleBox_2_2) && !cast.Exists(obstacle => obstacle.Target.Kind == bubble))
-        {
-            yield return new LevelTargetInfo { type = bubble };
         }
 
         int cubes = board.Cells.Count * (2 + heft.Load) / (heft.Colors * heft.Colors) * 5 / 2;

@@ -11,13 +11,22 @@ internal sealed class Trial(Playtest playtest, LevelFile layout)
     /// <summary>What a spare move scores as a rocket after the win: the piece, and this much for each cell of the board's side.</summary>
     private const int RocketScore = 105, ScorePerSideCell = 6;
 
+    /// <summary>What the pieces that are left at a win add as they go off.</summary>
+    private const int LeftoverScore = 160;
+
     private const int ScoreStep = 50;
+
+    /// <summary>Each win counts as spread over this many lengths of game, which evens out the luck of a few seeds.</summary>
+    private const double Blur = 5;
 
     private readonly LevelFile level = Tuning.Finish(layout, new Allowance(MostMoves, Score: 1));
     private readonly List<PlayResult> results = [];
 
     /// <summary>Whether a game came to a board without a move, which no player should meet.</summary>
     public bool GotStuck => results.Exists(result => result.Outcome == Outcome.Stuck);
+
+    /// <summary>The share of the games that were won at all.</summary>
+    public double Ceiling => (double)WinsWithin(MostMoves).Count() / results.Count;
 
     /// <summary>A lost game counts as a long one.</summary>
     public double MeanMoves => results.Average(result => result.IsWin ? result.Moves : MostMoves);
@@ -32,7 +41,7 @@ internal sealed class Trial(Playtest playtest, LevelFile layout)
 
     /// <summary>The share of further games that the bot can be expected to win with so many moves.</summary>
     public double WinRate(int moves) =>
-        (WinsWithin(moves).Count() + 0.5) / (results.Count + 1);
+        results.Average(result => result.IsWin ? Math.Clamp(0.5 + ((moves + 0.5 - result.Moves) / Blur), 0, 1) : 0);
 
     /// <summary>The fewest moves with which the win rate is as near to the wanted one as it comes.</summary>
     public int MovesFor(double winRate) => Enumerable.Range(1, MostMoves).MinBy(moves => Math.Abs(WinRate(moves) - winRate));
@@ -41,7 +50,7 @@ internal sealed class Trial(Playtest playtest, LevelFile layout)
     public Allowance Allow(int moves)
     {
         double perSpareMove = RocketScore + (ScorePerSideCell * Math.Sqrt(level.Cells.Count(cell => cell.isValid)));
-        double[] scores = [.. WinsWithin(moves).Select(win => win.Score + ((moves - win.Moves) * perSpareMove)).Order()];
+        double[] scores = [.. WinsWithin(moves).Select(win => win.Score + LeftoverScore + ((moves - win.Moves) * perSpareMove)).Order()];
         return new Allowance(moves, (int)Math.Round(scores[scores.Length * 2 / 3] / ScoreStep) * ScoreStep);
     }
 

@@ -20,10 +20,10 @@ internal sealed class Tuner(int number) : IDisposable
     private static readonly Dictionary<Grade, Aim> Aims = new()
     {
         [Grade.Lesson] = new(WinRate: 0.97, Games: 64, Shortest: 0, Longest: MostMoves),
-        [Grade.Gentle] = new(WinRate: 0.82, Games: 20, Shortest: 14, Longest: 25),
-        [Grade.Normal] = new(WinRate: 0.72, Games: 20, Shortest: 16, Longest: 30),
-        [Grade.Hard] = new(WinRate: 0.43, Games: 28, Shortest: 21, Longest: 35, FewestMoves: 18),
-        [Grade.VeryHard] = new(WinRate: 0.22, Games: 36, Shortest: 24, Longest: 38, FewestMoves: 18),
+        [Grade.Gentle] = new(WinRate: 0.82, Games: 32, Shortest: 14, Longest: 25),
+        [Grade.Normal] = new(WinRate: 0.74, Games: 32, Shortest: 16, Longest: 31),
+        [Grade.Hard] = new(WinRate: 0.44, Games: 48, Shortest: 21, Longest: 35, FewestMoves: 18),
+        [Grade.VeryHard] = new(WinRate: 0.24, Games: 56, Shortest: 24, Longest: 38, FewestMoves: 18),
     };
 
     private readonly Playtest playtest = new(number);
@@ -46,7 +46,7 @@ internal sealed class Tuner(int number) : IDisposable
         var trial = new Trial(playtest, layout);
         trial.PlayUpTo(Wanted.Games);
         int moves = Math.Max(layout.Moves, trial.MovesFor(Wanted.WinRate) + LessonSpareMoves);
-        return trial.GotStuck || moves > MostMoves || trial.WinRate(moves) < Wanted.WinRate - Tolerance / 2
+        return trial.GotStuck || moves > MostMoves || trial.WinRate(moves) < Wanted.WinRate - (Tolerance / 2)
             ? throw new InvalidOperationException($"It is too hard for a lesson: {trial.WinRate(moves):P0} won in {moves} moves.")
             : new Tuning(number, 0, 0, trial.Allow(moves), default, Tuning.SealOf(number, layout));
     }
@@ -96,9 +96,16 @@ internal sealed class Tuner(int number) : IDisposable
 
     private Tuning? Conclude(Trial trial, int draft, int rung, LevelFile layout)
     {
+        // The pilot can be misled by a few lucky games, and a third of the full trial is enough to see it.
+        trial.PlayUpTo(Wanted.Games / 3);
+        if (Math.Abs(RungsOff(trial.MeanMoves)) > 1)
+        {
+            return null;
+        }
+
         trial.PlayUpTo(Wanted.Games);
         int moves = Math.Max(Wanted.FewestMoves, trial.MovesFor(Wanted.WinRate));
-        if (trial.GotStuck || moves > MostMoves || trial.WinRate(Trial.MostMoves) < FairCeiling
+        if (trial.GotStuck || moves > MostMoves || trial.Ceiling < FairCeiling
             || Math.Abs(trial.WinRate(moves) - Wanted.WinRate) > Tolerance)
         {
             return null;
