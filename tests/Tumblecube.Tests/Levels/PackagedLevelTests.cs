@@ -46,7 +46,7 @@ public sealed class PackagedLevelTests
     public void AHardLevelEasesAfterThreeFailuresAndIsFollowedByAnEasyOne()
     {
         using var game = TestGame.Loaded();
-        var hard = ProgressManager.Instance.GetLevelInfo().FindAll(level => level.hard_type != ELvHardType.normal);
+        var hard = ProgressManager.Instance.GetLevelInfo().Where(level => level.hard_type != ELvHardType.normal).ToList();
 
         Assert.InRange(hard.Count(level => level.hard_type == ELvHardType.hard), 280, 320);
         Assert.InRange(hard.Count(level => level.hard_type == ELvHardType.veryHard), 90, 110);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tumblecube.Workshop;
 
 /// <summary>The hand-made texts from which the level files are built.</summary>
@@ -41,6 +39,4 @@ public static class LevelSources
 
         return sections;
     }
-
-    public static int Number(string word) => int.Parse(word, CultureInfo.InvariantCulture);
 }

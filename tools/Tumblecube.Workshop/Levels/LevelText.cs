@@ -49,7 +49,7 @@ public sealed class LevelText
         return reader.Build();
     }
 
-    private static int Number(string word) => int.Parse(word, CultureInfo.InvariantCulture);
+    internal static int Number(string word) => int.Parse(word, CultureInfo.InvariantCulture);
 
     private void Read(string[] words)
     {

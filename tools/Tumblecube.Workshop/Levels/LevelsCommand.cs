@@ -13,10 +13,9 @@ internal static class LevelsCommand
     private static Command Build()
     {
         var afresh = new Option<bool>("--afresh") { Description = "Play every level again, as after a change to the rules or the bot." };
-        var last = new Option<int>("--last") { Description = "Build only up to this level.", DefaultValueFactory = _ => ProgressManager.LevelCount };
-        var command = new Command("build", "Writes all level, guide and table files, tuning the levels that have changed.") { afresh, last };
+        var command = new Command("build", "Writes all level, guide and table files, tuning the levels that have changed.") { afresh };
         command.SetAction(args => Batch.Report(
-            new LevelBuilder(args.GetValue(afresh) ? new TuningTable() : TuningTable.Load()).Build(args.GetValue(last)),
+            new LevelBuilder(args.GetValue(afresh) ? new TuningTable() : TuningTable.Load()).Build(),
             $"The levels are in {EditorFiles.PackagedFolder}"));
         return command;
     }
@@ -75,7 +74,8 @@ internal static class LevelsCommand
             Console.WriteLine($"{number} {Syllabus.GradeOf(number)}: {wins} of {plays} won, {threeStars} with three stars, {stuck} stuck");
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(rated.ToDictionary(number => number, number => new { wins = ratings[number].Wins, plays })));
+        var summary = rated.ToDictionary(number => number, number => new { wins = ratings[number].Wins, plays });
+        Console.WriteLine(JsonSerializer.Serialize(summary));
         return Math.Sign(failures.Count);
     }
 

@@ -14,7 +14,8 @@ public static class LevelCheck
             files =
             [
                 .. from level in ProgressManager.Instance.GetLevelInfo()
-                   from name in level.difficultyRevise.Select(failures => LevelFiles.VariantName(level.levelFile, failures)).Prepend(level.levelFile)
+                   let variants = level.difficultyRevise.Select(failures => LevelFiles.VariantName(level.levelFile, failures))
+                   from name in variants.Prepend(level.levelFile)
                    select (name, level.id + 1),
             ];
         }
@@ -30,7 +31,8 @@ public static class LevelCheck
         ];
     }
 
-    public static byte[] ReadPackaged(string name) => File.ReadAllBytes(Path.Combine(EditorFiles.PackagedFolder, name + LevelFiles.Extension));
+    public static byte[] ReadPackaged(string name) =>
+        File.ReadAllBytes(Path.Combine(EditorFiles.PackagedFolder, name + LevelFiles.Extension));
 
     public static List<string> LevelFaults(string name, int number, byte[] bytes, int seeds = MostSeeds)
     {

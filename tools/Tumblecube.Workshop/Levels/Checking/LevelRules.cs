@@ -17,15 +17,15 @@ public static class LevelRules
         ("it needs one to three targets", level => level.Targets.Count(LevelLines.IsPlayed) is < 1 or > MostTargets),
         ("a target has no icon", level => level.Targets.Exists(target => Utils.GetGameTargetIconResName(target.type, target.color) == "")),
         ("it has too few free cubes", level => level.Cells.Count(cell => cell.isValid && Sketch.IsBareCube(cell)) < FewestFreeCubes),
-        ("the cubes do not lead the drops in order", level => !level.Drops.Take(Colors(level).Count).Select(drop => drop.color).SequenceEqual(Colors(level).Order())),
+        ("the cubes do not lead the drops in order", HasDisorderedDrops),
         ("its opening needs three cube colours", level => level.DropLimit > 0 && Colors(level).Count < OpeningColors),
         ("something needs a colour that never drops", level => level.Cells.SelectMany(ColorsNeeded).Except(Colors(level)).Any()),
         ("it holds a tortoise", level => level.Cells.Exists(cell => cell.itemType == tortoise)),
-        ("a shelf or cement lies under a layer", level => level.Cells.Exists(cell => cell.itemType is shelf or cementWall && HasLayer(cell))),
+        ("a shelf or cement is under a layer", level => level.Cells.Exists(cell => IsJoined(cell) && HasLayer(cell))),
         ("a machine makes what no target asks for", HasIdleMachine),
         ("a gate has no partner", level => !Gates(level, ETpType.tpIn).Select(tag => tag + 1).SequenceEqual(Gates(level, ETpType.tpOut))),
         ("a cell lies on no path", level => DropPaths.Of(level.Cells).Sum(path => path.Count) != level.Cells.Count(cell => cell.isValid)),
-        ("a machine stands above other cells", level => DropPaths.Of(level.Cells).Exists(path => !path.SkipWhile(cell => !IsMachine(cell)).All(IsMachine))),
+        ("a machine stands above other cells", HasMachineInTheWay),
         ("a traveller has no way to go", HasStrandedTraveller),
         ("it cannot scroll as it is", HasFaultyBands),
     ];
@@ -58,6 +58,8 @@ public static class LevelRules
 
     private static bool IsMachine(EditorCellInfo cell) => GamePlay.IsMachine(cell.itemType);
 
+    private static bool IsJoined(EditorCellInfo cell) => cell.itemType is shelf or cementWall;
+
     private static List<EColorType> Colors(LevelFile level) => [.. level.Drops.Where(drop => drop.type == cube).Select(drop => drop.color)];
 
     private static IEnumerable<ETpTag> Gates(LevelFile level, ETpType end) =>
@@ -70,8 +72,15 @@ public static class LevelRules
         _ => [],
     };
 
+    private static bool HasDisorderedDrops(LevelFile level) =>
+        !level.Drops.TakeWhile(drop => drop.type == cube).Select(drop => drop.color).SequenceEqual(Colors(level).Order());
+
+    private static bool HasMachineInTheWay(LevelFile level) =>
+        DropPaths.Of(level.Cells).Exists(path => !path.SkipWhile(cell => !IsMachine(cell)).All(IsMachine));
+
     private static bool HasIdleMachine(LevelFile level) => new[] { cake, bubble, balloon, pencil, bread }.Any(product =>
-        LevelGoals.HasSource(level.Cells, product) && !level.Targets.Exists(target => (target.type, target.color) == (product, EColorType.none)));
+        LevelGoals.HasSource(level.Cells, product)
+        && !level.Targets.Exists(target => (target.type, target.color) == (product, EColorType.none)));
 
     private static bool HasStrandedTraveller(LevelFile level)
     {
@@ -99,10 +108,11 @@ public static class LevelRules
         var bands = reserve.GroupBy(cell => (bottom - 1 - cell.y) / BandRows).OrderBy(band => band.Key);
         return !isRectangle || board.Exists(cell => cell.tpTag != ETpTag.none)
             || (bottom - reserve.Min(cell => cell.y)) % BandRows != 0
-            || reserve.Exists(cell => HasLayer(cell) || cell.itemSize > 2 || cell.itemType is big_rocket or shelf or cementWall)
+            || reserve.Exists(cell => HasLayer(cell) || cell.itemSize > 2 || cell.itemType == big_rocket || IsJoined(cell))
             || !bands.SkipLast(1).All(band => band.Any(Pins));
 
         bool Pins(EditorCellInfo cell) =>
-            cell.itemType != cube && (!Utils.GetItemInfo(cell.itemType).canDrop || level.Targets.Exists(target => target.type == cell.itemType));
+            cell.itemType != cube
+            && (!Utils.GetItemInfo(cell.itemType).canDrop || level.Targets.Exists(target => target.type == cell.itemType));
     }
 }

@@ -47,7 +47,9 @@ internal sealed class Arranger(Sketch sketch, Dice dice)
         if (taken.Count > 0 && !isGrounded && obstacle.Role != Role.Traveller && dice.Chance(EchoChance))
         {
             // A layer covers what is there already, and an item makes a shell round it.
-            yield return obstacle.IsLayer ? [.. taken] : [.. taken.SelectMany(place => place.Neighbours()).Where(place => IsOpen(obstacle, place))];
+            yield return obstacle.IsLayer
+                ? [.. taken]
+                : [.. taken.SelectMany(place => place.Neighbours()).Where(place => IsOpen(obstacle, place))];
         }
 
         var motifs = Pattern.Motifs.Where(motif => obstacle.Role switch
@@ -97,7 +99,7 @@ internal sealed class Arranger(Sketch sketch, Dice dice)
         int covered = 0;
         foreach (var anchor in outline.OrderBy(place => place.x).ThenBy(place => place.y))
         {
-            CoordinateInfo[] pair = [.. new[] { anchor, sketch.Mirror(anchor, width) }.Distinct().Where(place => CanStart(obstacle, place))];
+            var pair = new[] { anchor, sketch.Mirror(anchor, width) }.Distinct().Where(place => CanStart(obstacle, place)).ToList();
             var area = pair.SelectMany(place => Covered(obstacle, place)).ToList();
             if (area.Distinct().Count() == area.Count && open.IsSupersetOf(area))
             {

@@ -80,6 +80,7 @@ internal sealed partial class Composer
             cell.color = ColorAt(board.Mirror(cell.Position)) ?? (joins ? dice.Pick(palette) : color);
         }
 
-        EColorType? ColorAt(CoordinateInfo place) => board[place] is { itemType: cube } cell && cell.color.IsCubeColor() ? cell.color : null;
+        EColorType? ColorAt(CoordinateInfo place) =>
+            board[place] is { itemType: cube } cell && cell.color.IsCubeColor() ? cell.color : null;
     }
 }

@@ -8,7 +8,7 @@ namespace Tumblecube.Workshop;
 /// </summary>
 internal sealed partial class Composer
 {
-    private const int CentreColumn = 50, BottomRow = 80, FullBoard = 75, DraftsPerLevel = 1000;
+    private const int CentreColumn = 50, BottomRow = 80, FullBoard = 75, CubeWeight = 100, DraftsPerLevel = 1000;
     private const float ScrollingChance = 0.16f, GatesChance = 0.13f, CubeGoalChance = 0.2f;
 
     /// <summary>What a board must offer at the start: free cubes, cubes that are refilled, and paths that refill some way down.</summary>
@@ -66,7 +66,7 @@ internal sealed partial class Composer
         {
             Cells = [.. cells.OrderBy(cell => cell.x).ThenBy(cell => cell.y)],
             Targets = [.. Targets(cells).Take(LevelRules.MostTargets)],
-            Drops = [.. palette.Order().Select(color => new DropWeightInfo(cube, color, 1, 100))],
+            Drops = [.. palette.Order().Select(color => new DropWeightInfo(cube, color, hp: 1, CubeWeight))],
         };
         return LevelRules.LayoutFaults(level).Any() ? null : level;
     }
@@ -87,7 +87,8 @@ internal sealed partial class Composer
         }
 
         // A bath raises the bubble goal, which would look met from the start unless some bubbles are there already.
-        bool lacksBubbles = chosen.Exists(obstacle => obstacle.Kind == bubbleBox_2_2) && !chosen.Exists(obstacle => obstacle.Target.Kind == bubble);
+        bool lacksBubbles = chosen.Exists(obstacle => obstacle.Kind == bubbleBox_2_2)
+            && !chosen.Exists(obstacle => obstacle.Target.Kind == bubble);
         return lacksBubbles ? [.. chosen, known.First(obstacle => obstacle.Kind == bubble)] : chosen;
     }
 
@@ -110,7 +111,8 @@ internal sealed partial class Composer
         return true;
     }
 
-    private bool LooksBare() => board.Cells.Count(cell => !Sketch.IsBareCube(cell) || cell.hasBubble > 0) < FurnishedShare * board.Cells.Count;
+    private bool LooksBare() =>
+        board.Cells.Count(cell => !Sketch.IsBareCube(cell) || cell.hasBubble > 0) < FurnishedShare * board.Cells.Count;
 
     private bool IsPlayable() =>
         board.Cells.Count(Sketch.IsBareCube) >= FreeShare * board.Cells.Count
@@ -139,7 +141,7 @@ internal sealed partial class Composer
     /// <summary>More of the main obstacle, if it is one that drops in, with cubes between so that it never floods the board.</summary>
     private List<EditorCellInfo> QueueAbove()
     {
-        const int RowsPerLoad = 2;
+        const int RowsPerLoad = 2, Plentiful = 20, CloseSpacing = 4, WideSpacing = 6;
         var main = cast[0];
         var heads = board.Paths.Select(path => path[0].x).ToHashSet();
         if (main.Role == Role.Traveller)
@@ -148,7 +150,7 @@ internal sealed partial class Composer
         }
 
         int rows = main is { Role: Role.Loose or Role.Traveller, Size: 1 } ? heft.Load * RowsPerLoad : 0;
-        int spacing = main.Role == Role.Traveller || main.Most < 20 ? 6 : 4;
+        int spacing = main.Most < Plentiful ? WideSpacing : CloseSpacing;
         return
         [
             .. from x in heads
@@ -162,7 +164,6 @@ internal sealed partial class Composer
 
     private IEnumerable<LevelTargetInfo> Targets(List<EditorCellInfo> cells)
     {
-        const int CubeGoalLoad = 3;
         foreach (var sources in cast.Where(obstacle => obstacle.Role != Role.Present).GroupBy(obstacle => obstacle.Target))
         {
             var (kind, color) = sources.Key;
@@ -170,10 +171,12 @@ internal sealed partial class Composer
             yield return new LevelTargetInfo { type = kind, color = color, destNum = LevelGoals.Count(cells, kind, color) + made };
         }
 
-        int cubes = board.Cells.Count * (2 + heft.Load) / (heft.Colors * heft.Colors) * 5 / 2;
-        foreach (var color in palette.Take(hasCubeGoal || heft.Load > CubeGoalLoad ? (cast.Count == 1 ? 2 : 1) : 0))
+        // Fewer colours give both a larger share of the cubes and larger groups.
+        const int GoalStep = 5, HighestGoal = 95;
+        int cubes = board.Cells.Count * (2 + heft.Load) / (heft.Colors * heft.Colors) * GoalStep / 2;
+        foreach (var color in palette.Take(hasCubeGoal || heft.Load == Heft.FullLoad ? (cast.Count == 1 ? 2 : 1) : 0))
         {
-            yield return new LevelTargetInfo { type = cube, color = color, destNum = Math.Min(cubes - (cubes % 5), 95) };
+            yield return new LevelTargetInfo { type = cube, color = color, destNum = Math.Min(cubes - (cubes % GoalStep), HighestGoal) };
         }
     }
 }

@@ -10,7 +10,7 @@ internal static class Guides
     private const int UsualTip = 325, HighestTip = 480, Clearance = 200;
 
     private static readonly Dictionary<int, (string[] Heading, List<string> Lines)> Sections =
-        LevelSources.ReadSections("guides").ToDictionary(section => LevelSources.Number(section.Heading[0]));
+        LevelSources.ReadSections("guides").ToDictionary(section => LevelText.Number(section.Heading[0]));
 
     /// <summary>A level's guide, with its tip clear of the lit cells; null for a level without one.</summary>
     public static GuideSingleStep? For(int number, LevelFile level)
@@ -32,11 +32,13 @@ internal static class Guides
         guide.textPos_Y = above <= HighestTip ? above : heights.Min() - Clearance;
         foreach (var (language, text) in Enum.GetValues<ELanguageType>().Zip(section.Lines))
         {
-            guide.tipText[language] = text.Replace("[", Stress, StringComparison.Ordinal).Replace("]", Utils.ColorEnd, StringComparison.Ordinal);
+            guide.tipText[language] =
+                text.Replace("[", Stress, StringComparison.Ordinal).Replace("]", Utils.ColorEnd, StringComparison.Ordinal);
         }
 
         return guide;
     }
 
-    private static bool StandsOut(EditorCellInfo cell) => cell.itemType != EItemType.cube || LevelRules.HasLayer(cell) || cell.tpTag != ETpTag.none;
+    private static bool StandsOut(EditorCellInfo cell) =>
+        cell.itemType != EItemType.cube || LevelRules.HasLayer(cell) || cell.tpTag != ETpTag.none;
 }

@@ -5,6 +5,8 @@ namespace Tumblecube.Workshop;
 /// <param name="Load">From 0 to 4: it raises the number of obstacles, their hit points, and the goals.</param>
 internal readonly record struct Heft(int Colors, int Load)
 {
+    public const int FullLoad = 4;
+
     /// <summary>The rungs below this one have three colours.</summary>
     public const int FirstOfFourColors = 3;
 

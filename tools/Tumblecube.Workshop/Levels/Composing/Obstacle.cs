@@ -45,7 +45,7 @@ internal enum Trait
     /// <summary>It may neither lie under a layer nor be scrolled in.</summary>
     Rooted = 16,
 
-    /// <summary>It is seen about twice as often as the others.</summary>
+    /// <summary>It is seen several times as often as the others.</summary>
     Staple = 32,
 }
 

@@ -11,7 +11,8 @@ internal sealed class Sketch
     public Sketch(Pattern shape)
     {
         (Width, Height) = (shape.Width, shape.Height);
-        cells = shape.Marks.ToDictionary(place => place, place => AnyCube with { x = place.x, y = place.y, tpTag = Gate(shape[place.x, place.y]) });
+        cells = shape.Marks.ToDictionary(
+            place => place, place => AnyCube with { x = place.x, y = place.y, tpTag = Gate(shape[place.x, place.y]) });
         Paths = DropPaths.Of(cells.Values);
     }
 
@@ -41,13 +42,14 @@ internal sealed class Sketch
         {
             var (cell, source) = (cells[place], place == anchor ? item : new EditorCellInfo());
             (cell.itemType, cell.color, cell.hp, cell.itemSize) = (source.itemType, source.color, source.hp, source.itemSize);
-            (cell.dir, cell.openStatus, cell.timeBombNum, cell.rocketType) = (source.dir, source.openStatus, source.timeBombNum, source.rocketType);
+            (cell.dir, cell.openStatus) = (source.dir, source.openStatus);
+            (cell.timeBombNum, cell.rocketType) = (source.timeBombNum, source.rocketType);
         }
     }
 
     /// <summary>The cubes on each path that refills reach before anything is cleared.</summary>
     public IEnumerable<int> FedDepths() => Paths.Select(path => path
-        .TakeWhile(cell => cell is { hasCage: 0, chains: 0 } && (Travellers.Includes(cell.itemType) || Utils.GetItemInfo(cell.itemType).canDrop))
+        .TakeWhile(cell => cell is { hasCage: 0, chains: 0 } && Utils.GetItemInfo(cell.itemType).canDrop)
         .Count(IsBareCube));
 
     private static ETpTag Gate(char mark) => mark switch

@@ -79,7 +79,8 @@ internal sealed class BoardWorth
         return worth;
     }
 
-    private static bool OnlyPiecesHurt(ItemInfo item) => item is { itemType: not cube, canDestroyByProp: true, canDestroyByNearClear: false };
+    private static bool OnlyPiecesHurt(ItemInfo item) =>
+        item is { itemType: not cube, canDestroyByProp: true, canDestroyByNearClear: false };
 
     /// <summary>Emptying a cell brings down all that is above it: travellers, and fresh cubes to the side of a target.</summary>
     private void AppraisePath(List<CoordinateInfo> path)

@@ -92,7 +92,8 @@ public sealed class Bot(int seed)
             _ when tapped.rocketType == ERocketType.vertical => worth.OfBlast(place, static (across, _) => across == 0),
             _ => worth.OfBlast(place, static (_, up) => up == 0),
         };
-        return gain + pieces.Sum(piece => worth.OfEmptying(board.CellOf(piece))) - (Patience * pieces.Max(piece => worth.PromiseOf(piece.itemType)));
+        return gain + pieces.Sum(piece => worth.OfEmptying(board.CellOf(piece)))
+            - (Patience * pieces.Max(piece => worth.PromiseOf(piece.itemType)));
 
         int Count(EItemType kind) => pieces.Count(piece => piece.itemType == kind);
     }

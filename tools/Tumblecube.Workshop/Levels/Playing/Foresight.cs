@@ -16,7 +16,7 @@ internal sealed class Foresight
     public Foresight(GamePlay board, BoardWorth worth)
     {
         (this.board, this.worth) = (board, worth);
-        present = [.. board.Cells.Select(cell => board.ItemIn(cell) is { itemType: EItemType.cube } cube ? cube.colorType : EColorType.none)];
+        present = [.. board.Cells.Select(board.ItemIn).Select(item => item?.itemType == EItemType.cube ? item.colorType : EColorType.none)];
         coming = new EColorType[present.Length];
         cubeWorth = new float?[present.Length, (int)EColorType.autoMax];
         foreach (var path in GamePlay.mGameStatus.dropPathList)

@@ -66,7 +66,9 @@ public sealed class Playtest(int number) : IDisposable
     {
         int still = 0;
         table.WaitUntil(
-            () => table.Status.uiBlock || (still = table.IsBoardQuiet ? still + 1 : 0) > stillSteps, PatienceSeconds, "the board to settle");
+            () => table.Status.uiBlock || (still = table.IsBoardQuiet ? still + 1 : 0) > stillSteps,
+            PatienceSeconds,
+            "the board to settle");
     }
 
     private TestGame Start(byte[] file, int seed)

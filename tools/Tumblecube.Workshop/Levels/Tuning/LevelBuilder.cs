@@ -14,11 +14,11 @@ internal sealed class LevelBuilder(TuningTable table)
     private readonly ConcurrentDictionary<int, (Tuning Tuning, LevelFile Layout)> built = [];
     private readonly Lock saving = new();
 
-    /// <summary>Builds the levels up to a number. No level file is written unless all of them can be.</summary>
+    /// <summary>No level file is written unless all of them can be.</summary>
     /// <returns>The failures.</returns>
-    public List<string> Build(int last)
+    public List<string> Build()
     {
-        List<int> numbers = [.. Syllabus.Numbers.Take(last)];
+        List<int> numbers = [.. Syllabus.Numbers];
         var failures = Run("Tuning", numbers, number =>
         {
             if (table.Find(number) is { } known && known.FindLayout() is { } layout)
@@ -46,8 +46,11 @@ internal sealed class LevelBuilder(TuningTable table)
     private static void Write(string name, byte[] bytes, string extension = LevelFiles.Extension) =>
         File.WriteAllBytes(Path.Combine(EditorFiles.PackagedFolder, name + extension), bytes);
 
-    private static void WriteTable(string name, IEnumerable<int> numbers, Func<int, int> valueOf) => Write(
-        name, Encoding.UTF8.GetBytes(string.Concat(numbers.Select(number => FormattableString.Invariant($"{number},{valueOf(number)}\n")))), ".txt");
+    private static void WriteTable(string name, IEnumerable<int> numbers, Func<int, int> valueOf)
+    {
+        var lines = numbers.Select(number => FormattableString.Invariant($"{number},{valueOf(number)}\n"));
+        Write(name, Encoding.UTF8.GetBytes(string.Concat(lines)), ".txt");
+    }
 
     private List<string> Run(string title, List<int> numbers, Action<int> job)
     {
@@ -97,6 +100,8 @@ internal sealed class LevelBuilder(TuningTable table)
         var hard = numbers.FindAll(number => Syllabus.GradeOf(number) >= Grade.Hard);
         WriteTable(DifficultyReviseManager.Difficulty_Revise_FileName, hard, _ => FailuresToEase);
         WriteTable(
-            ProgressManager.LevelHardTxt, hard, number => (int)(Syllabus.GradeOf(number) == Grade.Hard ? ELvHardType.hard : ELvHardType.veryHard));
+            ProgressManager.LevelHardTxt,
+            hard,
+            number => (int)(Syllabus.GradeOf(number) == Grade.Hard ? ELvHardType.hard : ELvHardType.veryHard));
     }
 }

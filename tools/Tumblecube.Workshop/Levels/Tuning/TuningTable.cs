@@ -5,7 +5,8 @@ namespace Tumblecube.Workshop;
 /// <summary>The stored tunings, thanks to which only the levels that have changed are played again. Any thread may use it.</summary>
 internal sealed class TuningTable
 {
-    private const string Heading = "; Written by \"workshop levels build\": level, draft, rung, moves, score, the variant's moves and score, seal.";
+    private const string Heading =
+        "; Written by \"workshop levels build\": level, draft, rung, moves, score, the variant's moves and score, seal.";
 
     private static readonly string FilePath = LevelSources.PathOf("tuning");
 
@@ -17,7 +18,8 @@ internal sealed class TuningTable
         foreach (string line in File.Exists(FilePath) ? File.ReadLines(FilePath) : [])
         {
             if (line.Split(' ') is [not ";", .., var seal] words
-                && Array.ConvertAll(words[..^1], LevelSources.Number) is [var number, var draft, var rung, var moves, var score, var easedMoves, var easedScore])
+                && Array.ConvertAll(words[..^1], LevelText.Number)
+                    is [var number, var draft, var rung, var moves, var score, var easedMoves, var easedScore])
             {
                 table.Add(new Tuning(number, draft, rung, new Allowance(moves, score), new Allowance(easedMoves, easedScore), seal));
             }
