@@ -16,7 +16,8 @@ internal sealed class FolderClaim(FileStream? lockFile, bool isRefused) : IDispo
         try
         {
             Directory.CreateDirectory(folder);
-            return new FolderClaim(File.Open(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None), false);
+            var lockFile = File.Open(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FolderClaim(lockFile, isRefused: false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

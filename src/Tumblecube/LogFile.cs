@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tumblecube;
 
-/// <summary>The log of this run in the data folder; that of the run before is kept beside it. Without a file it uses the terminal.</summary>
+/// <summary>
+/// The log of this run in the data folder; that of the run before is kept beside it. Without a file it uses the terminal.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly bool echo;

@@ -14,8 +14,14 @@ internal static class Program
             DefaultValueFactory = _ => new DirectoryInfo(UsualDataFolder()),
         };
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself from run to run.", HelpName = "N" };
-        var editor = new Option<bool>("--editor") { Description = "Editor mode: opens the doors to the level editor, with saves of its own." };
-        var development = new Option<bool>("--dev") { Description = "Turns on the developers' checks, and echoes the log to the terminal." };
+        var editor = new Option<bool>("--editor")
+        {
+            Description = "Editor mode: opens the doors to the level editor, with saves of its own.",
+        };
+        var development = new Option<bool>("--dev")
+        {
+            Description = "Turns on the developers' checks, and echoes the log to the terminal.",
+        };
         var drawing = new Option<DrawingMethod>("--draw") { Description = "How to draw. Auto takes OpenGL only on a graphics card." };
         var stepFile = new Option<FileInfo>("--step-file")
         {
@@ -38,7 +44,8 @@ internal static class Program
     }
 
     private static string UsualDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameInfo.Title);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GameInfo.Title);
 
     private static int Run(LaunchOptions options)
     {

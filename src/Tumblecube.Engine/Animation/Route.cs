@@ -41,7 +41,8 @@ internal sealed class Route
         {
             int span = i / SamplesPerCurve;
             float t = i % SamplesPerCurve / (float)SamplesPerCurve;
-            Vector3 a = waypoints[Math.Max(span - 1, 0)], b = waypoints[span], c = waypoints[span + 1], d = waypoints[Math.Min(span + 2, last)];
+            Vector3 a = waypoints[Math.Max(span - 1, 0)], b = waypoints[span];
+            Vector3 c = waypoints[span + 1], d = waypoints[Math.Min(span + 2, last)];
             samples[i] = b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
         }
 

@@ -8,6 +8,9 @@ namespace Tumblecube.Engine;
 /// <param name="Radius">The corner radius; anything beyond half the height gives a pill.</param>
 public sealed record BoxStyle(Color Top, Color Bottom, float Radius) : IPicture
 {
+    /// <summary>The radius that rounds a box off as far as it goes, into a pill or a disc.</summary>
+    public const float Round = 99;
+
     private const float ShadowDrop = 6;
     private const float ShadowBlur = 5;
     private const float BevelWidth = 2.5f;
@@ -59,7 +62,8 @@ public sealed record BoxStyle(Color Top, Color Bottom, float Radius) : IPicture
         {
             float inset = Math.Max(radius * 0.52f, 5);
             var shine = SKRect.Create(inset, face.Top + (face.Height * 0.08f), size.X - (2 * inset), Math.Min(face.Height * 0.32f, 36));
-            FillRounded(canvas, shine, Math.Min(radius, shine.Height / 2), Color.White.WithAlpha(Gloss), Color.White.WithAlpha(Gloss * 0.45f));
+            float shineRadius = Math.Min(radius, shine.Height / 2);
+            FillRounded(canvas, shine, shineRadius, Color.White.WithAlpha(Gloss), Color.White.WithAlpha(Gloss * 0.45f));
         }
 
         if (Bevel > 0)

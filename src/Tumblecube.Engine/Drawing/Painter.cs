@@ -49,36 +49,10 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, bool additive = false) =>
         Blit(sprite, sprite.Size, 1, placement, tint, additive);
 
-    /// <summary>Draws a sprite over a box so that its corners, <paramref name="border"/> pixels square, keep their size.</summary>
-    public void DrawSliced(Sprite sprite, Rect box, float border, Color tint)
-    {
-        var entry = cache.Get(sprite, sprite.Size, Density);
-        var pixels = box.Size * Density;
-        int edge = (int)(border * Density);
-        var centre = new SKRectI(edge, edge, (int)entry.BoxPixels.X - edge, (int)entry.BoxPixels.Y - edge);
-        var toSurface = Matrix3x2.CreateScale(1 / Density, -1 / Density) * Matrix3x2.CreateTranslation(box.X, box.Top) * Transform;
-        CanvasAt(toSurface).DrawImageNinePatch(entry.Image, centre, SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, PaintFor(tint * Tint, false));
-    }
-
     public void FillRect(Rect box, Color color, float radius = 0) => Canvas.DrawRoundRect(ToSkia(box), radius, radius, Brush(color));
 
-    public void StrokeRect(Rect box, Color color, float width, float radius = 0) =>
-        Canvas.DrawRoundRect(ToSkia(box), radius, radius, Brush(color, width));
-
-    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
-
-    /// <summary>A disc, or a ring if given a stroke width.</summary>
-    public void DrawCircle(Vector2 centre, float radius, Color color, float strokeWidth = 0) =>
-        Canvas.DrawCircle(centre.X, centre.Y, radius, Brush(color, strokeWidth));
-
-    /// <summary>A shared paint for <see cref="Canvas"/> in a tinted colour: a fill, or a round stroke if given a width.</summary>
-    public SKPaint Brush(Color color, float strokeWidth = 0)
-    {
-        shapePaint.Color = (color * Tint).ToSkia();
-        shapePaint.IsStroke = strokeWidth > 0;
-        shapePaint.StrokeWidth = strokeWidth;
-        return shapePaint;
-    }
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
 
     public void Dispose()
     {
@@ -113,7 +87,8 @@ public sealed class Painter : IDisposable
         return target;
     }
 
-    private static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(Math.Max((m.M11 * m.M11) + (m.M12 * m.M12), (m.M21 * m.M21) + (m.M22 * m.M22)));
+    private static float ScaleOf(in Matrix3x2 m) =>
+        MathF.Sqrt(Math.Max((m.M11 * m.M11) + (m.M12 * m.M12), (m.M21 * m.M21) + (m.M22 * m.M22)));
 
     /// <summary>Nodes that swell a little reuse their pixels; those blown up for good get finer ones.</summary>
     private static float ResolutionFor(float scale, float usual) => usual * ((scale / usual) switch { > 2.6f => 4, > 1.3f => 2, _ => 1 });
@@ -158,6 +133,15 @@ public sealed class Painter : IDisposable
         picturePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         picturePaint.ColorFilter = opaque == SKColors.White ? null : TintFilter(opaque);
         return picturePaint;
+    }
+
+    /// <summary>A shared paint in a tinted colour: a fill, or a round stroke if given a width.</summary>
+    private SKPaint Brush(Color color, float strokeWidth = 0)
+    {
+        shapePaint.Color = (color * Tint).ToSkia();
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+        return shapePaint;
     }
 
     private SKColorFilter TintFilter(SKColor color)

@@ -111,7 +111,8 @@ internal sealed class PictureCache : IDisposable
 
     private readonly record struct CacheKey(IPicture Picture, Vector2 Size, float Resolution)
     {
-        public bool Equals(CacheKey other) => ReferenceEquals(Picture, other.Picture) && Size == other.Size && Resolution == other.Resolution;
+        public bool Equals(CacheKey other) =>
+            ReferenceEquals(Picture, other.Picture) && Size == other.Size && Resolution == other.Resolution;
 
         public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Picture), Size, Resolution);
     }

@@ -79,7 +79,8 @@ public sealed class Renderer : IDisposable
     public void Dispose() => painter.Dispose();
 
     private static bool IsInView(Visual visual, in Matrix3x2 transform, Rect visible) =>
-        visual is { IsShown: true, Fill: > 0, Color.A: > 0 } && (visual.Bounds is not { } box || box.Transformed(transform).Overlaps(visible));
+        visual is { IsShown: true, Fill: > 0, Color.A: > 0 }
+            && (visual.Bounds is not { } box || box.Transformed(transform).Overlaps(visible));
 
     private void DrawSurround(Viewport viewport)
     {

@@ -18,5 +18,6 @@ public sealed class StepPacer
         return Math.Min(steps, MostStepsAtOnce);
     }
 
-    public TimeSpan TimeToNextStep(TimeSpan now) => TimeSpan.FromSeconds(Math.Max(0, nextStep - now.TotalSeconds - (Leniency / 2 * World.StepSeconds)));
+    public TimeSpan TimeToNextStep(TimeSpan now) =>
+        TimeSpan.FromSeconds(Math.Max(0, nextStep - now.TotalSeconds - (Leniency / 2 * World.StepSeconds)));
 }

@@ -1,18 +1,5 @@
 namespace Tumblecube.Engine;
 
-public enum ImageFit
-{
-    /// <summary>As large as the box allows, in proportion.</summary>
-    Contain,
-    Stretch,
-
-    /// <summary>Stretched, but the corners keep their size; see <see cref="Image.SliceBorder"/>.</summary>
-    Sliced,
-
-    /// <summary>Repeated at its own size and shifted by <see cref="Image.TileOffset"/>.</summary>
-    Tiled,
-}
-
 /// <summary>A sprite in its node's box or, while the node has no size, at the sprite's own size. A null sprite draws nothing.</summary>
 public sealed class Image(Sprite? sprite = null) : Visual
 {
@@ -26,9 +13,8 @@ public sealed class Image(Sprite? sprite = null) : Visual
     /// <summary>The template's own colouring of the sprite, which the tint multiplies.</summary>
     public Color BaseColor { get; set; } = Color.White;
 
-    public ImageFit Fit { get; set; }
-
-    public float SliceBorder { get; set; }
+    /// <summary>Whether the sprite is repeated at its own size all over the box, shifted by <see cref="TileOffset"/>.</summary>
+    public bool IsTiled { get; set; }
 
     /// <summary>In sprite widths and heights.</summary>
     public Vector2 TileOffset { get; set; }
@@ -45,17 +31,13 @@ public sealed class Image(Sprite? sprite = null) : Visual
             return;
         }
 
-        switch (Fit)
+        if (IsTiled)
         {
-            case ImageFit.Sliced:
-                painter.DrawSliced(shown, BoxOf(shown), SliceBorder, BaseColor);
-                break;
-            case ImageFit.Tiled:
-                DrawTiles(painter, shown, BoxOf(shown));
-                break;
-            default:
-                painter.DrawSprite(shown, BoxOf(shown), BaseColor, IsAdditive);
-                break;
+            DrawTiles(painter, shown, BoxOf(shown));
+        }
+        else
+        {
+            painter.DrawSprite(shown, BoxOf(shown), BaseColor, IsAdditive);
         }
     }
 
@@ -67,7 +49,7 @@ public sealed class Image(Sprite? sprite = null) : Visual
         }
 
         var room = Node.Size / shown.Size;
-        return Fit == ImageFit.Contain ? Rect.Around(Node.LocalBounds.Centre, shown.Size * Math.Min(room.X, room.Y)) : Node.LocalBounds;
+        return IsTiled ? Node.LocalBounds : Rect.Around(Node.LocalBounds.Centre, shown.Size * Math.Min(room.X, room.Y));
     }
 
     private void DrawTiles(Painter painter, Sprite tile, Rect box)

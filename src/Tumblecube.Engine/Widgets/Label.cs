@@ -64,7 +64,12 @@ public sealed class Label(TextStyle style, string text = "") : Visual
         {
             var box = Node.LocalBounds;
             var size = Layout.Size;
-            float x = Style.Align switch { TextAlign.Left => box.X, TextAlign.Right => box.Right - size.X, _ => box.Centre.X - (size.X / 2) };
+            float x = Style.Align switch
+            {
+                TextAlign.Left => box.X,
+                TextAlign.Right => box.Right - size.X,
+                _ => box.Centre.X - (size.X / 2),
+            };
             return new Rect(x, Style.AlignsTop ? box.Top - size.Y : box.Centre.Y - (size.Y / 2), size.X, size.Y);
         }
     }

@@ -9,6 +9,9 @@ public static class WidgetFactory
         public Image AddImage(Sprite? sprite, float x = 0, float y = 0, float side = 0) =>
             parent.AddChild(sprite?.Name ?? "image", x, y).Resize(side, side).Add(new Image(sprite));
 
+        /// <summary>An image that shows nothing until it is given a sprite.</summary>
+        public Image AddEmptyImage(float x = 0, float y = 0, float side = 0) => parent.AddImage(null, x, y, side);
+
         public Box AddBox(IPicture style, float x, float y, float width, float height) =>
             parent.AddChild("box", x, y).Resize(width, height).Add(new Box(style));
 

@@ -25,7 +25,13 @@ public sealed record Awning(Color Stripe) : IPicture
         canvas.Translate(0, 6);
         DrawSilhouette(shadow);
         canvas.Translate(0, -6);
-        using var hem = new SKPaint { IsAntialias = true, Color = Color.Lerp(Stripe, Palette.Ink, 0.6f).ToSkia(), IsStroke = true, StrokeWidth = 5 };
+        using var hem = new SKPaint
+        {
+            IsAntialias = true,
+            Color = Color.Lerp(Stripe, Palette.Ink, 0.6f).ToSkia(),
+            IsStroke = true,
+            StrokeWidth = 5,
+        };
         hem.StrokeJoin = SKStrokeJoin.Round;
         DrawSilhouette(hem);
 

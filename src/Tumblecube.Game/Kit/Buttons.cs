@@ -15,7 +15,8 @@ public static class Buttons
         }
 
         /// <summary>A glossy button with a caption and perhaps an icon before it. With no key, the caller sets the text.</summary>
-        public Button AddButton(string name, Hue hue, string? key, float x, float y, float width = 320, float height = 108, string? icon = null)
+        public Button AddButton(
+            string name, Hue hue, string? key, float x, float y, float width = 320, float height = 108, string? icon = null)
         {
             var button = parent.AddBareButton(name, x, y, width, height);
             float faceHeight = height - Lip;
@@ -40,7 +41,7 @@ public static class Buttons
         }
 
         /// <summary>A round button with an icon or, given a corner radius, a square one.</summary>
-        public Button AddRoundButton(string name, Hue hue, string icon, float x, float y, float side = 96, float radius = 999)
+        public Button AddRoundButton(string name, Hue hue, string icon, float x, float y, float side = 96, float radius = BoxStyle.Round)
         {
             float lip = Math.Min(Lip, side * 0.09f);
             var button = parent.AddBareButton(name, x, y, side, side + lip);

@@ -15,7 +15,7 @@ public static class Fields
         {
             var node = parent.AddChild(name, x, y).Resize(width, 44);
             var bar = node.AddBar(0, 0, width, 18, Hue.Teal);
-            return node.Add(new Slider(node.AddBox(Hue.Gold.Plate(99, 3), 0, 0, 32, 35).Node, bar));
+            return node.Add(new Slider(node.AddBox(Hue.Gold.Plate(BoxStyle.Round, 3), 0, 0, 32, 35).Node, bar));
         }
 
         public ChoiceList AddChoiceList(string name, IReadOnlyList<string> options, float x, float y, float width, float height = 56)

@@ -23,5 +23,6 @@ public sealed record Hue(Color Top, Color Bottom, Color Lip, Color TextOutline)
         Shadow = Palette.Shadow,
     };
 
-    private static Hue Of(uint top, uint bottom, uint lip, uint outline) => new(Color.Hex(top), Color.Hex(bottom), Color.Hex(lip), Color.Hex(outline));
+    private static Hue Of(uint top, uint bottom, uint lip, uint outline) =>
+        new(Color.Hex(top), Color.Hex(bottom), Color.Hex(lip), Color.Hex(outline));
 }

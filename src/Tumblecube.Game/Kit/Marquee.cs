@@ -11,7 +11,12 @@ public sealed record Marquee(Hue Face) : IPicture
     private const float BulbPitch = 30;
     private const float BulbRadius = 4.4f;
 
-    private static readonly BoxStyle RimStyle = Hue.Gold.Plate(Radius, Lip) with { Top = Color.Hex(0xffd23a), Bottom = Color.Hex(0xf59a0c), Gloss = 0 };
+    private static readonly BoxStyle RimStyle = Hue.Gold.Plate(Radius, Lip) with
+    {
+        Top = Color.Hex(0xffd23a),
+        Bottom = Color.Hex(0xf59a0c),
+        Gloss = 0,
+    };
 
     public float Margin => RimStyle.Margin;
 

@@ -86,14 +86,14 @@ public static class Mascot
 
     private static Clip Hopping(string name, float seconds, int hops)
     {
-        (float, float)[] Swing(float low, float high) =>
+        (float Time, float Value)[] Swing(float low, float high) =>
             [.. Enumerable.Range(0, (2 * hops) + 1).Select(beat => (beat * seconds / (2 * hops), beat % 2 == 0 ? low : high))];
-        (float, float, float)[] Lift(float height) => [.. Swing(0, height).Select(key => (key.Item1, 0f, key.Item2))];
+        (float, float, float)[] Lift(float height) => [.. Swing(0, height).Select(key => (key.Time, 0f, key.Value))];
 
         return Wearing(HappyFace, new Clip(name, seconds))
             .Move(Whole, Lift(20))
             .Move(Hat, Lift(9))
-            .Scale(Whole, [.. Swing(0.04f, -0.02f).Select(key => (key.Item1, 1 + key.Item2, 1 - key.Item2))])
+            .Scale(Whole, [.. Swing(0.04f, -0.02f).Select(key => (key.Time, 1 + key.Value, 1 - key.Value))])
             .Rotate(Head, Swing(-4, 4))
             .Pair(LeftArm, RightArm, Swing(72, 116))
             .Pair(LeftTail, RightTail, Swing(-6, 20));

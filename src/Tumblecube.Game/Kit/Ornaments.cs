@@ -40,7 +40,7 @@ public static class Ornaments
         Count = count,
         EmitTime = 1,
         Loops = true,
-        Colors = [Color.White, Color.Hex(0xfff3a8)],
+        Colors = [Color.White, Palette.PaleGold],
         Life = (0.6f, 1.1f),
         Area = new Vector2(width, height),
         Size = (18, 40),
@@ -58,4 +58,8 @@ public static class Ornaments
         shine.AddParticles([Twinkles(side * 0.65f, side * 0.65f)]);
         return shine;
     }
+
+    /// <summary>The turning ring that asks the player to wait.</summary>
+    public static Node AddSpinner(this Node parent, float y = 0, float side = 0) =>
+        parent.AddImage("loading_ring", 0, y, side).Node.Add(new Spin(-160)).Node;
 }

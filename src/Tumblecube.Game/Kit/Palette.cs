@@ -12,6 +12,7 @@ public static class Palette
     public static readonly Color Sand = Color.Hex(0xf4cf9f);
     public static readonly Color Caramel = Color.Hex(0xd9a566);
     public static readonly Color Gold = Color.Hex(0xffd93d);
+    public static readonly Color PaleGold = Color.Hex(0xfff3a8);
     public static readonly Color Rose = Color.Hex(0xe8305c);
     public static readonly Color Shadow = Night.WithAlpha(0.4f);
 

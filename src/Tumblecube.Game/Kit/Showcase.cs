@@ -10,7 +10,7 @@ public static class Showcase
 
         // Plain light: the colours of the usual sunburst would clash with the wall's.
         showcase.AddImage("fx_rays", side: 290).Node.Add(new Spin(-18));
-        showcase.AddImage("fx_glow", side: 240).BaseColor = Color.Hex(0xfff3a8, 0.9f);
+        showcase.AddImage("fx_glow", side: 240).BaseColor = Palette.PaleGold.WithAlpha(0.9f);
         showcase.AddParticles([Ornaments.Twinkles(380, 190)]);
         return showcase;
     }

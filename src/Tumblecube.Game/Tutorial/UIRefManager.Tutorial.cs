@@ -20,9 +20,11 @@ public static partial class UIRefManager
 
     public static WindowTemplate<GuideWindow_Hammer> GuideWindow_Hammer { get; } = new(WindowLayer.LevelNotice, root => new(root));
 
-    public static WindowTemplate<GuideWindow_CrossRocket> GuideWindow_CrossRocket { get; } = new(WindowLayer.LevelNotice, root => new(root));
+    public static WindowTemplate<GuideWindow_CrossRocket> GuideWindow_CrossRocket { get; } =
+        new(WindowLayer.LevelNotice, root => new(root));
 
-    public static WindowTemplate<GuideWindow_FerrisWheel> GuideWindow_FerrisWheel { get; } = new(WindowLayer.LevelNotice, root => new(root));
+    public static WindowTemplate<GuideWindow_FerrisWheel> GuideWindow_FerrisWheel { get; } =
+        new(WindowLayer.LevelNotice, root => new(root));
 
     public static WindowTemplate<GuideWindow_Simple> GuideWindow_Simple { get; } = new(WindowLayer.LevelNotice, root => new(root));
 

@@ -35,7 +35,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         }
 
         // GLX hands out an address for any name, and Skia would then call EGL functions that are not there.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions =
+            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || (!acceptsSoftware && IsSoftware()) || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(gl);

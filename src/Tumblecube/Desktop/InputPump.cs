@@ -69,7 +69,8 @@ internal sealed unsafe class InputPump
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !input.PointerHeld:
                 input.QueueMove(FarAway);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when next.button.button == SDL_BUTTON_LEFT:
                 input.QueueMove(Viewport.ToScreen(new Vector2(next.button.x, next.button.y)));
                 input.QueueButton(next.button.down);
                 break;

@@ -21,7 +21,7 @@ public sealed class AudioManagerTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void MusicRestartsOnlyAfterAStopAndUnknownNamesAreIgnored()
+    public void Music_restarts_only_after_a_stop_and_unknown_names_are_ignored()
     {
         Audio.PlayMusic(SoundName.Music_Gaming, loop: true);
         Audio.PlayMusic("no such music", loop: true);
@@ -39,7 +39,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheLastMusicDownSaysWhenTheMusicReturnsEvenAcrossScenes()
+    public void The_last_music_down_says_when_the_music_returns_even_across_scenes()
     {
         Audio.MusicDown(3);
         Run(seconds: 1);
@@ -53,7 +53,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void MusicMutedDuringAJingleStaysMutedAndIsStored()
+    public void Music_muted_during_a_jingle_stays_muted_and_is_stored()
     {
         Audio.MusicDown(1);
         Audio.AudioStatus = new AudioStatusVo { musicIsMute = true, soundVolume = 7 };
@@ -68,7 +68,7 @@ public sealed class AudioManagerTests : IDisposable
     [InlineData("tRUE", true)]
     [InlineData("False", false)]
     [InlineData("damaged", false)]
-    public void TheStoredSwitchesAreAppliedAtStartUp(string stored, bool isMuted)
+    public void The_stored_switches_are_applied_at_start_up(string stored, bool isMuted)
     {
         world.MakeCurrent();
         Prefs.SetString("soundMuteKey", stored);

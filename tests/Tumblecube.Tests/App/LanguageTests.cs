@@ -10,17 +10,19 @@ public sealed class LanguageTests
     [InlineData("zh-CN", 10, ELanguageType.SimplifiedChinese)]
     [InlineData("zh-TW", -1, ELanguageType.ChineseTraditional)]
     [InlineData("ko-KR", 3, ELanguageType.French)]
-    public void AStoredChoiceBeatsTheSystemsLanguage(string system, int stored, ELanguageType expected)
+    public void A_stored_choice_beats_the_systems_language(string system, int stored, ELanguageType expected)
     {
-        using var game = TestGame.Bare(new GameSetup { SystemCulture = CultureInfo.GetCultureInfo(system), Language = (ELanguageType)stored });
+        using var game =
+            TestGame.Bare(new GameSetup { SystemCulture = CultureInfo.GetCultureInfo(system), Language = (ELanguageType)stored });
         Assert.Equal(expected, LanguageManager.Instance.LanguageType);
     }
 
     [Fact]
-    public void BadLinesAreSkippedTheLastDuplicateWinsAndCaptionsFollowASwitch()
+    public void Bad_lines_are_skipped_the_last_duplicate_wins_and_captions_follow_a_switch()
     {
         string table = string.Join("\r\n", Row("Hi", "old", ""), "Short\tline", Row("Size", "x", "big"), Row("Hi", "hello", ""));
-        using var game = TestGame.Bare(new GameSetup { Prepare = () => World.Current.Content.Override("LanguageInfo_2010", Encoding.UTF8.GetBytes(table)) });
+        using var game = TestGame.Bare(
+            new GameSetup { Prepare = () => World.Current.Content.Override("LanguageInfo_2010", Encoding.UTF8.GetBytes(table)) });
         Assert.Equal(["Hi"], LanguageManager.Instance.Rows.Keys);
         Assert.Equal(3, game.Errors.Count());
 

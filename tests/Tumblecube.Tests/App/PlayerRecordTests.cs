@@ -7,7 +7,7 @@ public sealed class PlayerRecordTests
     [Theory]
     [InlineData("tumblecube.desktop", 100)]
     [InlineData(VornAdSDK.DevelopmentPackName, 9999)]
-    public void ANewPlayerStartsWithCoinsLivesAndOneOfEachBooster(string package, int coins)
+    public void A_new_player_starts_with_coins_lives_and_one_of_each_booster(string package, int coins)
     {
         using var game = TestGame.Loaded(new GameSetup { Script = host => host.Answers["GetPackageName"] = package });
         var player = game.Player;
@@ -16,7 +16,7 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
-    public void CountsFromADamagedSaveOrAServerAreBroughtIntoRange()
+    public void Counts_from_a_damaged_save_or_a_server_are_brought_into_range()
     {
         using var game = TestGame.Loaded(new GameSetup
         {
@@ -32,7 +32,7 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
-    public void TheRecordTheProgressAndTheLivesSurviveARestart()
+    public void The_record_the_progress_and_the_lives_survive_a_restart()
     {
         using var game = TestGame.Loaded();
         game.Send(HostMessage.UpdatePropsCount, "{2,3,4,5,6,7}");
@@ -49,7 +49,7 @@ public sealed class PlayerRecordTests
     [InlineData(3, false, 2)]
     [InlineData(3, true, 3)]
     [InlineData(0, false, 0)]
-    public void ClosingTheGameInsideALevelCostsOneLife(int lives, bool unlimited, int livesAfter)
+    public void Closing_the_game_inside_a_level_costs_one_life(int lives, bool unlimited, int livesAfter)
     {
         using var game = TestGame.Loaded();
         if (unlimited)
@@ -67,7 +67,7 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
-    public void ALifeComesBack901SecondsAfterTheFirstWasLost()
+    public void A_life_comes_back_901_seconds_after_the_first_was_lost()
     {
         using var game = TestGame.Loaded();
         var lost = game.Now = game.Now.AddMinutes(10);
@@ -86,7 +86,7 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
-    public void UnlimitedLivesAddUpAndEndWhenTheClockIsSetBack()
+    public void Unlimited_lives_add_up_and_end_when_the_clock_is_set_back()
     {
         using var game = TestGame.Loaded();
         var start = game.Now;
@@ -104,7 +104,7 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
-    public void BuyingLivesTakesTheFullPriceAndRestartsTheClock()
+    public void Buying_lives_takes_the_full_price_and_restarts_the_clock()
     {
         using var game = TestGame.Loaded();
         Owner.LiveReduce();
@@ -115,7 +115,7 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
-    public void APurchaseGrantsItsContentsShowsThemAndIsReported()
+    public void A_purchase_grants_its_contents_shows_them_and_is_reported()
     {
         using var game = TestGame.Loaded(new GameSetup { Progress = 4 });
         game.Host.Clear();
@@ -133,7 +133,7 @@ public sealed class PlayerRecordTests
     [InlineData("7", 1, 1, 1.99f)]
     [InlineData("77", 0, 0, 0)]
     [InlineData("seven", 0, 0, 0)]
-    public void OnlyKnownItemsSetTheFlags(string id, int removeAds, int hasFirstPack, float cash)
+    public void Only_known_items_set_the_flags(string id, int removeAds, int hasFirstPack, float cash)
     {
         using var game = TestGame.Loaded();
         game.Send(HostMessage.BuyCoinsOk_CallBack, id);
@@ -145,7 +145,7 @@ public sealed class PlayerRecordTests
     [InlineData(9, "24H")]
     [InlineData(4, "3D")]
     [InlineData(12, "~")]
-    public void UnlimitedLivesAreListedLastInHoursOrDays(int id, string text)
+    public void Unlimited_lives_are_listed_last_in_hours_or_days(int id, string text)
     {
         using var game = TestGame.Loaded();
         var item = Assert.IsType<ShopItemInfo>(PlayerDataManager.FindItem(id));
@@ -153,7 +153,7 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
-    public void EndlessLivesAddUpUntilTheCalendarWouldRunOut()
+    public void Endless_lives_add_up_until_the_calendar_would_run_out()
     {
         using var game = TestGame.Loaded();
         for (int i = 0; i < 90; i++)

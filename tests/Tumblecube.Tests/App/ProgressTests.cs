@@ -9,7 +9,7 @@ public sealed class ProgressTests
     [InlineData("3,2,0,1,", 4, 6)]
     [InlineData("3,,2", 3, 5)]
     [InlineData("1,x,99999999999,", 1, 1)]
-    public void TheProgressFollowsTheLastLevelWithStars(string stored, int progress, int stars)
+    public void The_progress_follows_the_last_level_with_stars(string stored, int progress, int stars)
     {
         using var game = TestGame.Loaded(new GameSetup { Prepare = () => Prefs.SetString("keyGameProgress", stored) });
         Assert.Equal((progress, stars), (Progress.GetCurProgress(), Progress.GetTotalStarNum()));
@@ -17,7 +17,7 @@ public sealed class ProgressTests
     }
 
     [Fact]
-    public void StarsNeverGoDownAndUnknownLevelsAreIgnored()
+    public void Stars_never_go_down_and_unknown_levels_are_ignored()
     {
         using var game = TestGame.Loaded(new GameSetup { Progress = 6 });
         Progress.ModifyData(5, 2);
@@ -31,7 +31,7 @@ public sealed class ProgressTests
     }
 
     [Fact]
-    public void FailuresAndTriesAreStoredForEveryLevel()
+    public void Failures_and_tries_are_stored_for_every_level()
     {
         using var game = TestGame.Loaded();
         Progress.LevelFail(2);
@@ -48,7 +48,7 @@ public sealed class ProgressTests
     [InlineData(10, 20)]
     [InlineData(15, 20)]
     [InlineData(9990, 0)]
-    public void TheNextPrizeIsAtTheFirstMilestoneNotTaken(int taken, int next)
+    public void The_next_prize_is_at_the_first_milestone_not_taken(int taken, int next)
     {
         using var game = TestGame.Loaded();
         game.Player.hasGetProgressPrize = taken;

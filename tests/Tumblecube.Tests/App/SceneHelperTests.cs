@@ -7,7 +7,7 @@ public sealed class SceneHelperTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ATallScreenGetsACentredBandWithinASecond()
+    public void A_tall_screen_gets_a_centred_band_within_a_second()
     {
         var camera = game.World.Board.AddChild("camera").Add(new Camera());
         camera.Node.Add(new CameraViewPort());
@@ -24,7 +24,7 @@ public sealed class SceneHelperTests : IDisposable
     [InlineData(2, 2.01f)]
     [InlineData(2.001f, 1)]
     [InlineData(-0.001f, 1)]
-    public void AScrollingTextureStartsOverBeyondTwo(float offset, float next)
+    public void A_scrolling_texture_starts_over_beyond_two(float offset, float next)
     {
         var image = game.World.Interface.AddImage("cube_red");
         image.TileOffset = new Vector2(offset);
@@ -34,7 +34,7 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
-    public void TheFrameRateMeterCountsSlowSecondsAndKeepsItsMaximumThroughAReset()
+    public void The_frame_rate_meter_counts_slow_seconds_and_keeps_its_maximum_through_a_reset()
     {
         var meter = FPSCalculate.AddToScene();
         meter.Measure(1f / 64);
@@ -51,7 +51,7 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
-    public void TrialPicturesReplaceTheSpritesOfATree()
+    public void Trial_pictures_replace_the_sprites_of_a_tree()
     {
         using var photograph = game.Photograph(density: 0.05f);
         Put("PictureFile/cubes/cube_red.new.png", photograph.Encode().ToArray());
@@ -67,7 +67,7 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
-    public void TrialSoundsReplaceTheClips()
+    public void Trial_sounds_replace_the_clips()
     {
         Half[] samples = [Half.One, Half.NegativeOne, Half.Zero, Half.One];
         using var file = new MemoryStream();

@@ -5,12 +5,12 @@ public sealed class SoundLibraryTests
     private static readonly string[] Music = [SoundName.Music_Gaming, SoundName.Music_Loading];
 
     [Fact]
-    public void EverySoundNameHasOneClip() => Assert.Equal(
+    public void Every_sound_name_has_one_clip() => Assert.Equal(
         typeof(SoundName).GetFields().Select(field => field.GetValue(null) as string).Order(),
         SoundLibrary.Clips.Select(clip => clip.Name).Order());
 
     [Fact]
-    public void SoundsAreEvenlyLoudAndNeitherClipNorClick() =>
+    public void Sounds_are_evenly_loud_and_neither_clip_nor_click() =>
         Assert.All(SoundLibrary.Clips.Where(clip => !Music.Contains(clip.Name)), clip =>
         {
             var samples = clip.Render();
@@ -21,7 +21,7 @@ public sealed class SoundLibraryTests
         });
 
     [Fact]
-    public void TunesAreLongAndLoopWithoutASeam() =>
+    public void Tunes_are_long_and_loop_without_a_seam() =>
         Assert.All(SoundLibrary.Clips.Where(clip => Music.Contains(clip.Name)), clip =>
         {
             var samples = clip.Render();
@@ -34,7 +34,7 @@ public sealed class SoundLibraryTests
         });
 
     [Fact]
-    public void TheMixOfAPlayedLevelIsNeverSilentAndLeavesTheLimiterIdle()
+    public void The_mix_of_a_played_level_is_never_silent_and_leaves_the_limiter_idle()
     {
         Half[] mix = MixRecording.OfPlayedLevel();
         Assert.InRange(Loudness.PeakOf(mix), 0.3f, 0.94f);
@@ -47,5 +47,5 @@ public sealed class SoundLibraryTests
     [InlineData("C4", 261.63f)]
     [InlineData("F#5", 739.99f)]
     [InlineData("Bb2", 116.54f)]
-    public void NotesAreInTune(string note, float hertz) => Assert.Equal(hertz, Pitch.Of(note), tolerance: 0.01f);
+    public void Notes_are_in_tune(string note, float hertz) => Assert.Equal(hertz, Pitch.Of(note), tolerance: 0.01f);
 }

@@ -3,7 +3,7 @@ namespace Tumblecube.Tests;
 public sealed class StartUpTests
 {
     [Fact]
-    public void ANewPlayerLandsInTheFirstLevelOnceTheBarIsFull()
+    public void A_new_player_lands_in_the_first_level_once_the_bar_is_full()
     {
         using var game = TestGame.Launch();
         game.Wait(3.2);
@@ -24,7 +24,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData(3, false)]
     [InlineData(0, true)]
-    public void EveryoneElseGetsTheLobby(int progress, bool hostForbidsFirstLevel)
+    public void Everyone_else_gets_the_lobby(int progress, bool hostForbidsFirstLevel)
     {
         using var game = TestGame.Launch(new GameSetup { Progress = progress });
         Assert.Equal((progress, progress), (GamePlay.mGameStatus.old_level_num, GamePlay.mGameStatus.new_level_num));
@@ -38,7 +38,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void ConsentHoldsTheStartUpUntilItIsGivenAndIsAskedOnlyOnce()
+    public void Consent_holds_the_start_up_until_it_is_given_and_is_asked_only_once()
     {
         using var game = TestGame.Launch(new GameSetup { Script = host => host.Answers["HasShowPrivacyWindow"] = 1 });
         game.WaitFor<PrivacyWindow>();
@@ -59,7 +59,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void APayingPlayerIsReportedOnceADay()
+    public void A_paying_player_is_reported_once_a_day()
     {
         using var game = TestGame.Launch(new GameSetup { Prepare = () => Prefs.SetFloat("keyUserTotalCash", 0.99f) });
         game.Restart();
@@ -73,7 +73,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(4, 2, 1)]
-    public void TheCoverRunsItsActionAndClosesItself(int progress, float waitTime, int pictures)
+    public void The_cover_runs_its_action_and_closes_itself(int progress, float waitTime, int pictures)
     {
         using var game = TestGame.Loaded(new GameSetup { Progress = progress });
         GameConfig.HasAdvertisement = true;
@@ -94,7 +94,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void StartsAreCountedAndSoAreTheirCalendarDays()
+    public void Starts_are_counted_and_so_are_their_calendar_days()
     {
         var lateEvening = new DateTime(2026, 3, 4, 23, 50, 0);
         using var game = TestGame.Loaded(new GameSetup { Now = lateEvening });

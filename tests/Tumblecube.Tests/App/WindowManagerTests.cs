@@ -7,7 +7,7 @@ public sealed class WindowManagerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AWindowIsReusedUntilItIsDeletedAndStacksByItsLayer()
+    public void A_window_is_reused_until_it_is_deleted_and_stacks_by_its_layer()
     {
         var shown = new List<InfoTipWindow>();
         var panels = PanelHelper.Instance;
@@ -24,7 +24,7 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheMessageBoxSoundsHidesAndThenAnswers()
+    public void The_message_box_sounds_hides_and_then_answers()
     {
         var heard = new List<string>();
         game.World.Service<Mixer>().Played += clip => heard.Add(clip.Name);
@@ -41,6 +41,6 @@ public sealed class WindowManagerTests : IDisposable
     [InlineData(61, true, "00:01:01")]
     [InlineData(3661, false, "01:01:01")]
     [InlineData(360000, false, "100:00:00")]
-    public void CountDownsShowHoursOnlyWhenThereAreAnyOrAskedFor(int seconds, bool showHour, string text) =>
+    public void Count_downs_show_hours_only_when_there_are_any_or_asked_for(int seconds, bool showHour, string text) =>
         Assert.Equal(text, Utils.TimeToString(seconds, showHour));
 }

@@ -9,7 +9,7 @@ public sealed class RealWindowTests
     private const int SoundBytes = 100_000;
 
     [DisplayFact]
-    public void ANewPlayerFollowsTheGuideWinsLevelOneAndReachesTheLobby()
+    public void A_new_player_follows_the_guide_wins_level_one_and_reaches_the_lobby()
     {
         using var game = new RealGame(Enumerable.Range(1, 30).Select(seed => new GameSetup { Seed = seed }).First(BeginnerWins));
         Assert.Contains(nameof(Guide_1_Window), game.Program.OpenWindows);
@@ -28,7 +28,7 @@ public sealed class RealWindowTests
     }
 
     [DisplayFact]
-    public void APlayerLogsInBuysCoinsAndIsRewardedForAVideo()
+    public void A_player_logs_in_buys_coins_and_is_rewarded_for_a_video()
     {
         using var game = new RealGame(new GameSetup { Progress = 1, Prepare = () => Prefs.SetInt("keyLive", 2) });
         game.Click("Config");
@@ -53,7 +53,7 @@ public sealed class RealWindowTests
     }
 
     [DisplayFact]
-    public void AFailedSaveIsToldInAMessageBoxThatSoundsAndClosesUnderTheMouse()
+    public void A_failed_save_is_told_in_a_message_box_that_sounds_and_closes_under_the_mouse()
     {
         using var game = new RealGame(new GameSetup { Progress = 1 });
         game.Click("Config");
@@ -73,7 +73,7 @@ public sealed class RealWindowTests
     }
 
     [DisplayFact]
-    public void AnAuthorPaintsALevelAndSavesItByMouse()
+    public void An_author_paints_a_level_and_saves_it_by_mouse()
     {
         using var game = new RealGame(new GameSetup { IsEditorMode = true });
         game.Click("Editor");
@@ -91,7 +91,7 @@ public sealed class RealWindowTests
     }
 
     [DisplayFact]
-    public void ASecondCopyIsRefusedAndTheFirstEndsByEscape()
+    public void A_second_copy_is_refused_and_the_first_ends_by_escape()
     {
         using var game = new RealGame(new GameSetup { Progress = 1 });
         using var second = new GameProcess(game.DataFolder, game.Display.Name);
@@ -105,7 +105,7 @@ public sealed class RealWindowTests
     }
 
     [DisplayFact]
-    public void WithoutADisplayTheProgramSaysSoInOneLine()
+    public void Without_a_display_the_program_says_so_in_one_line()
     {
         using var unused = TestGame.Bare();
         using var program = new GameProcess(unused.DataFolder, display: null);

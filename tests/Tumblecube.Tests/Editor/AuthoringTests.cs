@@ -6,7 +6,7 @@ namespace Tumblecube.Tests;
 public sealed class AuthoringTests
 {
     [Fact]
-    public void ALevelIsPaintedSavedPlayedAndReopenedUnchanged()
+    public void A_level_is_painted_saved_played_and_reopened_unchanged()
     {
         using var game = TestGame.InEditor();
         game.Enter("ID", "12");
@@ -53,7 +53,7 @@ public sealed class AuthoringTests
     [InlineData("Goal0", "未设置关卡目标")]
     [InlineData("Moves", "未设置操作步数")]
     [InlineData("MaxScore", "未设置总分")]
-    public void ALevelWithASettingAtZeroIsNotSaved(string field, string tip)
+    public void A_level_with_a_setting_at_zero_is_not_saved(string field, string tip)
     {
         var (name, bytes) = LevelNamed("level_0001");
         using var game = TestGame.InEditor(files: (name, bytes));
@@ -69,7 +69,7 @@ public sealed class AuthoringTests
     [InlineData("overhang")]
     [InlineData("too large")]
     [InlineData("no drops")]
-    public void ARefusedSaveKeepsTheOldFileAndTheEdits(string fault)
+    public void A_refused_save_keeps_the_old_file_and_the_edits(string fault)
     {
         var (name, bytes) = LevelNamed("level_0001");
         using var game = TestGame.InEditor(files: (name, bytes));
@@ -95,7 +95,7 @@ public sealed class AuthoringTests
     }
 
     [Fact]
-    public void ALoadPadsTheTargetsAndWorksOutTheGroups()
+    public void A_load_pads_the_targets_and_works_out_the_groups()
     {
         var level = LevelText.Parse(SmallLevel);
         level.Targets.RemoveRange(1, level.Targets.Count - 1);
@@ -113,7 +113,7 @@ public sealed class AuthoringTests
     [InlineData("_", 1, 0, "关卡id 必须大于 0")]
     [InlineData("2", 2, 0, "This file cannot be edited:\nlevel_0002")]
     [InlineData("3x", 1, 0, "Level")]
-    public void TheIdFieldOpensALevelOrSaysWhyNot(string typed, int number, int variant, string shown)
+    public void The_id_field_opens_a_level_or_says_why_not(string typed, int number, int variant, string shown)
     {
         using var game = TestGame.InEditor(files: LevelNamed("level_0002", "origin: 5 5\nr r"));
 
@@ -127,7 +127,7 @@ public sealed class AuthoringTests
     [InlineData(".", 3, 2, 6)]
     [InlineData("balloonLauncher_left", 50, 50, 6)]
     [InlineData("bubbleCannon_right", 3, 2, 50)]
-    public void CountingLeavesAloneWhatAMachineMakes(string machine, int coloured, int plain, int bubbles)
+    public void Counting_leaves_alone_what_a_machine_makes(string machine, int coloured, int plain, int bubbles)
     {
         using var game = TestGame.InEditor(files: LevelNamed("level_0001", $"""
             targets: balloon:any=50 balloon=50 bubble=50 r=50
@@ -141,7 +141,7 @@ public sealed class AuthoringTests
     }
 
     [Fact]
-    public void ATargetCannotBeChosenTwice()
+    public void A_target_cannot_be_chosen_twice()
     {
         using var game = TestGame.InEditor();
         game.ChooseTarget(0, cube, EColorType.red);
@@ -154,7 +154,7 @@ public sealed class AuthoringTests
     }
 
     [Fact]
-    public void TheHardButtonCyclesTheTable()
+    public void The_hard_button_cycles_the_table()
     {
         using var game = TestGame.InEditor();
         game.Enter("ID", "5");
@@ -167,7 +167,7 @@ public sealed class AuthoringTests
     }
 
     [Fact]
-    public void AHardnessThatCouldNotBeStoredIsReported()
+    public void A_hardness_that_could_not_be_stored_is_reported()
     {
         using var game = TestGame.InEditor();
         Directory.CreateDirectory(LevelFiles.EditorPath("level_hard_txt", ".txt"));
@@ -178,7 +178,7 @@ public sealed class AuthoringTests
     }
 
     [Fact]
-    public void AGuideIsWrittenThroughItsThreePanels()
+    public void A_guide_is_written_through_its_three_panels()
     {
         using var game = TestGame.InEditor(files: LevelNamed("level_0001"));
         game.Open("Guide");
@@ -207,7 +207,7 @@ public sealed class AuthoringTests
     }
 
     [Fact]
-    public void AVariantIsCreatedRenamedEditedAndPlayed()
+    public void A_variant_is_created_renamed_edited_and_played()
     {
         var (name, bytes) = LevelNamed("level_0001");
         using var game = TestGame.InEditor(
@@ -238,7 +238,7 @@ public sealed class AuthoringTests
     }
 
     [Fact]
-    public void AnAuthorsFirstRunCopiesThePackagedLevelsAndOpensInTheLobby()
+    public void An_authors_first_run_copies_the_packaged_levels_and_opens_in_the_lobby()
     {
         using var game = TestGame.Launch(new GameSetup { UsesDesktopHost = true, IsEditorMode = true });
 

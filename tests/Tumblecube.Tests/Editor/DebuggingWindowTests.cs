@@ -8,7 +8,7 @@ public sealed class DebuggingWindowTests
     [InlineData("3026", 1, 1, false)]
     [InlineData("0", 1, 1, false)]
     [InlineData("two", 1, 1, false)]
-    public void PlayOpensTheWayToALevelThatExists(string typed, int before, int after, bool opensPreview)
+    public void Play_opens_the_way_to_a_level_that_exists(string typed, int before, int after, bool opensPreview)
     {
         using var game = Open(before);
 
@@ -20,7 +20,7 @@ public sealed class DebuggingWindowTests
     }
 
     [Fact]
-    public void DeletingTheDataMakesTheNextStartAFirstOne()
+    public void Deleting_the_data_makes_the_next_start_a_first_one()
     {
         using var game = Open(progress: 3);
 

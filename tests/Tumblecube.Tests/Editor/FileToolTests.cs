@@ -13,7 +13,7 @@ public sealed class FileToolTests
     private static readonly byte[] Malformed = Hex("FFFFFF7F");
 
     [Fact]
-    public void TheConvertersWriteEachLayoutAndSkipAMalformedFile()
+    public void The_converters_write_each_layout_and_skip_a_malformed_file()
     {
         byte[] pelk = Hex($"01000000 {Egg} {Targets} {Settings} {Layers}");
         byte[] vosk = Hex($"{Targets} 01000000 {Egg} {Settings} {Layers}");
@@ -34,7 +34,7 @@ public sealed class FileToolTests
     }
 
     [Fact]
-    public void TheCheckersWriteTheirReportsAndTheLobbyNamesForbiddenItems()
+    public void The_checkers_write_their_reports_and_the_lobby_names_forbidden_items()
     {
         var faulty = LevelText.Parse("""
             moves: 100
@@ -76,7 +76,7 @@ public sealed class FileToolTests
     }
 
     [Fact]
-    public void ADevelopersRunPacksTheNamesAndReportsMissingAndUnlistedFiles()
+    public void A_developers_run_packs_the_names_and_reports_missing_and_unlisted_files()
     {
         static void Prepare() => World.Current.Content.Override("random_name_text", "A\r\n\r\nBc"u8.ToArray());
         using var game = TestGame.InEditor(new GameSetup { IsDevelopment = true, Prepare = Prepare }, LevelNamed("level_0001"));
@@ -91,7 +91,7 @@ public sealed class FileToolTests
     }
 
     [Fact]
-    public void EachScreenshotRunPicturesEveryLevelAndComesBackToTheCurrentOne()
+    public void Each_screenshot_run_pictures_every_level_and_comes_back_to_the_current_one()
     {
         using var game = TestGame.InEditor(
             files: [LevelNamed("level_0001"), ("level_0002", Malformed), LevelNamed("level_0003", "origin: 50 20\nb")]);
@@ -115,7 +115,7 @@ public sealed class FileToolTests
     }
 
     [Fact]
-    public void ACancelledScreenshotRunComesBackToTheCurrentLevel()
+    public void A_cancelled_screenshot_run_comes_back_to_the_current_level()
     {
         using var game = TestGame.InEditor(files: [LevelNamed("level_0001", "origin: 50 20\nb"), LevelNamed("level_0002")]);
         game.Click("Next");
@@ -131,7 +131,7 @@ public sealed class FileToolTests
     [Theory]
     [InlineData("ToMain")]
     [InlineData("ToEditor")]
-    public void AnInterruptedSeriesLetsLevelsStartNormallyAgain(string wayOut)
+    public void An_interrupted_series_lets_levels_start_normally_again(string wayOut)
     {
         using var game = TestGame.InEditor(files: [("level_0001", Malformed), LevelNamed("level_0002")]);
         game.Click("Next");

@@ -5,7 +5,7 @@ namespace Tumblecube.Tests;
 public sealed class PaintingTests
 {
     [Fact]
-    public void AFirstVisitShowsTheDefaultBoardInTheMiddle()
+    public void A_first_visit_shows_the_default_board_in_the_middle()
     {
         using var game = TestGame.InEditor();
 
@@ -14,7 +14,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void ACardIsChosenByAClickAndPutAwayByAnother()
+    public void A_card_is_chosen_by_a_click_and_put_away_by_another()
     {
         using var game = TestGame.InEditor();
 
@@ -28,7 +28,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void TheCellToolKeepsItsOperationForTheWholeDrag()
+    public void The_cell_tool_keeps_its_operation_for_the_whole_drag()
     {
         using var game = TestGame.InEditor();
         game.Click<CardSelectWindow>("0");
@@ -41,7 +41,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void ABoardWithoutCellsCanBeBegunAgain()
+    public void A_board_without_cells_can_be_begun_again()
     {
         using var game = TestGame.InEditor(files: EditorPlay.LevelNamed("level_0001", "origin: 50 80\nr"));
         game.Paint(tool => tool.editCell, 50, 80);
@@ -54,7 +54,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void AQuietFrameAllocatesNothing()
+    public void A_quiet_frame_allocates_nothing()
     {
         using var game = TestGame.InEditor(files: EditorPlay.LevelNamed("level_0001"));
         game.Enter("DropGroups", "2");
@@ -67,7 +67,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void ADragThatSlipsOffASliderPaintsNothing()
+    public void A_drag_that_slips_off_a_slider_paints_nothing()
     {
         using var game = TestGame.InEditor();
         game.Click<CardSelectWindow>("4");
@@ -78,7 +78,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void TheEraserPeelsOneLayerAtATime()
+    public void The_eraser_peels_one_layer_at_a_time()
     {
         using var game = TestGame.InEditor(
             files: EditorPlay.LevelNamed("level_0001", "origin: 50 50\nr+in_1+bubble+cage+chains+grass+chainNet"));
@@ -101,7 +101,7 @@ public sealed class PaintingTests
     [Theory]
     [InlineData(48, 48)]
     [InlineData(50, 50)]
-    public void ErasingAnyCellOfABigItemFreesItsWholeBlock(int x, int y)
+    public void Erasing_any_cell_of_a_big_item_frees_its_whole_block(int x, int y)
     {
         using var game = TestGame.InEditor();
         game.Paint(colorChange_3_3, 48, 48);
@@ -115,7 +115,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void GroupsOpenRowsForItemsAndWipeThemWhenLowered()
+    public void Groups_open_rows_for_items_and_wipe_them_when_lowered()
     {
         using var game = TestGame.InEditor();
         game.Paint(box, 50, 54);
@@ -137,7 +137,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void TheWheelScrollsToTheLastRowAndOnlyCardsInViewAreShown()
+    public void The_wheel_scrolls_to_the_last_row_and_only_cards_in_view_are_shown()
     {
         using var game = TestGame.InEditor();
         game.Enter("DropGroups", "20");
@@ -151,7 +151,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void TheOutlineFollowsTheBoardsShape()
+    public void The_outline_follows_the_boards_shape()
     {
         using var game = TestGame.InEditor(files: EditorPlay.LevelNamed("level_0001", "origin: 50 50\nr r"));
         Node? Edge(string side) => game.Find("borderGroup", game.Find("50 50", game.Editor.Node)).Find(side);
@@ -165,7 +165,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void EveryToolDropAndTargetHasItsPlaceAndAPicture()
+    public void Every_tool_drop_and_target_has_its_place_and_a_picture()
     {
         using var game = TestGame.InEditor();
         var tools = CardSelectWindow.mData;
@@ -181,7 +181,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void EveryItemOfThePaletteShowsOnTheBoard()
+    public void Every_item_of_the_palette_shows_on_the_board()
     {
         using var game = TestGame.InEditor();
         var picture = game.Find("48 48", game.Editor.Node).GetAllInTree<Image>().Single(image => image.Node.Name == "item");
@@ -194,7 +194,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void TheDrawerScrollsToTheChosenCardAndSpaceHidesItUnlessTyping()
+    public void The_drawer_scrolls_to_the_chosen_card_and_space_hides_it_unless_typing()
     {
         using var game = TestGame.InEditor();
         var view = game.Window<CardSelectWindow>().Node.GetAllInTree<ScrollView>()[0];

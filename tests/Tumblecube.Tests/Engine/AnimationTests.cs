@@ -10,7 +10,7 @@ public sealed class AnimationTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ATweenReadsItsStartWhenItBeginsOutlivesHidingAndDiesWithItsTarget()
+    public void A_tween_reads_its_start_when_it_begins_outlives_hiding_and_dies_with_its_target()
     {
         bool completed = false;
         node.TweenX(200, 1).SetEase(Ease.Linear).SetDelay(0.5f).OnComplete(() => completed = true);
@@ -24,7 +24,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void ASequenceAppendsJoinsCallsBackLoopsAndRestarts()
+    public void A_sequence_appends_joins_calls_back_loops_and_restarts()
     {
         var seen = new List<(int Frame, float X, float Y)>();
         var sequence = node.Sequence()
@@ -44,7 +44,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void ASequenceKilledByItsOwnCallbackGoesNoFurther()
+    public void A_sequence_killed_by_its_own_callback_goes_no_further()
     {
         var sequence = node.Sequence();
         sequence.AppendCallback(() => sequence.Kill()).Append(node.TweenX(10, 0));
@@ -53,7 +53,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void TurnsTakeTheShortWayAndShakesEndWhereTheyBegan()
+    public void Turns_take_the_short_way_and_shakes_end_where_they_began()
     {
         node.MoveTo(5, 7).Rotation = 350;
         node.TweenRotation(10, 1).SetEase(Ease.Linear);
@@ -72,10 +72,10 @@ public sealed class AnimationTests : IDisposable
     [InlineData(Ease.InOutSine, 0.25f, 0.1464f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
-    public void EasesHaveTheirUsualShapes(Ease ease, float t, float expected) => Assert.Equal(expected, ease.Apply(t), 0.001);
+    public void Eases_have_their_usual_shapes(Ease ease, float t, float expected) => Assert.Equal(expected, ease.Apply(t), 0.001);
 
     [Fact]
-    public void HandDrivenCurvesMissTheirEndsAsDocumented()
+    public void Hand_driven_curves_miss_their_ends_as_documented()
     {
         Assert.Equal(0.000488f, EaseFloat.ExpoInOut(0), 1e-6);
         Assert.Equal(1.000244f, EaseFloat.ElasticInOut(1), 1e-6);
@@ -83,7 +83,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void AQueuedClipFollowsTheOneBeforeAndHoldsItsLastPose()
+    public void A_queued_clip_follows_the_one_before_and_holds_its_last_pose()
     {
         var arm = node.AddChild("arm", 10);
         var player = node.Add(new ClipPlayer(

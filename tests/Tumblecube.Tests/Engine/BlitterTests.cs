@@ -14,7 +14,7 @@ public sealed class BlitterTests
     [InlineData(200, 60, 1, 1, false, 0.3f, 0.3f)]
     [InlineData(10, 0, 40, 40, false, 0, 0)]
     [InlineData(45, 0, 1, 1e-9f, false, 0, 0)]
-    public void ItDrawsWhatSkiaWould(float rotation, float clipSide, float scaleX, float scaleY, bool additive, float x, float y)
+    public void It_draws_what_skia_would(float rotation, float clipSide, float scaleX, float scaleY, bool additive, float x, float y)
     {
         using var game = TestGame.Bare();
         var frame = game.World.Interface.AddChild("frame").Resize(clipSide, clipSide);

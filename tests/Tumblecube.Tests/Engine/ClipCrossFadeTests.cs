@@ -3,7 +3,7 @@ namespace Tumblecube.Tests;
 public sealed class ClipCrossFadeTests
 {
     [Fact]
-    public void AClipTakesOverGraduallyAndWhatItDoesNotMoveComesToRest()
+    public void A_clip_takes_over_gradually_and_what_it_does_not_move_comes_to_rest()
     {
         using var game = TestGame.Bare();
         var rig = game.World.Interface.AddChild("rig");

@@ -14,7 +14,7 @@ public sealed class DrawingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheBoardIsDrawnByOrderThenDepthInsideItsMask()
+    public void The_board_is_drawn_by_order_then_depth_inside_its_mask()
     {
         var red = BoardSquare(Red);
         var blue = BoardSquare(Blue);
@@ -29,7 +29,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void TintsMultiplyAndFillsReveal()
+    public void Tints_multiply_and_fills_reveal()
     {
         var box = game.World.Interface.AddBox(new BoxStyle(new Color(1, 1, 0), new Color(1, 1, 0), 0) { LipHeight = 1 }, 0, 0, 100, 100);
         (box.Color, box.Fill) = (new Color(0, 1, 1), 0.5f);
@@ -40,7 +40,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void PointsConvertBetweenBoardScreenAndAWideWindow()
+    public void Points_convert_between_board_screen_and_a_wide_window()
     {
         var onBoard = game.World.Board.AddChild("item", 11, 18).SetActive(false);
         Assert.Equal(0, Vector2.Distance(new Vector2(100, -200), onBoard.ScreenPosition), 0.01);
@@ -56,7 +56,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData("動画を見てコインと交換しよう。", false)]
     [InlineData("プライバシーポリシー", true)]
     [InlineData("Donaudampfschifffahrt", true)]
-    public void TextWrapsOrShrinksIntoItsBox(string text, bool shrinks)
+    public void Text_wraps_or_shrinks_into_its_box(string text, bool shrinks)
     {
         var layout = new TextLayout(text, Styles.Body, new Vector2(240, 200));
         Assert.InRange(layout.Size.X, 100, 240.5f);
@@ -64,7 +64,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void CentredLinesAreEvenedOutWithoutGainingALine()
+    public void Centred_lines_are_evened_out_without_gaining_a_line()
     {
         const string Text = "tent tent tent tent";
         static Vector2 SizeOf(string text, TextAlign align, float width = 0) =>
@@ -76,11 +76,11 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void ColourTagsTakeNoRoom() => Assert.Equal(
+    public void Colour_tags_take_no_room() => Assert.Equal(
         new TextLayout("ab", Styles.Body, default).Size, new TextLayout("a<color=#ff0000ff>b</color>", Styles.Body, default).Size);
 
     [Fact]
-    public void AStepWithNothingMovingAllocatesNothing()
+    public void A_step_with_nothing_moving_allocates_nothing()
     {
         SaveFailureNotice.Show();
         game.ClickAt(Vector2.Zero);

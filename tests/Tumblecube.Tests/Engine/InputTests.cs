@@ -11,7 +11,7 @@ public sealed class InputTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AClickNeedsPressAndReleaseOnOneUncoveredButtonThatIsOn()
+    public void A_click_needs_press_and_release_on_one_uncovered_button_that_is_on()
     {
         var button = AddButton(root);
         game.Click("go");
@@ -30,7 +30,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void TheReleaseThatClosesAWindowIsStillOverTheInterface()
+    public void The_release_that_closes_a_window_is_still_over_the_interface()
     {
         AddButton(root).OnClick(() => root.SetActive(false));
         game.Click("go");
@@ -41,7 +41,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void ADragBegunOnAButtonScrollsInsteadOfClickingAndASidewaysOneGoesFurtherUp()
+    public void A_drag_begun_on_a_button_scrolls_instead_of_clicking_and_a_sideways_one_goes_further_up()
     {
         int swipes = 0;
         DragListener.Get(root).endDrag = (_, _) => swipes++;
@@ -58,10 +58,11 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void ARecyclingListKeepsOnlyTheRowsInView()
+    public void A_recycling_list_keeps_only_the_rows_in_view()
     {
         var view = ScrollView.AddTo(root, 0, 0, 400, 300);
-        var list = view.Node.Add(new RecyclingList<Label>(view, 100, row => row.AddLabel("", Styles.Body), (label, i) => label.SetNumber(i)));
+        var list =
+            view.Node.Add(new RecyclingList<Label>(view, 100, row => row.AddLabel("", Styles.Body), (label, i) => label.SetNumber(i)));
         list.SetCount(50);
         game.TurnWheel(Vector2.Zero, -1000);
         game.Wait(2);
@@ -70,7 +71,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void ATextFieldTakesTheKeysAndEndsItsEditOnce()
+    public void A_text_field_takes_the_keys_and_ends_its_edit_once()
     {
         var edits = new List<string>();
         var field = root.AddTextField("name", 0, 0, 300);
@@ -91,7 +92,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void ChoiceListsAndSlidersReportWhatThePlayerChose()
+    public void Choice_lists_and_sliders_report_what_the_player_chose()
     {
         var chosen = new List<float>();
         root.AddChoiceList("choice", ["a", "b", "c"], 0, 200, 200).Changed += index => chosen.Add(index);

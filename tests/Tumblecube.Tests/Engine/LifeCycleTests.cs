@@ -8,7 +8,7 @@ public sealed class LifeCycleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ATreeIsCreatedWholeBeforeItIsShownAndStartsBeforeItsFirstFrame()
+    public void A_tree_is_created_whole_before_it_is_shown_and_starts_before_its_first_frame()
     {
         var parent = new Node("parent");
         parent.Add(new Witness(steps));
@@ -28,7 +28,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void ANodeHiddenBeforeItsFirstFrameRunsItWhenNextShown()
+    public void A_node_hidden_before_its_first_frame_runs_it_when_next_shown()
     {
         var node = Shown("a").SetActive(false);
         game.Step(3);
@@ -40,7 +40,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void DestructionWaitsForTheEndOfTheStepAndLetsChildrenEscape()
+    public void Destruction_waits_for_the_end_of_the_step_and_lets_children_escape()
     {
         var parent = game.World.Interface.AddChild("parent");
         var child = parent.AddChild("child");
@@ -56,7 +56,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void RoutinesKeepTimeAndEndForGoodWhenAnAncestorHides()
+    public void Routines_keep_time_and_end_for_good_when_an_ancestor_hides()
     {
         var parent = game.World.Interface.AddChild("parent");
         var owner = parent.AddChild("owner").Add(new Witness([]));
@@ -83,7 +83,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void ANewSceneSparesLastingNodesAndCanBeHeldBack()
+    public void A_new_scene_spares_lasting_nodes_and_can_be_held_back()
     {
         var lasting = Shown("lasting");
         lasting.IsLasting = true;
@@ -99,7 +99,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void APooledNodeIsDetachedAndShownAgainWhenTaken()
+    public void A_pooled_node_is_detached_and_shown_again_when_taken()
     {
         var template = new Template("spark", root => root.Add(new Witness(steps)));
         var first = Pool.Take(template, game.World.Board);
@@ -119,10 +119,11 @@ public sealed class LifeCycleTests : IDisposable
     [InlineData(144, 600)]
     [InlineData(30, 600)]
     [InlineData(2, 100)]
-    public void StepsFollowWallTimeButCatchUpOnlySoFar(int framesPerSecond, int stepsInTenSeconds)
+    public void Steps_follow_wall_time_but_catch_up_only_so_far(int framesPerSecond, int stepsInTenSeconds)
     {
         var pacer = new StepPacer();
-        int total = Enumerable.Range(0, framesPerSecond * 10).Sum(frame => pacer.StepsDue(TimeSpan.FromSeconds((double)frame / framesPerSecond)));
+        int total =
+            Enumerable.Range(0, framesPerSecond * 10).Sum(frame => pacer.StepsDue(TimeSpan.FromSeconds((double)frame / framesPerSecond)));
         Assert.InRange(total, stepsInTenSeconds - 4, stepsInTenSeconds + 1);
     }
 

@@ -5,7 +5,7 @@ public sealed class MixerTests
     private readonly Mixer mixer = new();
 
     [Fact]
-    public void WithoutADeviceClipsAreAnnouncedButNeverRenderedOrQueued()
+    public void Without_a_device_clips_are_announced_but_never_rendered_or_queued()
     {
         var unrendered = new AudioClip("unrendered", () => [Half.One, Half.One]);
         var ready = Steady(0.5f, seconds: 1);
@@ -22,7 +22,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void MusicAskedForBeforeTheDeviceOpensIsRenderedAndHeard()
+    public void Music_asked_for_before_the_device_opens_is_rendered_and_heard()
     {
         var clip = new AudioClip("tune", () => [(Half)0.5f, (Half)0.5f]);
         mixer.Load([clip]);
@@ -34,7 +34,7 @@ public sealed class MixerTests
     [Theory]
     [InlineData(true, new[] { 0.125f, 0.25f, 0.375f, 0.5f, 0.125f, 0.25f })]
     [InlineData(false, new[] { 0.125f, 0.25f, 0.375f, 0.5f, 0, 0 })]
-    public void MusicLoopsWithoutAGapOrEnds(bool loop, float[] expected)
+    public void Music_loops_without_a_gap_or_ends(bool loop, float[] expected)
     {
         mixer.PlayMusic(Rendered([0.125f, 0.25f, 0.375f, 0.5f]), loop);
         float[] heard = new float[6];
@@ -44,7 +44,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void AClipOverlapsItselfUnlessTheCopiesStartTogether()
+    public void A_clip_overlaps_itself_unless_the_copies_start_together()
     {
         var clip = Steady(0.125f, seconds: 1);
         Listen(0.01f);
@@ -59,7 +59,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void AFullPoolDropsItsOldestSound()
+    public void A_full_pool_drops_its_oldest_sound()
     {
         Listen(0.01f);
         mixer.PlayOneShot(Steady(0.5f, seconds: 2));
@@ -73,7 +73,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void APileOfLoudSoundsIsTurnedDownNotClipped()
+    public void A_pile_of_loud_sounds_is_turned_down_not_clipped()
     {
         Listen(0.01f);
         for (int i = 0; i < 10; i++)
@@ -90,7 +90,7 @@ public sealed class MixerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void MutingAndStoppingFadeOutWithoutAClick(bool mute)
+    public void Muting_and_stopping_fade_out_without_a_click(bool mute)
     {
         Listen(0.01f);
         mixer.PlayMusic(Steady(0.4f, seconds: 1), loop: true);

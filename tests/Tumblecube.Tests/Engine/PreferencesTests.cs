@@ -11,7 +11,7 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed()
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_used()
     {
         Save(1);
         Save(2);
@@ -22,7 +22,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void TheLastGoodCopyOutlivesARunThatCouldNotWrite()
+    public void The_last_good_copy_outlives_a_run_that_could_not_write()
     {
         Save(1);
         Save(2);
@@ -34,7 +34,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AValueOfTheWrongTypeReadsAsTheDefault()
+    public void A_value_of_the_wrong_type_reads_as_the_default()
     {
         Save(1);
         File.WriteAllText(FilePath, """{"text": "7", "half": 0.5, "huge": 1e12, "list": [1], "number": 3}""");
@@ -44,7 +44,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileIsShownOnceAndIsTriedAgain()
+    public void A_failed_write_keeps_the_old_file_is_shown_once_and_is_tried_again()
     {
         game.World.Background.AddChild("notice").Add(new SaveFailureNotice());
         Save(1);
@@ -66,7 +66,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("04.03.2026 05:06:07", true)]
     [InlineData("soon", false)]
     [InlineData("", false)]
-    public void DatesAreReadInTheStoredFormThenTheRegionalOne(string text, bool isDate)
+    public void Dates_are_read_in_the_stored_form_then_the_regional_one(string text, bool isDate)
     {
         Prefs.SetString("date", text);
         Assert.Equal(isDate ? new DateTime(2026, 3, 4, 5, 6, 7) : null, Prefs.GetDate("date"));

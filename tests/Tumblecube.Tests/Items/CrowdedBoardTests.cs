@@ -15,7 +15,7 @@ public sealed class CrowdedBoardTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void HastyPlayAmongObstaclesComesToRestWithEveryItemInItsCell(int seed)
+    public void Hasty_play_among_obstacles_comes_to_rest_with_every_item_in_its_cell(int seed)
     {
         var dice = new Dice(seed);
         var rows = Enumerable.Range(0, Side).Select(_ => string.Join(' ', Enumerable.Range(0, Side).Select(_ => AnyCell())));

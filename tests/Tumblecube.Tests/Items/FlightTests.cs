@@ -3,7 +3,7 @@ namespace Tumblecube.Tests;
 public sealed class FlightTests
 {
     [Fact]
-    public void ACannonFiresOneMoreBubbleForEachTurnInARowAndStopsOnceTheGoalIsSupplied()
+    public void A_cannon_fires_one_more_bubble_for_each_turn_in_a_row_and_stops_once_the_goal_is_supplied()
     {
         using var game = TestGame.InLevel("""
             targets: bubble=6
@@ -28,7 +28,7 @@ public sealed class FlightTests
     [InlineData("bubbleCannon_right", 1)]
     [InlineData("balloonLauncher_left", -1)]
     [InlineData("balloonLauncher_right", 1)]
-    public void AMachineShootsOutOfItsOwnSide(string machine, int side)
+    public void A_machine_shoots_out_of_its_own_side(string machine, int side)
     {
         using var game = TestGame.InLevel($"targets: bubble=1 balloon=1\nr\nr\n{machine}");
         game.Tap(0, 1);
@@ -38,7 +38,7 @@ public sealed class FlightTests
     }
 
     [Fact]
-    public void ABottlesBubblesPreferCubesAvoidMachinesAndNeverShareACell()
+    public void A_bottles_bubbles_prefer_cubes_avoid_machines_and_never_share_a_cell()
     {
         using var game = TestGame.InLevel("drops: r\nr r bubbleContainer - box pencil_box");
         game.Play(0, 0);
@@ -46,7 +46,7 @@ public sealed class FlightTests
     }
 
     [Fact]
-    public void ABathSpillsOverItsSurroundingsAndEachBubbleRaisesTheGoal()
+    public void A_bath_spills_over_its_surroundings_and_each_bubble_raises_the_goal()
     {
         using var game = TestGame.InLevel("""
             targets: bubble=1 o=9
@@ -62,7 +62,7 @@ public sealed class FlightTests
     }
 
     [Fact]
-    public void ALauncherTurnsOneCubeIntoABalloonForEachHitWhileMoreAreNeeded()
+    public void A_launcher_turns_one_cube_into_a_balloon_for_each_hit_while_more_are_needed()
     {
         using var game = TestGame.InLevel("targets: balloon=2\nballoonLauncher_right - g b y r r");
         foreach (int balloons in new[] { 1, 2, 2 })
@@ -73,7 +73,7 @@ public sealed class FlightTests
     }
 
     [Fact]
-    public void ABasketsBallsTakeACubeAndThenAnEmptyCell()
+    public void A_baskets_balls_take_a_cube_and_then_an_empty_cell()
     {
         using var game = TestGame.InLevel("targets: ball=2 g=5\ndrops: r\nbox -\nball_basket g");
         game.StrikeAndSettle(0, 1);
@@ -82,7 +82,7 @@ public sealed class FlightTests
     }
 
     [Fact]
-    public void ABallWithNowhereToGoOrWhoseCellWasTakenLowersTheGoal()
+    public void A_ball_with_nowhere_to_go_or_whose_cell_was_taken_lowers_the_goal()
     {
         using var game = TestGame.InLevel("targets: ball=5\ndrops: r\nball_basket");
         game.Strike(0, 0);
@@ -95,7 +95,7 @@ public sealed class FlightTests
     }
 
     [Fact]
-    public void ABreadMachineSendsALoafToABareCubeOnEverySecondHit()
+    public void A_bread_machine_sends_a_loaf_to_a_bare_cube_on_every_second_hit()
     {
         using var game = TestGame.InLevel("breadMachine - r r g+cage g+chains");
         foreach (int loaves in new[] { 0, 1, 1, 2, 2, 2 })
@@ -109,7 +109,7 @@ public sealed class FlightTests
     }
 
     [Fact]
-    public void BreadWaitsWhileADoubleBallLives()
+    public void Bread_waits_while_a_double_ball_lives()
     {
         using var game = TestGame.InLevel("breadMachine - r r");
         game.Status.doubleBallNum = 1;
@@ -126,7 +126,7 @@ public sealed class FlightTests
     [Theory]
     [InlineData(720)]
     [InlineData(2200)]
-    public void AFlightStartsOverItsSourceAndEndsOverItsCellAtAnyWindowWidth(int width)
+    public void A_flight_starts_over_its_source_and_ends_over_its_cell_at_any_window_width(int width)
     {
         using var game = TestGame.InLevel("targets: ball=2\ndrops: r\nbox - - -\nball_basket - r r");
         game.World.ScreenSize = new Vector2(width, 1280);
@@ -157,7 +157,7 @@ public sealed class FlightTests
     [InlineData("rocketBox:1")]
     [InlineData("bubbleBox_2_2:1")]
     [InlineData("breadMachine")]
-    public void NothingThatFlewInOneLevelLandsInTheNextInWhateverStepThatBegins(string source)
+    public void Nothing_that_flew_in_one_level_lands_in_the_next_in_whatever_step_that_begins(string source)
     {
         byte[] first = LevelText.Parse($"y b . . g b\nr r {source} . b y").ToBytes();
         byte[] next = LevelText.Parse("y b y g y b\nr r g y b y").ToBytes();

@@ -17,7 +17,7 @@ public sealed class HitEffectTests
     [InlineData("can_group:2", "Can_Destroy", "CanGroup_Destroy Can_Destroy sound_oven_destroy")]
     [InlineData("ball", "Ball_Destroy")]
     [InlineData("box+cage:2", "Cage_1 sound_cage_destroy", "Cage_2 sound_cage_destroy", "Box_None sound_box")]
-    public void EachHitIsSeenAndHeardAsWhatItLeavesAndItsDebrisGoesAgain(string obstacle, params string[] answers)
+    public void Each_hit_is_seen_and_heard_as_what_it_leaves_and_its_debris_goes_again(string obstacle, params string[] answers)
     {
         using var game = TestGame.InLevel($". . - r\n{obstacle} . - r");
         var effects = game.Board.mContent.Children.Where(node => node.Name.StartsWith(EffectPrefix, StringComparison.Ordinal));

@@ -3,7 +3,7 @@ namespace Tumblecube.Tests;
 public sealed class MoverTests
 {
     [Fact]
-    public void APigTradesPlacesEveryTurnButNeverWithACagedOrFixedItem()
+    public void A_pig_trades_places_every_turn_but_never_with_a_caged_or_fixed_item()
     {
         using var game = TestGame.InLevel("drops: r\nr r - g+cage movingPig b box");
         foreach (int column in new[] { 5, 4, 5 })
@@ -14,7 +14,7 @@ public sealed class MoverTests
     }
 
     [Fact]
-    public void APigTakesAnEmptyCellBesideItButNotOneAboveIt()
+    public void A_pig_takes_an_empty_cell_beside_it_but_not_one_above_it()
     {
         using var game = TestGame.InLevel("r r - box       box\n- - - .         .\n- - - movingPig box");
         Assert.False(game.Board.GetMovingPigTarget(game.PlaceOf(3, 2), out _, out _));
@@ -23,7 +23,7 @@ public sealed class MoverTests
     }
 
     [Fact]
-    public void AHelicopterClimbsACellATurnUntilSomethingFixedStopsIt()
+    public void A_helicopter_climbs_a_cell_a_turn_until_something_fixed_stops_it()
     {
         using var game = TestGame.InLevel("""
             drops: r
@@ -41,7 +41,7 @@ public sealed class MoverTests
     }
 
     [Fact]
-    public void AVirusTakesEmptyCellsThenCubesThenSpecialPiecesAndRaisesItsGoal()
+    public void A_virus_takes_empty_cells_then_cubes_then_special_pieces_and_raises_its_goal()
     {
         using var game = TestGame.InLevel("""
             targets: virus=1
@@ -63,7 +63,7 @@ public sealed class MoverTests
     [Theory]
     [InlineData("r r virus - virus g")]
     [InlineData("r r - virus+cage g")]
-    public void NoVirusSpreadsFromACageOrInATurnThatDestroyedOne(string board)
+    public void No_virus_spreads_from_a_cage_or_in_a_turn_that_destroyed_one(string board)
     {
         using var game = TestGame.InLevel($"drops: r\n{board}");
         game.ClearPair(0);

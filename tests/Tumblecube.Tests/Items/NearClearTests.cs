@@ -8,7 +8,7 @@ public sealed class NearClearTests
     [InlineData("penguin:close")]
     [InlineData("box+chainNet")]
     [InlineData("windmill", EColorType.purple)]
-    public void AnItemIgnoresAClearThatIsNotMeantForIt(string obstacle, EColorType color = EColorType.red)
+    public void An_item_ignores_a_clear_that_is_not_meant_for_it(string obstacle, EColorType color = EColorType.red)
     {
         using var game = TestGame.InLevel($"drops: r\nr r {obstacle}");
         var item = Assert.IsType<ItemInfo>(game.ItemAt(2, 0));
@@ -18,7 +18,7 @@ public sealed class NearClearTests
     }
 
     [Fact]
-    public void ATowerGivesUpItsColoursOnlyInOrder()
+    public void A_tower_gives_up_its_colours_only_in_order()
     {
         using var game = TestGame.InLevel("drops: r\n- - . .\nr r dieHanTa .");
         game.ClearPair(1, EColorType.yellow);
@@ -27,7 +27,7 @@ public sealed class NearClearTests
     }
 
     [Fact]
-    public void OneGroupHitsALayerOrAnItemOnceButPinsOnceForEachCube()
+    public void One_group_hits_a_layer_or_an_item_once_but_pins_once_for_each_cube()
     {
         using var game = TestGame.InLevel("""
             box:3           r .       .
@@ -41,7 +41,7 @@ public sealed class NearClearTests
     }
 
     [Fact]
-    public void ChainsDoNotShieldAnItemAndItsBubbleOutlastsIt()
+    public void Chains_do_not_shield_an_item_and_its_bubble_outlasts_it()
     {
         using var game = TestGame.InLevel("r r box+chains+bubble");
         game.Tap(0, 0);
@@ -53,7 +53,7 @@ public sealed class NearClearTests
     [InlineData("moneyBag", true)]
     [InlineData("smallChicken", false)]
     [InlineData("smallChicken:2", true)]
-    public void AHitDecidesWhetherAnItemFallsFromThenOn(string obstacle, bool falls)
+    public void A_hit_decides_whether_an_item_falls_from_then_on(string obstacle, bool falls)
     {
         using var game = TestGame.InLevel($"drops: r\n{obstacle} -\ng g");
         var item = game.ItemAt(0, 0);
@@ -62,7 +62,7 @@ public sealed class NearClearTests
     }
 
     [Fact]
-    public void AnEggTakesTheColourOfItsFirstClearAndACrackedCoconutFeelsClears()
+    public void An_egg_takes_the_colour_of_its_first_clear_and_a_cracked_coconut_feels_clears()
     {
         using var game = TestGame.InLevel("drops: r\nr r paintedEggshell\n-\nr r coconut");
         game.ClearPair(0, EColorType.green);
@@ -75,7 +75,7 @@ public sealed class NearClearTests
     }
 
     [Fact]
-    public void APropBoxLeavesAnyOfTheThreeSpecialPiecesInItsCell()
+    public void A_prop_box_leaves_any_of_the_three_special_pieces_in_its_cell()
     {
         var prizes = Enumerable.Range(1, 12).Select(seed =>
         {
@@ -91,7 +91,7 @@ public sealed class NearClearTests
     [Theory]
     [InlineData("oven", 2)]
     [InlineData("birdHouse", 1)]
-    public void MachinesLeaveWhenTheirGoalIsMetUnlessTheyAreChained(string machine, int clears)
+    public void Machines_leave_when_their_goal_is_met_unless_they_are_chained(string machine, int clears)
     {
         using var game = TestGame.InLevel($"targets: {machine}=1 o=9\ndrops: r\nr r {machine} {machine} {machine}+chains");
         var kind = game.KindAt(2, 0);
@@ -105,7 +105,7 @@ public sealed class NearClearTests
     }
 
     [Fact]
-    public void ABearOnNoDropPathIsNeitherCollectedNorAimedPast()
+    public void A_bear_on_no_drop_path_is_neither_collected_nor_aimed_past()
     {
         using var game = TestGame.InLevel("targets: bear=1\nbear r\ng r");
         game.ItemAt(0, 0)?.pathIndex = GamePlay.NullNum;

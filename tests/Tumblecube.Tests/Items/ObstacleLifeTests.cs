@@ -61,7 +61,7 @@ public sealed class ObstacleLifeTests
 
     [Theory]
     [MemberData(nameof(Lives))]
-    public void AnObstacleEndsAfterItsClearsOrItsHitsAndCountsForItsTarget(string obstacle, int clears, int hits, int count)
+    public void An_obstacle_ends_after_its_clears_or_its_hits_and_counts_for_its_target(string obstacle, int clears, int hits, int count)
     {
         Assert.Equal(clears == Never ? (Never, 0) : (clears, count), WearDown(obstacle, ClearBeside));
         Assert.Equal((hits, count), WearDown(obstacle, (game, _, row) => game.StrikeAndSettle(2, row)));
@@ -71,7 +71,7 @@ public sealed class ObstacleLifeTests
     [InlineData("pencil_box", 4)]
     [InlineData("birdHouse", 4)]
     [InlineData("oven", 2)]
-    public void AMachineGivesToClearsAndHitsAlikeAndStays(string machine, int given)
+    public void A_machine_gives_to_clears_and_hits_alike_and_stays(string machine, int given)
     {
         using var game = TestGame.InLevel($"targets: {machine}=9\ndrops: r\nr r {machine}");
         game.ClearPair(0);
@@ -85,7 +85,7 @@ public sealed class ObstacleLifeTests
     [InlineData("bear", 20)]
     [InlineData("small_panda_2022_5_17", 20)]
     [InlineData("helicopter", 50)]
-    public void ATravellerIgnoresClearsAndHitsAndIsCollectedAtTheBottom(string traveller, int score)
+    public void A_traveller_ignores_clears_and_hits_and_is_collected_at_the_bottom(string traveller, int score)
     {
         using var game = TestGame.InLevel($"""
             targets: {traveller}=2
@@ -105,7 +105,7 @@ public sealed class ObstacleLifeTests
     [Theory]
     [InlineData("bear:big")]
     [InlineData("big_panda_2022_5_17")]
-    public void ABigTravellerLeavesAllFourOfItsCells(string traveller)
+    public void A_big_traveller_leaves_all_four_of_its_cells(string traveller)
     {
         using var game = TestGame.InLevel($"targets: {traveller}=2\ndrops: r\n. .\n{traveller} .\ng g");
         game.Play(0, 2);
@@ -116,7 +116,7 @@ public sealed class ObstacleLifeTests
     [InlineData("cage", 2, 2)]
     [InlineData("grass", 1, 1)]
     [InlineData("chainNet", 1, Never)]
-    public void ALayerShieldsItsItemUntilItIsGone(string layer, int strength, int clears)
+    public void A_layer_shields_its_item_until_it_is_gone(string layer, int strength, int clears)
     {
         string level = $"targets: {layer}=2\ndrops: r\nr r box+{layer}:{strength}";
         using (var game = TestGame.InLevel(level))
@@ -133,7 +133,7 @@ public sealed class ObstacleLifeTests
     }
 
     [Fact]
-    public void AnEmptiedPaintBoxHasGivenAllItsColoursButGoesOnlyToAHit()
+    public void An_emptied_paint_box_has_given_all_its_colours_but_goes_only_to_a_hit()
     {
         Assert.Equal((Never, 4), WearDown("paint_box", ClearBeside));
         Assert.Equal((5, 4), WearDown("paint_box", (game, _, row) => game.StrikeAndSettle(2, row)));
@@ -142,7 +142,7 @@ public sealed class ObstacleLifeTests
     [Theory]
     [InlineData("chains:2", "chains", 2)]
     [InlineData("bubble", "bubble", 1)]
-    public void ChainsAndBubblesGoWithTheClearsAndHitsOfTheirOwnCube(string layer, string target, int attacks)
+    public void Chains_and_bubbles_go_with_the_clears_and_hits_of_their_own_cube(string layer, string target, int attacks)
     {
         foreach (var attack in new Action<TestGame>[] { game => game.ClearPair(0), game => game.StrikeAndSettle(2, 0) })
         {

@@ -3,7 +3,7 @@ namespace Tumblecube.Tests;
 public sealed class ObstacleViewTests
 {
     [Fact]
-    public void EveryStateOfEveryObstacleLooksDifferent()
+    public void Every_state_of_every_obstacle_looks_different()
     {
         using var game = TestGame.InLevel("r r");
         var views = ObstacleStates.All().Select(item => (Item: item, View: Bind(item))).ToList();
@@ -18,7 +18,7 @@ public sealed class ObstacleViewTests
     }
 
     [Fact]
-    public void EveryGoalHasAnIcon() => Assert.All(ObstacleStates.GoalIcons(), name => Assert.Contains(name, Art.Library.Sprites));
+    public void Every_goal_has_an_icon() => Assert.All(ObstacleStates.GoalIcons(), name => Assert.Contains(name, Art.Library.Sprites));
 
     [Theory]
     [InlineData(EItemType.nanGua, 0, EColorType.none)]
@@ -27,7 +27,7 @@ public sealed class ObstacleViewTests
     [InlineData(EItemType.box, 1, EColorType.autoMax)]
     [InlineData(EItemType.magicPotion, 1, EColorType.none)]
     [InlineData(EItemType.timeBomb, 1, EColorType.none)]
-    public void AStateWithoutAPictureShowsNone(EItemType kind, int hitPoints, EColorType color)
+    public void A_state_without_a_picture_shows_none(EItemType kind, int hitPoints, EColorType color)
     {
         using var game = TestGame.InLevel("r r");
 
@@ -35,7 +35,7 @@ public sealed class ObstacleViewTests
     }
 
     [Fact]
-    public void TheCompassNeedleFollowsItsTurnAfterEachMove()
+    public void The_compass_needle_follows_its_turn_after_each_move()
     {
         using var game = TestGame.InLevel("""
             compass:up metalBox r r
@@ -57,7 +57,7 @@ public sealed class ObstacleViewTests
     [InlineData("lockObj")]
     [InlineData("tortoise")]
     [InlineData("cakeBox")]
-    public void ObstaclesWithoutAClassOfTheirOwnFall(string obstacle)
+    public void Obstacles_without_a_class_of_their_own_fall(string obstacle)
     {
         using var game = TestGame.InLevel($"""
             {obstacle} y
@@ -76,7 +76,7 @@ public sealed class ObstacleViewTests
     }
 
     [Fact]
-    public void TheTreeCrossFadesToItsLatestColour()
+    public void The_tree_cross_fades_to_its_latest_colour()
     {
         using var game = TestGame.InLevel("r r");
         var item = Item(EItemType.colorChange_3_3, hitPoints: 5, EColorType.red);
@@ -99,7 +99,7 @@ public sealed class ObstacleViewTests
     }
 
     [Fact]
-    public void APartFliesFromWhereItWasDrawn()
+    public void A_part_flies_from_where_it_was_drawn()
     {
         using var game = TestGame.InLevel("r r");
         var stall = (HuoJianElement)Bind(Item(EItemType.huoJian, hitPoints: 4));
@@ -113,7 +113,7 @@ public sealed class ObstacleViewTests
     }
 
     [Fact]
-    public void ThePandaLaughsWhenTappedUnlessItIsWorried()
+    public void The_panda_laughs_when_tapped_unless_it_is_worried()
     {
         using var game = TestGame.InLevel("""
             small_panda_2022_5_17 r
@@ -135,7 +135,7 @@ public sealed class ObstacleViewTests
     }
 
     [Fact]
-    public void ThePandaFallsLandsAndCalmsDownButKeepsStillInACage()
+    public void The_panda_falls_lands_and_calms_down_but_keeps_still_in_a_cage()
     {
         using var game = TestGame.InLevel("""
             small_panda_2022_5_17 g small_panda_2022_5_17+cage
@@ -157,7 +157,7 @@ public sealed class ObstacleViewTests
     }
 
     [Fact]
-    public void TheAllKindsViewDrivesThePartsItFindsAndReturnsThemToThePool()
+    public void The_all_kinds_view_drives_the_parts_it_finds_and_returns_them_to_the_pool()
     {
         using var game = TestGame.InLevel("r r");
         var template = new Template("ducks", root =>
@@ -188,7 +188,7 @@ public sealed class ObstacleViewTests
     [InlineData(EItemType.windmill, "mid/group/group/0/sp mid/group/group/3/sp", "mid/group/group/3/sp")]
     [InlineData(EItemType.oven, "oven/2 mid", "mid")]
     [InlineData(EItemType.bomb, "normal glow TextNum", "glow")]
-    public void TheAllKindsViewShowsThePartsThatItsItemHasLeft(EItemType kind, string parts, string shown)
+    public void The_all_kinds_view_shows_the_parts_that_its_item_has_left(EItemType kind, string parts, string shown)
     {
         using var game = TestGame.InLevel("r r");
         var root = game.Board.mContent.AddChild("view");

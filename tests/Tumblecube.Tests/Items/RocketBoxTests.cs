@@ -5,7 +5,7 @@ public sealed class RocketBoxTests
     [Theory]
     [InlineData("box box box", 3, 3)]
     [InlineData("box:3 - -", 1, 1)]
-    public void ThreeMissilesSpreadOverTheTargetsAndShareOneOnlyWhenTheyMust(string boxes, int goal, int broken)
+    public void Three_missiles_spread_over_the_targets_and_share_one_only_when_they_must(string boxes, int goal, int broken)
     {
         using var game = TestGame.InLevel($"targets: box={goal} o=9\ndrops: r\nr r rocketBox:1 - - {boxes}");
         game.Tap(0, 0);
@@ -18,7 +18,7 @@ public sealed class RocketBoxTests
     }
 
     [Fact]
-    public void MissilesGiveUpOnABoardWithoutTargetsOrCubes()
+    public void Missiles_give_up_on_a_board_without_targets_or_cubes()
     {
         using var game = TestGame.InLevel("box box\nrocketBox:1 metalBox");
         game.Strike(0, 1);
@@ -43,7 +43,7 @@ public sealed class RocketBoxTests
     [InlineData("r bomb r", "bear", EColorType.none, new[] { 0, 1 })]
     [InlineData("pencil_box pencil_box+cage r", "bear", EColorType.none, new[] { 1 })]
     [InlineData("bird r r", "bird", EColorType.none, new[] { 0, 2 })]
-    public void ThePickerNamesTheCellsThatServeATarget(string row, string kind, EColorType color, int[] columns)
+    public void The_picker_names_the_cells_that_serve_a_target(string row, string kind, EColorType color, int[] columns)
     {
         using var game = TestGame.InLevel($". . y\nbear:big . bird:1\n{row}");
         var picked = PetManager.Instance.GetTargetInfo(Enum.Parse<EItemType>(kind), color, 9);

@@ -3,7 +3,7 @@ namespace Tumblecube.Tests;
 public sealed class WallTests
 {
     [Fact]
-    public void AGroupOfShelvesGoesWhenItsLastLampBreaksAndACornerJoinsNothing()
+    public void A_group_of_shelves_goes_when_its_last_lamp_breaks_and_a_corner_joins_nothing()
     {
         using var game = TestGame.InLevel("""
             targets: shelf=9
@@ -21,7 +21,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void AGroupOfShelvesThatLostAMemberCanStillBeCleared()
+    public void A_group_of_shelves_that_lost_a_member_can_still_be_cleared()
     {
         using var game = TestGame.InLevel("targets: shelf=9\ndrops: r\nr r shelf shelf");
         game.StrikeAndSettle(3, 0, strength: 10);
@@ -32,7 +32,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void AWallFallsRingByRingFromTheBrokenBlockAndSparesOtherWalls()
+    public void A_wall_falls_ring_by_ring_from_the_broken_block_and_spares_other_walls()
     {
         using var game = TestGame.InLevel("""
             targets: cementWall=9
@@ -51,7 +51,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void ACollapseThatReachesABigItemEmptiesAllOfItsCells()
+    public void A_collapse_that_reaches_a_big_item_empties_all_of_its_cells()
     {
         using var game = TestGame.InLevel("r . .\nr soda .");
         var (x, y) = game.PlaceOf(2, 0);
@@ -60,7 +60,7 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void BlocksDrawJointsToTheirLeftAndLowerNeighboursOnly()
+    public void Blocks_draw_joints_to_their_left_and_lower_neighbours_only()
     {
         using var game = TestGame.InLevel("W = cementWall\nW W r\nW shelf r");
         Assert.Equal(

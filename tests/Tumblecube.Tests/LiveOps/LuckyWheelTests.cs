@@ -15,10 +15,7 @@ public sealed class LuckyWheelTests
     {
         EPropType.gold => game.Player.gold,
         EPropType.live_Infinite => (int)Math.Max(0, Math.Round((PlayerDataManager.Instance.LiveInfiniteTime - game.Now).TotalHours)),
-        EPropType.prop_hammer => game.Player.hammerNum,
-        EPropType.prop_ferrisWheel => game.Player.ferrisWheelNum,
-        EPropType.prop_RandomPosBomb => game.Player.randomPosBomb,
-        _ => game.Player.randomPosRocket,
+        _ => game.Player.StockOf(kind),
     };
 
     [Fact]

@@ -128,7 +128,7 @@ public class RankingTests
 
         row.SetData(new RankingInfoVo(0, "first", "", 1), null);
         row.SetData(new RankingInfoVo(1, "", "", 1), null);
-        AwaitReplies(game);
+        game.AwaitReplies();
 
         Assert.Single(server.Requests);
         Assert.Null(game.Find("Avatar").Require<Image>().OverrideSprite);
@@ -147,7 +147,7 @@ public class RankingTests
         for (int drawing = 0; drawing < 2; drawing++)
         {
             row.SetData(new RankingInfoVo(0, "../a?b#c", "", 1), null);
-            AwaitReplies(game);
+            game.AwaitReplies();
         }
 
         Assert.Equal(shown, game.Find("Avatar").Require<Image>().OverrideSprite is not null);
@@ -184,14 +184,6 @@ public class RankingTests
 
     private static TestGame WithPictures(LoopbackServer server) =>
         TestGame.Loaded(new GameSetup { Prepare = () => PlatformSettings.Current = new() { PictureAddress = $"{server.Address}/faces/" } });
-
-    private static void AwaitReplies(TestGame game) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            game.Step();
-            return Web.Instance.PendingCount == 0;
-        },
-        TimeSpan.FromSeconds(20)));
 
     private static byte[] Picture(int width)
     {

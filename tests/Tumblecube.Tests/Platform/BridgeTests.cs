@@ -3,7 +3,7 @@ namespace Tumblecube.Tests;
 public sealed class BridgeTests
 {
     [Fact]
-    public void WithoutAHostEveryQuestionGetsANo()
+    public void Without_a_host_every_question_gets_a_no()
     {
         using var game = TestGame.Loaded(new GameSetup { Prepare = () => Host.Attach(null) });
         VornWebData.Instance.UseCoin("spin");
@@ -15,7 +15,7 @@ public sealed class BridgeTests
     [Theory]
     [InlineData(1.49f, true)]
     [InlineData(1.5f, false)]
-    public void SpendingEndsAdsButNotRewardedVideos(float cash, bool showsAds)
+    public void Spending_ends_ads_but_not_rewarded_videos(float cash, bool showsAds)
     {
         using var game = TestGame.Loaded();
         game.Host.Answers["hasNative"] = game.Host.Answers["hasVideo"] = 1;
@@ -31,7 +31,7 @@ public sealed class BridgeTests
     [InlineData("", false)]
     [InlineData("10", false)]
     [InlineData("false1", false)]
-    public void TheBannerAnswerIsReadLoosely(string answer, bool isShown)
+    public void The_banner_answer_is_read_loosely(string answer, bool isShown)
     {
         using var game = TestGame.Bare();
         game.Host.Answers["HasShowBanner"] = answer;
@@ -43,7 +43,7 @@ public sealed class BridgeTests
     [InlineData("123", "7", "old")]
     [InlineData("123|", "123", "old")]
     [InlineData("|", "7", "old")]
-    public void TheAccountTextNeedsItsSeparator(string account, string id, string name)
+    public void The_account_text_needs_its_separator(string account, string id, string name)
     {
         using var game = TestGame.Bare();
         var receiver = GameInterfaceManager.Instance;
@@ -61,7 +61,7 @@ public sealed class BridgeTests
     [InlineData("PlayVideoComplete", "", "SetAdjustEvent(evt055)")]
     [InlineData("PlayRewardedInsterstitialFail", "", "SetAdjustEvent(evt142)")]
     [InlineData("NoSuchMessage", "", "")]
-    public void MessagesAreReportedBack(string message, string text, string calls)
+    public void Messages_are_reported_back(string message, string text, string calls)
     {
         using var game = TestGame.Loaded(new GameSetup { Progress = 3 });
         game.Host.Clear();
@@ -75,7 +75,7 @@ public sealed class BridgeTests
     [InlineData("UpdatePropsCount", "{0,0,0,4,0,0}", 100, 4)]
     [InlineData("UpdatePropsCount", "{0,0,0,0,0,0}", 100, 1)]
     [InlineData("UpdatePropsCount", "{4,4,4,4,4}", 100, 1)]
-    public void TheHostCanOnlyRaiseTheStock(string message, string text, int coins, int hammers)
+    public void The_host_can_only_raise_the_stock(string message, string text, int coins, int hammers)
     {
         using var game = TestGame.Loaded();
         game.Send(message, text);
@@ -84,7 +84,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void AdsAreReportedOnceADayAndLowMemoryOnceEver()
+    public void Ads_are_reported_once_a_day_and_low_memory_once_ever()
     {
         using var game = TestGame.Loaded();
         game.Host.Clear();
@@ -99,7 +99,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void AVideoPlaysOnlyWhenReadyAndReadinessIsRemembered()
+    public void A_video_plays_only_when_ready_and_readiness_is_remembered()
     {
         using var game = TestGame.Loaded();
         game.Host.Answers["hasVideo()"] = 1;
@@ -116,7 +116,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void ALostLevelIsReportedWithItsMovesInTheHostsOrder()
+    public void A_lost_level_is_reported_with_its_moves_in_the_hosts_order()
     {
         using var game = TestGame.Loaded();
         game.Host.Clear();

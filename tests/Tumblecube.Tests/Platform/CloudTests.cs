@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Text.Json.Nodes;
 
@@ -9,7 +8,7 @@ public sealed class CloudTests
     private const string NoRecord = """{"code":0,"data":[]}""";
 
     [Fact]
-    public void AFreshInstallGetsItsProgressAndCoinsBack()
+    public void A_fresh_install_gets_its_progress_and_coins_back()
     {
         using var serverDisk = TestGame.Bare();
         var records = new LocalCloudServer(serverDisk.DataFolder);
@@ -21,7 +20,7 @@ public sealed class CloudTests
             first.Player.gold = 750;
             PlayerDataManager.Instance.AddLiveInfiniteTime(3);
             livesEnd = Prefs.GetDate("keyLiveInfiniteTime").GetValueOrDefault();
-            AwaitReplies(first);
+            first.AwaitReplies();
         }
 
         using var second = Start(server);
@@ -35,7 +34,7 @@ public sealed class CloudTests
     }
 
     [Fact]
-    public void ASlowReplyForAnAccountThatWasLeftNeverTouchesTheNextOne()
+    public void A_slow_reply_for_an_account_that_was_left_never_touches_the_next_one()
     {
         using var mayAnswer = new ManualResetEventSlim();
         using var server = new LoopbackServer(request =>
@@ -51,13 +50,13 @@ public sealed class CloudTests
         game.Send(HostMessage.UserLogInSuccess, "true");
 
         mayAnswer.Set();
-        AwaitReplies(game);
+        game.AwaitReplies();
         Assert.Empty(server.DataOf("firstUpdateUserInfo"));
         Assert.Equal(900, game.Player.gold);
     }
 
     [Fact]
-    public void TheFirstRecordIsPostedWhenTheServerHasNone()
+    public void The_first_record_is_posted_when_the_server_has_none()
     {
         const string Name = "\"Zoë\" \\ 星&=";
         using var server = new LoopbackServer(_ => NoRecord);
@@ -87,7 +86,8 @@ public sealed class CloudTests
     [InlineData("""{"code":0,"data":{"GoldCount":"lots"}}""")]
     [InlineData(NoRecord, HttpStatusCode.InternalServerError)]
     [InlineData(NoRecord, HttpStatusCode.OK, 5_000_000)]
-    public void ABadReplyCostsALogLineAndNeverOverwritesTheBackup(string reply, HttpStatusCode status = HttpStatusCode.OK, int size = 0)
+    public void A_bad_reply_costs_a_log_line_and_never_overwrites_the_backup(
+        string reply, HttpStatusCode status = HttpStatusCode.OK, int size = 0)
     {
         using var server = new LoopbackServer(_ => reply.PadRight(size)) { Status = status };
         using var game = Start(server);
@@ -97,7 +97,7 @@ public sealed class CloudTests
     }
 
     [Fact]
-    public void AServerThatIsDownCostsALogLine()
+    public void A_server_that_is_down_costs_a_log_line()
     {
         var server = new LoopbackServer(_ => NoRecord);
         server.Dispose();
@@ -107,7 +107,7 @@ public sealed class CloudTests
     }
 
     [Fact]
-    public void TheLargerValueWinsAndTheLocalOneGoesBack()
+    public void The_larger_value_wins_and_the_local_one_goes_back()
     {
         using var server = new LoopbackServer(request => request.Operation != "getUserInfo" ? NoRecord : """
             {"code":0,"data":{"GoldCount":"50","RandomProp1":9,"RandomProp2":9,"RandomProp3":9,"GameProp1":1,"GameProp2":9,"GameProp3":9,
@@ -122,7 +122,7 @@ public sealed class CloudTests
     }
 
     [Fact]
-    public void ChangesReachTheServerInOrderAndOnlyWhileLoggedIn()
+    public void Changes_reach_the_server_in_order_and_only_while_logged_in()
     {
         using var server = new LoopbackServer(_ => NoRecord);
         using var game = Start(server);
@@ -136,20 +136,20 @@ public sealed class CloudTests
         VornAdSDK.FacebookLogOut();
         game.Player.gold = 0;
 
-        AwaitReplies(game);
+        game.AwaitReplies();
         Assert.Equal(purses.Select(coins => $$"""{"GoldCount":{{coins}}}"""), server.DataOf("updateUserInfo"));
         Assert.Equal(("", ""), (GameInterfaceManager.Instance.FacebookID, GameInterfaceManager.Instance.FacebookName));
     }
 
     [Fact]
-    public void LevelResultsAreMergedAndTheBetterLocalOnesSentBack()
+    public void Level_results_are_merged_and_the_better_local_ones_sent_back()
     {
         using var server = new LoopbackServer(_ => NoRecord);
         using var game = Start(server, progress: 2);
         game.Host.LogIn();
         ProgressManager.Instance.SetLevelData("1,1,500;2,2,40;9999,1,1;x;");
 
-        AwaitReplies(game);
+        game.AwaitReplies();
         Assert.Equal("0,3,0;1,3,500;2,2,40;", ProgressManager.Instance.GetLevelData());
         Assert.Equal(
             """{"Level_0000":"0,3,0","Level_0001":"1,3,500","Level_0002":"2,2,40"}""", ProgressManager.Instance.GetJsonLevelData());
@@ -163,7 +163,7 @@ public sealed class CloudTests
     [InlineData("500|1|1|x|1|1|1|0|0|8|0|0||", 0, 100)]
     [InlineData("500|1|1|1|1|1|1|0|0|8|0|0", 8, 100)]
     [InlineData("500|1|1|1|1|1|1|0|0|0|0|0||", 0, 500)]
-    public void AFaultyRecordIsAppliedUpToTheFault(string text, int progress, int coins)
+    public void A_faulty_record_is_applied_up_to_the_fault(string text, int progress, int coins)
     {
         using var game = TestGame.Loaded();
         GameInterfaceManager.Instance.UpdateProgress(text);
@@ -188,17 +188,6 @@ public sealed class CloudTests
     {
         game.Host.LogIn(name: name);
         game.Send(HostMessage.UserLogInSuccess, "true");
-        AwaitReplies(game);
-    }
-
-    private static void AwaitReplies(TestGame game)
-    {
-        var watch = Stopwatch.StartNew();
-        while (Web.Instance.PendingCount > 0)
-        {
-            Assert.True(watch.Elapsed.TotalSeconds < 60, "A request was never answered.");
-            Thread.Sleep(2);
-            game.Step();
-        }
+        game.AwaitReplies();
     }
 }

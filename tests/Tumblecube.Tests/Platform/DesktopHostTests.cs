@@ -3,7 +3,7 @@ namespace Tumblecube.Tests;
 public sealed class DesktopHostTests
 {
     [Fact]
-    public void AVideoIsAThreeSecondCardThatBlocksEverythingBelow()
+    public void A_video_is_a_three_second_card_that_blocks_everything_below()
     {
         using var game = Start();
         PanelHelper.Instance.ShowPanel(UIRefManager.LogInWindow);
@@ -27,7 +27,7 @@ public sealed class DesktopHostTests
     [Theory]
     [InlineData("Confirm", 600)]
     [InlineData("Cancel", 100)]
-    public void APurchaseIsAnsweredOnceHoweverOftenThePlayerClicks(string button, int coins)
+    public void A_purchase_is_answered_once_however_often_the_player_clicks(string button, int coins)
     {
         using var game = Start();
         GameInterfaceManager.Instance.BuyCoins(2);
@@ -44,7 +44,7 @@ public sealed class DesktopHostTests
     }
 
     [Fact]
-    public void ALoginIsRememberedUntilLogOutAndItsProfileStaysInTheDataFolder()
+    public void A_login_is_remembered_until_log_out_and_its_profile_stays_in_the_data_folder()
     {
         using var game = Start(progress: 5);
         PanelHelper.Instance.ShowPanel(UIRefManager.LogInWindow);
@@ -71,7 +71,7 @@ public sealed class DesktopHostTests
     }
 
     [Fact]
-    public void ProfilesOfOneComputerAreRankedFromTheirFirstLogin()
+    public void Profiles_of_one_computer_are_ranked_from_their_first_login()
     {
         using var game = Start(progress: 5);
         VornAdSDK.FacebookLogin();
@@ -88,7 +88,7 @@ public sealed class DesktopHostTests
     }
 
     [Fact]
-    public void EveryCompletionMessageGrantsTheVideosReward()
+    public void Every_completion_message_grants_the_videos_reward()
     {
         using var game = TestGame.InLobby(progress: 2, new GameSetup { UsesDesktopHost = true });
         GameInterfaceManager.Instance.AdsType = EAdsType.freeCoin_ShopUI;
@@ -101,7 +101,7 @@ public sealed class DesktopHostTests
     }
 
     [Fact]
-    public void BackingOutOfALoginOffersAnotherTry()
+    public void Backing_out_of_a_login_offers_another_try()
     {
         using var game = Start();
         VornAdSDK.FacebookLogin();
@@ -119,7 +119,7 @@ public sealed class DesktopHostTests
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("", false)]
-    public void OnlyWebAndMailAddressesAreOpened(string address, bool opens)
+    public void Only_web_and_mail_addresses_are_opened(string address, bool opens)
     {
         using var game = Start($$"""{ "rateAddress": "{{address}}" }""");
         VornAdSDK.onRate();
@@ -128,7 +128,7 @@ public sealed class DesktopHostTests
     }
 
     [Fact]
-    public void TheSettingsGiveConsentAndRemoteValues()
+    public void The_settings_give_consent_and_remote_values()
     {
         using var game = Start("""{ "askPrivacyConsent": true, "remoteValues": { "text": "hi", "json": {"status":1} } }""");
         Assert.True(VornAdSDK.HasShowPrivacyWindow());
@@ -139,7 +139,7 @@ public sealed class DesktopHostTests
     [InlineData("oops")]
     [InlineData("\"remoteValues\": { \"version_update\": \"\\ud800\" }")]
     [InlineData("\"serverAddress\": null")]
-    public void DamagedSettingsAreReportedByLineAndTheDefaultsUsed(string thirdLine)
+    public void Damaged_settings_are_reported_by_line_and_the_defaults_used(string thirdLine)
     {
         using var game = Start($"{{\n\"askPrivacyConsent\": true,\n{thirdLine}\n}}");
         Assert.False(VornAdSDK.HasShowPrivacyWindow());
@@ -147,7 +147,7 @@ public sealed class DesktopHostTests
     }
 
     [Fact]
-    public void ExitReallyExits()
+    public void Exit_really_exits()
     {
         using var game = Start();
         VornAdSDK.onExit();

@@ -5,7 +5,7 @@ public sealed class ReminderTests
     private static IReadOnlyList<PushMessage> Book => PushMessageManager.Instance.Book;
 
     [Fact]
-    public void AReturningPlayersRemindersAreReplacedAtEachStart()
+    public void A_returning_players_reminders_are_replaced_at_each_start()
     {
         using var game = TestGame.Loaded(new GameSetup { Progress = 1 });
         var earlier = Book.ToList();
@@ -21,7 +21,7 @@ public sealed class ReminderTests
     [InlineData(21, true)]
     [InlineData(22.5, false)]
     [InlineData(25, false)]
-    public void ANewPlayersRemindersPileUpUnlessPastOrNearlyDue(double hoursLater, bool stays)
+    public void A_new_players_reminders_pile_up_unless_past_or_nearly_due(double hoursLater, bool stays)
     {
         using var game = TestGame.Loaded();
         var first = Assert.Single(Book);
@@ -33,7 +33,7 @@ public sealed class ReminderTests
     }
 
     [Fact]
-    public void AReminderThatFallsDueDuringPlayIsReceivedOnce()
+    public void A_reminder_that_falls_due_during_play_is_received_once()
     {
         using var game = TestGame.Loaded();
         game.Now = game.Now.AddHours(24);
@@ -43,7 +43,7 @@ public sealed class ReminderTests
     }
 
     [Fact]
-    public void OpeningTheGameFromAReminderIsReported()
+    public void Opening_the_game_from_a_reminder_is_reported()
     {
         using var game = TestGame.Launch(new GameSetup
         {
@@ -53,7 +53,7 @@ public sealed class ReminderTests
     }
 
     [Fact]
-    public void OnlyOneTournamentReminderIsBookedAndNotTooSoon()
+    public void Only_one_tournament_reminder_is_booked_and_not_too_soon()
     {
         using var game = TestGame.Loaded();
         foreach (int hours in new[] { 2, 3, 4 })
@@ -65,7 +65,7 @@ public sealed class ReminderTests
     }
 
     [Fact]
-    public void ADamagedBookIsReadUpToTheDamage()
+    public void A_damaged_book_is_read_up_to_the_damage()
     {
         using var game = TestGame.Loaded();
         game.Restart();

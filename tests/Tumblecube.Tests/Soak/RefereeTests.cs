@@ -23,7 +23,7 @@ public sealed class RefereeTests
 
     [Theory]
     [MemberData(nameof(Complaints))]
-    public void APlantedFaultIsCaught(string complaint)
+    public void A_planted_fault_is_caught(string complaint)
     {
         using var game = TestGame.InLevel("r r g");
         PlayerDataManager.Instance.SavePlayerData();

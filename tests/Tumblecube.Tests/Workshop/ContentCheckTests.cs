@@ -26,7 +26,7 @@ public sealed class ContentCheckTests
         """;
 
     [Fact]
-    public void NamesAreFollowedThroughBranchesHelpersRecordsAndLists()
+    public void Names_are_followed_through_branches_helpers_records_and_lists()
     {
         var check = new NameCheck(new NameFlow(GameCode.Compile([Code])));
         var sprites = ((string[])["crown_1", "crown_cushion"]).ToDictionary(name => name, name => Sprite.FromSvg(name, () => ""));
@@ -43,7 +43,7 @@ public sealed class ContentCheckTests
     [InlineData("<color=#ff0000ff>Tag</color> 5", "lost placeholder")]
     [InlineData("<color=#ff0000ff>Tag 55", "lost placeholder")]
     [InlineData("<color=#ff0000ff>Tag</color> 55\U0010FFFD", "missing glyph")]
-    public void ATranslationIsHeldAgainstTheEnglish(string german, string? fault)
+    public void A_translation_is_held_against_the_english(string german, string? fault)
     {
         string[] texts = [.. Enumerable.Repeat("<color=#ff0000ff>Day</color> 55", LanguageInfo.LanguageCount)];
         texts[(int)ELanguageType.German] = german;
@@ -54,7 +54,7 @@ public sealed class ContentCheckTests
     [InlineData(400, null)]
     [InlineData(180, "text too small")]
     [InlineData(60, "text overflows")]
-    public void AShownTextMustFitItsBox(float width, string? fault)
+    public void A_shown_text_must_fit_its_box(float width, string? fault)
     {
         using var game = TestGame.Bare();
         game.World.Interface.AddLabel("Donaudampfschifffahrt", Styles.Body, 0, 0, width, 40);

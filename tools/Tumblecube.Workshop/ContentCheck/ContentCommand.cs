@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Reflection;
 
 namespace Tumblecube.Workshop;
 
@@ -7,10 +6,6 @@ namespace Tumblecube.Workshop;
 internal static class ContentCommand
 {
     private static readonly ELanguageType[] Languages = Enum.GetValues<ELanguageType>();
-
-    private static IEnumerable<string> WindowNames =>
-        typeof(UIRefManager).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(property => property.GetValue(null))
-            .OfType<Template>().Select(template => template.Name);
 
     public static Command Create()
     {
@@ -22,13 +17,14 @@ internal static class ContentCommand
     private static int Run()
     {
         var pictures = GalleryCommand.AllPictures.ToList();
+        var windows = Registries.WindowNames.ToList();
         var guides = ReadGuides();
         List<GalleryPicture> scenes = [.. pictures, .. WordingScenes.All(guides)];
         List<string> faults =
         [
             .. CheckNamesAndTranslations(),
             .. guides.SelectMany(guide => TranslationCheck.Faults(guide.Key, [.. Languages.Select(guide.Value.tipText.GetText)])),
-            .. WindowNames.Except(pictures.Select(picture => picture.Name)).Select(name => $"window without a gallery picture: {name}"),
+            .. windows.Except(pictures.Select(picture => picture.Name)).Select(name => $"window without a gallery picture: {name}"),
             .. CheckScenes(scenes),
 
             // Staging the scenes has asked for the sprites whose names are only known at run time.
@@ -40,7 +36,7 @@ internal static class ContentCommand
             Console.Error.WriteLine(fault);
         }
 
-        Console.WriteLine($"Checked {Art.Library.Sprites.Count} sprites, {SoundLibrary.Clips.Count} sounds, {WindowNames.Count()} windows "
+        Console.WriteLine($"Checked {Art.Library.Sprites.Count} sprites, {SoundLibrary.Clips.Count} sounds, {windows.Count} windows "
             + $"and {scenes.Count} scenes in {LanguageInfo.LanguageCount} languages. Faults: {faults.Distinct().Count()}.");
         return Math.Sign(faults.Count);
     }

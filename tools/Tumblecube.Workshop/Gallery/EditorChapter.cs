@@ -66,8 +66,7 @@ internal sealed class EditorChapter : IGalleryChapter
     {
         game.Wait(6);
         PanelHelper.Instance.ShowPanel(window);
-        game.Wait(0.6);
-        return game;
+        return game.After(0.6);
     }
 
     /// <summary>Every tool of the palette that fits one cell, painted on a wide board.</summary>

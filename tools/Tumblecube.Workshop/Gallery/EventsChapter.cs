@@ -53,8 +53,7 @@ internal sealed class EventsChapter : IGalleryChapter
         PushLevelManager.Instance.WinCountAdd();
         game.Wait(1.5);
         act(game);
-        game.Wait(seconds);
-        return game;
+        return game.After(seconds);
     });
 
     private static void ShowChallenge(int gathered, bool claims)

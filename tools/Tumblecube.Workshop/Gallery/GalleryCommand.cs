@@ -15,7 +15,11 @@ internal static class GalleryCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var language = new Option<ELanguageType>("--language") { Description = "The language of the texts." };
-        var only = new Option<string[]>("--only") { Description = "Only pictures whose name contains one of these.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only pictures whose name contains one of these.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("gallery", "Renders every window and contact sheet to DIR/<name>.png.") { folder, language, only };
         command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(language), result.GetValue(only) ?? []));
         return command;

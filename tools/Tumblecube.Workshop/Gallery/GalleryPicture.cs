@@ -16,8 +16,7 @@ public sealed record GalleryPicture(string Name, Func<GameSetup, TestGame> Stage
         var game = TestGame.Bare(setup);
         game.World.ScreenSize = new Vector2(width, height);
         build(new Node(name, game.World.Interface));
-        game.Wait(0.5);
-        return game;
+        return game.After(0.5);
     });
 
     /// <summary>Frames of something that moves, at half size, in rows of four.</summary>
@@ -38,10 +37,4 @@ public sealed record GalleryPicture(string Name, Func<GameSetup, TestGame> Stage
             return surface.Snapshot();
         },
     };
-}
-
-/// <summary>A group of pictures. The gallery finds every class that implements this.</summary>
-public interface IGalleryChapter
-{
-    IEnumerable<GalleryPicture> Pictures { get; }
 }

@@ -19,8 +19,7 @@ internal sealed class KitChapter : IGalleryChapter
         var game = TestGame.Bare(setup);
         game.World.Background.AddImage("game_bg");
         show();
-        game.Wait(1);
-        return game;
+        return game.After(1);
     }
 
     private static void CountOneSecond(FPSWindow window)

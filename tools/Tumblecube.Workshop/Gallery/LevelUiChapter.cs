@@ -50,7 +50,7 @@ internal sealed class LevelUiChapter : IGalleryChapter
     private static GameSetup OnStreak(GameSetup setup) => setup with
     {
         Script = host => host.VideosReady = true,
-        Prepare = () => Prefs.SetInt("KeyPushLv_WinCount", 3),
+        Prepare = () => Prefs.SetInt(PushLevelManager.KeyPushLv_WinCount, 3),
     };
 
     private static void Stock(PlayerDataVo player)
@@ -66,8 +66,7 @@ internal sealed class LevelUiChapter : IGalleryChapter
         game.Status.curScore = game.Status.maxScore * 3 / 4;
         game.Wait(0.5);
         play(game);
-        game.Wait(seconds);
-        return game;
+        return game.After(seconds);
     };
 
     private static Func<GameSetup, TestGame> Showing<T>(WindowTemplate<T> window, double seconds = 1.3)
@@ -80,8 +79,7 @@ internal sealed class LevelUiChapter : IGalleryChapter
         game.CloseLobbyPopups();
         game.Preview(Level, LevelNumber, hardness);
         game.Click<LevelPreviewWindow>(nameof(EItemType.rocket));
-        game.Wait(0.5);
-        return game;
+        return game.After(0.5);
     }
 
     private static void SwingHammer(TestGame game)
@@ -101,7 +99,7 @@ internal sealed class LevelUiChapter : IGalleryChapter
 
     private static void StartOnStreak(TestGame game)
     {
-        EPropType[] gifts = [EPropType.prop_RandomPosRocket, EPropType.prop_RandomPosBomb, EPropType.prop_RandomPosBall];
+        var gifts = PushLevelManager.Boosters;
         game.Status.prePlacePropList.AddRange(gifts.Select(kind => new PrePlacePropInfo(kind, isFree: true, isPushLvBox: true)));
         LoadingWindow.WaitTime = 0;
         PanelHelper.Instance.ShowPanel(UIRefManager.StartPropWindow);
@@ -138,8 +136,7 @@ internal sealed class LevelUiChapter : IGalleryChapter
         setup = setup with { Script = host => host.Answers["HasShowBanner"] = "1" };
         var game = TestGame.InLevel(Level.Replace("r=30", "r=120 g=45", StringComparison.Ordinal), setup, levelNumber: 11);
         Stock(game.Player);
-        game.Wait(0.5);
-        return game;
+        return game.After(0.5);
     }
 
     private static void Hesitate(TestGame game)

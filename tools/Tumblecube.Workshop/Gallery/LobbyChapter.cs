@@ -4,11 +4,12 @@ namespace Tumblecube.Workshop;
 internal sealed class LobbyChapter : IGalleryChapter
 {
     private const int Progress = 47;
+    private const double SettleSeconds = 1.5;
 
     public IEnumerable<GalleryPicture> Pictures =>
     [
         Scene(nameof(SmallLevelSelectWindow), _ => { }),
-        new($"{nameof(SmallLevelSelectWindow)}_NewPlayer", setup => Settled(TestGame.InLobby(progress: 2, setup))),
+        new($"{nameof(SmallLevelSelectWindow)}_NewPlayer", setup => TestGame.InLobby(progress: 2, setup).After(SettleSeconds)),
         Scene($"{nameof(SmallLevelSelectWindow)}_Chests", game =>
         {
             (game.Player.collectStarNum, game.Player.hasGetProgressPrize, GamePlay.mGameStatus.winning_streak) = (21, 30, 3);
@@ -61,9 +62,8 @@ internal sealed class LobbyChapter : IGalleryChapter
         (game.Player.gold, game.Player.collectStarNum, game.Player.hasGetProgressPrize) = (1250, 13, 40);
         FaceBookPrizeManager.Instance.PopPrizeUI();
         ReturnToLobby();
-        act(Settled(game));
-        game.Wait(seconds);
-        return game;
+        act(game.After(SettleSeconds));
+        return game.After(seconds);
     }
 
     /// <summary>A hard level ahead, with every feature running and the wheel counting down.</summary>
@@ -77,13 +77,7 @@ internal sealed class LobbyChapter : IGalleryChapter
         KeyActivityManager.Instance.TryToRestart();
         ReturnToLobby();
         game.CloseLobbyPopups();
-        return Settled(game);
-    }
-
-    private static TestGame Settled(TestGame game)
-    {
-        game.Wait(1.5);
-        return game;
+        return game.After(SettleSeconds);
     }
 
     private static void ReturnToLobby()

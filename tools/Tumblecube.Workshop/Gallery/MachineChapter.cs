@@ -46,8 +46,7 @@ internal sealed class MachineChapter : IGalleryChapter
         game.Wait(0.5);
         game.Tap(4, 2);
         game.WaitUntil(() => PanelHelper.Instance.GetOpen<T>() is { } window && isFlying(window));
-        game.Wait(0.4);
-        return game;
+        return game.After(0.4);
     });
 
     private static TestGame Stage(GameSetup setup)
@@ -55,8 +54,7 @@ internal sealed class MachineChapter : IGalleryChapter
         var game = TestGame.InLevel(Level, setup);
         game.ItemAt(0, 4)?.hasBread = true;
         game.Board.RefreshItemElement(game.CellAt(0, 4).itemIndex);
-        game.Wait(1);
-        return game;
+        return game.After(1);
     }
 
     private static TestGame SetOff(GameSetup setup)

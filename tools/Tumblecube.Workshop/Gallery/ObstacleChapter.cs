@@ -68,8 +68,7 @@ internal sealed class ObstacleChapter : IGalleryChapter
         }
 
         sheet.GetAllInTree<Visual>().ForEach(visual => visual.IsMasked = false);
-        game.Wait(1);
-        return game;
+        return game.After(1);
     }
 
     private static TestGame StageHits(GameSetup setup)
@@ -77,7 +76,7 @@ internal sealed class ObstacleChapter : IGalleryChapter
         const int Columns = 8;
         const float Pitch = SheetWidth / Columns / Camera.PixelsPerUnit;
         var (game, sheet) = StageWell(setup, height: 1600);
-        var effects = typeof(GammingTemplates).GetProperties().Select(property => property.GetValue(null)).OfType<Template>();
+        var effects = Registries.TemplatesOf(typeof(GammingTemplates));
         foreach (var (i, effect) in effects.Where(effect => effect.Name.StartsWith("mEffect_", StringComparison.Ordinal)).Index())
         {
             effect.Create(sheet, new Vector3((i % Columns) + 0.5f, -(i / Columns) - 0.7f, 0) * Pitch);

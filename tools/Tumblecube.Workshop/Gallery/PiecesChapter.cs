@@ -42,7 +42,7 @@ internal sealed class PiecesChapter : IGalleryChapter
             SetPower(game, rocket, 3 * place);
         }
 
-        return Waited(1, game);
+        return game.After(1);
     }
 
     private static void SetPower(TestGame game, ItemInfo rocket, int power)
@@ -65,19 +65,13 @@ internal sealed class PiecesChapter : IGalleryChapter
     private static TestGame BoardWith(string middleRow, GameSetup setup)
     {
         var rows = Enumerable.Repeat("? ? ? ? ? ? ? ? ?", Centre).ToList();
-        return Waited(0.5, TestGame.InLevel(string.Join('\n', [.. rows, middleRow, .. rows]), setup));
+        return TestGame.InLevel(string.Join('\n', [.. rows, middleRow, .. rows]), setup).After(0.5);
     }
 
     private static TestGame Tap(TestGame game, EUsingProp booster, double lead)
     {
         game.Status.usingPropStatus = booster;
         game.Tap(Centre, Centre);
-        return Waited(lead, game);
-    }
-
-    private static TestGame Waited(double seconds, TestGame game)
-    {
-        game.Wait(seconds);
-        return game;
+        return game.After(lead);
     }
 }

@@ -7,9 +7,9 @@ internal sealed class PlatformChapter : IGalleryChapter
 
     public IEnumerable<GalleryPicture> Pictures =>
     [
-        new(nameof(LoadScene), setup => After(2.2, TestGame.Launch(setup))),
+        new(nameof(LoadScene), setup => TestGame.Launch(setup).After(2.2)),
         new(nameof(PrivacyWindow), setup =>
-            After(1, TestGame.Launch(setup with { Script = host => host.Answers[HostMethod.HasShowPrivacyWindow] = 1 }))),
+            TestGame.Launch(setup with { Script = host => host.Answers[HostMethod.HasShowPrivacyWindow] = 1 }).After(1)),
         OverLobby(nameof(LoadingWindow), () => PanelHelper.Instance.ShowPanel(UIRefManager.LoadingWindow)),
         OverLobby(nameof(LogInWindow), () => PanelHelper.Instance.ShowPanel(UIRefManager.LogInWindow)),
         OverLobby(nameof(LogInFailWindow), () => Host.Send(HostMessage.UserLogInSuccess, HostMessage.Failed)),
@@ -22,14 +22,8 @@ internal sealed class PlatformChapter : IGalleryChapter
 
     private static GalleryPicture OverLobby(string name, Action open) => new(name, setup =>
     {
-        var game = After(1, TestGame.InLobby(progress: 2, setup with { UsesDesktopHost = true }));
+        var game = TestGame.InLobby(progress: 2, setup with { UsesDesktopHost = true }).After(1);
         open();
-        return After(1.2, game);
+        return game.After(1.2);
     });
-
-    private static TestGame After(double seconds, TestGame game)
-    {
-        game.Wait(seconds);
-        return game;
-    }
 }

@@ -78,16 +78,14 @@ internal sealed class RewardsChapter : IGalleryChapter
         game.CloseLobbyPopups();
         game.Host.VideosReady = true;
         act(game);
-        game.Wait(seconds);
-        return game;
+        return game.After(seconds);
     }
 
     private static GalleryPicture Board(string name, Action act, double seconds = 1) => new(name, setup =>
     {
         var game = TestGame.InLevel(Level, setup);
         act();
-        game.Wait(seconds);
-        return game;
+        return game.After(seconds);
     });
 
     private static GalleryPicture Bundle(int index) => new(nameof(GiftPackageWindow) + (index == 0 ? "" : $"_{index}"), setup => InLobby(

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tumblecube.Workshop;
 
 /// <summary>How a <see cref="TestGame"/> starts.</summary>
-public sealed partial record GameSetup
+public sealed record GameSetup
 {
     public int Seed { get; init; } = 1;
 
@@ -18,6 +18,15 @@ public sealed partial record GameSetup
     public bool IsDevelopment { get; init; }
 
     public bool IsEditorMode { get; init; }
+
+    /// <summary>How many levels the player has won, each with three stars.</summary>
+    public int Progress { get; init; }
+
+    /// <summary>Sets the scripted host's answers before the game starts.</summary>
+    public Action<ScriptedHost>? Script { get; init; }
+
+    /// <summary>Attaches the player's own host, with its dialogs, in place of the scripted one.</summary>
+    public bool UsesDesktopHost { get; init; }
 
     /// <summary>Whether preferences go to disk. Only a restart needs that, and bots run faster without.</summary>
     public bool StoresPreferences { get; init; } = true;

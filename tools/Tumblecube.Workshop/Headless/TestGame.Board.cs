@@ -62,14 +62,20 @@ public sealed partial class TestGame
     public void LoadLevel(byte[] file, int levelNumber = PlainLevelNumber)
     {
         LevelLoader.Load(file);
+        GamePlay.mLevelInfo = InstallLevel(file, levelNumber);
+        Board.ReadFile(GamePlay.mLevelInfo.levelFile);
+        PanelHelper.Instance.ShowPanel(UIRefManager.GameWindow);
+        Step();
+    }
+
+    /// <summary>Makes a file that of a level, with no easier variants and no guide file, and returns the level's record.</summary>
+    public LevelInfoVo InstallLevel(byte[] file, int levelNumber)
+    {
         var level = ProgressManager.Instance.GetLevelInfo()[levelNumber - 1];
         level.difficultyRevise.Clear();
         World.Content.Override(GamePlay.ResPath + level.levelFile, file);
         World.Content.Override(GamePlay.ResPath + GuideFile.Name(levelNumber), null);
-        GamePlay.mLevelInfo = level;
-        Board.ReadFile(level.levelFile);
-        PanelHelper.Instance.ShowPanel(UIRefManager.GameWindow);
-        Step();
+        return level;
     }
 
     public CoordinateInfo PlaceOf(int column, int row) => new(Board.mBorder.xMin + column, Board.mBorder.yMax - row);

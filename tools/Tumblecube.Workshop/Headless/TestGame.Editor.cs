@@ -18,8 +18,7 @@ public sealed partial class TestGame
 
         InitDataManager.ToInit();
         game.World.Scenes.Load(GameScenes.Editor);
-        game.Wait(1.2);
-        return game;
+        return game.After(1.2);
     }
 
     /// <summary>Types over what the topmost field of that name holds, and ends the edit.</summary>

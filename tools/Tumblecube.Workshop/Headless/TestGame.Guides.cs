@@ -19,8 +19,7 @@ public sealed partial class TestGame
         game.CloseLobbyPopups();
         var level = ProgressManager.Instance.GetLevelInfo()[levelNumber - 1];
         PanelHelper.Instance.ShowPanel(UIRefManager.LevelPreviewWindow, preview => preview.SetData(level));
-        game.Wait(1);
-        return game;
+        return game.After(1);
     }
 
     /// <summary>The game in a packaged level, started from its preview, with its guide, if it has one, at the first step.</summary>
@@ -31,8 +30,7 @@ public sealed partial class TestGame
         game.Click<LevelPreviewWindow>("Play");
         game.WaitUntil(game.IsOpen<StartPropWindow>);
         game.WaitUntil(() => !game.IsOpen<StartPropWindow>());
-        game.Wait(0.5);
-        return game;
+        return game.After(0.5);
     }
 
     /// <summary>Clicks where the guide points, and waits until it asks for the next thing or has closed.</summary>

@@ -7,7 +7,8 @@ public sealed partial class TestGame
         World.Find<PanelHelper>()?.Node.Children.Where(window => window.IsShown).Select(window => window.Name) ?? [];
 
     /// <summary>Every text that is showing.</summary>
-    public IEnumerable<string> ShownTexts => World.Interface.GetAllInTree<Label>().Where(label => label.IsShown).Select(label => label.Text);
+    public IEnumerable<string> ShownTexts =>
+        World.Interface.GetAllInTree<Label>().Where(label => label.IsShown).Select(label => label.Text);
 
     public bool IsOpen<T>()
         where T : Component => World.Find<PanelHelper>()?.GetOpen<T>() is not null;

@@ -16,11 +16,8 @@ public sealed partial class TestGame
     /// <summary>Makes a <see cref="LevelText"/> the file of a level, with no guide file, and opens that level's preview.</summary>
     public LevelPreviewWindow Preview(string text, int levelNumber, ELvHardType hardness = default)
     {
-        var level = ProgressManager.Instance.GetLevelInfo()[levelNumber - 1];
-        level.difficultyRevise.Clear();
+        var level = InstallLevel(LevelText.Parse(text).ToBytes(), levelNumber);
         level.hard_type = hardness;
-        World.Content.Override(GamePlay.ResPath + level.levelFile, LevelText.Parse(text).ToBytes());
-        World.Content.Override(GamePlay.ResPath + GuideFile.Name(levelNumber), null);
         PanelHelper.Instance.ShowPanel(UIRefManager.LevelPreviewWindow, preview => preview.SetData(level));
         return WaitFor<LevelPreviewWindow>();
     }

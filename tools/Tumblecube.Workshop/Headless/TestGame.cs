@@ -87,6 +87,13 @@ public sealed partial class TestGame : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds * 60));
 
+    /// <summary>Waits, and returns the game.</summary>
+    public TestGame After(double seconds)
+    {
+        Wait(seconds);
+        return this;
+    }
+
     /// <summary>Steps until the condition holds.</summary>
     /// <exception cref="TimeoutException">It did not within the given game time.</exception>
     public void WaitUntil(

@@ -25,7 +25,8 @@ internal sealed class RandomPlayer(TestGame game, Dice dice, Action? onRestart =
     private static readonly int[] Pauses = [0, 0, 1, 3, 6, 12, 20, 20, 30, 45];
     private static readonly int[] Repeats = [1, 1, 1, 1, 1, 1, 1, 1, 2, 24];
     private static readonly double[] ClockJumpHours = [0.02, 0.3, 1, 5, 13, 24, 24, 25, 72, 24 * 8, 24 * 400];
-    private static readonly string[] Typings = ["Robin", "robin", "Kim", " ", "a|b", "<color=#ff0000ff>", "李小龍😀", "\"\\{0}", "-1", "99999999999"];
+    private static readonly string[] Typings =
+        ["Robin", "robin", "Kim", " ", "a|b", "<color=#ff0000ff>", "李小龍😀", "\"\\{0}", "-1", "99999999999"];
 
     private readonly Dictionary<string, int> clickCounts = [];
 

@@ -32,7 +32,8 @@ public sealed class Referee(TestGame game)
     private bool IsBoardBusy => !game.IsBoardQuiet || (IsInLevel && game.Status.uiBlock && !IsAnythingOverTheHud);
 
     private bool IsAnythingOverTheHud =>
-        PanelHelper.Instance.Node.Children.Any(window => window.IsShown && window.TakesHitsInTree() && window.Layer > (int)WindowLayer.BoardOverlay);
+        PanelHelper.Instance.Node.Children
+            .Any(window => window.IsShown && window.TakesHitsInTree() && window.Layer > (int)WindowLayer.BoardOverlay);
 
     public void CheckStep()
     {
@@ -74,7 +75,8 @@ public sealed class Referee(TestGame game)
         {
             if (waited > LongestWaitSteps)
             {
-                throw new BrokenPromiseException(IsBoardBusy ? $"The board is never released: {DescribeHolds()}." : "Nothing can be clicked.");
+                throw new BrokenPromiseException(
+                    IsBoardBusy ? $"The board is never released: {DescribeHolds()}." : "Nothing can be clicked.");
             }
 
             game.Step(Stride);

@@ -11,7 +11,11 @@ public static class SoakCommand
 
     public static Command Create()
     {
-        var steps = new Option<long>("--steps") { Description = "The least steps to play; 60 are a second.", DefaultValueFactory = _ => 1_000_000 };
+        var steps = new Option<long>("--steps")
+        {
+            Description = "The least steps to play; 60 are a second.",
+            DefaultValueFactory = _ => 1_000_000,
+        };
         var seed = new Option<int>("--seed") { Description = "Decides the saves, the input and all chance.", DefaultValueFactory = _ => 1 };
         var jobs = Trials.JobsOption();
         var trace = new Option<bool>("--trace") { Description = "Prints every action and every change of windows." };
@@ -38,8 +42,7 @@ public static class SoakCommand
 
         int failures = runs.Count(run => run.Failure is not null);
         var windowsSeen = runs.SelectMany(run => run.WindowsSeen).Distinct().Order().ToList();
-        var templates = typeof(UIRefManager).GetProperties().Select(property => property.GetValue(null)).OfType<Template>();
-        output.WriteLine($"Not seen: {string.Join(' ', templates.Select(template => template.Name).Except(windowsSeen).Order())}");
+        output.WriteLine($"Not seen: {string.Join(' ', Registries.WindowNames.Except(windowsSeen).Order())}");
         output.WriteLine(JsonSerializer.Serialize(new { steps = runs.Sum(run => (long)run.Steps), failures, windowsSeen }));
         return failures == 0 ? 0 : 1;
     }

@@ -33,7 +33,14 @@ internal sealed record StartingPoint(
         b y y y y g
         """).ToBytes();
 
-    public GameSetup ToSetup() => new() { Seed = Seed, Progress = Progress, Language = Language, UsesDesktopHost = true, Prepare = Prepare };
+    public GameSetup ToSetup() => new()
+    {
+        Seed = Seed,
+        Progress = Progress,
+        Language = Language,
+        UsesDesktopHost = true,
+        Prepare = Prepare,
+    };
 
     public static StartingPoint Draw(Dice dice) => new(
         Seed: dice.Range(0, int.MaxValue),
@@ -52,7 +59,9 @@ internal sealed record StartingPoint(
         HasSettings: dice.Chance(0.15f),
         HasUpdated: dice.Chance(0.15f));
 
-    /// <summary>Puts the short levels, if any, into the current world. Levels with a fixed guide keep the board that it points at.</summary>
+    /// <summary>
+    /// Puts the short levels, if any, into the current world. Levels with a fixed guide keep the board that it points at.
+    /// </summary>
     public void InstallLevels()
     {
         foreach (int number in Enumerable.Range(Progress + 1, HasShortLevels ? ShortLevelCount : 0).Where(number => number > 20))
@@ -73,7 +82,7 @@ internal sealed record StartingPoint(
 
         if (HasSettings)
         {
-            AtomicFile.Write(Path.Combine(World.Current.Options.DataFolder, PlatformSettings.FileName), Encoding.UTF8.GetBytes(Settings));
+            AtomicFile.Write(DataFolder.PathOf(PlatformSettings.FileName), Encoding.UTF8.GetBytes(Settings));
         }
 
         if (HasUpdated)

@@ -25,7 +25,9 @@ internal static class Trials
     {
         ConcurrentQueue<T> waiting = new(trials);
         ConcurrentDictionary<int, (T Trial, long Start)> running = [];
-        Task[] workers = [.. Enumerable.Range(0, Math.Max(1, jobs)).Select(job => Task.Factory.StartNew(() => Work(job), TaskCreationOptions.LongRunning))];
+        var workers = Enumerable.Range(0, Math.Max(1, jobs))
+            .Select(job => Task.Factory.StartNew(() => Work(job), TaskCreationOptions.LongRunning))
+            .ToArray();
         while (!Task.WaitAll(workers, TimeSpan.FromSeconds(1)))
         {
             foreach (var (trial, start) in running.Values)

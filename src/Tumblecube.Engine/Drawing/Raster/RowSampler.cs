@@ -45,7 +45,8 @@ internal readonly ref struct RowSampler(SKPixmap image)
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> ReadPair(ReadOnlySpan<uint> source, int index) =>
-        Vector128.WidenLower(Vector128.CreateScalarUnsafe(MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(source.Slice(index, 2)))).AsByte());
+        Vector128.WidenLower(
+            Vector128.CreateScalarUnsafe(MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(source.Slice(index, 2)))).AsByte());
 
     /// <summary>Mixes neighbours by a place's fraction, in 256ths. A difference that wraps round comes right again in the sum.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

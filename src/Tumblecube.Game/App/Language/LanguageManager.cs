@@ -56,7 +56,9 @@ public sealed class LanguageManager
         LoadLanguageInfo_2010();
     }
 
-    /// <summary>Null for an empty key, and for a missing one, which is logged. An empty text never falls back to another language.</summary>
+    /// <summary>
+    /// Null for an empty key, and for a missing one, which is logged. An empty text never falls back to another language.
+    /// </summary>
     public LanguageInfoVo? GetText(string? strKey)
     {
         if (string.IsNullOrEmpty(strKey))

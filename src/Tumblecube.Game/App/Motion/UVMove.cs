@@ -1,6 +1,6 @@
 namespace Tumblecube.Game;
 
-/// <summary>Scrolls the tiled image of its node. Speeds are sprite widths a step.</summary>
+/// <summary>Tiles the image of its node and scrolls it. Speeds are sprite widths a step.</summary>
 public sealed class UVMove : Component
 {
     public bool Run { get; set; } = true;
@@ -12,6 +12,8 @@ public sealed class UVMove : Component
     public bool vertical { get; set; } = true;
 
     public float verticalSpeed { get; set; } = 0.01f;
+
+    protected override void OnFirstFrame() => Node.Require<Image>().IsTiled = true;
 
     protected override void OnFrame()
     {

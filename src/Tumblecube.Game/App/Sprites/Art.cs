@@ -19,7 +19,8 @@ public static class Art
     public static Image AddImage(this Node parent, string sprite, float x = 0, float y = 0, float side = 0) =>
         parent.AddImage(Get(sprite), x, y, side).Named(sprite);
 
-    private static Sprite Blank(string name) => Sprite.FromSvg(name, () => """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""");
+    private static Sprite Blank(string name) =>
+        Sprite.FromSvg(name, () => """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""");
 
     private static SpriteVariant VariantOf(CubePaint cube) =>
         new(cube.Name, [("#ff80ff", Hex(cube.Light)), ("#ff00ff", Hex(cube.Body)), ("#800080", Hex(cube.Shade)), ("EMBLEM", cube.Emblem)]);

@@ -23,7 +23,8 @@ public sealed class GameMain : Component
     public static string GetEditorPath() => DataFolder.PathOf("LevelFile") + Path.DirectorySeparatorChar;
 
     /// <summary>Editor mode has preferences of its own, so that test play never touches the player's lives or stars.</summary>
-    public static string PreferencesFile(bool isEditorMode) => isEditorMode ? "editor-preferences.json" : WorldOptions.DefaultPreferencesFile;
+    public static string PreferencesFile(bool isEditorMode) =>
+        isEditorMode ? "editor-preferences.json" : WorldOptions.DefaultPreferencesFile;
 
     // Before any window of this scene has subscribed.
     protected override void OnCreate() => LanguageManager.Instance.mAc_Language = null;

@@ -16,7 +16,7 @@ public sealed class LoadScene : Component
         mBgImage = root.AddImage("startup_bg");
         TitleSign.AddTo(root, y: 330);
         root.AddMascot(0, -300, 0.95f, Mascot.Wave);
-        var plate = root.AddBox(Boxes.Card with { Radius = 99 }, 0, -540, 560, 64).Node;
+        var plate = root.AddBox(Boxes.Card with { Radius = BoxStyle.Round }, 0, -540, 560, 64).Node;
         mProgressFG = plate.AddBar(0, 3.5f, 540, 38);
         mTextLoading = root.AddLabel("", Styles.Outlined(32), 0, -600, 500, 44);
     }

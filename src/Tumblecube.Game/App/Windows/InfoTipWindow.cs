@@ -38,7 +38,8 @@ public sealed class InfoTipWindow : PopupWindow
             leftName: LanguageManager.Text("OK"),
             rightName: ""));
 
-    public void SetData(EInfoTipType type, Action? confirm, Action? cancel, string title, string description, string leftName, string rightName)
+    public void SetData(
+        EInfoTipType type, Action? confirm, Action? cancel, string title, string description, string leftName, string rightName)
     {
         if (Enum.IsDefined(type))
         {

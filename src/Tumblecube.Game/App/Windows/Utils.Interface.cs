@@ -25,7 +25,8 @@ public static partial class Utils
         .Join(panel.TweenAlpha(0, 0.15f).SetEase(Ease.Linear))
         .OnComplete(then);
 
-    public static void SetSortOrder(Node node, int num) => node.ForEachInTree(num, static (Visual visual, int order) => visual.SortOrder = order);
+    public static void SetSortOrder(Node node, int num) =>
+        node.ForEachInTree(num, static (Visual visual, int order) => visual.SortOrder = order);
 
     /// <summary>Sets the whole tint of every visual in a tree.</summary>
     public static void SetSpriteColor(Node? node, Color color) =>

@@ -25,7 +25,7 @@ internal sealed class GuideBoard(EditorGuideWindow window, Vector2 room) : Compo
         {
             var (x, y) = (cell.x * Pitch, cell.y * Pitch);
             ground.AddImage("cell_tile", x + (Pitch / 2), y + (Pitch / 2));
-            EditorPicInfo.Show(items.AddChild("item", x, y).AddImage(default(Sprite)), cell, Pitch, offsetUnit: Pitch);
+            EditorPicInfo.Show(items.AddChild("item", x, y).AddEmptyImage(), cell, Pitch, offsetUnit: Pitch);
             AddToggle(toggles.AddChild($"{cell.x} {cell.y}", x + (Pitch / 2), y + (Pitch / 2)), cell.Position);
         }
 

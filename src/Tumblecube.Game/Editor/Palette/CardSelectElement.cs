@@ -23,7 +23,7 @@ internal sealed class CardSelectElement
 
         face.AddLabel(entry.strName, LabelStyle, 0, -31, Width - 4, 24);
         mTick = face.AddBox(Ring, 0, 0, Width + 2, Height + 2).Named("tick").Node.SetActive(false);
-        TargetIcon.AddTick(mTick, 27, 29, 32).SetActive(true);
+        mTick.AddTick(27, 29, 32).SetActive(true);
     }
 
     public void RefreshSelectStatus(int selectedId) => mTick.SetActive(selectedId == id);

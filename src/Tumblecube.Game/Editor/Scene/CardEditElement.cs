@@ -28,7 +28,7 @@ public sealed partial class CardEditElement
         (mBG, tile.SortOrder, tile.Node.Z) = (tile.Node, CellElement.GroundOrder, 5);
 
         var group = new Node("group", Node) { Z = ItemBaseClass.DepthOf(cell.x, cell.y) };
-        mItem = group.AddImage(default(Sprite)).Named("item");
+        mItem = group.AddEmptyImage().Named("item");
         mTextNum = group.AddLabel("", Styles.Outlined(30, Color.White), Centre, Centre - 0.04f).Named("count");
         var layers = group.AddChild("layers", Centre, Centre);
         mChainNet = AddLayer(layers, "layer_net");
@@ -38,7 +38,7 @@ public sealed partial class CardEditElement
         mCage_1 = AddLayer(layers, "layer_cage_1");
         mCage_2 = AddLayer(layers, "layer_cage_2");
         mBubble = AddLayer(layers, "layer_bubble");
-        mTp = layers.AddImage(default(Sprite)).Named("gate");
+        mTp = layers.AddEmptyImage().Named("gate");
         mTextPos = layers.AddLabel(Node.Name, Styles.Outlined(19), 0, -0.24f).Named("place");
         mTp.SortOrder = mTextPos.SortOrder = MarkOrder;
     }

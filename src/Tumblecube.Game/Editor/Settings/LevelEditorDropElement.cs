@@ -10,7 +10,7 @@ internal sealed class LevelEditorDropElement
     public LevelEditorDropElement(Node parent, float x)
     {
         root = parent.AddChild("drop", x).SetScale(0.5f);
-        mIcon = root.AddImage(default(Sprite), 0, 22, 110);
+        mIcon = root.AddEmptyImage(0, 22, 110);
         mTextNum = root.AddLabel("", Styles.Number.Sized(44), 0, -62, 126, 52);
     }
 

@@ -13,7 +13,7 @@ internal sealed class LevelEditorTargetElement
         face.AddBox(EditorWidgets.Tile, 0, 0, 160, 82);
         plus = face.AddImage("icon_plus", side: 36).Node;
         plus.Alpha = 0.4f;
-        mIcon = face.AddChild("picture", 0, 1).SetScale(1.4f).AddImage(default(Sprite), side: 50);
+        mIcon = face.AddChild("picture", 0, 1).SetScale(1.4f).AddEmptyImage(side: 50);
         mInputField_Num = root.AddNumberField($"Goal{slot}", 0, -44, 160, count => panel.EntryTargetNum(slot, count), 44);
     }
 

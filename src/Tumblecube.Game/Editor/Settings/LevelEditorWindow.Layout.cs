@@ -75,7 +75,7 @@ public sealed partial class LevelEditorWindow
 
     private static Node AddSign(Button button)
     {
-        var sign = TargetIcon.AddTick(button.Node, 80, 22, 32);
+        var sign = button.Node.AddTick(80, 22, 32);
         sign.Name = "sign";
         return sign;
     }

@@ -14,7 +14,7 @@ public sealed class LevelPreviewElement
         mData = new PropStatusVo(kind, select: false);
         mBG = parent.AddBareButton(StartBoosters.PieceOf(kind).ToString(), x, y, Side + 8, Side + 8).OnClick(BG_Click);
         face = new BoosterFace(mBG.Face, kind, Side, Radius);
-        mTick = TargetIcon.AddTick(mBG.Face, Side * 0.38f, -Side * 0.38f, 52);
+        mTick = mBG.Face.AddTick(Side * 0.38f, -Side * 0.38f, 52);
     }
 
     public PropStatusVo mData { get; }

@@ -16,7 +16,7 @@ public sealed class LevelPreviewWindow : LevelStartWindow
         targets = AddGoals();
         var play = mUI.AddButton("Play", Hue.Green, "Play", 0, ButtonY, 340).OnClick(Play_Click).Node;
         play.Add(new Pulse());
-        crown = play.AddImage((Sprite?)null, -168, 36, 104).Named("crown");
+        crown = play.AddEmptyImage(-168, 36, 104).Named("crown");
         crown.Node.Rotation = 24;
     }
 

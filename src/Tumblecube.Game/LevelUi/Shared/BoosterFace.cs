@@ -20,21 +20,19 @@ internal sealed class BoosterFace
         float corner = side * 0.38f;
         mLockBG = face.AddBox(Hue.Grey.Plate(radius), 0, 0, side, side + 8).Named("lock").Node;
         mLockBG.AddImage(picture, 0, 4, side * 0.76f).BaseColor = Hue.Grey.TextOutline.WithAlpha(0.55f);
-        mLockBG.AddBox(Badge(Hue.Purple), corner, -corner, 48, 48).Node.AddImage("icon_lock", 0, 1, 28);
+        mLockBG.AddBox(Boxes.BadgeIn(Hue.Purple), corner, -corner, 48, 48).Node.AddImage("icon_lock", 0, 1, 28);
         Plate = face.AddBox(Hue.Teal.Plate(radius), 0, 0, side, side + 8).Named("plate");
         mActiveBG = Plate.Node;
         mActiveBG.AddBox(Dish with { Radius = radius - Rim }, 0, 4, side - (2 * Rim), side - (2 * Rim));
         mActiveBG.AddImage(picture, 0, 4, side * 0.8f);
 
-        stockBadge = face.AddBox(Badge(Hue.Gold), corner, -corner, 48, 48).Named("stock").Node;
+        stockBadge = face.AddBox(Boxes.BadgeIn(Hue.Gold), corner, -corner, 48, 48).Named("stock").Node;
         mTextNum = stockBadge.AddLabel("", Styles.Plain(27) with { Wraps = false }, 0, 1, 38);
         buyBadge = face.AddBox(Boxes.Badge, corner, -corner, 48, 48).Named("buy").Node;
         buyBadge.AddImage("icon_plus", side: 28);
     }
 
     public Box Plate { get; }
-
-    public static BoxStyle Badge(Hue hue) => Boxes.Badge with { Top = hue.Top, Bottom = hue.Bottom };
 
     public void Show(bool isUnlocked, int stock, bool showsBadge)
     {

@@ -3,14 +3,12 @@ namespace Tumblecube.Game;
 /// <summary>The particles of a level's windows.</summary>
 internal static class LevelSparks
 {
-    private static readonly Color PaleGold = Color.Hex(0xfff3a8);
-
-    private static readonly ParticleRecipe Flash = new(Art.Get("fx_glow")) { Life = 0.3f, FadeOut = 0.9f, Colors = [PaleGold] };
-    private static readonly ParticleRecipe Ring = new(Art.Get("fx_ring")) { Life = 0.4f, FadeOut = 0.8f, Colors = [PaleGold] };
+    private static readonly ParticleRecipe Flash = new(Art.Get("fx_glow")) { Life = 0.3f, FadeOut = 0.9f, Colors = [Palette.PaleGold] };
+    private static readonly ParticleRecipe Ring = new(Art.Get("fx_ring")) { Life = 0.4f, FadeOut = 0.8f, Colors = [Palette.PaleGold] };
     private static readonly ParticleRecipe Stars = new(Art.Get("fx_star"), Art.Get("fx_spark"))
     {
         Spin = (-240, 240),
-        Colors = [Color.White, Palette.Gold, PaleGold],
+        Colors = [Color.White, Palette.Gold, Palette.PaleGold],
     };
 
     /// <summary>Rings that keep spreading from a booster's slot.</summary>

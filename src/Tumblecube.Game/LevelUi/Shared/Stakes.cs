@@ -19,7 +19,7 @@ internal sealed class Stakes
         this.warning = warning;
         row.Add(new Grid(new Vector2(addsUp ? 118 : 156)));
         heart = row.AddImage("heart_broken").Node;
-        crown = row.AddImage((Sprite?)null, side: 146).Named("crown");
+        crown = row.AddEmptyImage(side: 146).Named("crown");
         plus = addsUp ? row.AddLabel("+", Styles.Outlined(60)).Named("plus").Node : null;
         achievement = row.AddChild("achievement");
         achievementIcon = new DailyTargetIcon(achievement, 0, 10, 132);

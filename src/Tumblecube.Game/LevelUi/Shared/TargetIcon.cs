@@ -14,17 +14,10 @@ internal sealed class TargetIcon
 
         // Four slots of the HUD stand edge to edge, so a number must not reach past its own picture.
         view.Count.Node.MoveTo(-side * 0.06f, -side * 0.48f);
-        mTick = AddTick(Node, side * 0.3f, -side * 0.36f, side * 0.54f).SetActive(false);
+        mTick = Node.AddTick(side * 0.3f, -side * 0.36f, side * 0.54f).SetActive(false);
     }
 
     public Node Node => view.Node;
-
-    public static Node AddTick(Node parent, float x, float y, float side)
-    {
-        var tick = parent.AddBox(BoosterFace.Badge(Hue.Green), x, y, side, side).Named("tick").Node;
-        tick.AddGlyph("icon_check", Hue.Green, 0, 0, side * 0.68f);
-        return tick;
-    }
 
     /// <summary>Shows what the level asks for.</summary>
     public void ShowGoal(LevelTargetInfo target) => Show(target, target.destNum, isMet: false);

@@ -75,7 +75,7 @@ public sealed class VictoryWindow : PopupWindow
     private static Image AddStage(Node stage)
     {
         stage.AddShine(0, 10, 540);
-        var scenery = stage.AddImage((Sprite?)null, 0, -86).Named("picture");
+        var scenery = stage.AddEmptyImage(0, -86).Named("picture");
         scenery.Node.Resize(540, 320).AddMascot(0, -18, 0.76f, Mascot.Cheer);
         stage.AddImage("victory_curtain");
         return scenery;

@@ -6,6 +6,6 @@ public sealed class BuyBlockWindow : Component
     public BuyBlockWindow(Node root)
     {
         root.AddBackdrop();
-        root.AddImage("loading_ring", side: 180).Node.Add(new Spin(-160));
+        root.AddSpinner(side: 180);
     }
 }

@@ -29,7 +29,7 @@ public sealed class BuyPropWindow : PopupWindow
     {
         mTextName = mUI.AddStall(null, 590, 730, Close_Click);
         var showcase = mUI.AddShowcase("blue", 105);
-        mImageIcon = showcase.AddImage((Sprite?)null);
+        mImageIcon = showcase.AddEmptyImage();
         mImageIcon.Node.SetScale(IconScale);
         textCount = showcase.AddLabel("", Styles.Number.Sized(64), 130, -72);
         mTextDesc = mUI.AddLabel("", Styles.Plain(30), 0, -112, 480, 110);

@@ -30,9 +30,9 @@ public sealed class DailyTargetIcon
     public DailyTargetIcon(Node parent, float x, float y, float side)
     {
         Node = parent.AddChild("target", x, y);
-        single = Node.AddImage((Sprite?)null, 0, 0, side);
-        left = Node.AddImage((Sprite?)null, -side * 0.2f, side * 0.12f, side * 0.76f);
-        right = Node.AddImage((Sprite?)null, side * 0.2f, -side * 0.12f, side * 0.76f);
+        single = Node.AddEmptyImage(0, 0, side);
+        left = Node.AddEmptyImage(-side * 0.2f, side * 0.12f, side * 0.76f);
+        right = Node.AddEmptyImage(side * 0.2f, -side * 0.12f, side * 0.76f);
     }
 
     public Node Node { get; }

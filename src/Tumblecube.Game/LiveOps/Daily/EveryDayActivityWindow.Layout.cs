@@ -26,7 +26,8 @@ public sealed partial class EveryDayActivityWindow
         var bar = scene.AddChild("bar", StrikerX, -185).SetScale(1.25f);
 
         // A bar fills from the left, so this one is stood on that end.
-        mProgressFG = bar.AddBox(Hue.Green.Plate(99, 0) with { Shadow = default }, 0, BarHeight / 2, BarHeight, 24).Named("fill");
+        var plate = Hue.Green.Plate(BoxStyle.Round, 0) with { Shadow = default };
+        mProgressFG = bar.AddBox(plate, 0, BarHeight / 2, BarHeight, 24).Named("fill");
         mProgressFG.Node.Rotation = 90;
         mTargetNumList = [.. Enumerable.Range(0, EveryDayActivityManager.MaxPrizeCount).Select(_ => new TargetMarker(bar))];
         mButtonPlay = mUI.AddButton("Play", Hue.Green, "Play", 0, ButtonY).OnClick(Play_Click);

@@ -3,8 +3,8 @@ namespace Tumblecube.Game;
 /// <summary>A target's number on the challenge's bar, and beside it the prize that it earns.</summary>
 internal sealed class TargetMarker
 {
-    private static readonly BoxStyle Ahead = Hue.Purple.Plate(99, 4);
-    private static readonly BoxStyle Reached = Hue.Green.Plate(99, 4);
+    private static readonly BoxStyle Ahead = Hue.Purple.Plate(BoxStyle.Round, 4);
+    private static readonly BoxStyle Reached = Hue.Green.Plate(BoxStyle.Round, 4);
 
     private readonly Box plate;
     private readonly Label targetText;

@@ -12,7 +12,7 @@ public sealed class MultiItemGetElement : Component
     {
         group = cell.AddChild("group");
         group.AddImage("fx_glow", side: 250).BaseColor = Palette.Gold.WithAlpha(0.55f);
-        mIcon = group.AddImage((Sprite?)null, side: 150);
+        mIcon = group.AddEmptyImage(side: 150);
         mTextNum = group.AddLabel("", Styles.Number.Sized(44), 0, -98, 190);
         sparkle = cell.AddParticles([RewardStage.Sparkle]).Named("effect_dj_star").Node;
     }

@@ -18,7 +18,7 @@ public abstract class PrizeCard : Component
         this.lingerSeconds = lingerSeconds;
         face = card.AddImage("prize_card_face").Named("bg").Node;
         mTextName = face.AddLabel("", Styles.Outlined(27), 0, 101, 160, 44);
-        mIcon = face.AddImage((Sprite?)null, 0, 4, 132);
+        mIcon = face.AddEmptyImage(0, 4, 132);
         mTextNum = face.AddLabel("", Styles.Number.Sized(42), 0, -92, 160);
         face.AddParticles([RewardStage.Sparkle with { Radius = 90 }]);
         back = card.AddImage("prize_card_back").Named("back").Node;

@@ -52,6 +52,6 @@ public sealed partial class SevenDayPrizeWindow
     private CountedIcon AddPrize()
     {
         var node = mGetWidget.AddChild("item").SetScale(1.35f);
-        return new CountedIcon(node, node.AddImage((Sprite?)null), node.AddLabel("", Styles.Number.Sized(44), 0, -104));
+        return new CountedIcon(node, node.AddEmptyImage(), node.AddLabel("", Styles.Number.Sized(44), 0, -104));
     }
 }

@@ -31,7 +31,7 @@ public sealed class AchievementTipWindow : Component
     {
         const float IconPitch = 56;
         float extra = (icons.Length - 1) * IconPitch;
-        node.AddBox(Boxes.Card with { Radius = 99 }, 0, 0, 190 + extra, 76);
+        node.AddBox(Boxes.Card with { Radius = BoxStyle.Round }, 0, 0, 190 + extra, 76);
         foreach (var (i, icon) in icons.Index())
         {
             node.AddImage(icon, (i * IconPitch) - (extra / 2) - 50, 4, 92);

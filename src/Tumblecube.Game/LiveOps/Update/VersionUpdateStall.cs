@@ -18,7 +18,7 @@ public abstract class VersionUpdateStall : OfferWindow
         mUI.AddCaption(messageKey, Styles.Plain(30), 0, -40, 490, 96);
         prizeRow = mUI.AddBox(Boxes.Inset, 0, -165, 500, 130).Node;
         rewardsLabel = prizeRow.AddLabel("", Styles.Heading with { Wraps = false }, -128, 0, 210, 50);
-        prizeIcon = prizeRow.AddImage((Sprite?)null, 40, 0, 104);
+        prizeIcon = prizeRow.AddEmptyImage(40, 0, 104);
         prizeText = prizeRow.AddLabel("", Styles.Number.Sized(46), 166, 0, 138);
         mUI.AddButton(buttonKey, Hue.Green, buttonKey, 0, -312, 360).OnClick(Button_Click);
     }

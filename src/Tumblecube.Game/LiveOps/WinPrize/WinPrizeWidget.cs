@@ -19,7 +19,7 @@ public sealed class WinPrizeWidget : Component
 
     private WinPrizeWidget(Node holder)
     {
-        holder.AddBox(Boxes.Card with { Radius = 99, LipHeight = 6 }, 0, LineY - 3, Width + 26, 58);
+        holder.AddBox(Boxes.Card with { Radius = BoxStyle.Round, LipHeight = 6 }, 0, LineY - 3, Width + 26, 58);
         mProgress = holder.AddBar(0, LineY, Width + 6, 34);
         mLineList = [.. Enumerable.Range(0, WinPrizeManager.WinsForLaterPrizes + 1).Select(_ => holder.AddBox(Mark, 0, LineY, 8, 8).Node)];
         holder.AddPresent("red", RightPoint + 8, LineY + 4, 0.27f);

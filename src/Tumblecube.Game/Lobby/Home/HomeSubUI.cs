@@ -36,7 +36,7 @@ public sealed partial class HomeSubUI : UIBaseClass
         key = new FeatureButton(mRightGroup, "Key", "feature_key", KeyActivity_Click) { HasBar = true };
         giftPackage = new FeatureButton(mRightGroup, "GiftPackage", "feature_gift", GiftPackage_Click);
         everyDayIcon = new DailyTargetIcon(everyDay.Face, 0, 11, 52);
-        giftTag = giftPackage.Face.AddImage((Sprite?)null, 24, -20, 54);
+        giftTag = giftPackage.Face.AddEmptyImage(24, -20, 54);
 
         mPlayCurrentPos = PlayButtonY + SafeAreaManager.Instance.GetBottomOffset();
         mWinPrizeWidget = WinPrizeWidget.AddTo(root.AddChild("WinPrize", 0, mPlayCurrentPos - 24));

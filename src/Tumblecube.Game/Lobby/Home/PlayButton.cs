@@ -33,7 +33,7 @@ internal sealed class PlayButton
         var pulse = button.Face.AddChild("pulse");
         pulse.Add(new Pulse(0.025f));
         var body = pulse.AddChild("plate");
-        body.AddBox(Hue.Gold.Plate(99, 10) with { Gloss = 0 }, 0, -2, Width + 26, Height + 28);
+        body.AddBox(Hue.Gold.Plate(BoxStyle.Round, 10) with { Gloss = 0 }, 0, -2, Width + 26, Height + 28);
         plate = body.AddBox(Hue.Green.Plate(), 0, 3, Width, Height);
         labelHolder = body.AddChild("label", 0, 6);
         mTextGuanKa = labelHolder.AddLabel("", Styles.Title);
@@ -59,7 +59,7 @@ internal sealed class PlayButton
         bool exists = ProgressManager.Instance.GetLevelInfoByID(level) is not null;
         bool isHard = ProgressManager.Instance.IsHardLevel(level);
         var hue = isHard ? Hue.Purple : Hue.Green;
-        plate.Style = hue.Plate(99, 10) with { Shadow = default };
+        plate.Style = hue.Plate(BoxStyle.Round, 10) with { Shadow = default };
         labelHolder.SetActive(exists);
         mTextComingSoon.Node.SetActive(!exists);
         mHardSign.SetActive(isHard);

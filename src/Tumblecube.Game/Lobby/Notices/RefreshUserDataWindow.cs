@@ -13,10 +13,10 @@ public sealed class RefreshUserDataWindow : Component
     {
         root.AddBackdrop(RewardStage.Dimming);
         root.AddShine(0, 130, 620);
-        picture = root.AddImage((Sprite?)null, 0, 130, 360);
+        picture = root.AddEmptyImage(0, 130, 360);
         picture.Node.SetScale(0.9f);
         root.AddCaption("RefreshUserData", Styles.Outlined(38), 0, -150, 620, 110);
-        root.AddImage("loading_ring", 0, -280).Node.Add(new Spin(-160));
+        root.AddSpinner(y: -280);
     }
 
     protected override void OnShow()

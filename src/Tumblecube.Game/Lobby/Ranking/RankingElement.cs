@@ -35,10 +35,10 @@ internal sealed class RankingElement
         Node = node;
         this.marksOwnRow = marksOwnRow;
         mBG = node.AddBox(Boxes.Card, 0, 0, 672, 128);
-        medal = node.AddImage((Sprite?)null, -276, 6, 100);
+        medal = node.AddEmptyImage(-276, 6, 100);
         mTextRanking = node.AddLabel("", Styles.Plain(42), -276, 4).Named("Place");
         tile = node.AddBox(AvatarFrame, AvatarX, 4, AvatarSide + 12, AvatarSide + 12);
-        mIcon = node.AddImage((Sprite?)null, AvatarX, 4, AvatarSide).Named("Avatar");
+        mIcon = node.AddEmptyImage(AvatarX, 4, AvatarSide).Named("Avatar");
         node.AddBox(AvatarFrame, AvatarX, 4, AvatarSide + 16, AvatarSide + 16);
         var name = Styles.Plain(32).Aligned(TextAlign.Left) with { CutsToFit = true, ReadsTags = false };
         mTextName = node.AddLabel("", name, 40, 4, 290, 50).Named("Name");

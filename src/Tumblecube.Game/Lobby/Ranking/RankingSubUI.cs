@@ -27,8 +27,7 @@ public sealed class RankingSubUI : UIBaseClass
         panel.AddButton("LogIn", Hue.Blue, "LogIn", 0, -228, 400, icon: "icon_user").OnClick(FacebookLogIn_Click);
         panel.AddButton("LogIn_IOS", Hue.Grey, "LogIn_IOS", 0, -228, 400).OnClick(IOSLogIn_Click).Node.SetActive(false);
 
-        mLoading = root.AddImage("loading_ring", side: 160).Node.SetActive(false);
-        mLoading.Add(new Spin(-160));
+        mLoading = root.AddSpinner(side: 160).SetActive(false);
     }
 
     public static RankingSubUI? Instance => World.Current.Find<RankingSubUI>();

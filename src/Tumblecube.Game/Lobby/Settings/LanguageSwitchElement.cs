@@ -15,7 +15,7 @@ internal sealed class LanguageSwitchElement
         var face = rows.AddBareButton($"{type}", 0, 0, Width, Height).OnClick(() => LanguageManager.Instance.LanguageType = type).Face;
         face.AddBox(Boxes.Tile, 0, 0, Width, Height);
         mSelect = face.AddBox(Hue.Gold.Plate(24, 5) with { Shadow = default }, 0, 0, Width, Height).Named("select").Node;
-        mSelect.AddBox(Hue.Green.Plate(99, 3), 122, 36, 42, 45).Node.AddGlyph("icon_check", Hue.Green, 0, 2, 28);
+        mSelect.AddBox(Hue.Green.Plate(BoxStyle.Round, 3), 122, 36, 42, 45).Node.AddGlyph("icon_check", Hue.Green, 0, 2, 28);
         face.AddImage(FlagOf(type), -86, 2, 78);
         face.AddLabel(name, Styles.Plain(30), 42, 2, 164, 44);
     }

@@ -29,7 +29,7 @@ public sealed class SettingWindow : PopupWindow
         rows.Add(new Grid(new Vector2(RowWidth, 114), columns: 1));
         var language = AddRow(rows, "Language", Hue.Teal, icon: null, Language_Click);
         language.Label.Node.MoveTo(32, language.Label.Node.Y).Resize(RowWidth - 120, language.Label.Node.Size.Y);
-        mImageLanguage = language.Face.AddImage((Sprite?)null, -182, 4, 70);
+        mImageLanguage = language.Face.AddEmptyImage(-182, 4, 70);
         mTextLogIn = AddRow(rows, "LogIn", Hue.Blue, "icon_user", LogIn_Click).Label;
         AddRow(rows, "SaveData", Hue.Blue, "icon_cloud", SaveData_Click).Node.SetActive(false);
         AddRow(rows, "Rate", Hue.Green, "star", Rate_Click);

@@ -17,7 +17,7 @@ internal sealed class SwitchElement
         node.AddImage(icon, -78, 0, 62).BaseColor = Palette.Ink;
         var button = node.AddBareButton(name, 36, 0, 140, 76).OnClick(BG_Click);
         track = button.Face.AddBox(Boxes.Well, 0, 0, 136, 64);
-        mSwitchObj = button.Face.AddBox(Boxes.Card with { Radius = 99, LipHeight = 5 }, 0, 0, 66, 71).Node;
+        mSwitchObj = button.Face.AddBox(Boxes.Card with { Radius = BoxStyle.Round, LipHeight = 5 }, 0, 0, 66, 71).Node;
     }
 
     private float KnobX => mIsOpen ? KnobTravel : -KnobTravel;
@@ -33,7 +33,7 @@ internal sealed class SwitchElement
     {
         mIsOpen = status;
         var hue = status ? Hue.Green : Hue.Grey;
-        track.Style = new BoxStyle(hue.Bottom, hue.Top, 99) { Lip = hue.Lip, LipHeight = -4 };
+        track.Style = new BoxStyle(hue.Bottom, hue.Top, BoxStyle.Round) { Lip = hue.Lip, LipHeight = -4 };
         mSwitchObj.KillTweens();
     }
 

@@ -17,8 +17,8 @@ public sealed class BigRocketElement : ItemBaseClass
     public BigRocketElement(Node root)
         : base(root)
     {
-        hull = mSpriteGroup.AddImage(default(Sprite)).Named("rocket");
-        fuel = hull.Node.AddImage(default(Sprite), 0, GaugeCentre);
+        hull = mSpriteGroup.AddEmptyImage().Named("rocket");
+        fuel = hull.Node.AddEmptyImage(0, GaugeCentre);
         fuel.FillMethod = FillMethod.BottomToTop;
         hull.Node.AddImage("big_rocket_glass", 0, GaugeCentre);
         gauge = hull.Node.AddImage("big_rocket_level").Named("rocket_power").Node;

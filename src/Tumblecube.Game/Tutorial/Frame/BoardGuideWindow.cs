@@ -20,7 +20,7 @@ public abstract class BoardGuideWindow : GuideWindow
     protected static List<CoordinateInfo> GuideCells => GamePlay.mGameStatus.guideInfo;
 
     protected static CoordinateInfo? CentreGuideCell =>
-        GuideCells.FindIndex(cell => cell.x == CentreColumn) is >= 0 and var index ? GuideCells[index] : null;
+        GuideCells.FindAll(cell => cell.x == CentreColumn) is [var first, ..] ? first : null;
 
     /// <summary>Whether the bubble over a cell that is to be tapped is lit with it.</summary>
     protected virtual bool LightsBubbles => false;

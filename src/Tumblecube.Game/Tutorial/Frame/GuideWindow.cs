@@ -1,6 +1,8 @@
 namespace Tumblecube.Game;
 
-/// <summary>The frame of every guide: numbered steps, which a tap, a button or a timer moves on, and parts that they show and hide.</summary>
+/// <summary>
+/// The frame of every guide: numbered steps, which a tap, a button or a timer moves on, and parts that they show and hide.
+/// </summary>
 public abstract class GuideWindow : UIBaseClass
 {
     private const float CloseDelay = 0.1f;

@@ -9,6 +9,6 @@ public sealed class GuideWindow_FerrisWheel(Node root) : BoosterGuideWindow(root
     {
         [] => null,
         var cubes when cubes.Contains(UsualCell) => UsualCell,
-        var cubes => cubes[Dice.Rules.Range(0, cubes.Count)],
+        var cubes => Dice.Rules.Pick(cubes),
     };
 }

@@ -38,10 +38,7 @@ public sealed class GuideWindow_PropUnlock : GuideWindow
     /// <summary>The veil covers the preview's slots with the rest, so their likenesses stand in front of it.</summary>
     private void CopySlots()
     {
-        foreach (var stale in slots.Children)
-        {
-            stale.Destroy();
-        }
+        slots.DestroyChildren();
 
         foreach (var slot in LevelPreviewWindow.Instance?.mPropList ?? [])
         {

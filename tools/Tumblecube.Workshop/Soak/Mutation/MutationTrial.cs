@@ -14,7 +14,7 @@ internal sealed class MutationTrial(int seed, SampleSave save)
         ("guide", 2, trial => trial.TryGuide()),
         ("table", 2, trial => trial.TryTable()),
         ("cache", 2, trial => trial.TryCache()),
-        ("notification", 1, trial => trial.TrySave(PushMessageManager.MessageFileName_PushMessageManager.TrimStart('/'), isText: false)),
+        ("notification", 1, trial => trial.TrySave(PushMessageManager.MessageFileName_PushMessageManager, isText: false)),
         ("preference", 4, trial => trial.TrySave(WorldOptions.DefaultPreferencesFile, isText: true)),
         ("settings", 1, trial => trial.TrySave(PlatformSettings.FileName, isText: true, throughStartUp: true)),
         ("reply", 2, trial => trial.TryReply()),
@@ -46,7 +46,9 @@ internal sealed class MutationTrial(int seed, SampleSave save)
         {
             Kinds[kind].Try(this);
             AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            return AllocatedBytes <= MostAllocatedBytes ? null : throw new BrokenPromiseException($"It allocated {AllocatedBytes >> 20} MB.");
+            return AllocatedBytes <= MostAllocatedBytes
+                ? null
+                : throw new BrokenPromiseException($"It allocated {AllocatedBytes >> 20} MB.");
         }
         catch (Exception error)
         {
@@ -93,7 +95,8 @@ internal sealed class MutationTrial(int seed, SampleSave save)
             ("LanguageInfo_2010", false),
             ("random_name_bin", false),
         ]);
-        using var game = TestGame.InLobby(dice.Pick(Levels), Setup with { StoresPreferences = false, Prepare = () => DamageContent(name, isText) });
+        using var game =
+            TestGame.InLobby(dice.Pick(Levels), Setup with { StoresPreferences = false, Prepare = () => DamageContent(name, isText) });
         Play(game);
     }
 
@@ -173,9 +176,11 @@ internal sealed class MutationTrial(int seed, SampleSave save)
         return game;
     }
 
-    private void DamageContent(string name, bool isText) => World.Current.Content.Override(name, Damage(Content.ReadBytes(name) ?? [], isText));
+    private void DamageContent(string name, bool isText) =>
+        World.Current.Content.Override(name, Damage(Content.ReadBytes(name) ?? [], isText));
 
-    private byte[] Damage(byte[] data, bool isText) => input = isText ? new Mutator(dice).DamageText(data) : new Mutator(dice).DamageBinary(data);
+    private byte[] Damage(byte[] data, bool isText) =>
+        input = isText ? new Mutator(dice).DamageText(data) : new Mutator(dice).DamageBinary(data);
 
     private void Play(TestGame game)
     {

@@ -12,7 +12,8 @@ internal sealed partial class Mutator(Dice dice)
 
     private static readonly string[] Values =
     [
-        "null", "true", "[]", "{}", "[null]", "\"\"", "\"x\"", "0.5", "1e30", "-1e999", "99999999999999999999", "\"-1\"", "\"|||\"", "\",,,\"",
+        "null", "true", "[]", "{}", "[null]", "\"\"", "\"x\"", "0.5", "1e30", "-1e999", "99999999999999999999", "\"-1\"", "\"|||\"",
+        "\",,,\"",
         "\"{0}{\"", "\"<color=#\"", "\"\\ud800\"", "\"0001-01-01 00:00:00\"", "\"9999-12-31 23:59:59\"", "\"1900-01-01 00:00:00\"",
         $"\"{new string('W', 70_000)}\"",
     ];
@@ -44,7 +45,9 @@ internal sealed partial class Mutator(Dice dice)
         }
 
         var match = dice.Pick(matches);
-        string value = matches == members && dice.Chance(match.Value[0] == '"' ? 0.9f : 0.2f) ? dice.Pick(Values) : WholeNumber.Format(AnyNumber());
+        string value = matches == members && dice.Chance(match.Value[0] == '"' ? 0.9f : 0.2f)
+            ? dice.Pick(Values)
+            : WholeNumber.Format(AnyNumber());
         return Encoding.UTF8.GetBytes(text[..match.Index] + value + text[(match.Index + match.Length)..]);
     }
 

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tumblecube.Workshop;
 
-/// <summary>The files of a logged-in player who has been everywhere, as the game itself wrote them, and the server's replies to them.</summary>
+/// <summary>
+/// The files of a logged-in player who has been everywhere, as the game itself wrote them, and the server's replies to them.
+/// </summary>
 internal sealed record SampleSave(IReadOnlyDictionary<string, byte[]> Files, byte[] RecordReply, byte[] RankingReply, DateTime Now)
 {
     private const int Progress = 60;
