@@ -86,11 +86,3 @@ internal static class Program
         DesktopWindow.ShowError(message);
     }
 }
-
-internal sealed record LaunchOptions(
-    string DataFolder,
-    int Seed,
-    bool IsEditorMode,
-    bool IsDevelopment,
-    DrawingMethod Drawing,
-    string? StepFile);

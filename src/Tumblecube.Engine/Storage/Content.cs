@@ -22,8 +22,11 @@ public sealed class Content
         return AtomicFile.TryRead(path + ".bytes") ?? AtomicFile.TryRead(path + ".txt");
     }
 
-    /// <summary>The resource as UTF-8 text without a byte-order mark, or null.</summary>
-    public static string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    /// <summary>The resource as text, or null.</summary>
+    public static string? ReadText(string name) => ReadBytes(name) is { } bytes ? TextOf(bytes) : null;
+
+    /// <summary>UTF-8 bytes as text, without a byte-order mark.</summary>
+    public static string TextOf(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     /// <summary>Lets this world see other bytes under a name; null makes the resource missing.</summary>
     public void Override(string name, byte[]? bytes) => overrides[name] = bytes;

@@ -1,12 +1,4 @@
-using System.Text;
-
 namespace Tumblecube.Engine;
-
-/// <summary>The answer to a web request: its body, or why there is none.</summary>
-public sealed record WebReply(byte[] Body, string? Error = null)
-{
-    public string Text => Encoding.UTF8.GetString(Body);
-}
 
 /// <summary>HTTP requests that never block a step. Each is answered exactly once, on the world's thread, at the start of a step.</summary>
 public sealed class Web : IDisposable

@@ -57,4 +57,6 @@ internal static class EditorWidgets
     public static void TellSaved(bool isSaved, string success) => SimpleInfoTipWindow.Show(isSaved ? success : WriteFailed);
 
     public static void TellWriteFailed() => SimpleInfoTipWindow.Show(WriteFailed);
+
+    public static string Unreadable(string fileName) => $"{LanguageManager.Text("EditorUnreadable")}\n{fileName}";
 }

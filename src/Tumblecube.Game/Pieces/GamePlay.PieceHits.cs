@@ -118,7 +118,7 @@ public sealed partial class GamePlay
                 CollectColorPart(item, color);
             }
         }
-        else if (item.itemType is EItemType.bowling or EItemType.can_group or EItemType.colorChange_3_3)
+        else if (HasNumberedParts(item))
         {
             while (item.bowlingNum > item.hitPoint)
             {

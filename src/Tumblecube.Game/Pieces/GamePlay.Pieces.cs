@@ -80,13 +80,13 @@ public sealed partial class GamePlay
                 status.doubleBallNum++;
                 return EEveryDayTargetType.doubleBall;
             case { Balls: 1, Bombs: >= 1 }:
-                StartColorBall(EItemType.bomb, MergeTime);
+                FireBall(EItemType.bomb, MergeTime);
                 return EEveryDayTargetType.colorBall_Bomb;
             case { Balls: 1, Rockets: >= 1 }:
-                StartColorBall(EItemType.rocket, MergeTime);
+                FireBall(EItemType.rocket, MergeTime);
                 return EEveryDayTargetType.colorBall_Rocket;
             case { Balls: 1 }:
-                StartColorBall(EItemType.none, 0);
+                FireBall(EItemType.none, 0);
                 return null;
             case { Bombs: >= 2 }:
                 var bigBomb = StartEffect<Prop_BigBomb>(GammingTemplates.mProp_BigBomb, x, y);
@@ -113,12 +113,10 @@ public sealed partial class GamePlay
 
         int Count(EItemType kind) => pieces.Count(piece => piece.itemType == kind);
 
-        void StartColorBall(EItemType toMake, float delay)
+        void FireBall(EItemType toMake, float delay)
         {
             var color = pieces.Last(piece => piece.itemType == EItemType.colorBall).colorType;
-            StartEffect<Prop_ColorBall>(GammingTemplates.mProp_ColorBall, x, y).SetData(toMake, color, delay, ferrisWheel: false);
-            IncreaseBlock();
-            IncreaseColorBallNum();
+            StartColorBall(origin.Position, color, toMake, delay, ferrisWheel: false);
         }
     }
 
@@ -126,5 +124,12 @@ public sealed partial class GamePlay
     {
         IncreaseBlock();
         effect.BlockOperations(tapBlock);
+    }
+
+    private void StartColorBall(CoordinateInfo place, EColorType color, EItemType toMake, float delay, bool ferrisWheel)
+    {
+        StartEffect<Prop_ColorBall>(GammingTemplates.mProp_ColorBall, place.x, place.y).SetData(toMake, color, delay, ferrisWheel);
+        IncreaseBlock();
+        IncreaseColorBallNum();
     }
 }

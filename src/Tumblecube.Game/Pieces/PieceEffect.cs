@@ -36,7 +36,7 @@ public abstract class PieceEffect : Component
     protected void Freeze(List<CoordinateInfo> cells)
     {
         frozenCells = cells;
-        Board.SetCellCanDropStatus(cells, false);
+        Board.SetCellCanDropStatus(cells, canDropIn: false);
         Owe(BoardHolds.FrozenCells);
     }
 
@@ -69,7 +69,7 @@ public abstract class PieceEffect : Component
 
         if (holds.HasFlag(BoardHolds.FrozenCells))
         {
-            Board.SetCellCanDropStatus(frozenCells, true);
+            Board.SetCellCanDropStatus(frozenCells, canDropIn: true);
         }
     }
 }

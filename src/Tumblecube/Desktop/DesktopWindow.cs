@@ -5,8 +5,6 @@ using static SDL.SDL3;
 
 namespace Tumblecube;
 
-internal sealed class NoDisplayException(string message) : Exception(message);
-
 /// <summary>The native window, and the other things that the game asks of the desktop.</summary>
 internal sealed unsafe class DesktopWindow : IDisposable
 {

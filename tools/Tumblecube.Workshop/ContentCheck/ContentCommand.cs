@@ -42,7 +42,7 @@ internal static class ContentCommand
     }
 
     private static Dictionary<string, GuideSingleStep> ReadGuides() => Directory
-        .EnumerateFiles(Path.Combine(Content.Folder, GamePlay.ResPath), GameConfig.GuideFilePrefix + "*")
+        .EnumerateFiles(Path.Combine(Content.Folder, LevelFiles.ResPath), GameConfig.GuideFilePrefix + "*")
         .ToDictionary(file => Path.GetFileName(file), file => GuideFile.Read(File.ReadAllBytes(file)));
 
     private static List<string> CheckNamesAndTranslations()

@@ -73,8 +73,8 @@ public sealed partial class TestGame
     {
         var level = ProgressManager.Instance.GetLevelInfo()[levelNumber - 1];
         level.difficultyRevise.Clear();
-        World.Content.Override(GamePlay.ResPath + level.levelFile, file);
-        World.Content.Override(GamePlay.ResPath + GuideFile.Name(levelNumber), null);
+        World.Content.Override(LevelFiles.ResPath + level.levelFile, file);
+        World.Content.Override(LevelFiles.ResPath + GuideFile.Name(levelNumber), null);
         return level;
     }
 

@@ -12,6 +12,9 @@ public sealed class GameMain : Component
         set => World.Current.Service<Switches>().IsEditorMode = value;
     }
 
+    /// <summary>Whether this run is a level author's or a developer's, in which the level files are checked.</summary>
+    public static bool IsAuthorsRun => IsEditorMode || World.Current.Options.IsDevelopment;
+
     /// <summary>Whether a player without progress skips the lobby.</summary>
     public static bool EnterFirstLvWhileZero
     {
@@ -98,7 +101,7 @@ public sealed class GameMain : Component
 
     private static void TryToPopErrorTip()
     {
-        if ((IsEditorMode || World.Current.Options.IsDevelopment) && CheckLevelFile.Instance?.ErrorInfo is { Length: > 0 } report)
+        if (IsAuthorsRun && CheckLevelFile.Instance?.ErrorInfo is { Length: > 0 } report)
         {
             PanelHelper.Instance.ShowPanel(
                 UIRefManager.InfoTipWindow, tip => tip.SetData(EInfoTipType.one_button, null, null, "", report, "确定", "取消"));

@@ -52,13 +52,13 @@ public static class InitDataManager
 
         if (OnceOnly.IsFirstTime("1_loadsuc_enter_lv"))
         {
-            VornAdSDK.SetAdjustEvent("evt075");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.FirstStart);
         }
 
         VornWebData.Instance.AddUser();
         if (!PlayerDataManager.Instance.IsFreeUser && GameInterfaceManager.Instance.HasNewDay("1_all_pay_act"))
         {
-            VornAdSDK.SetAdjustEvent("evt064");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.PayingPlayerActive);
         }
     }
 }

@@ -31,11 +31,7 @@ public sealed class LoadScene : Component
         StartRoutine(DelayToStart());
     }
 
-    private void SetBgImageSize()
-    {
-        var cover = Node.Size / World.PortraitSize;
-        mBgImage.Node.Scale *= Math.Max(cover.X, cover.Y);
-    }
+    private void SetBgImageSize() => mBgImage.Node.Scale *= BGImageSize.CoverScale(Node.Size);
 
     private IEnumerator<Wait> DelayToStart()
     {
@@ -44,7 +40,7 @@ public sealed class LoadScene : Component
         VornAdSDK.HideSplash();
         if (AwaitsConsent)
         {
-            VornAdSDK.SetAdjustEvent("evt121");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.ConsentAsked);
             windows.ShowPanel(UIRefManager.PrivacyWindow);
             yield return Wait.Until(() => !AwaitsConsent);
         }

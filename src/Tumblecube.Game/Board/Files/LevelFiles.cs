@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Tumblecube.Game;
 
@@ -25,7 +24,7 @@ public static class LevelFiles
 
     /// <summary>The text of a table without its byte-order mark, or null when it is missing.</summary>
     public static string? ReadTable(string name) =>
-        (Find(name, ".txt") ?? Missing(name)) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+        (Find(name, ".txt") ?? Missing(name)) is { } bytes ? Content.TextOf(bytes) : null;
 
     private static byte[]? Find(string name, string extension) =>
         GameMain.IsEditorMode ? AtomicFile.TryRead(EditorPath(name, extension)) : Content.ReadBytes(ResPath + name);

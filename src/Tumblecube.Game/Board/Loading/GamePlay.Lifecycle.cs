@@ -96,7 +96,7 @@ public sealed partial class GamePlay
         EveryDayActivityManager.Instance.ResetStatus();
         if (mLevelInfo.hasTry == 0)
         {
-            EveryDayActivityManager.Instance.CountAdd(EEveryDayTargetType.winAtFirst, 1, 0, 0);
+            EveryDayActivityManager.Instance.CountAdd(EEveryDayTargetType.winAtFirst, 1);
             ProgressManager.Instance.FirstTry(mLevelInfo.id);
         }
     }

@@ -18,7 +18,7 @@ public sealed partial class ProgressManager
         ReadTable(LevelHardTxt, "仅在编辑器下输出，关卡困难类型：", (level, hardness) => level.hard_type = (ELvHardType)hardness);
     }
 
-    public bool IsHardLevel(int id) => mData.ElementAtOrDefault(id)?.hard_type is ELvHardType.hard or ELvHardType.veryHard;
+    public bool IsHardLevel(int id) => GetLevelInfoByID(id)?.hard_type is ELvHardType.hard or ELvHardType.veryHard;
 
     private void ReadTable(string name, string logHeader, Action<LevelInfoVo, int> apply)
     {

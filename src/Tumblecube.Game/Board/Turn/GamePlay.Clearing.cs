@@ -48,7 +48,7 @@ public sealed partial class GamePlay
         var piece = indices.Select(GetOneItemData).FirstOrDefault(item => item is not null);
         if (piece is { isDropping: false })
         {
-            ClickOneProp(piece, false);
+            ClickOneProp(piece, combinationEffect: false);
         }
 
         return piece is not null;
@@ -135,7 +135,7 @@ public sealed partial class GamePlay
 
     private void LeavePiece(EItemType piece, ItemInfo tapped)
     {
-        CreateNewProp(piece, tapped.colorType, tapped.x, tapped.y, true);
+        CreateNewProp(piece, tapped.colorType, tapped.x, tapped.y, canGroup: true);
         var challenge = piece switch
         {
             EItemType.rocket => EEveryDayTargetType.createRocket,

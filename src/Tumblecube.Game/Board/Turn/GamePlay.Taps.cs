@@ -94,7 +94,7 @@ public sealed partial class GamePlay
             return ClickOneCube(item);
         }
 
-        ClickOneProp(item, true);
+        ClickOneProp(item, combinationEffect: true);
         return true;
     }
 
@@ -128,7 +128,7 @@ public sealed partial class GamePlay
 
     private void FireCrossRocket(CellInfo cell)
     {
-        StartEffect<Prop_RocketEmiter_2>(GammingTemplates.mProp_Rocket_2, cell.x, cell.y).SetData(cell.x, cell.y, 0, false);
+        StartEffect<Prop_RocketEmiter_2>(GammingTemplates.mProp_Rocket_2, cell.x, cell.y).SetData(cell.x, cell.y, 0, bGroup: false);
         GameWindow.Instance?.UseProp(EUsingProp.rocket_cross, default, default);
         status.prop_2_UseNum++;
     }
@@ -140,9 +140,7 @@ public sealed partial class GamePlay
             return false;
         }
 
-        StartEffect<Prop_ColorBall>(GammingTemplates.mProp_ColorBall, cell.x, cell.y).SetData(EItemType.none, cube.colorType, 0, true);
-        IncreaseBlock();
-        IncreaseColorBallNum();
+        StartColorBall(cell.Position, cube.colorType, EItemType.none, delay: 0, ferrisWheel: true);
         GameWindow.Instance?.UseProp(EUsingProp.ferrisWheel, default, default);
         status.prop_3_UseNum++;
         return true;

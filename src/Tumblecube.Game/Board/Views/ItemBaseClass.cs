@@ -31,7 +31,9 @@ public partial class ItemBaseClass : Component
     /// <summary>A view without pictures.</summary>
     internal static Template Blank { get; } = new("item", root => root.Add(new ItemBaseClass(root)));
 
-    /// <summary>The kind's redraw. It runs only once there is an item, and for cubes and special pieces whenever the groups change.</summary>
+    /// <summary>
+    /// The kind's redraw. It runs only once there is an item, and for cubes and special pieces whenever the groups change.
+    /// </summary>
     protected Action? mAc_Refresh { get; set; }
 
     /// <summary>How far the view stands in front of the others in its row.</summary>

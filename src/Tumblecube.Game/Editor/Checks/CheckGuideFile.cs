@@ -19,7 +19,7 @@ public sealed class CheckGuideFile : Component
 
     private static void CheckFile()
     {
-        if (!CheckLevelFile.IsWanted)
+        if (!GameMain.IsAuthorsRun)
         {
             return;
         }

@@ -21,9 +21,6 @@ public sealed partial class CheckLevelFile : Component
     /// <summary>Names the kinds found that this game must not hold; empty when there were none.</summary>
     public string ErrorInfo => mErrorItemInfo.Count == 0 ? "" : $"错误的物品：{string.Join(',', mErrorItemInfo)},请检查物品分布";
 
-    /// <summary>Whether this run is one in which files are checked.</summary>
-    internal static bool IsWanted => DevelopmentLog.IsOn || GameMain.IsEditorMode;
-
     /// <summary>Replaces the report of this title, beside the editor's folder.</summary>
     public static void SaveDebugInfo(string title, string text) =>
         AtomicFile.TryWrite(DataFolder.PathOf(title + ".txt"), [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)]);
@@ -40,7 +37,7 @@ public sealed partial class CheckLevelFile : Component
 
     private void CheckFile()
     {
-        if (!IsWanted)
+        if (!GameMain.IsAuthorsRun)
         {
             return;
         }

@@ -43,7 +43,7 @@ public sealed class EditorGuideWindow : PopupWindow
         if (stored is null)
         {
             SimpleInfoTipWindow.Show(
-                LevelFiles.Exists(FileName) ? $"{LanguageManager.Text("EditorUnreadable")}\n{FileName}" : $"引导文件不存在：{FileName}");
+                LevelFiles.Exists(FileName) ? EditorWidgets.Unreadable(FileName) : $"引导文件不存在：{FileName}");
         }
     }
 

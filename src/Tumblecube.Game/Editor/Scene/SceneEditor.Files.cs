@@ -15,7 +15,7 @@ public sealed partial class SceneEditor
         bool isSound = bytes is null || EditorFiles.Attempt($"load {name}", () => Take(LevelFile.Read(bytes)));
         if (bytes is null || !isSound)
         {
-            SimpleInfoTipWindow.Show(isSound ? $"关卡文件不存在：{name}" : $"{LanguageManager.Text("EditorUnreadable")}\n{name}");
+            SimpleInfoTipWindow.Show(isSound ? $"关卡文件不存在：{name}" : EditorWidgets.Unreadable(name));
             SetDefaultCellData();
             SetCameraInitPos();
         }

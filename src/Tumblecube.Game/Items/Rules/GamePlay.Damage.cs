@@ -13,6 +13,10 @@ public sealed partial class GamePlay
 
     private static void Guard(ItemInfo item) => item.invincibleFrame = GameTime.Frame + item.invincibleOffset;
 
+    /// <summary>Whether the item has a pin, a can or a light for each hit point.</summary>
+    private static bool HasNumberedParts(ItemInfo item) =>
+        item.itemType is EItemType.bowling or EItemType.can_group or EItemType.colorChange_3_3;
+
     private static void CountHit(ItemInfo item)
     {
         item.hitInRound = true;
@@ -164,7 +168,7 @@ public sealed partial class GamePlay
     /// <summary>Knocks one pin, can or light off an item. Kinds without such parts are left alone.</summary>
     private void CollectNumberedPart(ItemInfo item, int part)
     {
-        if (item.itemType is not (EItemType.bowling or EItemType.can_group or EItemType.colorChange_3_3))
+        if (!HasNumberedParts(item))
         {
             return;
         }

@@ -18,11 +18,11 @@ internal sealed record BarBooster(
     public static IReadOnlyList<BarBooster> All { get; } =
     [
         new("Hammer", EPropType.prop_hammer, EUsingProp.hammer, Utils.PropHammerCanUse,
-            nameof(GuideWindow_Hammer), "evt120", GammingTemplates.mEffect_magic_hammer_select),
+            nameof(GuideWindow_Hammer), AnalyticsEvent.HammerUsed, GammingTemplates.mEffect_magic_hammer_select),
         new("CrossRocket", EPropType.prop_rocket_cross, EUsingProp.rocket_cross, Utils.PropCrossRocketCanUse,
-            nameof(GuideWindow_CrossRocket), "evt095", GammingTemplates.mEffect_magic_bomb_select),
+            nameof(GuideWindow_CrossRocket), AnalyticsEvent.CrossRocketUsed, GammingTemplates.mEffect_magic_bomb_select),
         new("FerrisWheel", EPropType.prop_ferrisWheel, EUsingProp.ferrisWheel, Utils.PropFerrisWheelCanUse,
-            nameof(GuideWindow_FerrisWheel), "evt084", GammingTemplates.mEffect_magic_same_select),
+            nameof(GuideWindow_FerrisWheel), AnalyticsEvent.FerrisWheelUsed, GammingTemplates.mEffect_magic_same_select),
     ];
 
     public static BarBooster? Of(EPropType kind) => All.FirstOrDefault(booster => booster.Kind == kind);

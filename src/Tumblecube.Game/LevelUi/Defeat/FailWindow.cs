@@ -16,14 +16,14 @@ public sealed class FailWindow : RetryWindow
 
     public override void AdsPlay_CallBack()
     {
-        VornAdSDK.SetAdjustEvent("evt128");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.RetryVideoWatched);
         base.AdsPlay_CallBack();
     }
 
     protected override void OnShow()
     {
         VornAdSDK.SetUmeng(GamePlay.mLevelInfo.id + 1, VornAdSDK.LevelFailed);
-        VornAdSDK.SetAdjustEvent("evt101");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.FailShown);
         base.OnShow();
         AudioManager.Instance.MusicDown(3);
         AudioManager.Instance.PlaySound(SoundName.Lost);
@@ -39,7 +39,7 @@ public sealed class FailWindow : RetryWindow
 
     protected override void PlayVideo()
     {
-        VornAdSDK.SetAdjustEvent("evt016");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.RetryVideoClicked);
         base.PlayVideo();
     }
 }

@@ -19,14 +19,14 @@ public sealed partial class MovesUseOutWindow : UIBaseClass
     /// <summary>Rewards the video.</summary>
     public void FreeGetCallBack()
     {
-        VornAdSDK.SetAdjustEvent("evt033");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.MovesVideoWatched);
         AddMoves();
         AddMovesManager.Instance.AddCount();
     }
 
     protected override void OnShow()
     {
-        VornAdSDK.SetAdjustEvent("evt007");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.MovesOffered);
         AddMovesManager.Instance.TryToResetCount();
         mUI.IsInteractive = true;
         mUI.MoveTo(OffScreen, 0).TweenX(0, SlideSeconds).SetEase(Ease.OutBack, overshoot: 1);
@@ -37,7 +37,7 @@ public sealed partial class MovesUseOutWindow : UIBaseClass
         ShowVideoButton(AddMovesManager.Instance.CanWatchAds(isPaying) && VornAdSDK.HasVideo(VideoPlacement) && status.addMovesTimes <= 1);
         if (mButtonFreeGet.IsActive)
         {
-            VornAdSDK.SetAdjustEvent("evt145");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.MovesVideoOffered);
         }
 
         mText_Price.SetNumber(GetPrice());
@@ -57,14 +57,14 @@ public sealed partial class MovesUseOutWindow : UIBaseClass
 
     private static void FreeGet_Click()
     {
-        VornAdSDK.SetAdjustEvent("evt019");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.MovesVideoClicked);
         RewardVideo.Play(EAdsType.watchAdsToAddMoves, VideoPlacement);
     }
 
     private void Buy_Click()
     {
-        VornAdSDK.SetAdjustEvent("evt063");
-        if (Purse.TryPay(GetPrice(), "addMoves", "evt009"))
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.BuyMovesClicked);
+        if (Purse.TryPay(GetPrice(), "addMoves", AnalyticsEvent.MovesBought))
         {
             AddMoves();
         }

@@ -40,7 +40,7 @@ public abstract class RetryWindow : LevelStartWindow
         mButtonReplay.X = offersVideo ? -128 : 0;
         if (offersVideo)
         {
-            VornAdSDK.SetAdjustEvent("evt041");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.RetryVideoOffered);
         }
     }
 

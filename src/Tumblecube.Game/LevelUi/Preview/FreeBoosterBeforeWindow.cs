@@ -40,7 +40,7 @@ public sealed class FreeBoosterBeforeWindow : PopupWindow
     public void SetData(Action? acWatchVideo, Action? acNoVideo)
     {
         (mAc_WatchVideo, mAc_NoVideo) = (acWatchVideo, acNoVideo);
-        VornAdSDK.SetAdjustEvent("evt113");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.FreeBoosterOffered);
     }
 
     protected override void OnCreate()
@@ -103,7 +103,7 @@ public sealed class FreeBoosterBeforeWindow : PopupWindow
     private void Close_Click()
     {
         Answer(mAc_NoVideo);
-        VornAdSDK.SetAdjustEvent("evt142");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.FreeBoosterMissed);
     }
 
     private void Answer(Action? action)

@@ -56,7 +56,7 @@ public sealed class EndRocketWindow : UIBaseClass
         mImageBG.TweenAlpha(1, 0.2f);
         AudioManager.Instance.MusicDown(4);
         AudioManager.Instance.PlaySound(SoundName.Win);
-        EveryDayActivityManager.Instance.CountAdd(EEveryDayTargetType.movesCount, status.MovesLeft, 0, 0);
+        EveryDayActivityManager.Instance.CountAdd(EEveryDayTargetType.movesCount, status.MovesLeft);
         yield return Wait.Seconds(1);
 
         mButtonSkip.SetActive(true);

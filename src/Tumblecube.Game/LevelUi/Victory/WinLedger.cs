@@ -54,7 +54,7 @@ internal static class WinLedger
             VornAdSDK.UpdateProgress(after, player.PlayerData.collectStarNum, progress.GetTotalStarNum());
             if (stars == 3)
             {
-                EveryDayActivityManager.Instance.CountAdd(EEveryDayTargetType.getStar_3, 1, 0, 0);
+                EveryDayActivityManager.Instance.CountAdd(EEveryDayTargetType.getStar_3, 1);
             }
 
             EveryDayActivityManager.Instance.GameVictory();

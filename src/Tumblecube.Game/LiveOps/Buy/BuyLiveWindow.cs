@@ -14,17 +14,17 @@ public sealed partial class BuyLiveWindow : PopupWindow
     /// <summary>Grants the video's reward, even if the window has been closed meanwhile.</summary>
     public void FreeGetCallBack()
     {
-        VornAdSDK.SetAdjustEvent("evt087");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.LivesVideoWatched);
         Player.AddLiveInfiniteTime(VideoHours);
         RefreshUI();
     }
 
     protected override void OnShow()
     {
-        VornAdSDK.SetAdjustEvent("evt133");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.LivesOffered);
         if (VideoStatusManager.Instance.CheckVideoStatus(Placement))
         {
-            VornAdSDK.SetAdjustEvent("evt090");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.LivesVideoOffered);
         }
 
         base.OnShow();
@@ -39,7 +39,7 @@ public sealed partial class BuyLiveWindow : PopupWindow
 
     private static void FreeGet_Click()
     {
-        VornAdSDK.SetAdjustEvent("evt039");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.LivesVideoClicked);
         RewardVideo.Play(EAdsType.watchAdsToAddLive, Placement);
     }
 
@@ -64,10 +64,10 @@ public sealed partial class BuyLiveWindow : PopupWindow
 
     private void ReFill_Click()
     {
-        VornAdSDK.SetAdjustEvent("evt005");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.RefillClicked);
         if (Purse.CheckCoins(RefillPrice))
         {
-            VornAdSDK.SetAdjustEvent("evt062");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.RefillBought);
             Player.GetLive(RefillPrice, PlayerDataManager.MaxLive);
             RefreshUI();
         }

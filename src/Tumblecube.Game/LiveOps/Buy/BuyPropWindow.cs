@@ -7,12 +7,18 @@ public sealed class BuyPropWindow : PopupWindow
 
     private static readonly Offer[] mPropInfo =
     [
-        new(new(EPropType.prop_hammer, CommonIcon.UI_daoju_hammer, "Hammer", "HammerDesc", 3, 200), "hammer", "evt116"),
-        new(new(EPropType.prop_RandomPosRocket, CommonIcon.UI_daoju_rocket, "Missile", "MissileDesc", 3, 100), "beforelineline", "evt114"),
-        new(new(EPropType.prop_RandomPosBomb, CommonIcon.UI_daoju_bomb, "Bomb", "BombDesc", 3, 150), "beforebombbomb", "evt065"),
-        new(new(EPropType.prop_RandomPosBall, CommonIcon.UI_daoju_ball, "RainbowBall", "RainbowBallDesc", 3, 200), "beforesame", "evt146"),
-        new(new(EPropType.prop_rocket_cross, CommonIcon.UI_daoju_crossRocket, "CrossRemove", "CrossRocketDesc", 3, 250), "bomb", "evt089"),
-        new(new(EPropType.prop_ferrisWheel, CommonIcon.UI_daoju_ferrisWheel, "FerrisWheel", "FerrisWheelDesc", 3, 300), "same", "evt102"),
+        new(new(EPropType.prop_hammer, CommonIcon.UI_daoju_hammer, "Hammer", "HammerDesc", 3, 200),
+            "hammer", AnalyticsEvent.HammersBought),
+        new(new(EPropType.prop_RandomPosRocket, CommonIcon.UI_daoju_rocket, "Missile", "MissileDesc", 3, 100),
+            "beforelineline", AnalyticsEvent.StartRocketsBought),
+        new(new(EPropType.prop_RandomPosBomb, CommonIcon.UI_daoju_bomb, "Bomb", "BombDesc", 3, 150),
+            "beforebombbomb", AnalyticsEvent.StartBombsBought),
+        new(new(EPropType.prop_RandomPosBall, CommonIcon.UI_daoju_ball, "RainbowBall", "RainbowBallDesc", 3, 200),
+            "beforesame", AnalyticsEvent.StartBallsBought),
+        new(new(EPropType.prop_rocket_cross, CommonIcon.UI_daoju_crossRocket, "CrossRemove", "CrossRocketDesc", 3, 250),
+            "bomb", AnalyticsEvent.CrossRocketsBought),
+        new(new(EPropType.prop_ferrisWheel, CommonIcon.UI_daoju_ferrisWheel, "FerrisWheel", "FerrisWheelDesc", 3, 300),
+            "same", AnalyticsEvent.FerrisWheelsBought),
     ];
 
     private readonly Label mTextName;

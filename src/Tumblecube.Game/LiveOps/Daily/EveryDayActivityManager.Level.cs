@@ -38,6 +38,9 @@ public sealed partial class EveryDayActivityManager
         }
     }
 
+    /// <summary>Counts an event of a kind that happens at no cell.</summary>
+    public void CountAdd(EEveryDayTargetType t, int num) => CountAdd(t, num, x: 0, y: 0);
+
     /// <summary>Finds what giving up the level would forfeit. The kinds that only a win counts are never at stake.</summary>
     public bool HasAchievement(out EEveryDayTargetType t, out int num)
     {

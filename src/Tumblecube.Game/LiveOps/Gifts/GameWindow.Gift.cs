@@ -15,7 +15,7 @@ public sealed partial class GameWindow
     /// <summary>The box appears over a cell and jumps to its button.</summary>
     public void ShowGiftBox(int x, int y)
     {
-        VornAdSDK.SetAdjustEvent("evt079");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.GiftBoxShown);
         var start = mBottom.PointOver(GamePlay.CellCenter(x, y));
         var end = mButtonGift.Position;
         OfferGiftVideo(false);
@@ -57,7 +57,7 @@ public sealed partial class GameWindow
 
     private static void Gift_Click()
     {
-        VornAdSDK.SetAdjustEvent("evt126");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.GiftBoxClicked);
         RewardVideo.Play(EAdsType.giftBoxInGame_Prop, GiftBoxInGameManager.Placement);
     }
 

@@ -32,7 +32,7 @@ public sealed class GiftBoxInGameManager
     /// <summary>Counts the video that opens the box; the HUD delivers what is in it.</summary>
     public void WatchAdsToGetProp()
     {
-        VornAdSDK.SetAdjustEvent("evt011");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.GiftBoxOpened);
         mCount.Add();
     }
 

@@ -19,20 +19,20 @@ public sealed class GiftBoxInGameToCoinWindow : VideoGiftWindow
 
     public void WatchAd_CallBack()
     {
-        VornAdSDK.SetAdjustEvent("evt057");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.GiftTradeWatched);
         Player.blShowGifDlgInGame |= !Player.blShowAdGameOver;
         ShowReward(SevenDayPrizeVo.VideoCoins);
     }
 
     protected override void OnShow()
     {
-        VornAdSDK.SetAdjustEvent("evt140");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.GiftTradeOffered);
         base.OnShow();
     }
 
     protected override void Get_Click()
     {
-        VornAdSDK.SetAdjustEvent("evt040");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.GiftTradeClicked);
         RewardVideo.Play(EAdsType.giftBoxInGame_Coin, Placement);
     }
 

@@ -20,13 +20,13 @@ public sealed class GiftBox_Lv_Window : VideoGiftWindow
 
     protected override void OnShow()
     {
-        VornAdSDK.SetAdjustEvent("evt071");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.LobbyGiftOffered);
         base.OnShow();
     }
 
     protected override void Get_Click()
     {
-        VornAdSDK.SetAdjustEvent("evt100");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.LobbyGiftClicked);
         RewardVideo.Play(EAdsType.giftBox_Lv, GiftBoxInLvManager.Placement);
     }
 }

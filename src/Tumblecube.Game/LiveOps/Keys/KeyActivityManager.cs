@@ -92,7 +92,7 @@ public sealed class KeyActivityManager
             Reset(isValid: true);
             mStartTime.SetToNow();
             mDurationByMinute.Value = GetDuration();
-            VornAdSDK.SetAdjustEvent("evt042");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.HuntStarted);
         }
     }
 
@@ -117,7 +117,7 @@ public sealed class KeyActivityManager
         var prizes = BuildPrizeData();
         prizes.ForEach(prize => Prizes.Grant(prize.prizeType, prize.prizeNum));
         Reset(isValid: false);
-        VornAdSDK.SetAdjustEvent("evt109");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.HuntPrizeClaimed);
         return prizes;
     }
 

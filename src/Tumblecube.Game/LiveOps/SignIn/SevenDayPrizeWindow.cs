@@ -25,7 +25,7 @@ public sealed partial class SevenDayPrizeWindow : OfferWindow
     /// <summary>The video has ended: the prize shows twice, and a tap takes both.</summary>
     public void WatchAds_CallBack()
     {
-        VornAdSDK.SetAdjustEvent("evt031");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.DoubleBonusWatched);
         mRate = 2;
         CancelTimedCalls();
         mButton_X.SetActive(false);
@@ -37,7 +37,7 @@ public sealed partial class SevenDayPrizeWindow : OfferWindow
 
     protected override void OnShow()
     {
-        VornAdSDK.SetAdjustEvent("evt047");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.DailyBonusShown);
         mRate = 1;
         Array.ForEach([mGetWidget, mButton_X, mButtonDouble, mGetBG], part => part.SetActive(false));
         mUI.SetActive(true);
@@ -51,7 +51,7 @@ public sealed partial class SevenDayPrizeWindow : OfferWindow
 
     private static void Double_Click()
     {
-        VornAdSDK.SetAdjustEvent("evt036");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.DoubleBonusClicked);
         RewardVideo.Play(EAdsType.signInPrizeDouble, Placement);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class SevenDayPrizeWindow : OfferWindow
     {
         if (VornAdSDK.HasVideo(Placement))
         {
-            VornAdSDK.SetAdjustEvent("evt068");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.DoubleBonusOffered);
             mButtonDouble.PopIn(ButtonSeconds);
         }
 

@@ -6,6 +6,9 @@ public sealed class AddMovesManager
     public const string KeyLastResetTime_AddMoves = "keyLastResetTime_AddMoves";
     public const string KeyCountInDay__AddMoves = "keyCountInDay__AddMoves";
 
+    /// <summary>For the first video of a day, the second and so on; the last is for all later ones.</summary>
+    private static readonly string[] VideoOfDayEvents = ["evt038", "evt043", "evt119", "evt017", "evt082"];
+
     private readonly DailyCounter mCount = new(KeyCountInDay__AddMoves, KeyLastResetTime_AddMoves);
 
     public static AddMovesManager Instance => World.Current.Service<AddMovesManager>();
@@ -20,6 +23,6 @@ public sealed class AddMovesManager
     public void AddCount()
     {
         mCount.Add();
-        VornAdSDK.SetAdjustEvent(mCount.Count switch { 1 => "evt038", 2 => "evt043", 3 => "evt119", 4 => "evt017", _ => "evt082" });
+        VornAdSDK.SetAdjustEvent(VideoOfDayEvents.ElementAtOrDefault(mCount.Count - 1) ?? VideoOfDayEvents[^1]);
     }
 }

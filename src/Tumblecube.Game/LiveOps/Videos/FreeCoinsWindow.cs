@@ -10,7 +10,7 @@ public sealed class FreeCoinsWindow : VideoGiftWindow
 
     protected override void Get_Click()
     {
-        VornAdSDK.SetAdjustEvent("evt149");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.FreeCoinsClicked);
         Hide();
         RewardVideo.Play(EAdsType.freeCoin_LvUI, "");
     }

@@ -33,7 +33,7 @@ public sealed partial class TurnTableWindow : UIBaseClass
         this.EverySecond(RefreshUI);
         if (mButtonTurn_Ads.Node.IsActive && mButtonTurn_Ads.IsOn)
         {
-            VornAdSDK.SetAdjustEvent("evt046");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.VideoSpinOffered);
         }
     }
 
@@ -55,13 +55,13 @@ public sealed partial class TurnTableWindow : UIBaseClass
 
     private static void AdsTurn_Click()
     {
-        VornAdSDK.SetAdjustEvent("evt032");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.VideoSpinClicked);
         RewardVideo.Play(EAdsType.turnTableAds, TurnTableManager.Placement);
     }
 
     private void GoldTurn_Click()
     {
-        if (Purse.TryPay(GameConfig.TurnTableGoldCost, "turntable", "evt013"))
+        if (Purse.TryPay(GameConfig.TurnTableGoldCost, "turntable", AnalyticsEvent.SpinBought))
         {
             ToTurn(isAds: false);
         }

@@ -20,14 +20,14 @@ internal sealed class FeatureButton
     private readonly CountDownTag countDown;
     private Tween? shake;
 
-    public FeatureButton(Node column, string name, string icon, Action onClick, string? captionKey = null)
+    public FeatureButton(Node column, string name, string icon, Action onClick, string? captionKey = null, bool hasBar = false)
     {
         holder = column.AddChild("holder");
         button = holder.AddBareButton(name, 0, 0, Width, Side + 30).OnClick(onClick);
         Face.AddBox(Plaque, 0, 2, Side + 8, Side + 10);
         Face.AddImage(icon, 0, 8, Side - 8);
         bar = Face.AddBar(0, -35, Side, 20);
-        HasBar = false;
+        bar.Node.Parent?.SetActive(hasBar);
         countDown = new CountDownTag(Face, TagY - 2, Width - 8);
         countDown.Show(0);
         if (captionKey is not null)
@@ -40,11 +40,6 @@ internal sealed class FeatureButton
     public Node Node => button.Node;
 
     public Node Face => button.Face;
-
-    public bool HasBar
-    {
-        init => bar.Node.Parent?.SetActive(value);
-    }
 
     /// <summary>A column at the left (-1) or right (1) edge, in which the shown buttons close ranks.</summary>
     public static Node AddColumn(Node parent, int side)

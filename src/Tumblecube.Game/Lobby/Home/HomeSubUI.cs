@@ -32,8 +32,8 @@ public sealed partial class HomeSubUI : UIBaseClass
         new FeatureButton(mLeftGroup, "Editor", "feature_editor", Editor_Click).Show(GameMain.IsEditorMode);
 
         var mRightGroup = FeatureButton.AddColumn(upper, side: 1);
-        everyDay = new FeatureButton(mRightGroup, "EveryDay", "feature_daily", EveryDayActivity_Click) { HasBar = true };
-        key = new FeatureButton(mRightGroup, "Key", "feature_key", KeyActivity_Click) { HasBar = true };
+        everyDay = new FeatureButton(mRightGroup, "EveryDay", "feature_daily", EveryDayActivity_Click, hasBar: true);
+        key = new FeatureButton(mRightGroup, "Key", "feature_key", KeyActivity_Click, hasBar: true);
         giftPackage = new FeatureButton(mRightGroup, "GiftPackage", "feature_gift", GiftPackage_Click);
         everyDayIcon = new DailyTargetIcon(everyDay.Face, 0, 11, 52);
         giftTag = giftPackage.Face.AddEmptyImage(24, -20, 54);

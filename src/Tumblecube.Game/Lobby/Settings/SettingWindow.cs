@@ -80,7 +80,7 @@ public sealed class SettingWindow : PopupWindow
 
     private void Debug_Click()
     {
-        if (++mDebugCount >= DebugClicks || World.Current.Options.IsDevelopment || GameMain.IsEditorMode)
+        if (++mDebugCount >= DebugClicks || GameMain.IsAuthorsRun)
         {
             mDebugCount = 0;
             PanelHelper.Instance.ShowPanel(UIRefManager.DebuggingWindow);

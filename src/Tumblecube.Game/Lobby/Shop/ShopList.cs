@@ -47,7 +47,7 @@ internal sealed class ShopList
             return;
         }
 
-        VornAdSDK.SetAdjustEvent("evt020");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.ShopVideoClicked);
         RewardVideo.Play(EAdsType.freeCoin_ShopUI, placement: "");
     }
 

@@ -45,7 +45,7 @@ public sealed class ShopWindow : UIBaseClass
     protected override void OnShow()
     {
         VornAdSDK.HideBanner();
-        VornAdSDK.SetAdjustEvent("evt123");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.ShopOpened);
         ShopAdsToCoinManager.Instance.TryToResetCount();
         mUI.MoveTo(0, 0).KillTweens();
         mUI.IsInteractive = true;

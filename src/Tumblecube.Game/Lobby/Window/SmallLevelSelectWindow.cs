@@ -25,8 +25,7 @@ public sealed class SmallLevelSelectWindow : UIBaseClass
 
     public SmallLevelSelectWindow(Node root)
     {
-        var size = World.Current.ScreenSize;
-        root.AddImage("lobby_bg").Node.SetScale(Math.Max(size.X / World.PortraitSize.X, size.Y / World.PortraitSize.Y));
+        root.AddImage("lobby_bg").Node.SetScale(BGImageSize.CoverScale(World.Current.ScreenSize));
         pages = root.Add(new PageStrip(root));
         var shop = pages.AddPage(ELvListUIType.shop, slot => new ShopSubUI(slot));
         mSubUI_Home = pages.AddPage(ELvListUIType.home, slot => new HomeSubUI(slot));
@@ -97,7 +96,7 @@ public sealed class SmallLevelSelectWindow : UIBaseClass
 
     private static void Config_Click()
     {
-        VornAdSDK.SetAdjustEvent("evt034");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.SettingsOpened);
         SettingWindow.OpenSelf();
     }
 

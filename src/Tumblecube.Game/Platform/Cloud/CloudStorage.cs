@@ -57,7 +57,7 @@ public sealed partial class CloudStorage
         {
             if (reply.Error is null)
             {
-                HandleReply(type, id, reply.Text.TrimStart('\uFEFF'));
+                HandleReply(type, id, reply.Text);
             }
             else
             {

@@ -43,10 +43,11 @@ public sealed partial class GameInterfaceManager
                 GameMain.EnterFirstLvWhileZero = false;
                 break;
             case HostMessage.ShowVideoAdStart:
-                ReportAdShown("1_show_video_act", PlayerDataManager.Instance.IsFreeUser ? ["evt059"] : ["evt059", "evt103"]);
+                string[] forPayers = PlayerDataManager.Instance.IsFreeUser ? [] : [AnalyticsEvent.PayersFirstVideoOfDay];
+                ReportAdShown("1_show_video_act", [AnalyticsEvent.FirstVideoOfDay, .. forPayers]);
                 break;
             case HostMessage.InterstitialAdShowSucceeded:
-                ReportAdShown("1_show_inter_act", ["evt085"]);
+                ReportAdShown("1_show_inter_act", [AnalyticsEvent.FirstInterstitialOfDay]);
                 break;
             case HostMessage.BuyCoinsOk_IOS_CallBack or HostMessage.SetPrivacyPopStatus:
                 break;
@@ -109,7 +110,7 @@ public sealed partial class GameInterfaceManager
 
         if (HasNewDay("1_all_show_ad_act"))
         {
-            VornAdSDK.SetAdjustEvent("evt010");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.FirstAdOfDay);
         }
     }
 }

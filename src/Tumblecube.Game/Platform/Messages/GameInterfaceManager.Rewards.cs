@@ -18,16 +18,16 @@ public sealed partial class GameInterfaceManager
     /// <summary>Grants the reward of a finished video. A window that is gone grants nothing.</summary>
     private void WatchAds_CallBack()
     {
-        VornAdSDK.SetAdjustEvent("evt055");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.VideoWatched);
         switch (AdsType)
         {
             case EAdsType.freeCoin_ShopUI:
-                VornAdSDK.SetAdjustEvent("evt110");
+                VornAdSDK.SetAdjustEvent(AnalyticsEvent.ShopVideoWatched);
                 ShopAdsToCoinManager.Instance.WatchAdsToGetCoin_Shop();
                 break;
             case EAdsType.freeCoin_LvUI:
                 AdsToCoinManager.Instance.WatchAdsToGetCoin_LvList();
-                VornAdSDK.SetAdjustEvent("evt008");
+                VornAdSDK.SetAdjustEvent(AnalyticsEvent.LobbyCoinsVideoWatched);
                 break;
             case EAdsType.failFreeProp:
                 FailWindow.Instance?.AdsPlay_CallBack();
@@ -55,7 +55,7 @@ public sealed partial class GameInterfaceManager
                 GiftBoxInGameManager.Instance.WatchAdsToGetCoin();
                 break;
             case EAdsType.giftBox_Lv:
-                VornAdSDK.SetAdjustEvent("evt008");
+                VornAdSDK.SetAdjustEvent(AnalyticsEvent.LobbyCoinsVideoWatched);
                 GiftBox_Lv_Window.Instance?.Ads_CallBack();
                 break;
         }
@@ -66,7 +66,7 @@ public sealed partial class GameInterfaceManager
         switch (TablePlaqueType)
         {
             case ETablePlaqueType.failToReplay:
-                FailWindow.Instance?.ToPlay(success, false);
+                FailWindow.Instance?.ToPlay(success, showLoading: false);
                 break;
             case ETablePlaqueType.replay:
                 ReplayWindow.Instance?.TablePlaque_CallBack(success);
@@ -76,6 +76,6 @@ public sealed partial class GameInterfaceManager
                 break;
         }
 
-        VornAdSDK.SetAdjustEvent(success ? "evt006" : "evt142");
+        VornAdSDK.SetAdjustEvent(success ? AnalyticsEvent.FreeBoosterWon : AnalyticsEvent.FreeBoosterMissed);
     }
 }

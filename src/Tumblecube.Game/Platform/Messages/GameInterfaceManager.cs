@@ -81,10 +81,10 @@ public sealed partial class GameInterfaceManager
     public void OnLowMemory()
     {
         int progress = ProgressManager.Instance.GetCurProgress();
-        VornAdSDK.SetAdjustEvent("evt002");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.LowMemory);
         if (OnceOnly.IsFirstTime(LowMemoryKey))
         {
-            VornAdSDK.SetAdjustEvent("evt077");
+            VornAdSDK.SetAdjustEvent(AnalyticsEvent.FirstLowMemory);
             VornAdSDK.SetLowMemoryOnce(progress);
         }
 

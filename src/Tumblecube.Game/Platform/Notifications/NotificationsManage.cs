@@ -37,9 +37,9 @@ public sealed class NotificationsManage : LastingService<NotificationsManage>
     {
         string? token = input switch
         {
-            "1" => "evt021",
-            "2" => "evt069",
-            "3" => "evt097",
+            "1" => AnalyticsEvent.OpenedByTournamentReminder,
+            "2" => AnalyticsEvent.OpenedByNewPlayerReminder,
+            "3" => AnalyticsEvent.OpenedByReturnReminder,
             _ => null,
         };
         if (token is not null)

@@ -13,7 +13,7 @@ public sealed class PrivacyManager
 
     public void AcceptPrivacy()
     {
-        VornAdSDK.SetAdjustEvent("evt135");
+        VornAdSDK.SetAdjustEvent(AnalyticsEvent.ConsentGiven);
         HasAccept = true;
         Prefs.SetInt(KeyHasAccept_PrivacyManager, 1);
         Prefs.Save();

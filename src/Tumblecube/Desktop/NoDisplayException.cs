@@ -1,0 +1,3 @@
+namespace Tumblecube;
+
+internal sealed class NoDisplayException(string message) : Exception(message);
