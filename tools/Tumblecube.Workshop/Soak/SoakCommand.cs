@@ -13,7 +13,7 @@ public static class SoakCommand
     {
         var steps = new Option<long>("--steps")
         {
-            Description = "The least steps to play; 60 are a second.",
+            Description = "The least steps to play.",
             DefaultValueFactory = _ => 1_000_000,
         };
         var seed = new Option<int>("--seed") { Description = "Decides the saves, the input and all chance.", DefaultValueFactory = _ => 1 };

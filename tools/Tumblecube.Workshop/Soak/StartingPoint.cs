@@ -33,14 +33,15 @@ internal sealed record StartingPoint(
         b y y y y g
         """).ToBytes();
 
-    public GameSetup ToSetup() => new()
-    {
-        Seed = Seed,
-        Progress = Progress,
-        Language = Language,
-        UsesDesktopHost = true,
-        Prepare = Prepare,
-    };
+    public GameSetup ToSetup() =>
+        new()
+        {
+            Seed = Seed,
+            Progress = Progress,
+            Language = Language,
+            UsesDesktopHost = true,
+            Prepare = Prepare,
+        };
 
     public static StartingPoint Draw(Dice dice) => new(
         Seed: dice.Range(0, int.MaxValue),
@@ -60,7 +61,7 @@ internal sealed record StartingPoint(
         HasUpdated: dice.Chance(0.15f));
 
     /// <summary>
-    /// Puts the short levels, if any, into the current world. Levels with a fixed guide keep the board that it points at.
+    /// Puts the short levels, if any, into the current world. Levels with a fixed guide keep their board.
     /// </summary>
     public void InstallLevels()
     {

@@ -3,7 +3,7 @@ using System.Text;
 namespace Tumblecube.Workshop;
 
 /// <summary>
-/// The files of a logged-in player who has been everywhere, as the game itself wrote them, and the server's replies to them.
+/// The files of a logged-in player as the game itself wrote them, and the server's replies to that player.
 /// </summary>
 internal sealed record SampleSave(IReadOnlyDictionary<string, byte[]> Files, byte[] RecordReply, byte[] RankingReply, DateTime Now)
 {
