@@ -17,7 +17,6 @@ internal sealed class Application : IDisposable
 
     public Application(LaunchOptions options, LogFile log)
     {
-        CodePreloader.Start(typeof(GamePlay).Assembly);
         window = new DesktopWindow(World.PortraitSize, Art.Get("cube_red"), options.Drawing);
         world = new World(new WorldOptions
         {
@@ -43,6 +42,13 @@ internal sealed class Application : IDisposable
 
     public void Run()
     {
+        world.Step();
+        Draw();
+        Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+
+        // Only now, so that the first picture has the processor to itself.
+        CodePreloader.Start(typeof(GamePlay).Assembly);
+
         var pacer = new StepPacer();
         long start = Stopwatch.GetTimestamp();
         while (!world.QuitRequested)
@@ -57,8 +63,7 @@ internal sealed class Application : IDisposable
 
             if (steps > 0 && !window.IsMinimised)
             {
-                window.Follow(world.ScreenSize);
-                window.Surface.Present((canvas, size) => renderer.Draw(world, canvas, size));
+                Draw();
                 preloader.Continue(renderer);
             }
 
@@ -74,5 +79,11 @@ internal sealed class Application : IDisposable
         preloader.Dispose();
         renderer.Dispose();
         window.Dispose();
+    }
+
+    private void Draw()
+    {
+        window.Follow(world.ScreenSize);
+        window.Surface.Present((canvas, size) => renderer.Draw(world, canvas, size));
     }
 }
