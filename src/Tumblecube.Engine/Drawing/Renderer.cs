@@ -1,16 +1,11 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tumblecube.Engine;
 
 /// <summary>Draws a world to any Skia canvas. Drawing never changes the world.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
-    private static readonly Comparison<Item> BackToFront = static (a, b) =>
-        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Z != b.Z ? b.Z.CompareTo(a.Z) : a.Index.CompareTo(b.Index);
-
     private readonly Painter painter = new();
-    private readonly List<Item> boardItems = [];
     private float lastDensity;
 
     /// <summary>What fills the surface round the picture.</summary>
@@ -135,66 +130,6 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void DrawBoard(World world, Camera camera, Viewport viewport)
-    {
-        var boardToSurface = camera.BoardToScreen * viewport.ScreenToSurface;
-        painter.Density = viewport.Density * Painter.RoundUpScale(camera.BoardToScreen.M11 / Camera.PixelsPerUnit);
-        Collect(world.Board, boardToSurface, 1 / Camera.PixelsPerUnit, 0, 1, camera.ScreenBounds.Transformed(viewport.ScreenToSurface));
-        CollectionsMarshal.AsSpan(boardItems).Sort(BackToFront);
-
-        var canvas = painter.Canvas;
-        int saved = Clip(camera.ScreenBounds, viewport.ScreenToSurface);
-        var mask = world.Find<BoardMask>() is { IsShown: true } shown ? shown : null;
-        bool isMasking = false;
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(boardItems))
-        {
-            if (mask is not null && item.Visual.IsMasked != isMasking)
-            {
-                isMasking = !isMasking;
-                if (isMasking)
-                {
-                    canvas.Save();
-                    painter.CanvasAt(mask.Node.WorldMatrix * boardToSurface).ClipPath(mask.Outline);
-                }
-                else
-                {
-                    canvas.Restore();
-                }
-            }
-
-            DrawVisual(item.Visual, item.Transform, item.Alpha);
-        }
-
-        canvas.RestoreToCount(saved);
-        boardItems.Clear();
-    }
-
-    private void Collect(Node node, in Matrix3x2 parentTransform, float unitsPerPixel, float z, float alpha, Rect visible)
-    {
-        alpha *= node.Alpha;
-        if (!node.IsActive || alpha <= 0)
-        {
-            return;
-        }
-
-        var transform = node.LocalMatrix * parentTransform;
-        unitsPerPixel = node.IsPixelSpace ? 1 : unitsPerPixel;
-        z += node.Z;
-        for (int i = 0; i < node.Components.Count; i++)
-        {
-            var inPixels = Matrix3x2.CreateScale(unitsPerPixel) * transform;
-            if (node.Components[i] is Visual visual && IsInView(visual, inPixels, visible))
-            {
-                boardItems.Add(new Item(visual, inPixels, alpha, visual.SortOrder, z, boardItems.Count));
-            }
-        }
-
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            Collect(node.Children[i], transform, unitsPerPixel, z, alpha, visible);
-        }
-    }
-
     private void DrawVisual(Visual visual, in Matrix3x2 transform, float alpha)
     {
         painter.Transform = transform;
@@ -238,6 +173,4 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(Painter.ToSkia(box));
         return saved;
     }
-
-    private readonly record struct Item(Visual Visual, Matrix3x2 Transform, float Alpha, int Order, float Z, int Index);
 }

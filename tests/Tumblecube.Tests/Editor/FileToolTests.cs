@@ -10,14 +10,14 @@ public sealed class FileToolTests
     private const string Targets = "0400 6475636B", Settings = "0100 64 0A000000 01000000 02000000 03000000 04000000 01000000";
     private const string Layers = "01000000 02 01000000 05000000 01000000 06000000";
 
-    private static readonly byte[] Malformed = Hex("FFFFFF7F");
+    private static readonly byte[] Malformed = HexBytes.Parse("FFFFFF7F");
 
     [Fact]
     public void The_converters_write_each_layout_and_skip_a_malformed_file()
     {
-        byte[] pelk = Hex($"01000000 {Egg} {Targets} {Settings} {Layers}");
-        byte[] vosk = Hex($"{Targets} 01000000 {Egg} {Settings} {Layers}");
-        byte[] ulm = Hex($"01000000 {CakeBox} 02 05000000 06000000 00000000 00000000 00000000 {Targets} {Settings}");
+        byte[] pelk = HexBytes.Parse($"01000000 {Egg} {Targets} {Settings} {Layers}");
+        byte[] vosk = HexBytes.Parse($"{Targets} 01000000 {Egg} {Settings} {Layers}");
+        byte[] ulm = HexBytes.Parse($"01000000 {CakeBox} 02 05000000 06000000 00000000 00000000 00000000 {Targets} {Settings}");
         using var game = TestGame.InEditor(files: [("level_0005", Malformed), ("level_0007_2", pelk), ("vosk_level_0009", vosk)]);
 
         game.Open("Convert");
@@ -84,7 +84,7 @@ public sealed class FileToolTests
 
         ProgressManager.Instance.ReportUnlistedVariants(["level_0012.bytes", "level_0012_3.bytes", "level_0012_4.bytes"]);
 
-        Assert.Equal(Hex("02000000 0100 41 0200 4263"), Stored("random_name_bin"));
+        Assert.Equal(HexBytes.Parse("02000000 0100 41 0200 4263"), Stored("random_name_bin"));
         Assert.Equal("仅在编辑器下输出，难度修正文件检查：0012_4.bytes\r\n\r\n数量：1", game.Errors.Last());
         Assert.Contains("仅在编辑器上检查，编辑器目录 LevelFile ，文件不存在：level_0002", game.Errors);
         Assert.DoesNotContain(game.Errors, error => error.EndsWith("level_0001"));
@@ -152,6 +152,4 @@ public sealed class FileToolTests
         game.Step();
         Assert.False(game.Status.isScreenshots_ing);
     }
-
-    private static byte[] Hex(string text) => Convert.FromHexString(text.Replace(" ", ""));
 }

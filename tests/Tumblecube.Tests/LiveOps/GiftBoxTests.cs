@@ -147,6 +147,6 @@ public class GiftBoxTests
         return game;
     }
 
-    private static int SpecialPieces(TestGame game) => new[] { EItemType.rocket, EItemType.bomb, EItemType.colorBall }
+    private static int SpecialPieces(TestGame game) => GamePlay.PieceKinds
         .Sum(kind => game.Board.GetItemsByType(kind, includeDrop: true, includeCage: true, includeChain: true).Count);
 }

@@ -17,7 +17,7 @@ public class GuideFileTests
     public void A_guide_is_stored_in_its_fixed_layout()
     {
         var step = new GuideSingleStep { white_item_list = { new(50, 84) }, tipText = { [ELanguageType.English] = "Hi" } };
-        Assert.Equal(Bytes(Hi), GuideFile.ToBytes(step));
+        Assert.Equal(HexBytes.Parse(Hi), GuideFile.ToBytes(step));
 
         (step.textPos_X, step.tipText[ELanguageType.Korean]) = (-7, "안\r\n녕");
         var read = GuideFile.Read(GuideFile.ToBytes(step));
@@ -35,7 +35,7 @@ public class GuideFileTests
     [InlineData(ELanguageType.Korean, "")]
     public void The_file_guide_shows_its_cells_and_holds_the_level_until_Next(ELanguageType language, string tip)
     {
-        using var game = Guided(Bytes(Hi), language);
+        using var game = Guided(HexBytes.Parse(Hi), language);
         var cell = game.Board.ViewOf(game.CellAt(1, 1));
         var text = game.Find("Text", game.Find("card"));
         Assert.Equal(tip, text.Require<Label>().Text);
@@ -59,7 +59,7 @@ public class GuideFileTests
     [InlineData("00000000 00000000 11270000", false)]
     public void A_damaged_file_lights_nothing_and_one_that_claims_too_many_cells_is_ignored(string file, bool opens)
     {
-        using var game = Guided(Bytes(file));
+        using var game = Guided(HexBytes.Parse(file));
         Assert.Equal(opens, game.Guide is not null);
         Assert.Equal(opens ? 0 : 1, game.Errors.Count());
         Assert.Equal(opens ? 0 : 9, game.LitCells().Length);
@@ -84,7 +84,7 @@ public class GuideFileTests
     [Fact]
     public void Redrawing_keeps_the_board_dim()
     {
-        using var game = Guided(Bytes(Hi), level: "r r timeBomb:red rocket bomb\nb box:2 colorBall:red balloon y");
+        using var game = Guided(HexBytes.Parse(Hi), level: "r r timeBomb:red rocket bomb\nb box:2 colorBall:red balloon y");
         foreach (var item in game.Board.Items)
         {
             game.Board.RefreshItemElement(item.index);
@@ -94,8 +94,6 @@ public class GuideFileTests
         var pictures = game.Board.mItem_ElementList.SelectMany(view => view?.Node.GetAllInTree<Visual>() ?? []);
         Assert.All(pictures, picture => Assert.Equal(Utils.GuideColor_Black, picture.Color));
     }
-
-    private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", "", StringComparison.Ordinal));
 
     private static TestGame Guided(byte[] file, ELanguageType language = default, string level = Level)
     {
