@@ -51,15 +51,23 @@ public static class Ornaments
     };
 
     /// <summary>A turning sunburst with twinkles, to go behind a prize.</summary>
-    public static Node AddShine(this Node parent, float x, float y, float side = 420)
-    {
-        var shine = parent.AddChild("shine", x, y);
-        shine.AddImage("fx_sunburst", side: side).Node.Add(new Spin(-18));
-        shine.AddParticles([Twinkles(side * 0.65f, side * 0.65f)]);
-        return shine;
-    }
+    public static Node AddShine(this Node parent, float x, float y, float side = 420) =>
+        parent.AddRays("fx_sunburst", Color.White, x, y, side);
+
+    /// <summary>A shine of plain gold, for light surroundings, which the sunburst's violet rim would stain.</summary>
+    public static Node AddGleam(this Node parent, float x, float y, float side) => parent.AddRays("fx_rays", Palette.Gold, x, y, side);
 
     /// <summary>The turning ring that asks the player to wait.</summary>
     public static Node AddSpinner(this Node parent, float y = 0, float side = 0) =>
         parent.AddImage("loading_ring", 0, y, side).Node.Add(new Spin(-160)).Node;
+
+    private static Node AddRays(this Node parent, string sprite, Color color, float x, float y, float side)
+    {
+        var shine = parent.AddChild("shine", x, y);
+        var rays = shine.AddImage(sprite, side: side);
+        rays.BaseColor = color;
+        rays.Node.Add(new Spin(-18));
+        shine.AddParticles([Twinkles(side * 0.65f, side * 0.65f)]);
+        return shine;
+    }
 }

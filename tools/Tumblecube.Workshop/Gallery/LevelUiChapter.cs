@@ -38,7 +38,9 @@ internal sealed class LevelUiChapter : IGalleryChapter
         GalleryPicture.Strip("StartPropWindow_Box", Playing(StartOnStreak, seconds: 2.8), Frames, stepsApart: 16),
         new(nameof(EndRocketWindow), Showing(UIRefManager.EndRocketWindow)),
         GalleryPicture.Strip("EndRocketWindow_Rockets", Showing(UIRefManager.EndRocketWindow, seconds: 2.4), Frames, stepsApart: 28),
-        new(nameof(VictoryWindow), Playing(Win, seconds: 1.7)),
+        new(nameof(VictoryWindow), Playing(game => Win(game, score: 4820), seconds: 1.7)),
+        new("VictoryWindow_OneStar", Playing(game => Win(game, score: 310), seconds: 4)),
+        new("VictoryWindow_TwoStars", Playing(game => Win(game, game.Status.curScore), seconds: 4)),
         new(nameof(MovesUseOutWindow), Playing(RunOutOfMoves)),
         new("MovesUseOutWindow_Loss", Playing(Hesitate)),
         new(nameof(FailWindow), Playing(Lose)),
@@ -105,10 +107,10 @@ internal sealed class LevelUiChapter : IGalleryChapter
         PanelHelper.Instance.ShowPanel(UIRefManager.StartPropWindow);
     }
 
-    private static void Win(TestGame game)
+    private static void Win(TestGame game, int score)
     {
         game.Player.hasRate = 1;
-        game.Status.curScore = 4820;
+        game.Status.curScore = score;
         PanelHelper.Instance.ShowPanel(UIRefManager.VictoryWindow);
     }
 

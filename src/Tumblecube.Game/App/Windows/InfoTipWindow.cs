@@ -3,10 +3,10 @@ namespace Tumblecube.Game;
 /// <summary>The general message box. Its texts are shown as given, and a long description scrolls.</summary>
 public sealed class InfoTipWindow : PopupWindow
 {
-    private const float ButtonY = -178;
+    private const float ButtonY = -310;
     private const float ButtonSpread = 128;
     private const float DescWidth = 480;
-    private const float DescHeight = 270;
+    private const float DescHeight = 240;
 
     private readonly Label mTextTitle;
     private readonly Label mTextDesc;
@@ -19,9 +19,12 @@ public sealed class InfoTipWindow : PopupWindow
     public InfoTipWindow(Node root)
         : base(root)
     {
-        mUI.AddPanel(580, 540);
-        mTextTitle = mUI.AddTitle(null, 280);
-        descView = ScrollView.AddTo(mUI, 0, 28, DescWidth + 20, DescHeight);
+        mUI.AddPanel(600, 840);
+        var showcase = mUI.AddShowcase("blue", 164);
+        showcase.AddMascot(-104, -26, 0.58f);
+        showcase.AddImage("megaphone", 104, -4).Node.Add(new Pulse());
+        mTextTitle = mUI.AddTitle(null, 430);
+        descView = ScrollView.AddTo(mUI, 0, -116, DescWidth + 20, DescHeight);
         mTextDesc = descView.Content.AddLabel("", Styles.Body, width: DescWidth);
         mButtonConfirm = mUI.AddButton("Confirm", Hue.Green, null, 0, ButtonY, 236, 96).OnClick(() => Answer(mAc_Confirm));
         mButtonCancel = mUI.AddButton("Cancel", Hue.Teal, null, ButtonSpread, ButtonY, 236, 96).OnClick(() => Answer(mAc_Cancel));

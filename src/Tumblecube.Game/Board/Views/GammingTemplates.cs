@@ -55,7 +55,7 @@ public static partial class GammingTemplates
 
     private static Template CubeBurst(EColorType color) => new($"Effect_Cube_{color}", root => root.AddParticles(
     [
-        new(Art.Get("fx_glow")) { Size = 70, Growth = 1.7f, Life = 0.22f, FadeOut = 0.8f },
+        new(Art.Get($"cube_pop_{color}")) { Size = 70, Growth = 1.7f, Life = 0.22f, Rotation = (0, 360), FadeOut = 0.5f },
         new(Art.Get($"cube_{color}")) { Size = 76, Growth = 0.1f, Life = 0.14f },
         new(Art.Get($"cube_shard_{color}"), Art.Get($"cube_chip_{color}"))
         {

@@ -4,8 +4,11 @@ public sealed partial class GameWindow
 {
     private const float TopY = 640;
     private const float BottomY = -402;
-    private const float TargetWidth = 70;
+    private const float TargetWidth = 72;
     private const float ScoreBarWidth = 178;
+
+    /// <summary>As dark as the digits' outline, so that no speck of the plate shows between them.</summary>
+    private static readonly BoxStyle MovesDial = new(Palette.Ink, Palette.Ink, 28) { Border = Palette.Gold, BorderWidth = 3 };
 
     private readonly Node mTop;
     private readonly Grid mTargetGroup;
@@ -29,7 +32,8 @@ public sealed partial class GameWindow
 
         var moves = mTop.AddBox(Hue.Rose.Plate(40), 42, -109, 150, 172).Named("moves").Node;
         moves.AddCaption("Moves", Styles.Outlined(26) with { Wraps = false }, 0, 53, 122, 36);
-        mTextMoveNum = moves.AddLabel("", Styles.Number.Sized(82), 0, -14, 132).Named("movesLeft");
+        moves.AddBox(MovesDial, 0, -19, 126, 94);
+        mTextMoveNum = moves.AddLabel("", Styles.Number.Sized(78), 0, -19, 112).Named("movesLeft");
 
         // She stands behind the score card as behind her counter.
         var booth = mTop.AddChild("booth", 238, -70).Resize(240, 140);
@@ -39,6 +43,10 @@ public sealed partial class GameWindow
         mScoreFG = score.AddBar(-7, 3, ScoreBarWidth, 26);
         mStarList = [.. Utils.StarFractions.Select(fraction => AddStar(score, -7 + ((fraction - 0.5f) * ScoreBarWidth)))];
         mTextScore = score.AddLabel("", Styles.Outlined(24), 0, -52);
+
+        var dusk = mTop.AddImage("hud_dusk", 0, -120, 720);
+        dusk.IsAdditive = true;
+        dusk.Node.Add(new Dusk(dusk, opacity: 1));
 
         mBottom = root.AddChild("bottom");
         mPropElementList =

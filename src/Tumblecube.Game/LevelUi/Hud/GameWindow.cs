@@ -154,7 +154,7 @@ public sealed partial class GameWindow : UIBaseClass
         {
             mTargetNum = targets.Count;
             mTargetGroup.Pitch = new Vector2(TargetWidth + mTargetNum switch { 2 => 25, 3 => 10, _ => 0 });
-            mTargetGroup.Node.SetScale(mTargetNum < TargetSlots ? 1.16f : 1);
+            mTargetGroup.Node.SetScale(mTargetNum < TargetSlots ? 1.22f : 1);
             mTargetGroup.Arrange();
         }
     }

@@ -7,7 +7,7 @@ public sealed class TargetElement : Component
     private int shownCount;
     private Tween? bounce;
 
-    public TargetElement(Node slot) => icon = new TargetIcon(slot, 66);
+    public TargetElement(Node slot) => icon = new TargetIcon(slot, 61);
 
     public void SetData(LevelTargetInfo target)
     {

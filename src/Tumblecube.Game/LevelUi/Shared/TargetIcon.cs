@@ -10,10 +10,10 @@ internal sealed class TargetIcon
     public TargetIcon(Node parent, float side)
     {
         view = parent.AddCountedIcon(0, 0, side);
-        view.Count.Style = view.Count.Style.Sized(Math.Max(view.Count.Style.Size, 30));
+        view.Count.Style = view.Count.Style.Sized(Math.Max(view.Count.Style.Size, 28));
 
         // Four slots of the HUD stand edge to edge, so a number must not reach past its own picture.
-        view.Count.Node.MoveTo(-side * 0.06f, -side * 0.48f);
+        view.Count.Node.MoveTo(-side * 0.06f, -side * 0.5f);
         mTick = Node.AddTick(side * 0.3f, -side * 0.36f, side * 0.54f).SetActive(false);
     }
 

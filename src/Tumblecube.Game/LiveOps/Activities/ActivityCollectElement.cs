@@ -8,7 +8,7 @@ public abstract class ActivityCollectElement : Component
 
     protected ActivityCollectElement(Node node)
     {
-        node.AddShine(0, 0, 360);
+        node.AddGleam(0, 0, 360);
         node.AddImage("daily_medal", side: 180);
     }
 

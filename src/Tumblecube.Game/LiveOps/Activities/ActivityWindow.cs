@@ -12,7 +12,7 @@ public abstract class ActivityWindow : OfferWindow
     protected ActivityWindow(Node root, string? titleKey, float height)
         : base(root)
     {
-        ButtonY = 100 - (height / 2);
+        ButtonY = 110 - (height / 2);
         mTextTitle = mUI.AddStall(titleKey, Width, height, onClose: null);
         mButtonClose = mUI.AddCloseButton((Width / 2) - 18, (height / 2) + 6, Close_Click);
         mTextCountDown = mUI.AddCountDown(0, ButtonY + 92);

@@ -32,7 +32,7 @@ public sealed partial class GiftPackageWindow
         page.AddTitle(nameKey, (Height / 2) + 10, 450);
 
         var showcase = page.AddShowcase(color, 222);
-        showcase.AddPresent(boxColor, 0, 0, 0.52f);
+        showcase.AddPresent(boxColor, 0, -40, 0.52f);
         showcase.AddImage(CoinPiles.OfSize(index), -150, -28, 170);
         showcase.AddLabel("", Styles.Number.Sized(46), -150, -104).SetNumber(bundle.coinNum);
         showcase.AddImage(CommonIcon.heart_Infinite, 155, -28, 140);

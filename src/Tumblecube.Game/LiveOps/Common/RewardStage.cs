@@ -24,7 +24,7 @@ public static class RewardStage
         public Node AddRewardsBanner()
         {
             var banner = node.AddImage("ribbon", side: 640).Node;
-            banner.AddCaption("Rewards", Styles.Outlined(58) with { Wraps = false }, 0, 23, 420, 76);
+            banner.AddCaption("Rewards", Styles.Outlined(58) with { Wraps = false }, 0, 29, 420, 76);
             return banner;
         }
 

@@ -15,7 +15,7 @@ public sealed partial class EveryDayActivityWindow
         : base(root, titleKey: null, height: 1040)
     {
         const float HeaderY = 348, StrikerX = -150;
-        mUI.AddShine(-178, HeaderY, 190);
+        mUI.AddGleam(-178, HeaderY, 190);
         targetIcon = new DailyTargetIcon(mUI.AddImage("daily_medal", -178, HeaderY).Node, 0, 2, 96);
         mTextDesc = mUI.AddLabel("", Styles.Plain(30), 80, HeaderY, 340, 136);
 

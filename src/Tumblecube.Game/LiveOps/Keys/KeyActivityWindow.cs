@@ -17,7 +17,7 @@ public sealed class KeyActivityWindow : ActivityWindow
         : base(root, "TreasureHunt", height: 980)
     {
         var scene = mUI.AddImage("hunt_scene", 0, 214).Node;
-        shine = scene.AddShine(20, 0, 330);
+        shine = scene.AddGleam(20, 0, 330);
         chest = scene.AddChest("hunt", 20, -30, scale: 0.62f);
 
         prizeRow = mUI.AddChild("prizes");

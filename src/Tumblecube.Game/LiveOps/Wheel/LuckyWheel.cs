@@ -3,8 +3,7 @@ namespace Tumblecube.Game;
 /// <summary>The wheel on its stand, with its prizes, its chasing lamps, and the pointer that its pegs push aside.</summary>
 internal sealed class LuckyWheel : Component
 {
-    private const float IconRadius = 192;
-    private const float CountRadius = 116;
+    private const float PrizeRadius = 186;
     private const float PegReach = 7;
     private const float PointerSwing = 24;
     private const float PointerReturn = 160;
@@ -12,6 +11,7 @@ internal sealed class LuckyWheel : Component
 
     private readonly WheelMotion motion;
     private readonly Node mTable;
+    private readonly List<Node> prizes = [];
     private readonly Node lamps;
     private readonly Node pointer;
 
@@ -24,8 +24,10 @@ internal sealed class LuckyWheel : Component
         {
             var sector = mTable.AddChild("sector");
             sector.Rotation = WheelMotion.AngleOf(prize.id);
-            sector.AddImage(prize.icon, 0, IconRadius).Node.Size = prize.iconSize * 0.72f;
-            sector.AddLabel(prize.SectorText, Styles.Number.Sized(34), 0, CountRadius);
+            var holder = sector.AddChild("prize", 0, PrizeRadius);
+            holder.AddImage(prize.icon, 0, 8).Node.Size = prize.iconSize * 0.66f;
+            holder.AddLabel(prize.SectorText, Styles.Number.Sized(34), 0, -38);
+            prizes.Add(holder);
         }
 
         node.AddImage("wheel_rim");
@@ -39,6 +41,12 @@ internal sealed class LuckyWheel : Component
         bool isSpinning = motion.mStatus != ETurnTableStatus.none;
         float before = -mTable.Rotation;
         mTable.Rotation = -motion.mHasTurnAngle;
+
+        // The prizes hang upright like a ferris wheel's cars, so that all of them can be read.
+        foreach (var prize in prizes)
+        {
+            prize.Rotation = -mTable.Rotation - (prize.Parent?.Rotation ?? 0);
+        }
 
         // Every other lamp is lit, so half a sector's turn swaps them.
         long blinks = (long)(GameTime.Seconds * (isSpinning ? SpinBlinkRate : IdleBlinkRate));

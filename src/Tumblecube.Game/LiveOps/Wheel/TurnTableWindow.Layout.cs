@@ -3,7 +3,6 @@ namespace Tumblecube.Game;
 public sealed partial class TurnTableWindow
 {
     private const float ShutScale = 0.2f;
-    private const float ButtonSpread = 160;
 
     private static readonly (float Scale, float Seconds, Ease Ease)[] Opening =
     [
@@ -24,7 +23,7 @@ public sealed partial class TurnTableWindow
 
     public TurnTableWindow(Node root)
     {
-        const float WheelY = 60, ButtonY = -450, ButtonWidth = 288, ButtonHeight = 116;
+        const float WheelY = 60, VideoWidth = 330, VideoHeight = 84;
         root.AddBackdrop(RewardStage.Dimming);
         mUI = root.AddChild("UI");
         mUI.AddShine(0, WheelY, 1000).Alpha = 0.45f;
@@ -33,17 +32,18 @@ public sealed partial class TurnTableWindow
         mUI.AddTitle("LuckyWheel", 480, 440);
         mButtonClose = mUI.AddCloseButton(290, 480, Close_Click);
 
-        mButtonTurn_Ads = mUI.AddButton("AdsTurn", Hue.Blue, "FreeSpin", -ButtonSpread, ButtonY, ButtonWidth, ButtonHeight, "icon_video")
+        mButtonTurn_Ads = mUI.AddButton("AdsTurn", Hue.Blue, "FreeSpin", 0, -540, VideoWidth, VideoHeight, "icon_video")
             .OnClick(AdsTurn_Click);
         mTextFreeSpin = mButtonTurn_Ads.Label;
-        countDownPlate = mButtonTurn_Ads.Face.AddBox(Hue.Grey.Plate(48) with { Shadow = default }, 0, 0, ButtonWidth, ButtonHeight).Node;
-        countDownPlate.AddGlyph("icon_clock", Hue.Grey, -86, 4, 56);
-        mTextAdsCountDown = countDownPlate.AddLabel("", Styles.Outlined(44, Hue.Grey.TextOutline) with { Wraps = false }, 34, 5, 166, 70);
+        countDownPlate = mButtonTurn_Ads.Face.AddBox(Hue.Grey.Plate(33) with { Shadow = default }, 0, 0, VideoWidth, VideoHeight).Node;
+        countDownPlate.AddGlyph("icon_clock", Hue.Grey, -84, 4, 46);
+        mTextAdsCountDown = countDownPlate.AddLabel("", Styles.Outlined(36, Hue.Grey.TextOutline) with { Wraps = false }, 26, 5, 166, 56);
 
-        mButtonTurn_Gold = mUI.AddButton("GoldTurn", Hue.Green, "Spin", 0, ButtonY, ButtonWidth, ButtonHeight).OnClick(GoldTurn_Click);
-        mButtonTurn_Gold.Label.Node.MoveTo(-56, 5).Resize(130, 70);
-        mButtonTurn_Gold.Face.AddImage(CommonIcon.coin, 40, 5, 52);
-        mButtonTurn_Gold.Face.AddLabel("", Styles.Outlined(38, Hue.Green.TextOutline), 96, 5).SetNumber(GameConfig.TurnTableGoldCost);
+        mButtonTurn_Gold = mUI.AddButton("GoldTurn", Hue.Green, "Spin", 0, -420, 440, 124).OnClick(GoldTurn_Click);
+        mButtonTurn_Gold.Node.Add(new Pulse());
+        mButtonTurn_Gold.Label.Node.MoveTo(-76, 5).Resize(220, 76);
+        mButtonTurn_Gold.Face.AddImage(CommonIcon.coin, 78, 5, 62);
+        mButtonTurn_Gold.Face.AddLabel("", Styles.Outlined(46, Hue.Green.TextOutline), 148, 5).SetNumber(GameConfig.TurnTableGoldCost);
     }
 
     private Sequence Bounce((float Scale, float Seconds, Ease Ease)[] steps) =>

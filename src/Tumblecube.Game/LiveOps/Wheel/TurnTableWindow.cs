@@ -81,7 +81,7 @@ public sealed partial class TurnTableWindow : UIBaseClass
         }
 
         bool offersVideo = !Manager.AdsTimesUseOut() && VideoStatusManager.Instance.HasVideo(TurnTableManager.Placement);
-        mButtonTurn_Gold.Node.SetActive(true).X = offersVideo ? ButtonSpread : 0;
+        mButtonTurn_Gold.Node.SetActive(true);
         mButtonTurn_Ads.Node.SetActive(offersVideo);
 
         int wait = Manager.GetAdsCountDown();

@@ -35,7 +35,7 @@ internal abstract class ChestButton
         groupActive.AddCaption("Open", Styles.Outlined(38, Hue.Green.TextOutline), -outwards * 28, 4, 180, 56);
 
         var rig = button.Face.AddChild("rig", outwards * 108, -46).SetScale(0.94f);
-        rig.AddShine(0, 52, 250).SetActive(false);
+        rig.AddGleam(0, 52, 250).SetActive(false);
         var chest = rig.AddChild("chest");
         chest.AddImage("coin2", 0, 66, 70);
         chest.AddImage($"{art}_lid", 0, 86).Named("lid");

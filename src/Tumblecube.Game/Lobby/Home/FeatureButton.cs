@@ -26,8 +26,8 @@ internal sealed class FeatureButton
         button = holder.AddBareButton(name, 0, 0, Width, Side + 30).OnClick(onClick);
         Face.AddBox(Plaque, 0, 2, Side + 8, Side + 10);
         Face.AddImage(icon, 0, 8, Side - 8);
-        bar = Face.AddBar(0, -35, Side, 20);
-        bar.Node.Parent?.SetActive(hasBar);
+        var rim = Face.AddBox(BoxStyle.Flat(Palette.Cream, BoxStyle.Round), 0, -34, Side + 8, 24).Node.SetActive(hasBar);
+        bar = rim.AddBar(0, 0, Side + 2, 18);
         countDown = new CountDownTag(Face, TagY - 2, Width - 8);
         countDown.Show(0);
         if (captionKey is not null)

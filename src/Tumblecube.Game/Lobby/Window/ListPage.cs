@@ -16,6 +16,9 @@ internal sealed class ListPage
         View = ScrollView.AddTo(root, 0, (top + bottom) / 2, size.X, top - bottom);
         Title = root.AddChild("head", 0, TitleY - inset);
         Title.AddImage(hanging, 0, 80);
+
+        // The rows slide away under a rail, rather than end in mid-air.
+        Title.AddBox(Hue.Gold.Plate(4, 4), 0, ListTop - TitleY + 6, size.X + 20, 18);
         Title.AddTitle(titleKey, 0, 440);
     }
 

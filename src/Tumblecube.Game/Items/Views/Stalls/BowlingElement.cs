@@ -1,14 +1,21 @@
 namespace Tumblecube.Game;
 
-/// <summary>A booth with a pin for each hit point, all white or all of one colour.</summary>
+/// <summary>A booth with a pin for each hit point, all white or all of one colour. The lower shelf fills first.</summary>
 public sealed class BowlingElement : ObstacleElement
 {
+    private const int Places = 10, PerShelf = 5;
+    private const float Left = -50, Pitch = 25, LowerY = -35, UpperY = 26;
+
     private readonly Node[] pins;
 
     public BowlingElement(Node root)
         : base(root, "bowling_booth", size: 2)
     {
-        pins = BoothShelves.AddPlaces(Body, height: 26);
+        pins =
+        [
+            .. Enumerable.Range(0, Places).Select(place =>
+                Body.AddChild("place", Left + (place % PerShelf * Pitch), place < PerShelf ? LowerY : UpperY)),
+        ];
         foreach (var pin in pins)
         {
             pin.Add(new Image());
