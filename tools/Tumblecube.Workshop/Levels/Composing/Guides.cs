@@ -22,9 +22,12 @@ internal static class Guides
 
         var kinds = section.Heading.Skip(1).Select(Utils.GetItemTypeByString).ToList();
         var board = level.Cells.FindAll(cell => cell.isValid);
+        bool hasGates = board.Exists(IsGate);
         var guide = new GuideSingleStep();
         guide.white_item_list.AddRange(
-            from cell in board where kinds.Count > 0 ? kinds.Contains(cell.itemType) : StandsOut(cell) select cell.Position);
+            from cell in board
+            where kinds.Count > 0 ? kinds.Contains(cell.itemType) : hasGates ? IsGate(cell) : StandsOut(cell)
+            select cell.Position);
 
         int twiceMiddle = board.Min(cell => cell.y) + board.Max(cell => cell.y);
         int[] heights = [.. guide.white_item_list.Select(place => ((2 * place.y) - twiceMiddle) * CellPixels / 2)];
@@ -39,6 +42,7 @@ internal static class Guides
         return guide;
     }
 
-    private static bool StandsOut(EditorCellInfo cell) =>
-        cell.itemType != EItemType.cube || LevelRules.HasLayer(cell) || cell.tpTag != ETpTag.none;
+    private static bool StandsOut(EditorCellInfo cell) => cell.itemType != EItemType.cube || LevelRules.HasLayer(cell);
+
+    private static bool IsGate(EditorCellInfo cell) => cell.tpTag != ETpTag.none;
 }

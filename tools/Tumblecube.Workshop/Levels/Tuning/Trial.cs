@@ -19,7 +19,6 @@ internal sealed class Trial(Playtest playtest, LevelFile layout)
     /// <summary>Each win counts as spread over this many lengths of game, which evens out the luck of a few seeds.</summary>
     private const double Blur = 5;
 
-    private readonly LevelFile level = Tuning.Finish(layout, new Allowance(MostMoves, Score: 1));
     private readonly List<PlayResult> results = [];
 
     /// <summary>Whether a game came to a board without a move, which no player should meet.</summary>
@@ -33,6 +32,7 @@ internal sealed class Trial(Playtest playtest, LevelFile layout)
 
     public void PlayUpTo(int games)
     {
+        var level = Tuning.Finish(layout, new Allowance(MostMoves, Score: 1));
         while (results.Count < games && !GotStuck)
         {
             results.Add(playtest.Play(level, FirstSeed + results.Count));
@@ -49,8 +49,21 @@ internal sealed class Trial(Playtest playtest, LevelFile layout)
     /// <summary>So many moves, with the score that a third of the wins reach.</summary>
     public Allowance Allow(int moves)
     {
-        double perSpareMove = RocketScore + (ScorePerSideCell * Math.Sqrt(level.Cells.Count(cell => cell.isValid)));
-        double[] scores = [.. WinsWithin(moves).Select(win => win.Score + LeftoverScore + ((moves - win.Moves) * perSpareMove)).Order()];
+        double perSpareMove = RocketScore + (ScorePerSideCell * Math.Sqrt(layout.Cells.Count(cell => cell.isValid)));
+        return Allow(moves, WinsWithin(moves).Select(win => win.Score + LeftoverScore + ((moves - win.Moves) * perSpareMove)));
+    }
+
+    /// <summary>The same, from playing the games again with their finales, which are too long to reckon when many moves are spare.</summary>
+    public Allowance AllowGenerously(int moves)
+    {
+        var limited = Tuning.Finish(layout, new Allowance(moves, Score: 1));
+        var games = Enumerable.Range(FirstSeed, results.Count).Select(seed => playtest.Play(limited, seed, watchesFinale: true));
+        return Allow(moves, games.Where(game => game.IsWin).Select(win => (double)win.Score));
+    }
+
+    private static Allowance Allow(int moves, IEnumerable<double> winningScores)
+    {
+        double[] scores = [.. winningScores.Order()];
         return new Allowance(moves, (int)Math.Round(scores[scores.Length * 2 / 3] / ScoreStep) * ScoreStep);
     }
 

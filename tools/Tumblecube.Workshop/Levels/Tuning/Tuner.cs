@@ -48,7 +48,7 @@ internal sealed class Tuner(int number) : IDisposable
         int moves = Math.Max(layout.Moves, trial.MovesFor(Wanted.WinRate) + LessonSpareMoves);
         return trial.GotStuck || moves > MostMoves || trial.WinRate(moves) < Wanted.WinRate - (Tolerance / 2)
             ? throw new InvalidOperationException($"It is too hard for a lesson: {trial.WinRate(moves):P0} won in {moves} moves.")
-            : new Tuning(number, 0, 0, trial.Allow(moves), default, Tuning.SealOf(number, layout));
+            : new Tuning(number, 0, 0, trial.AllowGenerously(moves), default, Tuning.SealOf(number, layout));
     }
 
     /// <summary>Climbs up or down the ladder of hefts until the draft's games are of a good length.</summary>
