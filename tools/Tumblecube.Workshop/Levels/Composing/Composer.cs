@@ -35,7 +35,7 @@ internal sealed partial class Composer
         dice = new Dice((number * DraftsPerLevel) + draft);
         this.heft = heft;
         var main = Syllabus.MainOf(number);
-        scrolls = number > Syllabus.ScrollingDebut && main.CanScroll && dice.Chance(ScrollingChance);
+        scrolls = number > Syllabus.ScrollingDebut && main.CanScroll && dice.Chance(ChanceToScroll(number, draft));
         bool hasGates = !scrolls && number > Syllabus.GatesDebut && dice.Chance(GatesChance);
         board = new Sketch(dice.Pick([.. Pattern.Shapes.Where(shape => scrolls ? shape.Is("scrolls") : shape.Is("gates") == hasGates)]));
         cast = DrawCast(main, Syllabus.KnownAt(number));
@@ -45,6 +45,14 @@ internal sealed partial class Composer
 
     /// <summary>A level without moves or score; null when this draft comes to nothing.</summary>
     public static LevelFile? Compose(int number, int draft, Heft heft) => new Composer(number, draft, heft).Compose();
+
+    /// <summary>Few scrolling drafts are short enough to be kept, so some levels try nothing else for a good while.</summary>
+    private static float ChanceToScroll(int number, int draft)
+    {
+        const float InsistingShare = 0.1f;
+        const int InsistingDrafts = 80;
+        return draft < InsistingDrafts && Dice.Hash(-number) < InsistingShare ? 1 : ScrollingChance;
+    }
 
     private LevelFile? Compose()
     {
