@@ -40,6 +40,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_nine_slice_keeps_its_border_at_any_size()
+    {
+        var framed = Sprite.FromSvg("framed", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" width="30" height="30">
+              <rect width="30" height="30" fill="red"/>
+              <rect x="10" y="10" width="10" height="10" fill="blue"/>
+            </svg>
+            """);
+        game.World.Interface.AddBox(new NineSlice(framed, Border: 10), 0, 0, 400, 200);
+        Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Red), (PixelAt(195, 0), PixelAt(185, 85), PixelAt(0, -95)));
+    }
+
+    [Fact]
     public void Points_convert_between_board_screen_and_a_wide_window()
     {
         var onBoard = game.World.Board.AddChild("item", 11, 18).SetActive(false);
