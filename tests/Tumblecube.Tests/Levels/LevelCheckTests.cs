@@ -10,6 +10,8 @@ public sealed class LevelCheckTests
     [InlineData("o=5", Cubes, "did not win")]
     [InlineData("r=5", "? ? ? / ? ? ?", "too few free cubes")]
     [InlineData("r=5", $"{Cubes} / ? box:purple ? ?", "never drops")]
+    [InlineData("box=1", $"{Cubes} / ? box:4 ? ?", "hit points")]
+    [InlineData("r=5", $"{Cubes} / {Cubes} / {Cubes} / ? ? ? ?", "too large")]
     [InlineData("r=5", $"{Cubes} / ? oven ? ?", "no target asks")]
     [InlineData("pencil=5", $"? pencil_box ? ? / {Cubes}", "above other cells")]
     [InlineData("bear=1", $"{Cubes} / ? bear ? ?", "no way to go")]

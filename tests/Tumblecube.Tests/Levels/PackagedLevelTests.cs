@@ -43,6 +43,18 @@ public sealed class PackagedLevelTests
     }
 
     [Fact]
+    public void GatesAndScrollingBoardsKeepComingBack()
+    {
+        const int Stretch = 200;
+
+        Assert.All(Levels.Skip(Syllabus.ScrollingDebut).Chunk(Stretch).SkipLast(1), levels =>
+        {
+            Assert.Contains(levels, level => level.Cells.Exists(cell => cell.tpTag != ETpTag.none));
+            Assert.Contains(levels, level => !level.Cells.OrderBy(cell => cell.y).First().isValid);
+        });
+    }
+
+    [Fact]
     public void AHardLevelEasesAfterThreeFailuresAndIsFollowedByAnEasyOne()
     {
         using var game = TestGame.Loaded();

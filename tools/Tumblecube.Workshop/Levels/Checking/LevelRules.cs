@@ -7,13 +7,18 @@ public static class LevelRules
 {
     public const int TargetLines = 4, MostTargets = 3, BandRows = 4;
 
-    private const int FewestFreeCubes = 7, OpeningColors = 3;
+    private const int FewestFreeCubes = 7, OpeningColors = 3, LongestSide = 9;
 
     private static readonly BorderInfo Window = new(40, 60, 10, 99);
+
+    private static readonly HashSet<(EItemType Kind, byte Hp)> Strengths =
+        [.. CardSelectWindow.mData.Select(entry => (entry.type, entry.HP))];
 
     private static readonly (string Fault, Func<LevelFile, bool> IsFound)[] Layout =
     [
         ("a cell lies outside the editor's window", level => level.Cells.Exists(cell => !Window.Contains(cell.x, cell.y))),
+        ("the board is too large", level => Span(level, cell => cell.x) > LongestSide || Span(level, cell => cell.y) > LongestSide),
+        ("an item has hit points that the palette does not give", level => !level.Cells.TrueForAll(HasPaletteStrength)),
         ("it needs one to three targets", level => level.Targets.Count(LevelLines.IsPlayed) is < 1 or > MostTargets),
         ("a target has no icon", level => level.Targets.Exists(target => Utils.GetGameTargetIconResName(target.type, target.color) == "")),
         ("it has too few free cubes", level => level.Cells.Count(cell => cell.isValid && Sketch.IsBareCube(cell)) < FewestFreeCubes),
@@ -59,6 +64,15 @@ public static class LevelRules
     private static bool IsMachine(EditorCellInfo cell) => GamePlay.IsMachine(cell.itemType);
 
     private static bool IsJoined(EditorCellInfo cell) => cell.itemType is shelf or cementWall;
+
+    private static bool HasPaletteStrength(EditorCellInfo cell) =>
+        cell is { itemType: none } or { itemType: paint_box, hp: 4 } || Strengths.Contains((cell.itemType, cell.hp));
+
+    private static int Span(LevelFile level, Func<EditorCellInfo, int> axis)
+    {
+        var board = level.Cells.FindAll(cell => cell.isValid);
+        return board.Max(axis) - board.Min(axis) + 1;
+    }
 
     private static List<EColorType> Colors(LevelFile level) => [.. level.Drops.Where(drop => drop.type == cube).Select(drop => drop.color)];
 
