@@ -17,7 +17,7 @@ internal sealed class Application : IDisposable
 
     public Application(LaunchOptions options, LogFile log)
     {
-        window = new DesktopWindow(World.PortraitSize, Art.Get("cube_red"), options.Drawing);
+        window = new DesktopWindow(World.PortraitSize, options.Drawing);
         world = new World(new WorldOptions
         {
             DataFolder = options.DataFolder,
@@ -47,6 +47,7 @@ internal sealed class Application : IDisposable
         Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
 
         // Only now, so that the first picture has the processor to itself.
+        window.SetIcon(Art.Get("cube_red"));
         CodePreloader.Start(typeof(GamePlay).Assembly);
 
         var pacer = new StepPacer();

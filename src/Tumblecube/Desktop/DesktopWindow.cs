@@ -14,7 +14,7 @@ internal sealed unsafe class DesktopWindow : IDisposable
 
     private Vector2 pictureSize;
 
-    public DesktopWindow(Vector2 pictureSize, Sprite icon, DrawingMethod method)
+    public DesktopWindow(Vector2 pictureSize, DrawingMethod method)
     {
         // SDL falls back on drivers that show nothing, which would leave the game running unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -39,7 +39,6 @@ internal sealed unsafe class DesktopWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
-        SetIcon(icon);
         SDL_ShowWindow(Handle);
     }
 
@@ -81,6 +80,18 @@ internal sealed unsafe class DesktopWindow : IDisposable
         }
     }
 
+    public void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        icon.Paint(canvas, new Vector2(IconSide));
+        var pixels =
+            SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
+    }
+
     public void Dispose()
     {
         Surface.Dispose();
@@ -108,16 +119,4 @@ internal sealed unsafe class DesktopWindow : IDisposable
         (int)size.X,
         (int)size.Y,
         flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-
-    private void SetIcon(Sprite icon)
-    {
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        icon.Paint(canvas, new Vector2(IconSide));
-        var pixels =
-            SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(Handle, pixels);
-        SDL_DestroySurface(pixels);
-    }
 }
