@@ -95,7 +95,7 @@ public static class Mascot
             .Move(Hat, Lift(9))
             .Scale(Whole, [.. Swing(0.04f, -0.02f).Select(key => (key.Time, 1 + key.Value, 1 - key.Value))])
             .Rotate(Head, Swing(-4, 4))
-            .Pair(LeftArm, RightArm, Swing(72, 116))
+            .Pair(LeftArm, RightArm, Swing(98, 126))
             .Pair(LeftTail, RightTail, Swing(-6, 20));
     }
 }

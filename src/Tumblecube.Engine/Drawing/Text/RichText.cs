@@ -34,7 +34,7 @@ internal static class RichText
                 if (rune.Value == '\n' || !Rune.IsControl(rune))
                 {
                     var glyph = style.Font.GlyphOf(rune.Value == '\n' ? new Rune(' ') : rune);
-                    if (rune.Value == ' ' && style.Outline.A > 0)
+                    if (style.Outline.A > 0 && EndsWord(rune, letters))
                     {
                         glyph = glyph with { Advance = glyph.Advance + OutlinedSpaceGain };
                     }
@@ -57,4 +57,8 @@ internal static class RichText
         color = digits.Length == 8 ? Color.Hex(value >> 8, (byte)value / 255f) : Color.Hex(value);
         return isTag && digits.Length is 6 or 8;
     }
+
+    // A colon counts after a word, but not inside a time.
+    private static bool EndsWord(Rune rune, List<Letter> before) =>
+        rune.Value is ' ' or '×' || (rune.Value == ':' && before is [.., var last] && Rune.IsLetter(last.Rune));
 }

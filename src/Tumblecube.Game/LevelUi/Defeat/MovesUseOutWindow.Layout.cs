@@ -25,10 +25,10 @@ public sealed partial class MovesUseOutWindow
         var rosette = mNormal.AddShowcase("blue", 184).AddImage("moves_rosette", 0, -8, 250).Node;
         rosette.AddLabel($"+{ExtraMoves}", Styles.Number.Sized(78), -2, 15);
         rosette.Add(new Pulse());
-        mNormal.AddCaption("Add5", Styles.Heading, 0, -6, 510, 72);
+        mNormal.AddCaption("Add5", Styles.Heading with { Wraps = false }, 0, -10, 530, 48);
 
         mPushLvObj = mUI.AddChild("loss").SetActive(false);
-        var lost = mPushLvObj.AddRainyDay(144).AddChild("stakes", 100).SetScale(0.78f);
+        var lost = mPushLvObj.AddRainyDay(156).AddChild("stakes", 100).SetScale(0.78f);
         var warning = mUI.AddLabel("", Styles.Plain(26, Hue.Rose.Lip), 0, -84, 510, 70);
         stakes = new Stakes(lost, warning, addsUp: true);
 

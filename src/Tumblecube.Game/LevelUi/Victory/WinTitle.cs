@@ -25,7 +25,7 @@ internal static class WinTitle
         var title = effect.AddChild(Title);
         title.AddShine(0, 170, 1250);
         title.AddChild(Girl, 0, 20).AddMascot(0, 196, 1.3f, Mascot.Cheer);
-        title.AddImage("ribbon").Named(Banner).Node.AddCaption("WellDone", Styles.Outlined(88) with { Wraps = false }, 0, 35, 560, 110);
+        title.AddImage("ribbon").Named(Banner).Node.AddCaption("WellDone", Styles.Outlined(88) with { Wraps = false }, 0, 30, 560, 110);
         foreach (var (i, (x, y)) in Fireworks.Index())
         {
             effect.AddParticles(LevelSparks.Firework(Palette.Cubes[i].Light, delay: 0.3f * (i + 1)), x, y);

@@ -37,8 +37,8 @@ internal sealed class TabBar
             button.Face.AddImage(icon, 0, -2, 92);
             var selected = holder.AddChild("selected").Resize(SelectWidth, Height);
             selected.OnClick(() => onClick(target));
-            var image = selected.AddImage(icon, 0, 38, 112).Node;
-            selected.AddCaption(key, Styles.Outlined(30), 0, -33, SelectWidth - 40, 40);
+            var image = selected.AddImage(icon, 0, 30, 98).Node;
+            selected.AddCaption(key, Styles.Outlined(30), 0, -35, SelectWidth - 40, 40);
             tabs.Add(new Tab(target, holder, button.Node, selected, image));
         }
 
