@@ -70,6 +70,9 @@ public sealed class World : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>How often <see cref="NoteLoad"/> has been called.</summary>
+    internal int Loads { get; private set; }
+
     internal Dice RulesDice { get; }
 
     internal Dice LooksDice { get; }
@@ -100,6 +103,9 @@ public sealed class World : IDisposable
 
     /// <summary>Runs an action at the start of the next step, in the order posted. Any thread may call this.</summary>
     public void Post(Action action) => inbox.Enqueue(action);
+
+    /// <summary>Says that much has just been built to last, at a moment when one slow frame goes unnoticed.</summary>
+    public void NoteLoad() => Loads++;
 
     public void RequestQuit() => QuitRequested = true;
 

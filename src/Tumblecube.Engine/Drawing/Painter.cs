@@ -14,7 +14,7 @@ public sealed class Painter : IDisposable
 
     private readonly PictureCache cache = new();
     private readonly Blitter blitter = new();
-    private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    private readonly Dictionary<int, SKColorFilter> tintFilters = [];
     private readonly SKPaint picturePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas? canvas;
@@ -119,7 +119,7 @@ public sealed class Painter : IDisposable
         // Skia is good at plain copies, and has the mipmaps for what is drawn small.
         bool isPlainCopy = isExact && !additive && tint.WithAlpha(1) == Color.White;
         bool isReduced = scale < resolution * MipmapBelowScale;
-        if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, matrix, tint, additive))
+        if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.Ink, matrix, tint, additive))
         {
             CanvasAt(matrix).DrawImage(entry.Image, 0, 0, isExact ? Exact : isReduced ? Reduced : Smooth, PaintFor(tint, additive));
         }
@@ -146,14 +146,15 @@ public sealed class Painter : IDisposable
 
     private SKColorFilter TintFilter(SKColor color)
     {
-        if (!tintFilters.TryGetValue(color, out var filter))
+        int key = (int)(uint)color;
+        if (!tintFilters.TryGetValue(key, out var filter))
         {
             if (tintFilters.Count >= MaxTintFilters)
             {
                 DropTintFilters();
             }
 
-            tintFilters[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+            tintFilters[key] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         }
 
         return filter;

@@ -90,9 +90,13 @@ internal sealed class PictureCache : IDisposable
     /// <param name="margin">The pixels round the box.</param>
     public sealed class Entry(SKImage image, Vector2 boxPixels, int margin) : IDisposable
     {
+        private InkBounds? ink;
+
         public SKImage Image { get; } = image;
 
         public SKPixmap Pixels { get; } = image.PeekPixels();
+
+        public InkBounds Ink => ink ??= InkBounds.Of(Pixels);
 
         public Vector2 BoxPixels { get; } = boxPixels;
 

@@ -7,6 +7,7 @@ public sealed partial class Renderer : IDisposable
 {
     private readonly Painter painter = new();
     private float lastDensity;
+    private int loadsSeen;
 
     /// <summary>What fills the surface round the picture.</summary>
     public Sprite? Surround { get; set; }
@@ -62,6 +63,7 @@ public sealed partial class Renderer : IDisposable
         DrawTree(world.Interface, viewport.ScreenToSurface, 1, visible);
         canvas.RestoreToCount(saved);
         painter.EndFrame();
+        CollectAfterLoad(world);
     }
 
     /// <summary>Rasterises a sprite at the last frame's density, so that its first use costs nothing.</summary>
@@ -76,6 +78,20 @@ public sealed partial class Renderer : IDisposable
     private static bool IsInView(Visual visual, in Matrix3x2 transform, Rect visible) =>
         visual is { IsShown: true, Fill: > 0, Color.A: > 0 }
             && (visual.Bounds is not { } box || box.Transformed(transform).Overlaps(visible));
+
+    /// <summary>
+    /// The first two collections that meet what was loaded must move all of it, which takes several frames' time. They are
+    /// had now rather than in the middle of play. A world that nobody draws has no frames to keep even, and is spared them.
+    /// </summary>
+    private void CollectAfterLoad(World world)
+    {
+        if (loadsSeen != world.Loads)
+        {
+            loadsSeen = world.Loads;
+            GC.Collect(1);
+            GC.Collect(1);
+        }
+    }
 
     private void DrawSurround(Viewport viewport)
     {

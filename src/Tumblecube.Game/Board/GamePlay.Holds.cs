@@ -48,5 +48,5 @@ public sealed partial class GamePlay
 
     /// <summary>Whether no item is on its way and no cell is held.</summary>
     public bool AllItemIsStable() =>
-        !cells.Exists(static cell => cell.canDropIn > 0) && !mItemData.Exists(static item => item is { isDropping: true });
+        !cells.Exists(static cell => cell.canDropIn > 0) && !Items.Exists(static item => item.isDropping);
 }

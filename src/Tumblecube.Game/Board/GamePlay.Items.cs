@@ -1,6 +1,6 @@
 namespace Tumblecube.Game;
 
-// Putting items on the board, moving them and taking them off, with the grid and both lists kept in step.
+// Putting items on the board, moving them and taking them off, with the grid and the lists kept in step.
 public sealed partial class GamePlay
 {
     /// <summary>Gives an item the next index, its cells and a view, which stands in the item's cell unless told otherwise.</summary>
@@ -9,6 +9,7 @@ public sealed partial class GamePlay
         var view = CreateView(item, viewPosition ?? CellOrigin(item.x, item.y));
         item.index = mItemData.Count;
         mItemData.Add(item);
+        Items.Add(item);
         mItem_ElementList.Add(view);
         Occupy(item);
         return view;
@@ -28,6 +29,7 @@ public sealed partial class GamePlay
         var view = ViewOf(item);
         Vacate(item);
         mItemData[item.index] = null;
+        Items.Remove(item);
         mItem_ElementList[item.index] = null;
         return view;
     }

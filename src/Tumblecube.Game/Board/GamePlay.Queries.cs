@@ -6,19 +6,7 @@ public sealed partial class GamePlay
     public static IReadOnlyList<EItemType> PieceKinds { get; } = [EItemType.rocket, EItemType.bomb, EItemType.colorBall];
 
     /// <summary>The items on the board, by index. Items may be added and removed while this is walked.</summary>
-    public IEnumerable<ItemInfo> Items
-    {
-        get
-        {
-            for (int index = 0; index < mItemData.Count; index++)
-            {
-                if (mItemData[index] is { } item)
-                {
-                    yield return item;
-                }
-            }
-        }
-    }
+    public LiveItems Items { get; } = new();
 
     public static bool IsProp(EItemType type) => type is EItemType.rocket or EItemType.bomb or EItemType.colorBall;
 
@@ -76,9 +64,9 @@ public sealed partial class GamePlay
     public int GetItemsNumByType(EItemType type, bool includeAll)
     {
         int count = 0;
-        foreach (var item in mItemData)
+        foreach (var item in Items)
         {
-            if (item?.itemType == type && (includeAll || !item.isDropping))
+            if (item.itemType == type && (includeAll || !item.isDropping))
             {
                 count++;
             }

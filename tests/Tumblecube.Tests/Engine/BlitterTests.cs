@@ -12,6 +12,8 @@ public sealed class BlitterTests
     [InlineData(33, 0, 1.2f, 0.7f, false, 0, 0)]
     [InlineData(90, 0, -1, 1, true, 355, -635)]
     [InlineData(200, 60, 1, 1, false, 0.3f, 0.3f)]
+    [InlineData(0, 0, 7.3f, 5.1f, false, 40.3f, -20.6f)]
+    [InlineData(0, 0, -1.2f, -1.1f, true, -330, 600)]
     [InlineData(10, 0, 40, 40, false, 0, 0)]
     [InlineData(45, 0, 1, 1e-9f, false, 0, 0)]
     public void It_draws_what_skia_would(float rotation, float clipSide, float scaleX, float scaleY, bool additive, float x, float y)

@@ -27,15 +27,29 @@ internal readonly struct RowBlender
     public void Blend(ReadOnlySpan<uint> source, Span<uint> target)
     {
         int width = Vector<uint>.Count;
-        for (; source.Length >= width; source = source[width..], target = target[width..])
+        if (source.Length < width)
         {
-            Over(new Vector<uint>(source), new Vector<uint>(target)).CopyTo(target);
+            for (int i = 0; i < source.Length; i++)
+            {
+                target[i] = Over(new Vector<uint>(source[i]), new Vector<uint>(target[i]))[0];
+            }
+
+            return;
         }
 
-        for (int i = 0; i < source.Length; i++)
+        // The last vector may overlap the one before it, so it is worked out while the target is still untouched.
+        int last = source.Length - width;
+        var end = Over(new Vector<uint>(source[last..]), new Vector<uint>(target[last..]));
+        for (int i = 0; i < last; i += width)
         {
-            target[i] = Over(new Vector<uint>(source[i]), new Vector<uint>(target[i]))[0];
+            var above = new Vector<uint>(source[i..]);
+            if (above != Vector<uint>.Zero)
+            {
+                Over(above, new Vector<uint>(target[i..])).CopyTo(target[i..]);
+            }
         }
+
+        end.CopyTo(target[last..]);
     }
 
     private static Vector<ushort> Factors(float low, float high, float opacity)

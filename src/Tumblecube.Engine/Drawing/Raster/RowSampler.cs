@@ -5,51 +5,184 @@ using SkiaSharp;
 
 namespace Tumblecube.Engine;
 
-/// <summary>Reads a tightly packed image of at least 2 x 2 pixels along straight lines, bilinearly.</summary>
-internal readonly ref struct RowSampler(SKPixmap image)
+/// <summary>Reads a tightly packed image of at least 2 x 2 pixels along parallel straight lines, bilinearly, a block at a time.</summary>
+internal ref struct RowSampler
 {
+    private const int Block = 8;
+    private const int ScratchLines = 6;
+
     /// <summary>Places in the image are fixed-point numbers with so many bits after the point.</summary>
     private const int PointBits = 16;
     private const int One = 1 << PointBits;
 
-    private readonly ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan());
-    private readonly int width = image.Width;
-    private readonly int height = image.Height;
+    private readonly ReadOnlySpan<uint> pixels;
+    private readonly Span<uint> samples;
+    private readonly Span<int> indices;
+    private readonly Span<uint> across;
+    private readonly Span<uint> down;
+    private readonly int width;
+    private readonly int lastU;
+    private readonly int lastV;
+    private readonly int du;
+    private readonly int dv;
 
-    /// <summary>As many samples as the buffer holds: the image's own pixels where the line runs through them, or else the buffer.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public ReadOnlySpan<uint> Sample(Vector2 start, Vector2 step, Span<uint> buffer)
+    // In an enlarged upright image many lines in turn run between the same two rows, which are therefore stretched only once.
+    private readonly bool keepsRows;
+    private Span<uint> upperRow;
+    private Span<uint> lowerRow;
+    private (int U, int Count, int Row) kept;
+
+    /// <param name="image">What is read.</param>
+    /// <param name="size">Its width and height.</param>
+    /// <param name="toImage">From the surface, whose rows are the lines, to the image.</param>
+    /// <param name="scratch">As long as <see cref="ScratchFor"/> says.</param>
+    public RowSampler(ReadOnlySpan<uint> image, SKSizeI size, in Matrix3x2 toImage, Span<uint> scratch)
+    {
+        (width, int height) = (size.Width, size.Height);
+        pixels = image[..(width * height)];
+        (lastU, lastV) = (((width - 1) * One) - 1, ((height - 1) * One) - 1);
+        (du, dv) = ((int)(toImage.M11 * One), (int)(toImage.M12 * One));
+        keepsRows = dv == 0 && toImage.M21 == 0 && Math.Abs(toImage.M22) < 1;
+        int length = scratch.Length / ScratchLines;
+        samples = scratch[..length];
+        upperRow = scratch.Slice(length, length);
+        lowerRow = scratch.Slice(2 * length, length);
+        across = scratch.Slice(3 * length, length);
+        down = scratch.Slice(4 * length, length);
+        indices = MemoryMarshal.Cast<uint, int>(scratch.Slice(5 * length, length));
+    }
+
+    /// <summary>Room for the working lines, each of which may end in the middle of a block.</summary>
+    public static int ScratchFor(int longestLine) => ScratchLines * (longestLine + Block);
+
+    /// <summary>The samples of one line, perhaps followed by clear ones that fill the last block. They hold until the next call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ReadOnlySpan<uint> Sample(Vector2 start, int count)
     {
         var (u, v) = ((int)((start.X - 0.5f) * One), (int)((start.Y - 0.5f) * One));
-        var (du, dv) = ((int)(step.X * One), (int)(step.Y * One));
-        var source = pixels;
-        int stride = width;
         if (du == One && dv == 0 && (u | v) % One == 0)
         {
-            return source.Slice(((v >> PointBits) * stride) + (u >> PointBits), buffer.Length);
+            return pixels.Slice(((v >> PointBits) * width) + (u >> PointBits), count);
         }
 
-        var (lastU, lastV) = (((width - 1) * One) - 1, ((height - 1) * One) - 1);
-        for (int i = 0; i < buffer.Length; i++, u += du, v += dv)
+        if (keepsRows)
         {
-            int x = Math.Min(Math.Max(u, 0), lastU);
-            int y = Math.Min(Math.Max(v, 0), lastV);
-            int index = ((y >> PointBits) * stride) + (x >> PointBits);
-            var pair = Mix(ReadPair(source, index), ReadPair(source, index + stride), y);
-            var sample = Mix(pair, Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL, 0)).AsUInt16(), x);
-            buffer[i] = Vector128.Narrow(sample, sample).AsUInt32().ToScalar();
+            SampleKeptRows(u, Math.Clamp(v, 0, lastV), count);
+        }
+        else
+        {
+            SampleAnyLine(u, v, count);
         }
 
-        return buffer;
+        var last = samples[((count - 1) / Block * Block)..];
+        var isWanted = Vector256.LessThanOrEqual(Vector256<int>.Indices, Vector256.Create((count - 1) % Block));
+        (Vector256.Create<uint>(last) & isWanted.AsUInt32()).CopyTo(last);
+        return samples[..((count + Block - 1) / Block * Block)];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> ReadPair(ReadOnlySpan<uint> source, int index) =>
-        Vector128.WidenLower(
-            Vector128.CreateScalarUnsafe(MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(source.Slice(index, 2)))).AsByte());
+    private static Vector256<uint> BlockAt(ReadOnlySpan<uint> line, int index) => Vector256.Create(line[index..]);
 
-    /// <summary>Mixes neighbours by a place's fraction, in 256ths. A difference that wraps round comes right again in the sum.</summary>
+    /// <summary>The places of a block of samples, held inside the image.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, int place) =>
-        ((from << 8) + ((to - from) * (byte)(place >> (PointBits - 8))) + Vector128.Create<ushort>(128)) >>> 8;
+    private static Vector256<int> Places(int first, int step, int last) =>
+        Vector256.Min(Vector256.Max(Vector256.CreateSequence(first, step), Vector256<int>.Zero), Vector256.Create(last));
+
+    /// <summary>The fractions of places in 256ths, each twice over: once for either half of a pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Fractions(Vector256<int> places)
+    {
+        var fractions = (places >> (PointBits - 8)) & Vector256.Create<int>(byte.MaxValue);
+        return (fractions | (fractions << 16)).AsUInt32();
+    }
+
+    /// <summary>Mixes pixels, even and odd channels apart. A difference that wraps round comes right again in the sum.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Mix(Vector256<uint> from, Vector256<uint> to, Vector256<uint> fractions)
+    {
+        var (low, half) = (Vector256.Create<ushort>(byte.MaxValue), Vector256.Create<ushort>(128));
+        var (a, b, part) = (from.AsUInt16(), to.AsUInt16(), fractions.AsUInt16());
+        var even = (a << 8) + (((b & low) - (a & low)) * part) + half;
+        var odd = (a & ~low) + (((b >>> 8) - (a >>> 8)) * part) + half;
+        return ((even >>> 8) | (odd & ~low)).AsUInt32();
+    }
+
+    /// <summary>Mixes the pixel at each index with the next. The indices go unchecked: <see cref="Places"/> has bounded them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> MixAcross(in uint row, ReadOnlySpan<int> at, Vector256<uint> fractions)
+    {
+        var even = Vector256.Create(PairAt(row, at[0]), PairAt(row, at[2]), PairAt(row, at[4]), PairAt(row, at[6]));
+        var odd = Vector256.Create(PairAt(row, at[1]), PairAt(row, at[3]), PairAt(row, at[5]), PairAt(row, at[7]));
+        var left = Vector256.Create<ulong>(uint.MaxValue);
+        return Mix(((even & left) | (odd << 32)).AsUInt32(), ((even >>> 32) | (odd & ~left)).AsUInt32(), fractions);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong PairAt(in uint row, int index) =>
+        Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref Unsafe.AsRef(in row), (uint)index)));
+
+    /// <summary>Finds where a line's samples lie. As a pass of its own it saves the mixing from waiting for each address.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private readonly void Locate(int u, int v, int count)
+    {
+        for (int i = 0; i < count; i += Block, u += Block * du, v += Block * dv)
+        {
+            var x = Places(u, du, lastU);
+            var y = Places(v, dv, lastV);
+            (((y >> PointBits) * width) + (x >> PointBits)).CopyTo(indices[i..]);
+            Fractions(x).CopyTo(across[i..]);
+            Fractions(y).CopyTo(down[i..]);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private readonly void SampleAnyLine(int u, int v, int count)
+    {
+        Locate(u, v, count);
+        ref readonly uint upper = ref pixels[0];
+        ref readonly uint lower = ref pixels[width];
+        for (int i = 0; i < count; i += Block)
+        {
+            var at = indices.Slice(i, Block);
+            var fractions = BlockAt(across, i);
+            Mix(MixAcross(upper, at, fractions), MixAcross(lower, at, fractions), BlockAt(down, i)).CopyTo(samples[i..]);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void SampleKeptRows(int u, int v, int count)
+    {
+        int row = v >> PointBits;
+        if (kept == (u, count, row - 1))
+        {
+            var spare = upperRow;
+            upperRow = lowerRow;
+            lowerRow = spare;
+            Stretch(row + 1, count, lowerRow);
+        }
+        else if (kept != (u, count, row))
+        {
+            Locate(u, 0, count);
+            Stretch(row, count, upperRow);
+            Stretch(row + 1, count, lowerRow);
+        }
+
+        kept = (u, count, row);
+        var fractions = Fractions(Vector256.Create(v));
+        for (int i = 0; i < count; i += Block)
+        {
+            Mix(BlockAt(upperRow, i), BlockAt(lowerRow, i), fractions).CopyTo(samples[i..]);
+        }
+    }
+
+    /// <summary>Samples one row of the image at the places that were located in its first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private readonly void Stretch(int row, int count, Span<uint> into)
+    {
+        ref readonly uint source = ref pixels[row * width];
+        for (int i = 0; i < count; i += Block)
+        {
+            MixAcross(source, indices.Slice(i, Block), BlockAt(across, i)).CopyTo(into[i..]);
+        }
+    }
 }

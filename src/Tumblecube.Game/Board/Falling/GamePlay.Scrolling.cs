@@ -81,9 +81,9 @@ public sealed partial class GamePlay
     /// <summary>Whether an item cannot be moved, or is one that the player must collect before it scrolls away.</summary>
     private bool AnythingPinsTheBoard()
     {
-        foreach (var item in mItemData)
+        foreach (var item in Items)
         {
-            if (item is not null && (item.itemSize == 2 || !item.canDrop || (IsTargetObstacle(item.itemType) && CellOf(item).chains <= 0)))
+            if (item.itemSize == 2 || !item.canDrop || (IsTargetObstacle(item.itemType) && CellOf(item).chains <= 0))
             {
                 return true;
             }

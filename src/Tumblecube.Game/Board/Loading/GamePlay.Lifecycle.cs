@@ -72,6 +72,7 @@ public sealed partial class GamePlay
 
     private void ResetData()
     {
+        World.Current.NoteLoad();
         DeleteAllCardElement();
         Array.Clear(mCellData);
         Array.Clear(mMatchGrid);
@@ -79,6 +80,7 @@ public sealed partial class GamePlay
         Array.Clear(mCementData);
         cells.Clear();
         mItemData.Clear();
+        Items.Clear();
         mItem_ElementList.Clear();
         mCell_ElementList.Clear();
         mGroupData_Stable.Clear();

@@ -6,9 +6,19 @@ public sealed class CubesColorStatus
     private static readonly EColorType[] mColorOrder =
         [EColorType.green, EColorType.yellow, EColorType.blue, EColorType.red, EColorType.purple, EColorType.orange];
 
-    private EColorType[] color_list = [];
+    private readonly List<EColorType> color_list = [];
 
-    public void BuildColorList(IEnumerable<EColorType> present) => color_list = [.. mColorOrder.Intersect(present)];
+    public void BuildColorList(IEnumerable<EColorType> present)
+    {
+        color_list.Clear();
+        foreach (var color in present)
+        {
+            if (!color_list.Contains(color))
+            {
+                color_list.Add(color);
+            }
+        }
+    }
 
     /// <summary>The next colour of the cycle that is present; the same colour when none is.</summary>
     public EColorType GetNextColor(EColorType current_color)

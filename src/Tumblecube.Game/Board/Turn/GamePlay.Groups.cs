@@ -128,9 +128,9 @@ public sealed partial class GamePlay
             mMatchGrid[cell.x, cell.y] = null;
         }
 
-        foreach (var item in mItemData)
+        foreach (var item in Items)
         {
-            if (item is not null && mMatchGrid[item.x, item.y] is null && matchOf(item, CellOf(item)) is { } type)
+            if (mMatchGrid[item.x, item.y] is null && matchOf(item, CellOf(item)) is { } type)
             {
                 var match = spareMatches.TryPop(out var spare) ? spare : new GroupMatch();
                 (match.itemIndex, match.matchType, match.group) = (item.index, type, NullNum);

@@ -5,7 +5,7 @@ public sealed partial class GamePlay
     /// <summary>Whether a goal of plain balloons is more than those popped, on the board and in the air.</summary>
     public bool CanLaunchBalloon()
     {
-        int supply = mItemData.Count(item => item is { itemType: EItemType.balloon, colorType: EColorType.none })
+        int supply = Items.Count(item => item is { itemType: EItemType.balloon, colorType: EColorType.none })
             + (BalloonLauncherWindow.Instance?.Count ?? 0);
         return mTargetList.Exists(
             target => target is { type: EItemType.balloon, color: EColorType.none } && target.curNum + supply < target.destNum);

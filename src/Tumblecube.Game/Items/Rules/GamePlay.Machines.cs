@@ -96,9 +96,9 @@ public sealed partial class GamePlay
 
         // This runs on every calm frame, so it makes no list.
         bool removedAny = false;
-        for (int i = 0; i < mItemData.Count; i++)
+        foreach (var machine in Items)
         {
-            if (mItemData[i] is { } machine && machine.itemType == kind && CellOf(machine).chains <= 0)
+            if (machine.itemType == kind && CellOf(machine).chains <= 0)
             {
                 Burst(machine, counts: false);
                 TryToDestroyBubble(machine.x, machine.y);

@@ -9,9 +9,9 @@ public sealed partial class GamePlay
     /// <summary>Carries off every bear, panda, helicopter and hatched bird that has come to rest at the end of its path.</summary>
     public void TryToCollectOneBear()
     {
-        for (int i = 0; i < mItemData.Count; i++)
+        foreach (var item in Items)
         {
-            if (mItemData[i] is { isDropping: false } item && PathEndScore(item) is { } score && IsAtPathEnd(item))
+            if (!item.isDropping && PathEndScore(item) is { } score && IsAtPathEnd(item))
             {
                 GameTargetIncrease(item, collect: true);
                 status.curScore += score;

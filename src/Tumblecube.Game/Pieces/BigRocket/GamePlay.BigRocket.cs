@@ -4,7 +4,7 @@ namespace Tumblecube.Game;
 public sealed partial class GamePlay
 {
     /// <summary>The first big rocket that has claimed all its charges, whether or not they have landed.</summary>
-    private ItemInfo? FullBigRocket => mItemData.Find(static item => item is { itemType: EItemType.big_rocket, hitPoint: <= 0 });
+    private ItemInfo? FullBigRocket => Items.Find(static item => item is { itemType: EItemType.big_rocket, hitPoint: <= 0 });
 
     /// <summary>
     /// Claims one charge of the highest big rocket of a colour that still needs any, and sends it flying from a point of the board.
@@ -13,7 +13,7 @@ public sealed partial class GamePlay
     public void TryToAddBigRocketPower(EColorType colorT, Vector3 srcPos, float delay)
     {
         ItemInfo? highest = null;
-        foreach (var item in mItemData)
+        foreach (var item in Items)
         {
             if (item is { itemType: EItemType.big_rocket, hitPoint: > 0 }
                 && item.colorType == colorT

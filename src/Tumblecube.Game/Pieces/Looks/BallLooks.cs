@@ -119,8 +119,10 @@ internal static class BallLooks
         orbit.Destroy();
         node.AddEmitter([PieceLooks.Flash(420, Color.White), PieceLooks.Shock(460, Color.White)]);
         var ball = node.AddFigure("piece_rainbow_ball").Spin(-900).SetScale(0.6f);
+
+        // With its overshoot the swell stays under the scale at which a sprite is rasterised anew.
         ball.Sequence()
-            .Append(ball.TweenScale(1.25f, 0.2f * Prop_DoubleBall.ChargeTime).SetEase(Ease.OutBack))
+            .Append(ball.TweenScale(1.22f, 0.2f * Prop_DoubleBall.ChargeTime).SetEase(Ease.OutBack))
             .Append(ball.TweenScale(0.4f, 0.1f * Prop_DoubleBall.ChargeTime).SetEase(Ease.InBack));
     }
 

@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tumblecube.Engine;
+
+/// <summary>An octagon round all that an image shows: the least and the greatest x, y, x + y and x - y, in its pixels.</summary>
+internal readonly record struct InkBounds(Vector4 Low, Vector4 High)
+{
+    /// <summary>Stands for a step of 0, which cannot be divided by.</summary>
+    private const float LeastStep = 1e-9f;
+
+    /// <summary>The bounds of a tightly packed image. Those of a clear one hold nothing.</summary>
+    public static InkBounds Of(SKPixmap image)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan());
+        var (width, height) = (image.Width, image.Height);
+        var (low, high) = (new Vector4(float.MaxValue), new Vector4(float.MinValue));
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and int left)
+            {
+                var first = Measure(new Vector2(left + 0.5f, y + 0.5f));
+                var last = Measure(new Vector2(row.LastIndexOfAnyExcept(0u) + 0.5f, y + 0.5f));
+                (low, high) = (Vector4.Min(low, first), Vector4.Max(high, last));
+            }
+        }
+
+        // Sampling spreads a pixel as far as the centres of its neighbours, but not beyond the image.
+        var spread = new Vector4(1, 1, 2, 2);
+        var whole = new InkBounds(new Vector4(0, 0, 0, -height), new Vector4(width, height, width + height, width));
+        return low.X > high.X ? default : new InkBounds(Vector4.Max(low - spread, whole.Low), Vector4.Min(high + spread, whole.High));
+    }
+
+    public Rect Box => new(Low.X, Low.Y, High.X - Low.X, High.Y - Low.Y);
+
+    /// <summary>The same bounds with their corners left on.</summary>
+    public InkBounds Squared =>
+        new(Low with { Z = Low.X + Low.Y, W = Low.X - High.Y }, High with { Z = High.X + High.Y, W = High.X - Low.Y });
+
+    /// <summary>Which of <paramref name="count"/> points, a step apart, lie inside. If none does, First is not less than End.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (int First, int End) Cut(Vector2 start, Vector2 step, int count)
+    {
+        var from = Measure(start);
+        var by = Measure(step);
+        by = Vector4.ConditionalSelect(Vector4.Equals(by, Vector4.Zero), new Vector4(LeastStep), by);
+        var (atLow, atHigh) = ((Low - from) / by, (High - from) / by);
+        var (enters, leaves) = (Vector4.MinNative(atLow, atHigh), Vector4.MaxNative(atLow, atHigh));
+        float first = float.MaxNative(float.MaxNative(enters.X, enters.Y), float.MaxNative(enters.Z, enters.W));
+        float end = float.MinNative(float.MinNative(leaves.X, leaves.Y), float.MinNative(leaves.Z, leaves.W));
+        return (Math.Max(0, (int)MathF.Ceiling(first)), Math.Min(count, (int)MathF.Ceiling(end)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Measure(Vector2 point) => new(point.X, point.Y, point.X + point.Y, point.X - point.Y);
+}
