@@ -72,6 +72,11 @@ public class LevelFileTests
     [InlineData("origin: 50 -1\nr r", "outside the grid")]
     [InlineData("r -\nsnowman .", "overhangs")]
     [InlineData("r big_rocket:right", "overhangs")]
+    [InlineData("box r\nbig_rocket:down r", "two items share the cell (49, 81): the big_rocket at (49, 80) and the box at (49, 81)")]
+    [InlineData("r r\nbig_panda_2022_5_17 .\n. r", "two items share the cell (49, 82): the big_panda_2022_5_17 at (49, 81)")]
+    [InlineData("r colorBall:none", "the colorBall at (50, 80) has no cube colour")]
+    [InlineData("r .\nr big_rocket:any", "the big_rocket at (50, 80) has no cube colour")]
+    [InlineData("r r\nv timeBomb:none", "the timeBomb at (49, 79) has no cube colour")]
     [InlineData("r+in_1 r+out_1 r+out_2\n- r+in_2 r+in_1", "loop")]
     [InlineData("drops: r=2000000000 g=2000000000\nr r", "too large")]
     public void A_board_that_cannot_be_held_is_refused(string text, string reason) =>

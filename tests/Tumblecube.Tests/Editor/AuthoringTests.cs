@@ -69,12 +69,23 @@ public sealed class AuthoringTests
     [InlineData("overhang")]
     [InlineData("too large")]
     [InlineData("no drops")]
+    [InlineData("shared cell")]
+    [InlineData("colourless")]
     public void A_refused_save_keeps_the_old_file_and_the_edits(string fault)
     {
         var (name, bytes) = LevelNamed("level_0001");
         using var game = TestGame.InEditor(files: (name, bytes));
+        if (fault == "shared cell")
+        {
+            game.Paint(tool => tool.type == big_rocket && tool.dir == EDir.down, 50, 49);
+        }
+
         game.Paint(fault == "overhang" ? snowman : box, 50, 50);
-        if (fault == "no drops")
+        if (fault == "colourless")
+        {
+            (game.Editor[49, 49].itemType, game.Editor[49, 49].color) = (colorBall, EColorType.none);
+        }
+        else if (fault == "no drops")
         {
             game.Level.drop.ForEach(entry => entry.num = 0);
         }
@@ -92,6 +103,29 @@ public sealed class AuthoringTests
         Assert.Contains(game.ShownTexts, text => text.StartsWith(fault == "no drops" ? "未设置掉落数据" : "Not saved"));
         Assert.Equal(bytes, Stored(name));
         Assert.NotEqual(cube, game.Editor[50, 50].itemType);
+    }
+
+    [Fact]
+    public void A_band_of_layers_alone_scrolls_in_and_the_rows_behind_it_follow()
+    {
+        using var game = TestGame.InEditor(files: LevelNamed("level_0001"));
+        game.Enter("ScrollGroups", "2");
+        foreach (int x in (int[])[48, 49, 50])
+        {
+            game.Paint(grass, x, 47);
+            foreach (int y in (int[])[40, 41, 42])
+            {
+                (game.Editor[x, y].itemType, game.Editor[x, y].color) = (cube, EColorType.purple);
+            }
+        }
+
+        game.Click("Save");
+        game.Click("Play");
+        game.WaitUntil(() => game.Status.hasScrollNum == 2, seconds: 60);
+        game.Settle();
+
+        var board = Enumerable.Range(0, 3).SelectMany(column => Enumerable.Range(0, 3).Select(row => game.ColorAt(column, row)));
+        Assert.All(board, color => Assert.Equal(EColorType.purple, color));
     }
 
     [Fact]

@@ -136,6 +136,23 @@ public sealed class PaintingTests
         Assert.Equal(81, game.Editor.BoardCells.Count());
     }
 
+    [Theory]
+    [InlineData("DropGroups", 27, 0)]
+    [InlineData("ScrollGroups", 9, 1)]
+    public void A_group_count_reaches_no_farther_than_the_editable_rows(string field, int most, float end)
+    {
+        using var game = TestGame.InEditor();
+
+        game.Enter(field, "1000000");
+        game.Editor.SetCameraPos(end);
+        game.Step();
+
+        Assert.Equal(most, Math.Max(game.Level.dropGroupNum, game.Level.scrollGroupNum));
+        float row = game.Editor.mGameCamera.Node.Y / GamePlay.Scale_Y;
+        Assert.InRange(row, SceneEditor.mBorder.yMin, SceneEditor.mBorder.yMax + EditorLevelInfo.RowsInDropGroup);
+        Assert.True(game.Find($"50 {Math.Min((int)row, SceneEditor.mBorder.yMax)}", game.Editor.Node).IsShown);
+    }
+
     [Fact]
     public void The_wheel_scrolls_to_the_last_row_and_only_cards_in_view_are_shown()
     {

@@ -11,11 +11,14 @@ public sealed partial class GamePlay
 
     private readonly List<ItemBaseClass> mScrollPreviewObjList = [];
 
-    /// <summary>Queues the stored items above the board at their paths' heads, and keeps the rest for scrolling.</summary>
+    /// <summary>
+    /// Queues the stored items above the board at their paths' heads, and keeps the rest for scrolling. A place below
+    /// that holds no item, only layers, still belongs to its band: without it an empty band would end the scrolling.
+    /// </summary>
     private void ParseReserveInfo(List<EditorCellInfo> offBoard)
     {
         status.reserveInfo.AddRange(offBoard.Where(stored => stored.y <= mBorder.yMax));
-        foreach (var stored in offBoard.Where(stored => stored.y > mBorder.yMax).Reverse())
+        foreach (var stored in offBoard.Where(stored => stored.y > mBorder.yMax && stored.HoldsItem).Reverse())
         {
             if (GetPathInfo_DropItem(stored.Position, out int path, out int position))
             {
@@ -140,6 +143,11 @@ public sealed partial class GamePlay
 
     private void ScrollIn(EditorCellInfo stored)
     {
+        if (!stored.HoldsItem)
+        {
+            return;
+        }
+
         var footprint = Footprint.Of(stored);
         var item = ReserveItem(stored, bellTest: true);
         if (item.pathIndex == NullNum || !footprint.All(place => CellAt(place) is not null))
@@ -167,7 +175,7 @@ public sealed partial class GamePlay
             return;
         }
 
-        foreach (var stored in status.reserveInfo)
+        foreach (var stored in status.reserveInfo.Where(stored => stored.HoldsItem))
         {
             mScrollPreviewObjList.Add(CreateView(ReserveItem(stored, bellTest: false), CellOrigin(stored.x, stored.y)));
         }

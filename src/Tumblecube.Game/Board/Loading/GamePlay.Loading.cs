@@ -27,7 +27,7 @@ public sealed partial class GamePlay
         BuildGrid(valid);
         GetEdgeInfo();
         GetDropPath(status.dropDir);
-        ParseReserveInfo(level.Cells.FindAll(cell => !cell.isValid && cell.itemType != EItemType.none));
+        ParseReserveInfo(level.Cells.FindAll(cell => !cell.isValid));
         status.curStatus = EGameStatus.running;
 
         GetBellColor();

@@ -39,9 +39,21 @@ public static class LevelLoader
         }
 
         var places = board.Select(cell => cell.Position).ToHashSet();
-        if (board.Find(cell => cell.itemType != EItemType.none && !Footprint.Of(cell).All(places.Contains)) is { } big)
+        if (board.Find(cell => cell.HoldsItem && !Footprint.Of(cell).All(places.Contains)) is { } big)
         {
             return $"the {big.itemType} at {Place(big)} overhangs the board";
+        }
+
+        // The rows that wait off the board come in apart from it, so they share no cell with it.
+        var (onBoard, waiting) = (board.FindAll(cell => cell.HoldsItem), level.Cells.FindAll(cell => !cell.isValid && cell.HoldsItem));
+        if ((FindSharedCell(onBoard) ?? FindSharedCell(waiting)) is { } shared)
+        {
+            return shared;
+        }
+
+        if (onBoard.Concat(waiting).FirstOrDefault(cell => !HasItsColor(cell)) is { } colourless)
+        {
+            return $"the {colourless.itemType} at {Place(colourless)} has no cube colour";
         }
 
         if (board.Find(cell => IsInGateLoop(cell, board)) is { } gate)
@@ -52,7 +64,37 @@ public static class LevelLoader
         return level.Drops.Sum(drop => Math.Max(0L, drop.num)) >= int.MaxValue ? "its refill weights are too large" : null;
     }
 
-    private static string Place(EditorCellInfo cell) => FormattableString.Invariant($"({cell.x}, {cell.y})");
+    private static string Place(EditorCellInfo cell) => Place(cell.Position);
+
+    private static string Place(CoordinateInfo place) => FormattableString.Invariant($"({place.x}, {place.y})");
+
+    /// <summary>Names two items that cover one cell, as a big rocket and what stands in its second cell.</summary>
+    private static string? FindSharedCell(List<EditorCellInfo> items)
+    {
+        Dictionary<CoordinateInfo, EditorCellInfo> covered = [];
+        foreach (var item in items)
+        {
+            foreach (var place in Footprint.Of(item))
+            {
+                if (!covered.TryAdd(place, item))
+                {
+                    var first = covered[place];
+                    return $"two items share the cell {Place(place)}: the {first.itemType} at {Place(first)} and the {item.itemType} at {Place(item)}";
+                }
+            }
+        }
+
+        return null;
+    }
+
+    // These are drawn, and charged or matched, by their cube colour; the loader settles "any colour" for the first four.
+    private static bool HasItsColor(EditorCellInfo cell) => cell.itemType switch
+    {
+        EItemType.cube or EItemType.colorBall or EItemType.timeBomb or EItemType.magicPotion =>
+            cell.color.IsCubeColor() || cell.color == EColorType.autoMax,
+        EItemType.big_rocket or EItemType.colorChange_3_3 => cell.color.IsCubeColor(),
+        _ => true,
+    };
 
     private static bool IsInGateLoop(EditorCellInfo start, List<EditorCellInfo> board)
     {

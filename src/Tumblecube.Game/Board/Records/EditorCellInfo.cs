@@ -5,7 +5,7 @@ public sealed record EditorCellInfo
 {
     public int x, y;
 
-    /// <summary>False for a place above or below the board that only holds an item waiting to come in.</summary>
+    /// <summary>False for a place above or below the board, which holds an item waiting to come in, or only layers.</summary>
     public bool isValid = true;
 
     public ETpTag tpTag;
@@ -34,4 +34,6 @@ public sealed record EditorCellInfo
     public EditorCellInfo(int x = 0, int y = 0) => (this.x, this.y) = (x, y);
 
     public CoordinateInfo Position => new(x, y);
+
+    public bool HoldsItem => itemType != EItemType.none;
 }

@@ -24,15 +24,15 @@ public sealed partial class SceneEditor
 
     public Camera mGameCamera { get; }
 
-    /// <summary>Without a board, the default board's: the camera has to stay over cells that can be added.</summary>
-    private float BoardMiddle
-    {
-        get
-        {
-            var board = mEditorLevelInfo.cellBorder == NoCells ? DefaultBoard : mEditorLevelInfo.cellBorder;
-            return ((board.yMin + board.yMax + 1) * GamePlay.Scale_Y / 2) + CameraOffset_Y;
-        }
-    }
+    /// <summary>The most drop and scroll groups that the editable rows leave room for, a part group at the edge included.</summary>
+    public (int Drop, int Scroll) MostGroups => (
+        GroupsFor(mBorder.yMax - Board.yMax, EditorLevelInfo.RowsInDropGroup),
+        GroupsFor(Board.yMin - mBorder.yMin, EditorLevelInfo.RowsInScrollGroup));
+
+    /// <summary>Without a board, the default board: the camera has to stay over cells that can be added.</summary>
+    private BorderInfo Board => mEditorLevelInfo.cellBorder == NoCells ? DefaultBoard : mEditorLevelInfo.cellBorder;
+
+    private float BoardMiddle => ((Board.yMin + Board.yMax + 1) * GamePlay.Scale_Y / 2) + CameraOffset_Y;
 
     private float DropHeight => mEditorLevelInfo.dropGroupNum * GamePlay.Scale_Y * EditorLevelInfo.RowsInDropGroup;
 

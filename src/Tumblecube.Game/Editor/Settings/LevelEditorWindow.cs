@@ -135,16 +135,17 @@ public sealed partial class LevelEditorWindow : UIBaseClass
         RefreshUI();
     }
 
-    // A negative count would put the board itself outside the allowed area.
+    // A negative count would put the board itself outside the allowed area, and one past the editable rows would
+    // stretch the camera's slider over rows that do not exist.
     private void DropGroup_EndEditor(int value)
     {
-        Level.dropGroupNum = Math.Max(0, value);
+        Level.dropGroupNum = Math.Clamp(value, 0, Editor.MostGroups.Drop);
         RefreshUI();
     }
 
     private void ScrollGroup_EndEdit(int value)
     {
-        Level.scrollGroupNum = Math.Max(0, value);
+        Level.scrollGroupNum = Math.Clamp(value, 0, Editor.MostGroups.Scroll);
         RefreshUI();
     }
 
