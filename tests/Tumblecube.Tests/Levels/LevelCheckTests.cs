@@ -20,6 +20,8 @@ public sealed class LevelCheckTests
     [InlineData("r=5", $"{Cubes} / ? ?+in_1 ? ?", "no partner")]
     [InlineData("r=5", $"?+out_1 ? ? ? / ? ?+in_1 ? ? / {Cubes}", "on no path")]
     [InlineData("box=1", $"{Cubes} / v ? box ? ?", "cannot scroll")]
+    [InlineData("r=5", $"{Cubes} / ? big_rocket:down:red ? ?", "two items share the cell")]
+    [InlineData("r=5", $"{Cubes} / ? colorBall:none ? ?", "has no cube colour")]
     public void TheCheckNamesWhatIsWrongWithALevel(string targets, string rows, string? fault)
     {
         var layout = LevelText.Parse($"targets: {targets}\ndrops: y r b\n{rows.Replace('/', '\n')}");
