@@ -33,7 +33,7 @@ internal sealed class Application : IDisposable
             ? new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)
             : null;
         loudspeaker = Loudspeaker.TryOpen(world.Service<Mixer>());
-        Log.Info($"Seed {options.Seed}; drawing by {window.Surface.Name}; {(loudspeaker is null ? "no" : "with")} sound.");
+        Log.Info($"Seed {options.Seed}; drawing by {window.Surface.Name}.");
 
         GameMain.IsEditorMode = options.IsEditorMode;
         Host.Attach(new DesktopHost(DesktopWindow.OpenLink));

@@ -4,10 +4,12 @@ namespace Tumblecube;
 
 /// <summary>
 /// The log of this run in the data folder; that of the run before is kept beside it. Without a file it uses the terminal.
+/// Any thread may write to it.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly bool echo;
+    private readonly Lock writing = new();
     private FileStream? file;
 
     public LogFile(string folder, bool echo)
@@ -34,6 +36,7 @@ internal sealed class LogFile : IDisposable
     public void Write(LogLevel level, string message)
     {
         string line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}{Environment.NewLine}");
+        using var held = writing.EnterScope();
         try
         {
             file?.Write(System.Text.Encoding.UTF8.GetBytes(line));
@@ -51,6 +54,7 @@ internal sealed class LogFile : IDisposable
 
     public void Dispose()
     {
+        using var held = writing.EnterScope();
         file?.Dispose();
         file = null;
     }

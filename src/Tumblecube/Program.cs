@@ -57,6 +57,7 @@ internal static class Program
         }
 
         using var log = new LogFile(options.DataFolder, echo: options.IsDevelopment);
+        using var sdlLog = new SdlLog(log);
 
         // A fault on another thread, such as the audio device's, ends the process without passing through the handlers below.
         AppDomain.CurrentDomain.UnhandledException += (_, fault) => ReportFault(fault.ExceptionObject, log);

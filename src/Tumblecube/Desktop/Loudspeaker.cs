@@ -11,12 +11,16 @@ internal sealed unsafe class Loudspeaker(SDL_AudioStream* stream, GCHandle mixer
     private const int Channels = 2;
     private const int SamplesAtOnce = 512 * Channels;
 
-    /// <summary>Null where there is no device; the game then runs silent.</summary>
+    /// <summary>
+    /// Null where there is no device; the game then runs silent, and the log says why in one line. The probe keeps the
+    /// sound library's complaints off the terminal.
+    /// </summary>
     public static Loudspeaker? TryOpen(Mixer mixer)
     {
+        using var complaints = AlsaMessages.Catch();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            return null;
+            return Silent(complaints);
         }
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
@@ -25,9 +29,16 @@ internal sealed unsafe class Loudspeaker(SDL_AudioStream* stream, GCHandle mixer
         if (stream is null)
         {
             handle.Free();
-            return null;
+            return Silent(complaints);
         }
 
+        // A device that opens despite them makes them worth reading.
+        foreach (string complaint in complaints.Messages)
+        {
+            Log.Warning($"Sound library: {complaint}");
+        }
+
+        Log.Info($"Sound through {SDL_GetCurrentAudioDriver()}.");
         SDL_ResumeAudioStreamDevice(stream);
         return new Loudspeaker(stream, handle);
     }
@@ -36,6 +47,13 @@ internal sealed unsafe class Loudspeaker(SDL_AudioStream* stream, GCHandle mixer
     {
         SDL_DestroyAudioStream(stream);
         mixer.Free();
+    }
+
+    private static Loudspeaker? Silent(AlsaMessages complaints)
+    {
+        string detail = complaints.Messages is [.., var last] ? $" ({last})" : "";
+        Log.Info($"No sound device, so the game runs silent: {SDL_GetError()}{detail}.");
+        return null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,7 +1,34 @@
+using System.Runtime.InteropServices;
+
 namespace Tumblecube.Tests;
 
 /// <summary>A test that needs a <see cref="VirtualDisplay"/>, and is skipped on systems that cannot have one.</summary>
 internal sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute() => Skip = VirtualDisplay.IsInstalled ? null : "Needs Xvfb and xdotool; scripts/test installs them.";
+
+    /// <summary>Skips the test, too, where the Linux sound library is missing.</summary>
+    public bool NeedsAlsa
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && Skip is null && !HasLibrary("libasound.so.2"))
+            {
+                Skip = "Needs the ALSA library (libasound2).";
+            }
+        }
+    }
+
+    private static bool HasLibrary(string name)
+    {
+        if (!NativeLibrary.TryLoad(name, out nint library))
+        {
+            return false;
+        }
+
+        NativeLibrary.Free(library);
+        return true;
+    }
 }

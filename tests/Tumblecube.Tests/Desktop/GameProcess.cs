@@ -12,10 +12,19 @@ internal sealed class GameProcess : IDisposable
     /// <param name="display">The X display, or null for none.</param>
     /// <param name="flags">Further words of the command line.</param>
     public GameProcess(string folder, string? display, params string[] flags)
+        : this(folder, display, new Dictionary<string, string?>(), flags)
+    {
+    }
+
+    /// <param name="folder">The data folder.</param>
+    /// <param name="display">The X display, or null for none.</param>
+    /// <param name="environment">Variables that replace those of the usual setup, or remove them with null.</param>
+    /// <param name="flags">Further words of the command line.</param>
+    public GameProcess(string folder, string? display, IReadOnlyDictionary<string, string?> environment, params string[] flags)
     {
         this.folder = folder;
         string program = Path.Combine(AppContext.BaseDirectory, "Tumblecube.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", folder, "--step-file", StepPath, .. flags])
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder, "--step-file", StepPath, .. flags])
         {
             RedirectStandardError = true,
             Environment =
@@ -26,7 +35,13 @@ internal sealed class GameProcess : IDisposable
                 ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundPath,
                 ["LC_ALL"] = "C.UTF-8",
             },
-        }) ?? throw new InvalidOperationException("The game did not start.");
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
     }
 
     public bool HasExited => process.HasExited;
@@ -57,6 +72,14 @@ internal sealed class GameProcess : IDisposable
     {
         Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "The game did not end.");
         return (process.ExitCode, process.StandardError.ReadToEnd().Trim());
+    }
+
+    /// <summary>Ends the program where it stands, and answers what it wrote to the terminal.</summary>
+    public string Stop()
+    {
+        process.Kill();
+        process.WaitForExit();
+        return process.StandardError.ReadToEnd().Trim();
     }
 
     public void Dispose()

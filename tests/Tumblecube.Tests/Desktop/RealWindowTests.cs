@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tumblecube.Tests;
 
 /// <summary>These run on wall time, so they run alone.</summary>
@@ -101,7 +103,7 @@ public sealed class RealWindowTests
 
         game.PressEscape();
         game.Click("Exit");
-        Assert.Equal(0, game.Program.Ending().Code);
+        Assert.Equal((0, ""), game.Program.Ending());
     }
 
     [DisplayFact]
@@ -112,6 +114,30 @@ public sealed class RealWindowTests
         var (code, complaint) = program.Ending();
         Assert.NotEqual(0, code);
         Assert.Contains("needs a display", Assert.Single(complaint.Split('\n')));
+    }
+
+    [DisplayFact(NeedsAlsa = true)]
+    public void Without_a_sound_device_the_program_runs_silent_and_says_so_in_its_log_alone()
+    {
+        using var unused = TestGame.Bare();
+        using var display = new VirtualDisplay();
+        string noDevices = Path.Combine(Directory.CreateDirectory(unused.DataFolder).FullName, "asound.conf");
+        File.WriteAllText(noDevices, "");
+        using var program = new GameProcess(
+            unused.DataFolder,
+            display.Name,
+            new Dictionary<string, string?> { ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CONFIG_PATH"] = noDevices });
+
+        // Two seconds of play, in which the sound library's threads have their say too.
+        for (var patience = Stopwatch.StartNew(); program.Steps < 120 && !program.HasExited; Thread.Sleep(50))
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(2), $"The game took no steps.\n{program.Log}");
+        }
+
+        Assert.False(program.HasExited, program.Log);
+        Assert.Equal("", program.Stop());
+        var sound = program.Log.Split('\n').Where(line => line.Contains("sound", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains("runs silent", Assert.Single(sound));
     }
 
     /// <summary>Rehearses the first level without a window, so that no test depends on how many moves it gives.</summary>
