@@ -15,14 +15,6 @@ public sealed partial class SceneEditor
     /// <summary>The picture of a 3 x 3 item reaches this many rows above its card.</summary>
     private const int RowsOutOfView = 3;
 
-    /// <summary>Centres the view on the strip between the panels; the view runs on under the settings, for when they are hidden.</summary>
-    private static readonly Rect WorkArea =
-        new(0, 0, 1 + ((LevelEditorWindow.BoardViewLeft + LevelEditorWindow.BoardViewRight) / ScreenSize.X), 1);
-
-    /// <summary>Half the width that the nearest zoom shows: every editable column.</summary>
-    private static readonly float HalfReach = (mBorder.Width * GamePlay.Scale_X / 2) + ColumnAir;
-
-    private float cameraZoom;
     private static readonly BoxStyle LineStyle = BoxStyle.Flat(Palette.Gold.WithAlpha(0.85f), 3);
 
     private readonly Node mContent;
@@ -31,7 +23,17 @@ public sealed partial class SceneEditor
     private readonly CardEditElement?[] mCell_ElementList = new CardEditElement?[mBorder.Width * mBorder.Height];
     private readonly List<Node> mLineList = [];
 
+    /// <summary>The zoom slider's value: 0 nearest, 1 farthest.</summary>
+    private float cameraZoom;
+
     public Camera mGameCamera { get; }
+
+    /// <summary>Centres the view on the strip between the panels; the view runs on under the settings, for when they are hidden.</summary>
+    private static Rect WorkArea =>
+        new(0, 0, 1 + ((LevelEditorWindow.BoardViewLeft + LevelEditorWindow.BoardViewRight) / ScreenSize.X), 1);
+
+    /// <summary>Half the width that the nearest zoom shows: every editable column.</summary>
+    private static float HalfReach => (mBorder.Width * GamePlay.Scale_X / 2) + ColumnAir;
 
     /// <summary>Without a board, the default board's: the camera has to stay over cells that can be added.</summary>
     private float BoardMiddle
