@@ -36,7 +36,8 @@ public sealed class Slider(Node handle, Visual track) : Component, IPointerListe
 
     public void OnEndDrag(PointerEvent pointer) => Follow(pointer);
 
-    protected override void OnCreate() => Node.TakesHits = true;
+    // At either end the handle stands half outside the track, and a press on any of it must reach the slider.
+    protected override void OnCreate() => Node.TakesHits = handle.TakesHits = true;
 
     protected override void OnLateFrame()
     {

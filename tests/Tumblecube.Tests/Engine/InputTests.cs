@@ -106,5 +106,20 @@ public sealed class InputTests : IDisposable
         Assert.Equal([2, 7], chosen);
     }
 
+    [Fact]
+    public void A_slider_at_rest_is_dragged_by_the_half_of_its_handle_that_stands_past_its_end()
+    {
+        var card = root.AddBox(Boxes.Card, 0, 0, 600, 80).Node;
+        card.TakesHits = true;
+        var slider = card.AddSlider("slider", 0, 0, 400);
+        var chosen = new List<float>();
+        slider.Changed += chosen.Add;
+        game.Step();
+
+        game.Drag(new Vector2(-210, 0), Vector2.Zero);
+
+        Assert.Equal(0.5f, chosen.Last(), 0.01f);
+    }
+
     private Button AddButton(Node parent) => parent.AddButton("go", Hue.Green, null, 0, 0).OnClick(() => clicks++);
 }

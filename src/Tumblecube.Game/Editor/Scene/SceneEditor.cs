@@ -19,8 +19,9 @@ public sealed partial class SceneEditor : Component
 
     private SceneEditor(Node root)
     {
-        var camera = new Camera { Size = NearestSize, Viewport = WorkArea };
+        var camera = new Camera { Viewport = WorkArea };
         mGameCamera = root.AddChild("camera", GamePlay.CellCenter(MiddleColumn, 0).X).Add(camera);
+        FitCamera();
         mContent = root.AddChild("content");
         mContent.AddChild("grid").Add(new EditorGrid());
     }
@@ -92,7 +93,11 @@ public sealed partial class SceneEditor : Component
     }
 
     // After the windows have moved the camera.
-    protected override void OnLateFrame() => RefreshView();
+    protected override void OnLateFrame()
+    {
+        FitCamera();
+        RefreshView();
+    }
 
     private static int IndexOf(int x, int y) => ((x - mBorder.xMin) * mBorder.Height) + y - mBorder.yMin;
 

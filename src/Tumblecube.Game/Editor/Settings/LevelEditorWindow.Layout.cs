@@ -5,6 +5,15 @@ public sealed partial class LevelEditorWindow
     /// <summary>The goals and, below them, the palette.</summary>
     public const float RightColumnX = 572, RightColumnWidth = 764;
 
+    /// <summary>The strip between the settings and the position slider, where the board is painted.</summary>
+    public const float BoardViewLeft = LeftColumnX + (LeftColumnWidth / 2), BoardViewRight = PositionSliderX - (SliderLane / 2);
+
+    private const float LeftColumnX = -724, LeftColumnWidth = 460;
+
+    /// <summary>The position slider stands on the right of the board, in a lane of this width.</summary>
+    private const float PositionSliderX = 164, SliderLane = 48;
+
+    private const float ZoomStep = 0.1f;
     private const float LeftButtonX = -96, RightButtonX = 96;
     private const int DropIcons = 10;
 
@@ -19,7 +28,7 @@ public sealed partial class LevelEditorWindow
     public LevelEditorWindow(Node root)
     {
         mTopGroup = root.AddChild("top");
-        var panel = mTopGroup.AddPanel(460, 1060, awning: false).MoveTo(-724, 0);
+        var panel = mTopGroup.AddPanel(LeftColumnWidth, 1060, awning: false).MoveTo(LeftColumnX, 0);
         panel.AddCaption("Level", Styles.Heading, 0, 478, 360, 44);
         mInputField_ID = panel.AddTextField("ID", 0, 420, 220, 64, TextAlign.Centre).OnEditEnded(ID_EndEdit);
         var last = panel.AddRoundButton("Last", Hue.Gold, "icon_play", -158, 420, 60).OnClick(Last_Click);
@@ -89,14 +98,28 @@ public sealed partial class LevelEditorWindow
     /// <summary>Adds the zoom slider under the board and the position slider beside it, and returns the latter.</summary>
     private static Slider AddCameraSliders(Node root)
     {
-        var zoom = root.AddBox(Boxes.Card, -150, -494, 480, 64).Node;
+        var zoom = root.AddBox(Boxes.Card, (BoardViewLeft + BoardViewRight) / 2, -494, 480, 64).Node;
         zoom.TakesHits = true;
-        zoom.AddImage("icon_plus", -206, 3, 28).BaseColor = zoom.AddImage("icon_minus", 206, 3, 28).BaseColor = Palette.Ink;
-        zoom.AddSlider("CameraSize", 0, 3, 336).Changed += percent => Editor.SetCameraSize(percent);
+        var size = zoom.AddSlider("CameraSize", 0, 3, 336);
+        size.Changed += percent => Editor.SetCameraSize(percent);
+        AddZoomStep(zoom, size, "ZoomIn", "icon_plus", -206, -ZoomStep);
+        AddZoomStep(zoom, size, "ZoomOut", "icon_minus", 206, ZoomStep);
 
-        var position = root.AddSlider("CameraPos", 164, 0, 800);
+        var position = root.AddSlider("CameraPos", PositionSliderX, 0, 800);
         position.Node.Rotation = -90;
         position.Changed += percent => Editor.SetCameraPos(percent);
         return position;
+    }
+
+    /// <summary>A button at one end of the zoom slider that moves it a step towards that end.</summary>
+    private static void AddZoomStep(Node zoom, Slider slider, string name, string icon, float x, float step)
+    {
+        var button = zoom.AddBareButton(name, x, 3, 44, 52);
+        button.Face.AddImage(icon, 0, 0, 28).BaseColor = Palette.Ink;
+        button.OnClick(() =>
+        {
+            slider.Value += step;
+            Editor.SetCameraSize(slider.Value);
+        });
     }
 }
