@@ -55,6 +55,15 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         Offset = glide ? Offset : Clamped(offset);
     }
 
+    /// <summary>Moves the bottom edge so that the window is this tall. The top edge and the content stay where they are.</summary>
+    public void SetHeight(float height)
+    {
+        float offset = Offset;
+        Node.Y += (1 - Node.Pivot.Y) * (Node.Size.Y - height);
+        Node.Resize(Node.Size.X, height);
+        Offset = offset;
+    }
+
     public void OnWheel(float notches) => ScrollTo((destination ?? Offset) - (notches * WheelStep), glide: true);
 
     public void OnBeginDrag(PointerEvent pointer)

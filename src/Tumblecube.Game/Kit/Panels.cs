@@ -31,10 +31,16 @@ public static class Panels
         /// <summary>The lit title sign, which belongs 10 above a panel's top edge. With no key, the caller sets the text.</summary>
         public Label AddTitle(string? key, float y, float width = 420)
         {
+            var label = parent.AddTitleSign(y, width).AddLabel("", Styles.Title, 0, 4, width - 56, 70);
+            return key is null ? label : label.Localise(key);
+        }
+
+        /// <summary>The lit sign of <see cref="AddTitle"/> with no text on it. Its lettering has room for a width 56 less.</summary>
+        public Node AddTitleSign(float y, float width)
+        {
             var plate = TitleStyle.AddTo(parent, 0, y + 3, width + 12, 118);
             plate.Name = "title";
-            var label = plate.AddLabel("", Styles.Title, 0, 4, width - 56, 70);
-            return key is null ? label : label.Localise(key);
+            return plate;
         }
 
         public Button AddCloseButton(float x, float y, Action onClick) =>

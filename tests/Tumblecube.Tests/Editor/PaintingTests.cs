@@ -167,6 +167,33 @@ public sealed class PaintingTests
         Assert.InRange(game.Editor.Node.SelfAndDescendants().Count(node => node.IsShown && node.Name == "group"), 100, 250);
     }
 
+    [Theory]
+    [InlineData("blue", 0x2485d9u)]
+    [InlineData("any", 0xffffffu)]
+    [InlineData("none", 0xffffffu)]
+    public void A_time_bombs_count_is_in_its_colour_and_white_for_any_other(string color, uint tint)
+    {
+        using var game = TestGame.InEditor(files: EditorPlay.LevelNamed("level_0001", $"origin: 50 50\ntimeBomb:{color}:7"));
+
+        var count = game.Find("count", game.Find("50 50", game.Editor.Node)).Require<Label>();
+
+        Assert.Equal((true, "7", Color.Hex(tint)), (count.IsShown, count.Text, count.Style.Color));
+    }
+
+    [Fact]
+    public void A_big_rocket_that_loses_its_direction_keeps_its_picture_where_it_was()
+    {
+        using var game = TestGame.InEditor(files: EditorPlay.LevelNamed("level_0001", "origin: 50 50\nbig_rocket:blue:left ."));
+        var picture = game.Find("item", game.Find("50 50", game.Editor.Node)).Require<Image>();
+        var (sprite, place, size) = (picture.Sprite, picture.Node.Position, picture.Node.Size);
+        Assert.NotNull(sprite);
+
+        game.Editor[50, 50].dir = EDir.none;
+        game.Step();
+
+        Assert.Equal((true, sprite, place, size), (picture.IsShown, picture.Sprite, picture.Node.Position, picture.Node.Size));
+    }
+
     [Fact]
     public void The_outline_follows_the_boards_shape()
     {

@@ -17,7 +17,7 @@ public sealed class PreviewTests
     public void Chosen_boosters_are_paid_for_and_placed_before_the_first_tap_is_taken()
     {
         using var game = Previewing(17);
-        Assert.Contains("Level 18", game.ShownTexts);
+        Assert.Equal(["Level ", "18"], TextsOf(game.Find("GuanKa", game.Window<LevelPreviewWindow>().Node)));
         game.Click<LevelPreviewWindow>("rocket");
         game.Click<LevelPreviewWindow>("bomb");
         game.DoubleClick<LevelPreviewWindow>("Play");
@@ -30,6 +30,24 @@ public sealed class PreviewTests
         Assert.Equal([EItemType.rocket, EItemType.bomb], game.Pieces());
         Assert.Equal((0, 1, 0), (game.Player.randomPosRocket, game.Player.randomPosBomb, game.Status.curMove));
         Assert.False(game.IsOpen<SmallLevelSelectWindow>() || game.IsOpen<MissionTargetWindow>());
+    }
+
+    [Theory]
+    [InlineData(ELanguageType.English, ELvHardType.normal, 48, "Level ", 0, 440)]
+    [InlineData(ELanguageType.English, ELvHardType.hard, 148, "Hard level ", 440, 470)]
+    [InlineData(ELanguageType.Russian, ELvHardType.hard, 48, "Сложный уровень ", 470, 700)]
+    [InlineData(ELanguageType.Japanese, ELvHardType.veryHard, 2999, "ハードレベル ", 470, 700)]
+    public void A_title_is_the_word_and_the_number_and_shrinks_only_when_wider_than_470(
+        ELanguageType language, ELvHardType hardness, int number, string word, float least, float most)
+    {
+        using var game = TestGame.InLobby(progress: 17, new GameSetup { Language = language });
+        game.CloseLobbyPopups();
+
+        var title = game.Find("GuanKa", game.Preview(Easy, number, hardness).Node);
+
+        Assert.Equal([word, $"{number}"], TextsOf(title));
+        Assert.InRange(title.Size.X, least, most);
+        Assert.Equal(Math.Min(title.Size.X, LevelStall.WidestTitle), title.Size.X * title.Scale.X, 0.01f);
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public sealed class VictoryTests
         game.CloseLobbyPopups();
         game.Click("PlayCurrentLv");
 
-        Assert.Contains("Level 9", TextsOf(game.WaitFor<LevelPreviewWindow>().Node));
+        Assert.Equal(["Level ", "9"], TextsOf(game.Find("GuanKa", game.WaitFor<LevelPreviewWindow>().Node)));
     }
 
     [Theory]

@@ -88,6 +88,20 @@ public sealed class LuckyWheelTests
         Assert.True(game.Shows<TurnTableWindow>("AdsTurn"));
     }
 
+    [Theory]
+    [InlineData(true, -150f, 150f)]
+    [InlineData(false, null, 0f)]
+    public void The_spin_buttons_stand_side_by_side_when_a_video_is_ready_and_the_coin_button_alone_in_the_middle(
+        bool hasVideos, float? videoX, float? coinX)
+    {
+        using var game = AtTheWheel(hasVideos);
+        var row = game.Find("ButtonPos", game.Window<TurnTableWindow>().Node).Position;
+        float? Across(string button) =>
+            game.Shows<TurnTableWindow>(button) && game.Find(button).Position.Y == row.Y ? game.Find(button).X - row.X : null;
+
+        Assert.Equal((videoX, coinX), (Across("AdsTurn"), Across("GoldTurn")));
+    }
+
     [Fact]
     public void A_spin_is_ignored_while_the_window_closes_and_works_at_the_next_showing()
     {

@@ -14,7 +14,8 @@ public class WinPrizeTests
 
         Win(3);
         game.ReturnToLobby();
-        game.WaitFor<PresentItemWindow>();
+        var present = game.WaitFor<PresentItemWindow>();
+        Assert.Equal(0.85f, present.Node.Find("BG")?.Require<Box>().Color.A ?? 0, 0.001f);
         Assert.Equal(["Coins", "50", "Lives", "30m"], game.UnwrapPresent());
         Assert.Equal((gold + 50, 10), (game.Player.gold, RewardsPlay.CoinsInFlight));
         Assert.True(PlayerDataManager.Instance.HasUnlimitedLives);

@@ -104,7 +104,7 @@ public class RankingTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void The_pinned_row_leaves_as_the_real_one_rises_above_it(float beyond, bool pinned)
+    public void The_pinned_row_leaves_as_the_real_one_rises_above_it_and_covers_no_row_while_it_shows(float beyond, bool pinned)
     {
         using var game = LobbyPlay.Open();
         game.ClickAndWait("RankTab");
@@ -112,11 +112,35 @@ public class RankingTests
         ProgressManager.Instance.ModifyData(80, star: 1);
         Answer(Fifty());
         var list = game.Find("scroll").Require<ScrollView>();
+        var pin = game.Find("pinned");
+        float bottom = pin.ScreenBounds.Top - 30;
+        Assert.True(pin.IsShown);
 
-        list.ScrollTo(Ranking.mAinElementPos_Y + 140 - list.Node.Size.Y + beyond);
+        list.ScrollTo(Ranking.mAinElementPos_Y + 140 - (list.Node.ScreenBounds.Top - bottom) + beyond);
         game.Step();
 
-        Assert.Equal(pinned, list.Node.Find("pinned")?.IsShown);
+        Assert.Equal(pinned, pin.IsShown);
+        Assert.Equal(pinned ? pin.ScreenBounds.Top : bottom, list.Node.ScreenBounds.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_last_own_row_stays_pinned_however_far_the_list_is_pulled()
+    {
+        using var game = LobbyPlay.Open(progress: 0);
+        game.ClickAndWait("RankTab");
+        game.Host.LogIn("me");
+        Answer(Fifty());
+        var list = game.Find("scroll").Require<ScrollView>();
+        Assert.Same(Ranking.mAinData, Ranking.mData[^1]);
+
+        game.TurnWheel(Vector2.Zero, -100);
+        for (int step = 0; step < 90; step++)
+        {
+            game.Step();
+            Assert.True(game.Find("pinned").IsShown);
+        }
+
+        Assert.Equal(list.ContentHeight - list.Node.Size.Y, list.Offset, 0.5f);
     }
 
     [Fact]

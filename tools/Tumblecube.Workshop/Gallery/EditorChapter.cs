@@ -24,6 +24,7 @@ internal sealed class EditorChapter : IGalleryChapter
     [
         new(nameof(LevelEditorWindow), setup => Open(setup, "4")),
         new("LevelEditorWindow_Fresh", setup => TestGame.InEditor(setup)),
+        new(nameof(CardEditElement), CellCards),
         new(nameof(CardSelectWindow), setup => Open(setup, "ShowXY", "Hard", "Up")),
         new("CardSelectWindow_AllItems", AllItems),
         new(nameof(EditorTargetWindow), setup => Open(setup, "Target3")),
@@ -67,6 +68,15 @@ internal sealed class EditorChapter : IGalleryChapter
         game.Wait(6);
         PanelHelper.Instance.ShowPanel(window);
         return game.After(0.6);
+    }
+
+    /// <summary>Time bombs of a colour, of any colour and of none, and a big rocket that has lost its direction.</summary>
+    private static TestGame CellCards(GameSetup setup)
+    {
+        const string Cards = "origin: 48 50\ntimeBomb:blue:7 timeBomb:7 timeBomb:none:7 big_rocket:green:right .";
+        var game = TestGame.InEditor(setup, ("level_0001", LevelText.Parse(Cards).ToBytes()));
+        game.Editor[51, 50].dir = EDir.none;
+        return game.After(0.1);
     }
 
     /// <summary>Every tool of the palette that fits one cell, painted on a wide board.</summary>

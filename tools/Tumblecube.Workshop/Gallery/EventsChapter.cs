@@ -26,6 +26,7 @@ internal sealed class EventsChapter : IGalleryChapter
             TurnTableManager.Instance.ReceivePrize(3, isAds: true);
             ShowWheel(game);
         }),
+        Scene($"{nameof(TurnTableWindow)}_NoVideo", _ => PanelHelper.Instance.ShowPanel(UIRefManager.TurnTableWindow)),
         Scene(nameof(TreasureChestWindow), _ => ShowChest(TreasureChestWindow.EPrizeType.progressPrize)),
         Scene($"{nameof(TreasureChestWindow)}_Open", seconds: 3, act: game =>
         {

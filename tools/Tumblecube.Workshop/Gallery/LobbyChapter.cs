@@ -28,7 +28,8 @@ internal sealed class LobbyChapter : IGalleryChapter
             game.TurnWheel(Vector2.Zero, -16);
         }),
         Scene($"{nameof(RankingSubUI)}_LoggedOut", game => game.Click("RankTab")),
-        Scene(nameof(RankingSubUI), ShowRanking),
+        Scene(nameof(RankingSubUI), game => ShowRanking(game, best: 1204)),
+        Scene($"{nameof(RankingSubUI)}_OwnRowInView", game => ShowRanking(game, best: 110)),
         Scene(nameof(RemoveAdsWidget), game => RemoveAdsWidget.AddTo(game.World.Interface.AddBackdrop())),
         Scene(nameof(SimpleInfoTipWindow), _ => SimpleInfoTipWindow.Show(LanguageManager.Text("ComingSoon")), seconds: 0.5),
         Popup(UIRefManager.ShopWindow),
@@ -93,13 +94,14 @@ internal sealed class LobbyChapter : IGalleryChapter
         ReturnToLobby();
     }
 
-    private static void ShowRanking(TestGame game)
+    /// <summary>Fifty friends, the best of them at level <paramref name="best"/> and each further one 23 levels behind, down to level 1.</summary>
+    private static void ShowRanking(TestGame game, int best)
     {
         game.Host.LogIn();
         game.Click("RankTab");
         game.Wait(0.5);
         string NameOf(int i) => i == 3 ? "Maximiliana Featherstonehaugh the Third" : "";
-        RankingDataManager.Instance.SetData([.. Enumerable.Range(0, 50).Select(i => new UserScore($"{i}", NameOf(i), 1204 - (i * 23)))]);
+        RankingDataManager.Instance.SetData([.. Enumerable.Range(0, 50).Select(i => new UserScore($"{i}", NameOf(i), Math.Max(1, best - (i * 23))))]);
         RankingDataManager.Instance.SetAinData(new UserScore("1001", "Robin", Progress), 137);
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class CardEditElement
 {
     private const float Centre = GamePlay.Scale_X / 2;
     private const int LayerOrder = 1, MarkOrder = 2;
+    private const float CountSize = 30;
 
     private static readonly BoxStyle Well = BoxStyle.Flat(Palette.Well, 14);
     private static readonly BoxStyle EvenTile = BoxStyle.Flat(Color.Hex(0x392872), 12), OddTile = BoxStyle.Flat(Color.Hex(0x4a378c), 12);
@@ -29,7 +30,7 @@ public sealed partial class CardEditElement
 
         var group = new Node("group", Node) { Z = ItemBaseClass.DepthOf(cell.x, cell.y) };
         mItem = group.AddEmptyImage().Named("item");
-        mTextNum = group.AddLabel("", Styles.Outlined(30, Color.White), Centre, Centre - 0.04f).Named("count");
+        mTextNum = group.AddLabel("", CountStyle(EColorType.none), Centre, Centre - 0.04f).Named("count");
         var layers = group.AddChild("layers", Centre, Centre);
         mChainNet = AddLayer(layers, "layer_net");
         mGrass = AddLayer(layers, "layer_grass");
@@ -84,8 +85,12 @@ public sealed partial class CardEditElement
         mTp.Sprite = IconContainer.Instance.GetResource(Utils.ETpTagToString(cell.tpTag));
         mTextNum.Node.SetActive(cell.itemType == EItemType.timeBomb);
         mTextNum.SetNumber(cell.timeBombNum);
-        mTextNum.Style = mTextNum.Style with { Color = cell.color.IsCubeColor() ? Utils.GetColorByType(cell.color) : Palette.Ink };
+        mTextNum.Style = CountStyle(cell.color);
     }
+
+    /// <summary>A cube colour's digits are outlined in white; the white digits of any other colour in ink.</summary>
+    private static TextStyle CountStyle(EColorType color) =>
+        Styles.Outlined(CountSize, color.IsCubeColor() ? Color.White : Palette.Ink) with { Color = Utils.GetColorByType(color) };
 
     /// <summary>One bit for this cell and for each of its neighbours.</summary>
     private int BoardCellsAround()

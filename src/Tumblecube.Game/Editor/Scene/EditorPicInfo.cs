@@ -9,12 +9,19 @@ public readonly record struct EditorPicInfo(string strIconName, float scale = 1,
     private const float LeastFill = 0.86f, MostFill = 1.06f;
 
     /// <summary>Gives an image the picture of a cell's item, and places it from the cell's lower left corner.</summary>
-    /// <param name="image">The image, which is hidden when the cell has no item.</param>
+    /// <param name="image">The image, which is hidden when the cell has no item, and left as it is for a big rocket without a direction.</param>
     /// <param name="cell">The cell.</param>
     /// <param name="pitch">The side of a cell in the image's space.</param>
     /// <param name="offsetUnit">What an offset of 1 is in that space.</param>
     public static void Show(Image image, EditorCellInfo cell, float pitch, float offsetUnit)
     {
+        // A big rocket that points nowhere has no picture of its own, and is left with the one it had.
+        if (cell is { itemType: EItemType.big_rocket, dir: not (>= EDir.up and <= EDir.left) })
+        {
+            image.Node.SetActive(true);
+            return;
+        }
+
         var picture = CardEditElement.GetPictureName(cell);
         var block = Footprint.Of(cell);
         var node = image.Node.SetActive(cell.itemType != EItemType.none).SetScale(picture.scale);

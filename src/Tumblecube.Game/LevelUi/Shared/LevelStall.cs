@@ -4,7 +4,12 @@ namespace Tumblecube.Game;
 internal sealed class LevelStall
 {
     private const float Width = 640;
-    private const float WidestTitle = 440;
+
+    /// <summary>A title wider than this is shrunk to it.</summary>
+    public const float WidestTitle = 470;
+
+    /// <summary>The level's number keeps the size and height of the Latin title, whatever the language.</summary>
+    private const float NameSize = 60, NameY = 5, RowHeight = 50;
 
     private static readonly BoxStyle HardFrame = Hue.Purple.Plate(54) with { Gloss = 0 };
     private static readonly Awning HardAwning = new(Hue.Purple.Lip);
@@ -13,7 +18,9 @@ internal sealed class LevelStall
     private readonly IPicture plainFrame;
     private readonly Box awning;
     private readonly Node flames;
-    private readonly Label title;
+    private readonly Node row;
+    private readonly Label mTextGuanKa;
+    private readonly Label mTextName;
 
     public LevelStall(Node parent, float height, Action onClose)
     {
@@ -29,8 +36,9 @@ internal sealed class LevelStall
             flame.Add(new Pulse(0.05f, 0.9f + (side * 0.1f)));
         }
 
-        title = parent.AddTitle(null, top + 10, WidestTitle + 56);
-        title.Node.Size = Vector2.Zero;
+        row = parent.AddTitleSign(top + 10, WidestTitle + 56).AddChild("GuanKa");
+        mTextGuanKa = row.AddLabel("", Styles.Title with { Wraps = false }).Named("word");
+        mTextName = row.AddLabel("", Styles.Title.Sized(NameSize) with { Wraps = false }).Named("number");
         parent.AddCloseButton((Width / 2) - 16, top + 6, onClose);
     }
 
@@ -43,8 +51,18 @@ internal sealed class LevelStall
         flames.SetActive(isHard);
 
         var style = LevelPreviewWindow.GetGuanKaTextInfo();
-        title.Style = Styles.Title.Sized(style.fontSize) with { Wraps = false };
-        title.SetKey(isHard ? "HardLevel" : "Level", word => $"{word} {level.strName}");
-        title.Node.SetScale(Math.Min(1, WidestTitle / title.Width)).Position = style.vOffset;
+        mTextGuanKa.Style = mTextGuanKa.Style.Sized(style.fontSize);
+        mTextGuanKa.SetKey(isHard ? "HardLevel" : "Level", word => word + " ");
+        mTextName.Text = level.strName;
+        LevelNameToCenter(style.vOffset);
+    }
+
+    /// <summary>Sets the word and the number side by side, centred, and shrinks the pair only if it is wider than it may be.</summary>
+    private void LevelNameToCenter(Vector3 wordOffset)
+    {
+        float width = mTextGuanKa.Width + mTextName.Width;
+        row.Resize(width, RowHeight).SetScale(width > WidestTitle ? WidestTitle / width : 1);
+        mTextGuanKa.Node.Position = wordOffset + new Vector3((mTextGuanKa.Width - width) / 2, 0, 0);
+        mTextName.Node.MoveTo((width - mTextName.Width) / 2, NameY);
     }
 }

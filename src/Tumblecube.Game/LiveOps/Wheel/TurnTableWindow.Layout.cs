@@ -14,6 +14,9 @@ public sealed partial class TurnTableWindow
         [(1.25f, 0.18f, Ease.InOutSine), (1.03f, 0.12f, Ease.InSine), (ShutScale, 0.18f, Ease.InOutSine)];
 
     private readonly Node mUI;
+
+    /// <summary>The middle of the row of spin buttons.</summary>
+    private readonly Node mButtonPos;
     private readonly Button mButtonClose;
     private readonly Button mButtonTurn_Ads;
     private readonly Button mButtonTurn_Gold;
@@ -23,7 +26,7 @@ public sealed partial class TurnTableWindow
 
     public TurnTableWindow(Node root)
     {
-        const float WheelY = 60, VideoWidth = 330, VideoHeight = 84;
+        const float WheelY = 60, ButtonRowY = -450, ButtonWidth = 280, ButtonHeight = 124;
         root.AddBackdrop(RewardStage.Dimming);
         mUI = root.AddChild("UI");
         mUI.AddShine(0, WheelY, 1000).Alpha = 0.45f;
@@ -31,19 +34,20 @@ public sealed partial class TurnTableWindow
         wheel.Add(new LuckyWheel(wheel, motion));
         mUI.AddTitle("LuckyWheel", 480, 440);
         mButtonClose = mUI.AddCloseButton(290, 480, Close_Click);
+        mButtonPos = mUI.AddChild("ButtonPos", 0, ButtonRowY);
 
-        mButtonTurn_Ads = mUI.AddButton("AdsTurn", Hue.Blue, "FreeSpin", 0, -540, VideoWidth, VideoHeight, "icon_video")
+        mButtonTurn_Ads = mUI.AddButton("AdsTurn", Hue.Blue, "FreeSpin", 0, ButtonRowY, ButtonWidth, ButtonHeight, "icon_video")
             .OnClick(AdsTurn_Click);
         mTextFreeSpin = mButtonTurn_Ads.Label;
-        countDownPlate = mButtonTurn_Ads.Face.AddBox(Hue.Grey.Plate(33) with { Shadow = default }, 0, 0, VideoWidth, VideoHeight).Node;
-        countDownPlate.AddGlyph("icon_clock", Hue.Grey, -84, 4, 46);
-        mTextAdsCountDown = countDownPlate.AddLabel("", Styles.Outlined(36, Hue.Grey.TextOutline) with { Wraps = false }, 26, 5, 166, 56);
+        countDownPlate = mButtonTurn_Ads.Face.AddBox(Hue.Grey.Plate(51) with { Shadow = default }, 0, 0, ButtonWidth, ButtonHeight).Node;
+        countDownPlate.AddGlyph("icon_clock", Hue.Grey, -78, 4, 54);
+        mTextAdsCountDown = countDownPlate.AddLabel("", Styles.Outlined(44, Hue.Grey.TextOutline) with { Wraps = false }, 32, 5, 170, 64);
 
-        mButtonTurn_Gold = mUI.AddButton("GoldTurn", Hue.Green, "Spin", 0, -420, 440, 124).OnClick(GoldTurn_Click);
+        mButtonTurn_Gold = mUI.AddButton("GoldTurn", Hue.Green, "Spin", 0, ButtonRowY, ButtonWidth, ButtonHeight).OnClick(GoldTurn_Click);
         mButtonTurn_Gold.Node.Add(new Pulse());
-        mButtonTurn_Gold.Label.Node.MoveTo(-76, 5).Resize(220, 76);
-        mButtonTurn_Gold.Face.AddImage(CommonIcon.coin, 78, 5, 62);
-        mButtonTurn_Gold.Face.AddLabel("", Styles.Outlined(46, Hue.Green.TextOutline), 148, 5).SetNumber(GameConfig.TurnTableGoldCost);
+        mButtonTurn_Gold.Label.Node.MoveTo(-54, 5).Resize(132, 76);
+        mButtonTurn_Gold.Face.AddImage(CommonIcon.coin, 50, 5, 48);
+        mButtonTurn_Gold.Face.AddLabel("", Styles.Outlined(40, Hue.Green.TextOutline), 100, 5).SetNumber(GameConfig.TurnTableGoldCost);
     }
 
     private Sequence Bounce((float Scale, float Seconds, Ease Ease)[] steps) =>

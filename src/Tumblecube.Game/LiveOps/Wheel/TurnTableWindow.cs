@@ -5,6 +5,9 @@ public sealed partial class TurnTableWindow : UIBaseClass
 {
     private const float LeastTopSpeed = 600, MostTopSpeed = 800;
 
+    /// <summary>From the middle of the video button to the middle of the coin button, when both are offered.</summary>
+    private const float ButtonsApart = 300;
+
     private readonly WheelMotion motion = new();
     private int mPrizeId;
     private bool mIsAds;
@@ -81,8 +84,9 @@ public sealed partial class TurnTableWindow : UIBaseClass
         }
 
         bool offersVideo = !Manager.AdsTimesUseOut() && VideoStatusManager.Instance.HasVideo(TurnTableManager.Placement);
-        mButtonTurn_Gold.Node.SetActive(true);
-        mButtonTurn_Ads.Node.SetActive(offersVideo);
+        var apart = new Vector3(offersVideo ? ButtonsApart / 2 : 0, 0, 0);
+        mButtonTurn_Gold.Node.SetActive(true).Position = mButtonPos.Position + apart;
+        mButtonTurn_Ads.Node.SetActive(offersVideo).Position = mButtonPos.Position - apart;
 
         int wait = Manager.GetAdsCountDown();
         mButtonTurn_Ads.IsOn = wait <= 0;

@@ -7,6 +7,9 @@ public sealed class WinPrizeManager
     public const string KeyGetPrizeCount_WinPrize = "keyGetPrizeCount_WinPrize";
     public const int WinsForFirstPrize = 15, WinsForLaterPrizes = 20;
 
+    /// <summary>How dark the present's backdrop is: a little lighter than the other prizes', so the lobby shows through.</summary>
+    public const float PresentDimming = 0.85f;
+
     private readonly StoredCount mWinCount = new(KeyWinCount_WinPrize);
     private readonly StoredCount mGetPrizeCount = new(KeyGetPrizeCount_WinPrize);
 
@@ -58,6 +61,6 @@ public sealed class WinPrizeManager
     private static void ShowPrize(List<PrizeInfo> prizes, Action? ac)
     {
         var cards = prizes.ConvertAll(prize => new PresentInfoVo(prize.prizeType, prize.num, prize.icon, prize.strName, prize.CountText));
-        PanelHelper.Instance.ShowPanel(UIRefManager.PresentItemWindow, window => window.SetData(cards, RewardStage.Dimming, ac));
+        PanelHelper.Instance.ShowPanel(UIRefManager.PresentItemWindow, window => window.SetData(cards, PresentDimming, ac));
     }
 }

@@ -4,19 +4,31 @@ namespace Tumblecube.Game;
 public sealed class RankingSubUI : UIBaseClass
 {
     private const float RowHeight = RankingDataManager.RowHeight;
+    private const float PinnedHeight = RowHeight + 8;
+
+    /// <summary>How far the pinned row reaches into the list's room, which the list gives up while the row shows.</summary>
+    private const float PinnedReach = 30;
 
     private readonly RecyclingList<RankingElement> list;
     private readonly Node mUnLogInWidget;
     private readonly RankingElement mSelfElement;
     private readonly RankingElement mSelfElement_HasLogIn;
+    private readonly float fullHeight;
     private float lastOffset;
 
     public RankingSubUI(Node root)
     {
-        mScrollRect = new ListPage(root, "rank_drape", "PlayerRankings").View;
+        float footRoom = SmallLevelSelectWindow.TabBarHeight + PinnedHeight - PinnedReach;
+        var page = new ListPage(root, "rank_drape", "PlayerRankings", footRoom: footRoom);
+        page.AddFootRail();
+        mScrollRect = page.View;
         var view = mScrollRect.Node;
         list = view.Add(new RecyclingList<RankingElement>(mScrollRect, RowHeight, CreateRow, onInitializeItem));
-        var footer = view.AddBox(BoxStyle.Flat(Palette.Well), 0, (RowHeight - view.Size.Y) / 2, view.Size.X, RowHeight + 8);
+        fullHeight = view.Size.Y;
+
+        // Under the list, on top of its lowest PinnedReach units.
+        float listBottom = view.Y - (fullHeight / 2);
+        var footer = view.Parent!.AddBox(BoxStyle.Flat(Palette.Well), view.X, listBottom + PinnedReach - (PinnedHeight / 2), view.Size.X, PinnedHeight);
         mSelfElement_HasLogIn = CreateRow(footer.Named("pinned").Node);
 
         mUnLogInWidget = root.AddChild("UnLogIn", 0, -SafeAreaManager.Instance.GetTopOffset());
@@ -122,6 +134,7 @@ public sealed class RankingSubUI : UIBaseClass
     private void ShowLoggedOut()
     {
         mScrollRect.Node.SetActive(false);
+        mSelfElement_HasLogIn.Node.SetActive(false);
         mUnLogInWidget.SetActive(true);
         mLoading.SetActive(false);
         RefreshSelfElement();
@@ -134,10 +147,18 @@ public sealed class RankingSubUI : UIBaseClass
         mSelfElement.SetData(own, own);
     }
 
-    /// <summary>Pins a copy of the own row to the bottom for as long as the real one has not risen above that place.</summary>
+    /// <summary>
+    /// Pins a copy of the own row under the list for as long as the real one has not risen a row above the list's bottom
+    /// edge. The list then ends where the pinned row begins.
+    /// </summary>
     private void ScrollRectValueChanged()
     {
+        // Scrolled into the room that the pinned row took from the list, the list counts as at its end; otherwise that
+        // scroll would unpin the row, give the room back, and spring back to pin it again.
+        float offset = Math.Min(mScrollRect.Offset, Math.Max(0, mScrollRect.ContentHeight - fullHeight));
+        bool pins = Ranking.mAinElementPos_Y >= offset + fullHeight - RowHeight;
+        mSelfElement_HasLogIn.Node.SetActive(pins);
+        mScrollRect.SetHeight(pins ? fullHeight - PinnedReach : fullHeight);
         lastOffset = mScrollRect.Offset;
-        mSelfElement_HasLogIn.Node.SetActive(Ranking.mAinElementPos_Y >= lastOffset + mScrollRect.Node.Size.Y - RowHeight);
     }
 }

@@ -5,6 +5,7 @@ internal sealed class ListPage
 {
     private const float TitleY = 486;
     private const float ListTop = 430;
+    private const float RailInset = 6;
 
     public ListPage(Node root, string hanging, string titleKey, float headRoom = 0, float footRoom = SmallLevelSelectWindow.TabBarHeight)
     {
@@ -18,11 +19,21 @@ internal sealed class ListPage
         Title.AddImage(hanging, 0, 80);
 
         // The rows slide away under a rail, rather than end in mid-air.
-        Title.AddBox(Hue.Gold.Plate(4, 4), 0, ListTop - TitleY + 6, size.X + 20, 18);
+        AddRail(Title, ListTop - TitleY + RailInset);
         Title.AddTitle(titleKey, 0, 440);
     }
 
     public Node Title { get; }
 
     public ScrollView View { get; }
+
+    /// <summary>Ends the list at its bottom edge with a rail like the one under the title.</summary>
+    public void AddFootRail()
+    {
+        var view = View.Node;
+        AddRail(view.Parent!, view.Y - (view.Size.Y / 2) - RailInset);
+    }
+
+    private static void AddRail(Node parent, float y) =>
+        parent.AddBox(Hue.Gold.Plate(4, 4), 0, y, World.Current.ScreenSize.X + 20, 18);
 }
