@@ -17,9 +17,10 @@ public sealed class RankingSubUI : UIBaseClass
         var view = mScrollRect.Node;
         list = view.Add(new RecyclingList<RankingElement>(mScrollRect, RowHeight, CreateRow, onInitializeItem));
         var footer = view.AddBox(BoxStyle.Flat(Palette.Well), 0, (RowHeight - view.Size.Y) / 2, view.Size.X, RowHeight + 8);
-        mSelfElement_HasLogIn = CreateRow(footer.Named("pinned").Node);
+        mSelfElement_HasLogIn = CreateRow(footer.Named("pinned").Node.AnchorTo(Edge.Bottom));
 
-        mUnLogInWidget = root.AddChild("UnLogIn", 0, -SafeAreaManager.Instance.GetTopOffset());
+        float headroom = (World.Current.ScreenSize.Y - World.PortraitSize.Y) / 2;
+        mUnLogInWidget = root.AddChild("UnLogIn", 0, headroom - SafeAreaManager.Instance.GetTopOffset()).AnchorTo(Edge.Top);
         mSelfElement = new RankingElement(mUnLogInWidget.AddChild("self", 0, 340), marksOwnRow: false);
         var panel = mUnLogInWidget.AddPanel(640, 700, -100, awning: false);
         panel.AddImage("rank_podium", 0, 160);
