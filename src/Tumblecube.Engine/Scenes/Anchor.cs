@@ -58,5 +58,15 @@ public static class Anchors
             node.Add(new Anchor(edge));
             return node;
         }
+
+        /// <summary>
+        /// An empty child for a group that is laid out as on a picture of <see cref="World.PortraitSize"/>, kept to an edge of
+        /// the picture as it is, whatever its height.
+        /// </summary>
+        public Node AddEdgeGroup(string name, Edge edge)
+        {
+            float headroom = (World.Current.ScreenSize.Y - World.PortraitSize.Y) / 2;
+            return node.AddChild(name, 0, edge == Edge.Bottom ? -headroom : headroom).AnchorTo(edge);
+        }
     }
 }

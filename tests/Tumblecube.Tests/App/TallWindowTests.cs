@@ -19,6 +19,8 @@ public class TallWindowTests
         Assert.Equal(tabs - rise, game.Find("bottom").ScreenPosition.Y, 0.01);
         AssertCovers(game, game.Lobby.mBlock.SetActive(true));
         game.Lobby.mBlock.SetActive(false);
+        var background = game.Lobby.Node.Find("lobby_bg/lobby_bg")!;
+        Assert.True(background.Require<Image>().Bounds!.Value.Transformed(background.WorldMatrix).Height >= game.World.ScreenSize.Y);
 
         // Pages, lists and the backdrops of the windows opened now reach both edges too.
         game.ClickAndWait("ShopTab");

@@ -19,7 +19,7 @@ public sealed class LoadScene : Component
         root.AddMascot(0, -300, 0.95f, Mascot.Wave);
 
         // The bar and its word keep to the bottom edge.
-        var foot = root.AddChild("foot", 0, (World.PortraitSize.Y - root.Size.Y) / 2).AnchorTo(Edge.Bottom);
+        var foot = root.AddEdgeGroup("foot", Edge.Bottom);
         var plate = foot.AddBox(Boxes.Card with { Radius = BoxStyle.Round }, 0, -540, 560, 64).Node;
         mProgressFG = plate.AddBar(0, 3.5f, 540, 38);
         mTextLoading = foot.AddLabel("", Styles.Outlined(32), 0, -600, 500, 44);

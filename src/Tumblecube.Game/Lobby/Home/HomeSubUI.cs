@@ -21,9 +21,8 @@ public sealed partial class HomeSubUI : UIBaseClass
     public HomeSubUI(Node root)
     {
         fair = FairScene.AddTo(root);
-        // Both groups are laid out as on a 720 x 1280 picture, and keep to their edges on a taller one.
-        float headroom = (World.Current.ScreenSize.Y - World.PortraitSize.Y) / 2;
-        var upper = root.AddChild("upper", 0, headroom - SafeAreaManager.Instance.GetTopOffset()).AnchorTo(Edge.Top);
+        var upper = root.AddEdgeGroup("upper", Edge.Top);
+        upper.Y -= SafeAreaManager.Instance.GetTopOffset();
         progressChest = new ProgressChest(upper, -ChestX, ChestY);
         starChest = new StarChest(upper, ChestX, ChestY);
 
@@ -41,7 +40,7 @@ public sealed partial class HomeSubUI : UIBaseClass
         giftTag = giftPackage.Face.AddEmptyImage(24, -20, 54);
 
         mPlayCurrentPos = PlayButtonY + SafeAreaManager.Instance.GetBottomOffset();
-        var lower = root.AddChild("lower", 0, -headroom).AnchorTo(Edge.Bottom);
+        var lower = root.AddEdgeGroup("lower", Edge.Bottom);
         mWinPrizeWidget = WinPrizeWidget.AddTo(lower.AddChild("WinPrize", 0, mPlayCurrentPos - 24));
         playButton = new PlayButton(lower, PlayCurrentLv_Click);
     }

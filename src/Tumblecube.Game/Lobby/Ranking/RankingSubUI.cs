@@ -19,8 +19,8 @@ public sealed class RankingSubUI : UIBaseClass
         var footer = view.AddBox(BoxStyle.Flat(Palette.Well), 0, (RowHeight - view.Size.Y) / 2, view.Size.X, RowHeight + 8);
         mSelfElement_HasLogIn = CreateRow(footer.Named("pinned").Node.AnchorTo(Edge.Bottom));
 
-        float headroom = (World.Current.ScreenSize.Y - World.PortraitSize.Y) / 2;
-        mUnLogInWidget = root.AddChild("UnLogIn", 0, headroom - SafeAreaManager.Instance.GetTopOffset()).AnchorTo(Edge.Top);
+        mUnLogInWidget = root.AddEdgeGroup("UnLogIn", Edge.Top);
+        mUnLogInWidget.Y -= SafeAreaManager.Instance.GetTopOffset();
         mSelfElement = new RankingElement(mUnLogInWidget.AddChild("self", 0, 340), marksOwnRow: false);
         var panel = mUnLogInWidget.AddPanel(640, 700, -100, awning: false);
         panel.AddImage("rank_podium", 0, 160);

@@ -22,11 +22,11 @@ public sealed class ShopWindow : UIBaseClass
         mUI.AddCover("lobby_bg");
         view = new ListPage(mUI, "shop_awning", "Shop", footRoom: 0).View;
         list = new ShopList(view);
-        float headroom = (World.Current.ScreenSize.Y - World.PortraitSize.Y) / 2;
-        mButtonMore = mUI.AddButton("More", Hue.Teal, "More", 0, -560 - headroom).OnClick(More_Click).Node.AnchorTo(Edge.Bottom).SetActive(false);
+        mButtonMore = mUI.AddEdgeGroup("footEdge", Edge.Bottom).AddButton("More", Hue.Teal, "More", 0, -560).OnClick(More_Click).Node;
+        mButtonMore.SetActive(false);
 
         // The bar drops in to its place below the top edge, which moves with the picture's height.
-        mTopBar = mUI.AddChild("topEdge", 0, headroom).AnchorTo(Edge.Top).AddChild("top");
+        mTopBar = mUI.AddEdgeGroup("topEdge", Edge.Top).AddChild("top");
         counters = mTopBar.Add(new PlayerCounters(mTopBar));
         mTopBar.AddCloseButton(304, 0, Close_Click);
     }
