@@ -56,8 +56,26 @@ public sealed class World : IDisposable
 
     public Content Content { get; } = new();
 
-    /// <summary>The size of the picture in interface units. Its origin is the centre, and y points up.</summary>
-    public Vector2 ScreenSize { get; set; } = PortraitSize;
+    /// <summary>
+    /// The size of the picture in interface units. Its origin is the centre, and y points up. Setting it makes it the
+    /// <see cref="DesignSize"/> too; on a surface that is taller than a portrait design, the picture keeps the design's width
+    /// and takes the surface's shape (see <see cref="FitTo"/>).
+    /// </summary>
+    public Vector2 ScreenSize
+    {
+        get;
+        set
+        {
+            DesignSize = value;
+            field = Fitted(value);
+        }
+    } = PortraitSize;
+
+    /// <summary>The size that the running scene is laid out for, whatever shape the surface has.</summary>
+    public Vector2 DesignSize { get; private set; } = PortraitSize;
+
+    /// <summary>The surface that shows the picture, in its own pixels; zero while none does.</summary>
+    public Vector2 SurfaceSize { get; private set; }
 
     /// <summary>The number of the running step, or between steps that of the last one. The first step is 1.</summary>
     public int Frame { get; private set; }
@@ -84,6 +102,16 @@ public sealed class World : IDisposable
     internal TweenRunner Tweens { get; } = new();
 
     public void MakeCurrent() => current = this;
+
+    /// <summary>
+    /// Shapes the picture for a surface. A portrait design on a taller surface grows taller, so that it fills the surface
+    /// from edge to edge; on a wider one, and for a landscape design, the picture is the design, with margins at its sides.
+    /// </summary>
+    public void FitTo(Vector2 surfaceSize)
+    {
+        SurfaceSize = surfaceSize;
+        ScreenSize = DesignSize;
+    }
 
     /// <summary>This world's one <typeparamref name="T"/>, made on first use and disposed with the world.</summary>
     public T Service<T>()
@@ -144,6 +172,12 @@ public sealed class World : IDisposable
     }
 
     internal void Unregister(Component component) => singletons.Remove(component);
+
+    private Vector2 Fitted(Vector2 design)
+    {
+        bool isTaller = design.Y > design.X && SurfaceSize.X > 0 && SurfaceSize.Y * design.X > SurfaceSize.X * design.Y;
+        return isTaller ? new Vector2(design.X, design.X * SurfaceSize.Y / SurfaceSize.X) : design;
+    }
 
     private void DrainInbox()
     {

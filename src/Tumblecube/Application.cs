@@ -42,6 +42,7 @@ internal sealed class Application : IDisposable
 
     public void Run()
     {
+        world.FitTo(window.Size);
         world.Step();
         Draw();
         Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
@@ -54,6 +55,8 @@ internal sealed class Application : IDisposable
         long start = Stopwatch.GetTimestamp();
         while (!world.QuitRequested)
         {
+            // Before the pointer is read, so that it lands in the picture as it is drawn.
+            world.FitTo(window.Size);
             input.Pump();
             int steps = pacer.StepsDue(Stopwatch.GetElapsedTime(start));
             for (int i = 0; i < steps; i++)
@@ -84,7 +87,7 @@ internal sealed class Application : IDisposable
 
     private void Draw()
     {
-        window.Follow(world.ScreenSize);
+        window.Follow(world.DesignSize);
         window.Surface.Present((canvas, size) => renderer.Draw(world, canvas, size));
     }
 }

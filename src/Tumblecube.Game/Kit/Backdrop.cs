@@ -14,6 +14,16 @@ public static class Backdrop
         var veil = parent.AddBox(Veil, 0, 0, size.X + 2, size.Y + 2).Named("BG");
         veil.Color = Color.White.WithAlpha(dimming);
         veil.Node.TakesHits = true;
-        return veil.Node;
+        return veil.Node.AnchorTo(Edge.TopAndBottom);
+    }
+
+    /// <summary>A 720 x 1280 picture that covers the whole picture, however tall it grows.</summary>
+    public static Image AddCover(this Node parent, string sprite)
+    {
+        var frame = parent.AddChild(sprite).AnchorTo(Edge.TopAndBottom);
+        frame.Size = World.Current.ScreenSize;
+        var picture = frame.AddImage(sprite);
+        frame.Add(new BGImageSize(picture));
+        return picture;
     }
 }

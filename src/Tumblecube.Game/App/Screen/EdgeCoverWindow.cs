@@ -11,9 +11,9 @@ public sealed class EdgeCoverWindow : Component
     {
         var size = World.Current.ScreenSize;
         var reach = (size + new Vector2(Thickness)) / 2;
-        root.AddBox(Cover, -reach.X, 0, Thickness, size.Y).Named("mLeft");
-        root.AddBox(Cover, reach.X, 0, Thickness, size.Y).Named("mRight");
-        root.AddBox(Cover, 0, reach.Y, size.X, Thickness).Named("mTop");
-        root.AddBox(Cover, 0, -reach.Y, size.X, Thickness).Named("mBottom");
+        root.AddBox(Cover, -reach.X, 0, Thickness, size.Y).Named("mLeft").Node.AnchorTo(Edge.TopAndBottom);
+        root.AddBox(Cover, reach.X, 0, Thickness, size.Y).Named("mRight").Node.AnchorTo(Edge.TopAndBottom);
+        root.AddBox(Cover, 0, reach.Y, size.X, Thickness).Named("mTop").Node.AnchorTo(Edge.Top);
+        root.AddBox(Cover, 0, -reach.Y, size.X, Thickness).Named("mBottom").Node.AnchorTo(Edge.Bottom);
     }
 }

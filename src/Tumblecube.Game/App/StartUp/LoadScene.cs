@@ -13,12 +13,16 @@ public sealed class LoadScene : Component
     public LoadScene(Node root)
     {
         root.Size = World.Current.ScreenSize;
+        root.AnchorTo(Edge.TopAndBottom);
         mBgImage = root.AddImage("startup_bg");
         TitleSign.AddTo(root, y: 330);
         root.AddMascot(0, -300, 0.95f, Mascot.Wave);
-        var plate = root.AddBox(Boxes.Card with { Radius = BoxStyle.Round }, 0, -540, 560, 64).Node;
+
+        // The bar and its word keep to the bottom edge.
+        var foot = root.AddEdgeGroup("foot", Edge.Bottom);
+        var plate = foot.AddBox(Boxes.Card with { Radius = BoxStyle.Round }, 0, -540, 560, 64).Node;
         mProgressFG = plate.AddBar(0, 3.5f, 540, 38);
-        mTextLoading = root.AddLabel("", Styles.Outlined(32), 0, -600, 500, 44);
+        mTextLoading = foot.AddLabel("", Styles.Outlined(32), 0, -600, 500, 44);
     }
 
     private static bool AwaitsConsent => !PrivacyManager.Instance.HasAccept && VornAdSDK.HasShowPrivacyWindow();
@@ -31,7 +35,8 @@ public sealed class LoadScene : Component
         StartRoutine(DelayToStart());
     }
 
-    private void SetBgImageSize() => mBgImage.Node.Scale *= BGImageSize.CoverScale(Node.Size);
+    /// <summary>Covers the canvas with the background, now and whenever the window changes its shape.</summary>
+    private void SetBgImageSize() => Node.Add(new BGImageSize(mBgImage));
 
     private IEnumerator<Wait> DelayToStart()
     {

@@ -18,7 +18,8 @@ public sealed class LoadingWindow : UIBaseClass
     public LoadingWindow(Node root)
     {
         root.AddBackdrop(dimming: 0);
-        mImageCover = root.AddImage("loading_bg").Node.SetActive(false);
+        mImageCover = root.AddChild("cover").SetActive(false);
+        mImageCover.AddCover("loading_bg");
         mImageList = [.. Pictures.Select(picture => mImageCover.AddImage(picture, 0, 70).Node.SetScale(PictureScale))];
         mImageCover.AddParticles([Ornaments.Twinkles(680, 820, count: 8)], 0, 70);
         mImageCover.AddImage("loading_spinner", 0, -400).Node.Add(new LoadingRotate());

@@ -40,7 +40,9 @@ public sealed partial class GamePlay
     {
         var backdrop = mBGCanvas.AddImage("game_bg");
         mBGCanvas.Size = World.Current.ScreenSize;
+        mBGCanvas.AnchorTo(Edge.TopAndBottom);
         var dusk = mBGCanvas.AddBox(BoxStyle.Flat(Color.Hex(0x4420d0)), 0, 0, mBGCanvas.Size.X + 2, mBGCanvas.Size.Y + 2);
+        dusk.Node.AnchorTo(Edge.TopAndBottom);
         dusk.Node.Add(new Dusk(dusk, opacity: 0.55f));
         mBGCanvas.Add(new BGImageSize(backdrop));
         mBGCanvas.Add(new SetBgPicture(backdrop));

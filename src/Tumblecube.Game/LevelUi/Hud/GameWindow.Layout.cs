@@ -2,8 +2,8 @@ namespace Tumblecube.Game;
 
 public sealed partial class GameWindow
 {
-    private const float TopY = 640;
-    private const float BottomY = -402;
+    /// <summary>How far the booster bar's line stands above the bottom edge, before the banner's room.</summary>
+    private const float BottomRise = 238;
     private const float TargetWidth = 72;
     private const float ScoreBarWidth = 178;
 
@@ -23,7 +23,8 @@ public sealed partial class GameWindow
 
     public GameWindow(Node root)
     {
-        mTop = root.AddChild("top", 0, TopY);
+        float halfHeight = World.Current.ScreenSize.Y / 2;
+        mTop = root.AddChild("top", 0, halfHeight).AnchorTo(Edge.Top);
         TargetsPanel = mTop.AddBox(Boxes.Card, -196, -118, 304, 150).Named("goal").Node;
         var tab = TargetsPanel.AddBox(Hue.Teal.Plate(24, 5), 0, 72, 160, 52).Node;
         tab.AddCaption("Goal", Styles.Outlined(26, Hue.Teal.TextOutline), 0, 3, 136, 36);
@@ -48,7 +49,7 @@ public sealed partial class GameWindow
         dusk.IsAdditive = true;
         dusk.Node.Add(new Dusk(dusk, opacity: 1));
 
-        mBottom = root.AddChild("bottom");
+        mBottom = root.AddChild("bottom", 0, BottomRise - halfHeight).AnchorTo(Edge.Bottom);
         mPropElementList =
             [.. BarBooster.All.Select((booster, slot) => PropElement.AddTo(mBottom, -278 + (slot * 138), booster, TryToUseProp))];
         mButtonConfig = mBottom.AddRoundButton("Pause", Hue.Gold, "icon_pause", 286, 0, 92, 30).OnClick(Config_Click);
@@ -108,7 +109,7 @@ public sealed partial class GameWindow
             VornAdSDK.HideBanner();
         }
 
-        mBottom.Y = BottomY + (GameConfig.HasAdvertisement ? -65 : -150);
+        mBottom.Y += GameConfig.HasAdvertisement ? -65 : -150;
     }
 
     private void SetSafeArea()

@@ -3,7 +3,8 @@ namespace Tumblecube.Game;
 /// <summary>The buttons that fan out of the pause button: sound, music and quit. The board goes on under them.</summary>
 public sealed class GamePauseWindow : UIBaseClass
 {
-    private const float BottomY = -452;
+    /// <summary>How far the buttons' line stands above the bottom edge, before the banner's room.</summary>
+    private const float BottomRise = 188;
     private const float FanSeconds = 0.2f;
     private const float FoldedScale = 0.8f;
     private const float Side = 104;
@@ -27,7 +28,7 @@ public sealed class GamePauseWindow : UIBaseClass
         sign.AddCaption("TapToContinue", Styles.Outlined(32), 0, -110, 440, 50).Node.Add(new Pulse());
 
         float height = (GameConfig.HasAdvertisement ? -15 : -100) + SafeAreaManager.Instance.GetBottomOffset();
-        var bottom = root.AddChild("bottom", 0, BottomY + height);
+        var bottom = root.AddChild("bottom", 0, BottomRise + height - (World.Current.ScreenSize.Y / 2)).AnchorTo(Edge.Bottom);
         var quit = bottom.AddRoundButton("Quit", Hue.Rose, "icon_exit", 0, 0, Side).OnClick(RePlay_Click).Node;
         mButtonSound = AddSwitch(bottom, "Sound", "icon_sound", static audio => audio.soundIsMute = !audio.soundIsMute);
         mButtonMusic = AddSwitch(bottom, "Music", "icon_music", static audio => audio.musicIsMute = !audio.musicIsMute);

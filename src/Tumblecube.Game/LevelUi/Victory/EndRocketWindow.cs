@@ -23,12 +23,12 @@ public sealed class EndRocketWindow : UIBaseClass
         rockets = root.AddChild("rockets");
 
         var screen = World.Current.ScreenSize;
-        mButtonSkip = root.AddChild("Skip").Resize(screen.X, screen.Y).SetActive(false);
+        mButtonSkip = root.AddChild("Skip").Resize(screen.X, screen.Y).AnchorTo(Edge.TopAndBottom).SetActive(false);
         mButtonSkip.OnClick(Skip_Click);
         float height = (GameConfig.HasAdvertisement ? 282 : 197) + SafeAreaManager.Instance.GetBottomOffset();
 
         // The pulse swings about 1, so its parent carries the middle of the range 1 to 1.2.
-        var pill = mButtonSkip.AddChild("hint", 0, height - (screen.Y / 2)).SetScale(1.1f).AddBox(Boxes.DarkPill, 0, 0, 340, 56).Node;
+        var pill = mButtonSkip.AddChild("hint", 0, height - (screen.Y / 2)).AnchorTo(Edge.Bottom).SetScale(1.1f).AddBox(Boxes.DarkPill, 0, 0, 340, 56).Node;
         pill.AddCaption("TapToSkip", Styles.Outlined(28), 0, 1, 300, 44);
         pill.Add(new Pulse(0.1f / 1.1f, period: 1));
     }

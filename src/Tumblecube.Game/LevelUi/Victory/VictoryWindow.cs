@@ -28,7 +28,7 @@ public sealed class VictoryWindow : PopupWindow
         string[] sounds = [SoundName.Star1, SoundName.Star2, SoundName.Star3];
         mStarList = [.. sounds.Select((sound, i) => new VictoryStar(sockets, stars, i - 1, sound))];
         root.AddParticles([Ornaments.Confetti with { Delay = 0.75f }], 0, 260);
-        root.AddParticles([Ornaments.ConfettiFall], 0, (World.Current.ScreenSize.Y / 2) + 20);
+        root.AddParticles([Ornaments.ConfettiFall], 0, (World.Current.ScreenSize.Y / 2) + 20).Node.AnchorTo(Edge.Top);
     }
 
     protected override void OnShow()

@@ -31,8 +31,8 @@ public static class RewardStage
         /// <summary>The hidden line that asks for a tap, clear of the bottom edge.</summary>
         public Node AddTapToContinue()
         {
-            float y = -470 + SafeAreaManager.Instance.GetBottomOffset();
-            var line = node.AddCaption("TapToContinue", Styles.Outlined(38), 0, y, 620, 60).Node;
+            float y = 170 + SafeAreaManager.Instance.GetBottomOffset() - (World.Current.ScreenSize.Y / 2);
+            var line = node.AddCaption("TapToContinue", Styles.Outlined(38), 0, y, 620, 60).Node.AnchorTo(Edge.Bottom);
             line.Add(new Pulse());
             return line.SetActive(false);
         }

@@ -21,7 +21,8 @@ public sealed partial class HomeSubUI : UIBaseClass
     public HomeSubUI(Node root)
     {
         fair = FairScene.AddTo(root);
-        var upper = root.AddChild("upper", 0, -SafeAreaManager.Instance.GetTopOffset());
+        var upper = root.AddEdgeGroup("upper", Edge.Top);
+        upper.Y -= SafeAreaManager.Instance.GetTopOffset();
         progressChest = new ProgressChest(upper, -ChestX, ChestY);
         starChest = new StarChest(upper, ChestX, ChestY);
 
@@ -39,8 +40,9 @@ public sealed partial class HomeSubUI : UIBaseClass
         giftTag = giftPackage.Face.AddEmptyImage(24, -20, 54);
 
         mPlayCurrentPos = PlayButtonY + SafeAreaManager.Instance.GetBottomOffset();
-        mWinPrizeWidget = WinPrizeWidget.AddTo(root.AddChild("WinPrize", 0, mPlayCurrentPos - 24));
-        playButton = new PlayButton(root, PlayCurrentLv_Click);
+        var lower = root.AddEdgeGroup("lower", Edge.Bottom);
+        mWinPrizeWidget = WinPrizeWidget.AddTo(lower.AddChild("WinPrize", 0, mPlayCurrentPos - 24));
+        playButton = new PlayButton(lower, PlayCurrentLv_Click);
     }
 
     public static HomeSubUI? Instance => World.Current.Find<HomeSubUI>();

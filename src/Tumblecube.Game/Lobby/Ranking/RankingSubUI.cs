@@ -13,8 +13,10 @@ public sealed class RankingSubUI : UIBaseClass
     private readonly Node mUnLogInWidget;
     private readonly RankingElement mSelfElement;
     private readonly RankingElement mSelfElement_HasLogIn;
-    private readonly float fullHeight;
     private float lastOffset;
+
+    /// <summary>Whether the list has given the pinned row its room.</summary>
+    private bool isShortened;
 
     public RankingSubUI(Node root)
     {
@@ -24,14 +26,14 @@ public sealed class RankingSubUI : UIBaseClass
         mScrollRect = page.View;
         var view = mScrollRect.Node;
         list = view.Add(new RecyclingList<RankingElement>(mScrollRect, RowHeight, CreateRow, onInitializeItem));
-        fullHeight = view.Size.Y;
 
         // Under the list, on top of its lowest PinnedReach units.
-        float listBottom = view.Y - (fullHeight / 2);
+        float listBottom = view.Y - (view.Size.Y / 2);
         var footer = view.Parent!.AddBox(BoxStyle.Flat(Palette.Well), view.X, listBottom + PinnedReach - (PinnedHeight / 2), view.Size.X, PinnedHeight);
-        mSelfElement_HasLogIn = CreateRow(footer.Named("pinned").Node);
+        mSelfElement_HasLogIn = CreateRow(footer.Named("pinned").Node.AnchorTo(Edge.Bottom));
 
-        mUnLogInWidget = root.AddChild("UnLogIn", 0, -SafeAreaManager.Instance.GetTopOffset());
+        mUnLogInWidget = root.AddEdgeGroup("UnLogIn", Edge.Top);
+        mUnLogInWidget.Y -= SafeAreaManager.Instance.GetTopOffset();
         mSelfElement = new RankingElement(mUnLogInWidget.AddChild("self", 0, 340), marksOwnRow: false);
         var panel = mUnLogInWidget.AddPanel(640, 700, -100, awning: false);
         panel.AddImage("rank_podium", 0, 160);
@@ -50,6 +52,9 @@ public sealed class RankingSubUI : UIBaseClass
     public Node mLoading { get; }
 
     private static RankingDataManager Ranking => RankingDataManager.Instance;
+
+    /// <summary>The list's height without a pinned row; it follows the window's height.</summary>
+    private float FullHeight => mScrollRect.Node.Size.Y + (isShortened ? PinnedReach : 0);
 
     /// <summary>Lays the page out for the login state and the rows at hand.</summary>
     public void ResetRankingSubUI()
@@ -155,10 +160,12 @@ public sealed class RankingSubUI : UIBaseClass
     {
         // Scrolled into the room that the pinned row took from the list, the list counts as at its end; otherwise that
         // scroll would unpin the row, give the room back, and spring back to pin it again.
+        float fullHeight = FullHeight;
         float offset = Math.Min(mScrollRect.Offset, Math.Max(0, mScrollRect.ContentHeight - fullHeight));
         bool pins = Ranking.mAinElementPos_Y >= offset + fullHeight - RowHeight;
         mSelfElement_HasLogIn.Node.SetActive(pins);
         mScrollRect.SetHeight(pins ? fullHeight - PinnedReach : fullHeight);
+        isShortened = pins;
         lastOffset = mScrollRect.Offset;
     }
 }

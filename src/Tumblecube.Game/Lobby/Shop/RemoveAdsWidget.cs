@@ -12,7 +12,7 @@ public sealed class RemoveAdsWidget : Component
     private RemoveAdsWidget(Node root)
     {
         float y = ((Height - World.Current.ScreenSize.Y) / 2) + 14 + SafeAreaManager.Instance.GetBottomOffset();
-        mGroup = root.AddChild("group", 0, y).SetActive(false);
+        mGroup = root.AddChild("group", 0, y).AnchorTo(Edge.Bottom).SetActive(false);
         var button = mGroup.AddBareButton("RemoveAds", 0, 0, 620, Height).OnClick(BG_Click);
         mBG = button.Node;
         button.Face.AddBox(Hue.Purple.Plate(36), 0, 0, 620, Height);

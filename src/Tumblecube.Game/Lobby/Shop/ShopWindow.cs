@@ -19,11 +19,14 @@ public sealed class ShopWindow : UIBaseClass
     {
         root.AddBackdrop(dimming: 0);
         mUI = root.AddChild("UI");
-        mUI.AddImage("lobby_bg");
+        mUI.AddCover("lobby_bg");
         view = new ListPage(mUI, "shop_awning", "Shop", footRoom: 0).View;
         list = new ShopList(view);
-        mButtonMore = mUI.AddButton("More", Hue.Teal, "More", 0, -560).OnClick(More_Click).Node.SetActive(false);
-        mTopBar = mUI.AddChild("top");
+        mButtonMore = mUI.AddEdgeGroup("footEdge", Edge.Bottom).AddButton("More", Hue.Teal, "More", 0, -560).OnClick(More_Click).Node;
+        mButtonMore.SetActive(false);
+
+        // The bar drops in to its place below the top edge, which moves with the picture's height.
+        mTopBar = mUI.AddEdgeGroup("topEdge", Edge.Top).AddChild("top");
         counters = mTopBar.Add(new PlayerCounters(mTopBar));
         mTopBar.AddCloseButton(304, 0, Close_Click);
     }

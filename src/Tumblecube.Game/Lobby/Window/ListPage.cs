@@ -3,23 +3,25 @@ namespace Tumblecube.Game;
 /// <summary>The frame of the shop and ranking pages: a tent wall, a hanging with the title, and a list down to the tab bar.</summary>
 internal sealed class ListPage
 {
-    private const float TitleY = 486;
-    private const float ListTop = 430;
+    /// <summary>How far below the top edge the title and the list's top stand.</summary>
+    private const float TitleDrop = 154, ListDrop = 210;
+
     private const float RailInset = 6;
 
     public ListPage(Node root, string hanging, string titleKey, float headRoom = 0, float footRoom = SmallLevelSelectWindow.TabBarHeight)
     {
         var size = World.Current.ScreenSize;
         float inset = SafeAreaManager.Instance.GetTopOffset();
-        float top = ListTop - inset - headRoom;
+        float top = (size.Y / 2) - ListDrop - inset - headRoom;
         float bottom = footRoom + SafeAreaManager.Instance.GetBottomOffset() - (size.Y / 2);
-        root.AddImage("page_cloth");
+        root.AddCover("page_cloth");
         View = ScrollView.AddTo(root, 0, (top + bottom) / 2, size.X, top - bottom);
-        Title = root.AddChild("head", 0, TitleY - inset);
+        View.Node.AnchorTo(Edge.TopAndBottom);
+        Title = root.AddChild("head", 0, (size.Y / 2) - TitleDrop - inset).AnchorTo(Edge.Top);
         Title.AddImage(hanging, 0, 80);
 
         // The rows slide away under a rail, rather than end in mid-air.
-        AddRail(Title, ListTop - TitleY + RailInset);
+        AddRail(Title, TitleDrop - ListDrop + RailInset);
         Title.AddTitle(titleKey, 0, 440);
     }
 
@@ -31,9 +33,9 @@ internal sealed class ListPage
     public void AddFootRail()
     {
         var view = View.Node;
-        AddRail(view.Parent!, view.Y - (view.Size.Y / 2) - RailInset);
+        AddRail(view.Parent!, view.Y - (view.Size.Y / 2) - RailInset).AnchorTo(Edge.Bottom);
     }
 
-    private static void AddRail(Node parent, float y) =>
-        parent.AddBox(Hue.Gold.Plate(4, 4), 0, y, World.Current.ScreenSize.X + 20, 18);
+    private static Node AddRail(Node parent, float y) =>
+        parent.AddBox(Hue.Gold.Plate(4, 4), 0, y, World.Current.ScreenSize.X + 20, 18).Node;
 }

@@ -18,7 +18,7 @@ internal sealed class PageStrip : Component
 
     public PageStrip(Node root)
     {
-        var surface = root.AddChild("DragBG").Resize(mUI_Width, World.Current.ScreenSize.Y);
+        var surface = root.AddChild("DragBG").Resize(mUI_Width, World.Current.ScreenSize.Y).AnchorTo(Edge.TopAndBottom);
         var listener = DragListener.Get(surface);
         listener.beginDrag = (_, pointer) => OnBeginDrag(pointer);
         listener.onDrag = (_, pointer) => OnDrag(pointer);
@@ -45,6 +45,7 @@ internal sealed class PageStrip : Component
         var slot = mContent.AddChild(typeof(T).Name, SlotX(page));
         slot.Size = World.Current.ScreenSize;
         slot.ClipsChildren = true;
+        slot.AnchorTo(Edge.TopAndBottom);
         return slot.Add(build(slot));
     }
 

@@ -6,7 +6,8 @@ public sealed class SmallLevelSelectWindow : UIBaseClass
     /// <summary>How much of the picture's bottom the tab bar covers.</summary>
     public const float TabBarHeight = 120;
 
-    private const float TopBarY = 588;
+    /// <summary>How far below the top edge the counters stand.</summary>
+    private const float TopBarDrop = 52;
     private const int LevelOpenedByDeveloper = 50;
 
     /// <summary>The windows that keep the back key from asking to leave.</summary>
@@ -25,7 +26,7 @@ public sealed class SmallLevelSelectWindow : UIBaseClass
 
     public SmallLevelSelectWindow(Node root)
     {
-        root.AddImage("lobby_bg").Node.SetScale(BGImageSize.CoverScale(World.Current.ScreenSize));
+        root.AddCover("lobby_bg");
         pages = root.Add(new PageStrip(root));
         var shop = pages.AddPage(ELvListUIType.shop, slot => new ShopSubUI(slot));
         mSubUI_Home = pages.AddPage(ELvListUIType.home, slot => new HomeSubUI(slot));
@@ -33,7 +34,8 @@ public sealed class SmallLevelSelectWindow : UIBaseClass
         pages.Drive(ELvListUIType.shop, shop.mScrollRect);
         pages.Drive(ELvListUIType.ranking, ranking.mScrollRect);
 
-        var top = root.AddChild("top", 0, TopBarY - SafeAreaManager.Instance.GetTopOffset());
+        float topBarY = (World.Current.ScreenSize.Y / 2) - TopBarDrop - SafeAreaManager.Instance.GetTopOffset();
+        var top = root.AddChild("top", 0, topBarY).AnchorTo(Edge.Top);
         counters = top.Add(new PlayerCounters(top, Live_Click, Gold_Click) { AlsoHeldBy = nameof(PresentItemWindow) });
         var wheel = top.AddChild("wheel", 214, 2);
         wheel.Add(new LuckyWheelButton(wheel));

@@ -25,7 +25,7 @@ internal sealed class TabBar
     public TabBar(Node root, ELvListUIType page, Action<ELvListUIType> onClick)
     {
         float inset = SafeAreaManager.Instance.GetBottomOffset();
-        var bar = root.AddChild("bottom", 0, ((Height - World.Current.ScreenSize.Y) / 2) + inset);
+        var bar = root.AddChild("bottom", 0, ((Height - World.Current.ScreenSize.Y) / 2) + inset).AnchorTo(Edge.Bottom);
         bar.AddBox(BarStyle, 0, -inset / 2, width + 2, Height + inset + 2).Node.TakesHits = true;
         var line = BoxStyle.Flat(Palette.Night.WithAlpha(0.45f), 2);
         mLineList = [.. Table.Skip(1).Select(tab => bar.AddBox(line, LeftEdge(tab.Page, page), -2, 4, 84).Node)];

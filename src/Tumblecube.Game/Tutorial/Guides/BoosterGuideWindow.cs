@@ -16,8 +16,8 @@ public abstract class BoosterGuideWindow : BoardGuideWindow
         this.booster = booster;
         float bottom = SafeAreaManager.Instance.GetBottomOffset() - (World.Current.ScreenSize.Y / 2);
         float y = bottom + (GameConfig.HasAdvertisement ? HeightWithBanner : Height);
-        mTip_1 = Part(root.AddTip(tipKey, y));
-        mArrow = Part(root.AddArrow(0, y - ArrowDrop));
+        mTip_1 = Part(root.AddTip(tipKey, y)).AnchorTo(Edge.Bottom);
+        mArrow = Part(root.AddArrow(0, y - ArrowDrop)).AnchorTo(Edge.Bottom);
         mHand = Part(root.AddHand());
     }
 

@@ -1,0 +1,67 @@
+namespace Tumblecube.Tests;
+
+public sealed class ScreenFitTests : IDisposable
+{
+    private static readonly Vector2 Tall = new(520, 1390);
+
+    private readonly TestGame game = TestGame.Bare();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(720, 1280, 520, 1390, 1924.615f, false)]
+    [InlineData(720, 1280, 1280, 700, 1280, true)]
+    [InlineData(720, 1280, 405, 720, 1280, false)]
+    [InlineData(1920, 1080, 900, 900, 1080, true)]
+    public void A_portrait_picture_keeps_its_width_and_takes_the_shape_of_a_taller_surface(
+        float designWidth, float designHeight, float surfaceWidth, float surfaceHeight, float height, bool hasMargins)
+    {
+        var design = new Vector2(designWidth, designHeight);
+        game.World.ScreenSize = design;
+        game.World.FitTo(new Vector2(surfaceWidth, surfaceHeight));
+
+        Assert.Equal(design, game.World.DesignSize);
+        Assert.Equal(designWidth, game.World.ScreenSize.X);
+        Assert.Equal(height, game.World.ScreenSize.Y, 0.01);
+        Assert.Equal(hasMargins, new Viewport(game.World.ScreenSize, new Vector2(surfaceWidth, surfaceHeight)).HasMargins);
+    }
+
+    [Fact]
+    public void A_new_scene_is_built_for_the_surface_that_shows_it()
+    {
+        game.World.FitTo(Tall);
+        game.World.Scenes.Load(GameScenes.StartUp);
+        game.Step();
+
+        Assert.Equal(1924.6, game.World.ScreenSize.Y, 0.1);
+        Assert.Equal(World.PortraitSize, game.World.DesignSize);
+    }
+
+    [Fact]
+    public void Anchored_nodes_keep_to_their_edges_and_a_hidden_one_catches_up_when_shown()
+    {
+        var root = game.World.Interface.AddChild("window");
+        var top = root.AddChild("top", 0, 600).AnchorTo(Edge.Top);
+        var bottom = root.AddChild("bottom", 0, -600).AnchorTo(Edge.Bottom).SetActive(false);
+        var list = ScrollView.AddTo(root, 0, 0, 720, 1000);
+        list.ContentHeight = 3000;
+        list.ScrollTo(500);
+        list.Node.AnchorTo(Edge.TopAndBottom);
+        game.Step();
+
+        game.World.FitTo(Tall);
+        game.Step();
+        float rise = (game.World.ScreenSize.Y - 1280) / 2;
+        Assert.Equal(600 + rise, top.Y, 0.01);
+        Assert.Equal(-600, bottom.Y);
+        Assert.Equal(1000 + (2 * rise), list.Node.Size.Y, 0.01);
+        Assert.Equal(500, list.Offset, 0.01);
+
+        bottom.SetActive(true);
+        Assert.Equal(-600 - rise, bottom.Y, 0.01);
+
+        game.World.FitTo(new Vector2(1280, 700));
+        game.Step();
+        Assert.Equal((600f, -600f, 1000f), (top.Y, bottom.Y, list.Node.Size.Y));
+    }
+}
