@@ -95,6 +95,16 @@ public sealed class StoredValueTests
         Assert.True(PlayerDataManager.Instance.HasUnlimitedLives);
     }
 
+    [Fact]
+    public void The_game_tells_which_preferences_it_reads_and_as_what()
+    {
+        using var game = TestGame.InLobby(40);
+
+        Assert.Equal(
+            [StoredKind.Date, StoredKind.WholeNumber, StoredKind.Text, StoredKind.Fraction],
+            [.. ((string[])[HuntStart, HuntMinutes, ProgressManager.KeyGameProgress, "keyUserTotalCash"]).Select(key => game.PreferencesRead[key])]);
+    }
+
     [Theory]
     [InlineData("2026-03-04 10:00:00", 90.0, "2026-03-04 11:30:00")]
     [InlineData("2026-03-04 10:00:00", -0.5, "2026-03-04 09:59:30")]
