@@ -1,8 +1,8 @@
 namespace Tumblecube.Game;
 
 /// <summary>
-/// Date arithmetic that stops at the first or the last moment of the calendar instead of throwing. Dates computed from
-/// stored or remote values go through it, so that no value in a save or from a server can stop the game.
+/// Date arithmetic that stops at the first or the last moment of the calendar instead of throwing, so that no date or
+/// length in a save or from a server can stop the game. The game's project bans the calendar's own arithmetic in its favour.
 /// </summary>
 public static class Saturating
 {
