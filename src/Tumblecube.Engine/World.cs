@@ -25,7 +25,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         RulesDice = new Dice(options.Seed);
         LooksDice = new Dice(~options.Seed);
-        Preferences = new Preferences(options.PreferencesFile is { } file ? Path.Combine(options.DataFolder, file) : null);
+        Preferences = new Preferences(options.PreferencesFile is { } file ? Path.Combine(options.DataFolder, file) : null, options.PreferenceRead);
         Background = Node.CreateRoot(Space.Background);
         Board = Node.CreateRoot(Space.Board);
         Interface = Node.CreateRoot(Space.Interface);

@@ -13,6 +13,9 @@ public sealed record WorldOptions
     /// <summary>The preferences' file in the data folder; null keeps them in memory only.</summary>
     public string? PreferencesFile { get; init; } = DefaultPreferencesFile;
 
+    /// <summary>Hears of every preference that is read, and of the kind of value read; for tools that list what a game stores.</summary>
+    public Action<string, StoredKind>? PreferenceRead { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }

@@ -9,6 +9,7 @@ public sealed class Preferences
     private const int FramesBetweenRetries = 300;
 
     private readonly string? path;
+    private readonly Action<string, StoredKind>? read;
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private bool isChanged;
     private bool isWriteDue;
@@ -16,9 +17,11 @@ public sealed class Preferences
     private int retryFrame;
 
     /// <param name="path">The file, or null to keep the values in memory only.</param>
-    public Preferences(string? path)
+    /// <param name="read">Hears of every key that the game asks for, with the kind of value that it asks for.</param>
+    public Preferences(string? path, Action<string, StoredKind>? read = null)
     {
         this.path = path;
+        this.read = read;
         if (path is null || (File.Exists(path) && TryLoad(path)))
         {
             return;
@@ -60,6 +63,12 @@ public sealed class Preferences
                 values[key] = value;
             }
         }
+    }
+
+    internal object? Read(string key, StoredKind kind)
+    {
+        read?.Invoke(key, kind);
+        return this[key];
     }
 
     internal void Clear()

@@ -8,15 +8,17 @@ public static class Prefs
     public static bool Has(string key) => Store[key] is not null;
 
     public static int GetInt(string key, int fallback = 0) =>
-        Store[key] is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : fallback;
+        Store.Read(key, StoredKind.WholeNumber) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number)
+            ? (int)number
+            : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        Store[key] is double number && float.IsFinite((float)number) ? (float)number : fallback;
+        Store.Read(key, StoredKind.Fraction) is double number && float.IsFinite((float)number) ? (float)number : fallback;
 
-    public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Store.Read(key, StoredKind.Text) as string ?? fallback;
 
     /// <summary>The stored date, or null when there is none that can be read.</summary>
-    public static DateTime? GetDate(string key) => StoredDate.TryParse(GetString(key), out var date) ? date : null;
+    public static DateTime? GetDate(string key) => StoredDate.TryParse(Store.Read(key, StoredKind.Date) as string, out var date) ? date : null;
 
     public static void SetInt(string key, int value) => Store[key] = (double)value;
 

@@ -39,6 +39,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Every line logged, across restarts.</summary>
     public List<(LogLevel Level, string Message)> Log { get; } = [];
 
+    /// <summary>Every preference that the game has read, in the order of first reading, with the kind of value read; across restarts.</summary>
+    public OrderedDictionary<string, StoredKind> PreferencesRead { get; } = [];
+
     public IEnumerable<string> Errors => Log.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
 
     /// <summary>The local time. It runs with the steps, and may be set forward or back.</summary>
@@ -137,6 +140,7 @@ public sealed partial class TestGame : IDisposable
             DataFolder = DataFolder,
             PreferencesFile = Setup.StoresPreferences ? GameMain.PreferencesFile(Setup.IsEditorMode) : null,
             Clock = clock,
+            PreferenceRead = (key, kind) => PreferencesRead.TryAdd(key, kind),
             Seed = Setup.Seed,
             SystemCulture = Setup.SystemCulture,
             IsDevelopment = Setup.IsDevelopment,

@@ -20,10 +20,10 @@ public static class BoosterStock
         /// <summary>Gives one of a booster to a player who has none. The caller saves the record.</summary>
         public void TopUp(EPropType kind) => player.ChangeStock(kind, Math.Max(0, 1 - player.StockOf(kind)));
 
-        /// <summary>Adds or takes boosters, leaving no fewer than none. The caller saves the record.</summary>
+        /// <summary>Adds or takes boosters, leaving no fewer than none and no more than the largest count. The caller saves the record.</summary>
         public void ChangeStock(EPropType kind, int amount)
         {
-            int stock = Math.Max(0, player.StockOf(kind) + amount);
+            int stock = PlayerDataVo.Plus(player.StockOf(kind), amount);
             switch (kind)
             {
                 case EPropType.prop_hammer:

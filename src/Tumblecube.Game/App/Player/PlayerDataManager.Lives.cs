@@ -26,7 +26,7 @@ public sealed partial class PlayerDataManager
     public DateTime mLiveRestoreTime { get; private set; }
 
     /// <summary>The end of unlimited lives. Setting the clock back to before the latest grant ends them.</summary>
-    public DateTime LiveInfiniteTime => GameTime.Now < mLiveInfiniteTime_StartTime ? GameTime.Now.AddSeconds(-1) : mLiveInfiniteTime;
+    public DateTime LiveInfiniteTime => GameTime.Now < mLiveInfiniteTime_StartTime ? GameTime.Now.PlusSeconds(-1) : mLiveInfiniteTime;
 
     public bool HasUnlimitedLives => GameTime.Now < LiveInfiniteTime;
 
@@ -61,7 +61,7 @@ public sealed partial class PlayerDataManager
     public void GetLive(int cost, int num)
     {
         VornWebData.Instance.UseCoin("live");
-        mData.gold = Math.Max(0, mData.gold - cost);
+        mData.gold = PlayerDataVo.Plus(mData.gold, -cost);
         AddLives(num);
         SetRestoreTime(GameTime.Now);
     }
@@ -77,7 +77,7 @@ public sealed partial class PlayerDataManager
 
         if (mLiveInfiniteTime.Year < EndlessYear)
         {
-            mLiveInfiniteTime = mLiveInfiniteTime.AddHours(hour);
+            mLiveInfiniteTime = mLiveInfiniteTime.PlusHours(hour);
         }
 
         if (hour > NegligibleHours)
@@ -123,7 +123,7 @@ public sealed partial class PlayerDataManager
         }
 
         mLiveInfiniteTime_StartTime = Prefs.GetDate(InfiniteStartKey) ?? DateTime.MinValue;
-        mLiveInfiniteTime = Prefs.GetDate(InfiniteEndKey) ?? GameTime.Now.AddSeconds(-1);
+        mLiveInfiniteTime = Prefs.GetDate(InfiniteEndKey) ?? GameTime.Now.PlusSeconds(-1);
     }
 
     private IEnumerator<Wait> LiveRestore()
@@ -141,7 +141,7 @@ public sealed partial class PlayerDataManager
             {
                 long due = seconds / LiveRestoreTime;
                 AddLives((int)Math.Min(due, MaxLive));
-                SetRestoreTime(mLiveRestoreTime.AddSeconds(due * LiveRestoreTime));
+                SetRestoreTime(mLiveRestoreTime.PlusSeconds(due * LiveRestoreTime));
             }
 
             yield return Wait.Seconds(1);

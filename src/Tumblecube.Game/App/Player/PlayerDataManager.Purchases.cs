@@ -73,12 +73,12 @@ public sealed partial class PlayerDataManager
 
     private void Grant(ShopItemInfo item)
     {
-        mData.randomPosRocket += item.rocketNum;
-        mData.randomPosBomb += item.bombNum;
-        mData.randomPosBall += item.colorBallNum;
-        mData.hammerNum += item.hammerNum;
-        mData.crossRocketNum += item.crossRocketNum;
-        mData.ferrisWheelNum += item.ferrisWheelNum;
+        mData.ChangeStock(EPropType.prop_RandomPosRocket, item.rocketNum);
+        mData.ChangeStock(EPropType.prop_RandomPosBomb, item.bombNum);
+        mData.ChangeStock(EPropType.prop_RandomPosBall, item.colorBallNum);
+        mData.ChangeStock(EPropType.prop_hammer, item.hammerNum);
+        mData.ChangeStock(EPropType.prop_rocket_cross, item.crossRocketNum);
+        mData.ChangeStock(EPropType.prop_ferrisWheel, item.ferrisWheelNum);
 
         // Every paid item carries the mark, but the others remove ads by what they cost.
         if (item is { removeAds: true, id: ShopItemInfo.RemoveAdsId })
@@ -91,7 +91,7 @@ public sealed partial class PlayerDataManager
             mData.hasBuyFirstPack = 1;
         }
 
-        mData.gold += item.coinNum;
+        mData.gold = PlayerDataVo.Plus(mData.gold, item.coinNum);
         mData.totalCash += item.price;
         AddLiveInfiniteTime(item.liveTime);
     }

@@ -12,7 +12,7 @@ public sealed partial class PlayerDataManager : LastingService<PlayerDataManager
     /// <summary>Flags that the windows at a level's end leave for one another; neither is stored.</summary>
     public bool blShowGifDlgInGame, blShowAdGameOver;
 
-    private readonly StoredCount mPlayerIsInGame = new(InGameKey);
+    private readonly StoredCount mPlayerIsInGame = new(InGameKey, most: 1);
     private PlayerDataVo mData = new();
     private bool mHasInit;
 
@@ -54,7 +54,7 @@ public sealed partial class PlayerDataManager : LastingService<PlayerDataManager
 
     public void CollectStar(int num)
     {
-        mData.collectStarNum += num;
+        mData.collectStarNum = PlayerDataVo.Plus(mData.collectStarNum, num);
         SavePlayerData();
     }
 
@@ -73,7 +73,7 @@ public sealed partial class PlayerDataManager : LastingService<PlayerDataManager
         Merge(mData.hasRate, hasRate, mData.SetHasRate, VornAdSDK.UpdateHasRate);
         Merge(mData.removeAds, hasRemoveAds, mData.SetRemoveAds, VornAdSDK.UpdateHasRemoveAd);
         mData.collectStarNum = Math.Max(mData.collectStarNum, PlayerDataVo.InRange(starNum));
-        mData.hasGetProgressPrize = Math.Max(mData.hasGetProgressPrize, progress + 1);
+        mData.hasGetProgressPrize = Math.Max(mData.hasGetProgressPrize, PlayerDataVo.InRange((long)progress + 1));
 
         var levels = ProgressManager.Instance;
         if (levels.GetCurProgress() > progress)

@@ -42,7 +42,7 @@ internal static class PlayerDataStore
 
         bool isDevelopmentPack = VornAdSDK.GetPackName() == VornAdSDK.DevelopmentPackName;
         data.SetGoldNum(PlayerDataVo.InRange(Prefs.GetInt(GoldKey, isDevelopmentPack ? DevelopmentStartGold : StartGold)));
-        data.totalCash = Prefs.GetFloat(CashKey);
+        data.totalCash = Math.Max(0, Prefs.GetFloat(CashKey));
     }
 
     public static void Save(PlayerDataVo data)

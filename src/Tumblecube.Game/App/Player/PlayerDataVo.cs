@@ -6,9 +6,6 @@ namespace Tumblecube.Game;
 /// </summary>
 public sealed class PlayerDataVo
 {
-    /// <summary>Far beyond what play can earn, and far enough from overflow for any prize to be added.</summary>
-    private const int LargestCount = 999_999_999;
-
     public int rocket_V_Num, rocket_H_Num;
 
     /// <summary>From 0 to <see cref="PlayerDataManager.MaxLive"/>.</summary>
@@ -112,7 +109,10 @@ public sealed class PlayerDataVo
     public void SetRemoveAds(int value) => _removeAds = value;
 
     /// <summary>A count from a file or a server, brought into the range that play can work with.</summary>
-    internal static int InRange(int count) => Math.Clamp(count, 0, LargestCount);
+    internal static int InRange(long count) => (int)Math.Clamp(count, 0, StoredCount.Largest);
+
+    /// <summary>A stock or the coins with something added or taken; the sum stops at none and at the largest count.</summary>
+    internal static int Plus(int count, int amount) => InRange((long)count + amount);
 
     private static void PushGold(int coins)
     {

@@ -24,7 +24,7 @@ internal static class PurchaseReports
             VornAdSDK.TrackEvent_BuyGold(Items[id].Price);
         }
 
-        int earlier = Prefs.GetInt(BuyCountKey);
+        int earlier = StoredCount.Read(BuyCountKey);
         if (FirstPurchaseTokens.ElementAtOrDefault(earlier) is { } token)
         {
             VornAdSDK.SetAdjustEvent(token);

@@ -26,7 +26,7 @@ internal static class Purse
 
         VornWebData.Instance.UseCoin(purpose);
         VornAdSDK.SetAdjustEvent(eventToken);
-        PlayerDataManager.Instance.PlayerData.gold -= price;
+        PlayerDataManager.Instance.PlayerData.gold = PlayerDataVo.Plus(PlayerDataManager.Instance.PlayerData.gold, -price);
         PlayerDataManager.Instance.SavePlayerData();
         return true;
     }

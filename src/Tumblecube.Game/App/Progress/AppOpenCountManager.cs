@@ -26,11 +26,11 @@ public sealed class AppOpenCountManager
         var now = GameTime.Now;
         FirstRunTime = Prefs.GetDate(KeyFirstRunTime_AppOpenCountManager) ?? now;
         Prefs.SetDate(KeyFirstRunTime_AppOpenCountManager, FirstRunTime);
-        AppOpenCount = Prefs.GetInt(KeyAppOpenCount_AppOpenCountManager) + 1;
+        AppOpenCount = StoredCount.Read(KeyAppOpenCount_AppOpenCountManager) + 1;
         Prefs.SetInt(KeyAppOpenCount_AppOpenCountManager, AppOpenCount);
         if (Prefs.GetDate(KeyLastOpenTime_AppOpenCountManager)?.Date != now.Date)
         {
-            Prefs.SetInt(KeyOpenCount_Deduplication_AppOpenCountManager, Prefs.GetInt(KeyOpenCount_Deduplication_AppOpenCountManager) + 1);
+            Prefs.SetInt(KeyOpenCount_Deduplication_AppOpenCountManager, StoredCount.Read(KeyOpenCount_Deduplication_AppOpenCountManager) + 1);
             Prefs.SetDate(KeyLastOpenTime_AppOpenCountManager, now);
         }
 
@@ -38,12 +38,12 @@ public sealed class AppOpenCountManager
     }
 
     public void SendNewPlayerMessage() => PushMessageManager.Instance.AddNewPlayerMessage(
-        LanguageManager.Text("DailyActivity"), LanguageManager.Text("DailyActivityDesc"), GameTime.Now.AddDays(1));
+        LanguageManager.Text("DailyActivity"), LanguageManager.Text("DailyActivityDesc"), GameTime.Now.PlusDays(1));
 
     public void SendOldPlayerMessage()
     {
         var reminder = new MessageGroupInfo(
-            LanguageManager.Text("NewLevelTip"), LanguageManager.Text("NewLevelTipDesc"), GameTime.Now.AddDays(3));
-        PushMessageManager.Instance.AddUserEnterGameMessage([reminder, reminder with { time = GameTime.Now.AddDays(7) }]);
+            LanguageManager.Text("NewLevelTip"), LanguageManager.Text("NewLevelTipDesc"), GameTime.Now.PlusDays(3));
+        PushMessageManager.Instance.AddUserEnterGameMessage([reminder, reminder with { time = GameTime.Now.PlusDays(7) }]);
     }
 }

@@ -4,6 +4,10 @@ namespace Tumblecube.Game;
 public sealed partial class ProgressManager
 {
     public const int LevelCount = 3025;
+
+    /// <summary>The best that a level can be won with.</summary>
+    public const int MostStars = 3;
+
     public const string KeyGameProgress = "keyGameProgress";
     public const string KeyFailCount = "keyFailCount";
     public const string KeyHasTry_ProgressManager = "zub_KeyHasTry_ProgressManager";
@@ -24,9 +28,9 @@ public sealed partial class ProgressManager
         LoadDifficultyInfo_Txt();
         CheckDifficultyReviseFile();
         LoadHardLevelInfo();
-        LoadList(KeyGameProgress, (level, stars) => level.star = stars);
-        LoadList(KeyFailCount, (level, failures) => level.failCount = failures);
-        LoadList(KeyHasTry_ProgressManager, (level, tried) => level.hasTry = tried);
+        LoadList(KeyGameProgress, (level, stars) => level.star = Math.Clamp(stars, 0, MostStars));
+        LoadList(KeyFailCount, (level, failures) => level.failCount = Math.Max(0, failures));
+        LoadList(KeyHasTry_ProgressManager, (level, tried) => level.hasTry = Math.Clamp(tried, 0, 1));
         RefreshActiveStatus();
         CheckLevelData();
 

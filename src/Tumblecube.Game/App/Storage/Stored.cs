@@ -11,16 +11,19 @@ public abstract class Stored<T>
         get => known ?? Load();
         set
         {
-            known = value;
-            Write(value);
+            known = Limit(value);
+            Write(known.Value);
             Prefs.Save();
         }
     }
 
     /// <summary>Reads the preference afresh.</summary>
-    public T Load() => (known = Read()).Value;
+    public T Load() => (known = Limit(Read())).Value;
 
     protected abstract T Read();
+
+    /// <summary>The nearest value that can mean something.</summary>
+    protected virtual T Limit(T value) => value;
 
     protected abstract void Write(T value);
 }

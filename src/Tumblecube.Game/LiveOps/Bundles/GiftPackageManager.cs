@@ -18,8 +18,8 @@ public sealed class GiftPackageManager
     private const int StartsNeeded = 2;
     private const long OfferSeconds = GameConfig.GiftPackage_Duration * TimeSpan.SecondsPerHour;
 
-    private readonly StoredCount mCurIndex = new(KeyCurrentProgress_GiftPackage);
-    private readonly StoredCount offered = new(KeyCurrentGiftID_GiftPackage, NoOffer);
+    private readonly StoredCount mCurIndex = new(KeyCurrentProgress_GiftPackage, most: mData.Count);
+    private readonly StoredCount offered = new(KeyCurrentGiftID_GiftPackage, NoOffer, least: NoOffer, most: mData.Count - 1);
     private readonly StoredCount mAppOpenCount = new(KeyOpenCountToday_GiftPackage);
     private readonly DailyCounter mPopCount = new(KeyPopCountToday_GiftPackage, KeyLastResetTime_GiftPackage);
     private readonly StoredTime mLastPopTime = new(KeyLastPopTime_GiftPackage);
@@ -81,7 +81,7 @@ public sealed class GiftPackageManager
             return left;
         }
 
-        EndOffer(mGiftAppearTime.Value.AddSeconds(OfferSeconds));
+        EndOffer(mGiftAppearTime.Value.PlusSeconds(OfferSeconds));
         return NoOffer;
     }
 
@@ -139,6 +139,6 @@ public sealed class GiftPackageManager
     private void EndOffer(DateTime end)
     {
         offered.Value = NoOffer;
-        mGiftAppearTime.Value = end.AddHours(GameConfig.GiftPackage_NextOne);
+        mGiftAppearTime.Value = end.PlusHours(GameConfig.GiftPackage_NextOne);
     }
 }

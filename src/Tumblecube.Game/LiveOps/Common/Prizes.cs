@@ -3,26 +3,26 @@ namespace Tumblecube.Game;
 /// <summary>Puts prizes into the player record.</summary>
 public static class Prizes
 {
-    /// <summary>Adds to the stock of a kind and saves the record. Unlimited lives are a time, not a stock, and are left out.</summary>
+    /// <summary>Adds to the stock of a kind, up to the largest count, and saves the record. Unlimited lives are a time, not a stock, and are left out.</summary>
     public static void Grant(EPropType type, int num)
     {
         var data = PlayerDataManager.Instance.PlayerData;
         switch (type)
         {
             case EPropType.gold:
-                data.gold += num;
+                data.gold = PlayerDataVo.Plus(data.gold, num);
                 break;
             case EPropType.live:
                 data.live = Math.Clamp(data.live + num, 0, PlayerDataManager.MaxLive);
                 break;
             case EPropType.prop_rocket_V:
-                data.rocket_V_Num += num;
+                data.rocket_V_Num = PlayerDataVo.Plus(data.rocket_V_Num, num);
                 break;
             case EPropType.prop_rocket_H:
-                data.rocket_H_Num += num;
+                data.rocket_H_Num = PlayerDataVo.Plus(data.rocket_H_Num, num);
                 break;
             case EPropType.prop_bomb:
-                data.bombNum += num;
+                data.bombNum = PlayerDataVo.Plus(data.bombNum, num);
                 break;
             default:
                 data.ChangeStock(type, num);

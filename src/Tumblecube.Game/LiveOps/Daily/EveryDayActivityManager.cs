@@ -31,7 +31,7 @@ public sealed partial class EveryDayActivityManager
     private static readonly string[] DescKeys =
         [.. mData.Select(mo => mo.textDesc), "everyday_first_try_desc", "everyday_rain_ball_desc", "everyday_bomb_bomb_desc"];
 
-    private readonly StoredCount mCurrentID = new("zub_KeyCurrentID_EveryDayActivityManager", NoChallenge);
+    private readonly StoredCount mCurrentID = new("zub_KeyCurrentID_EveryDayActivityManager", NoChallenge, least: NoChallenge);
     private readonly StoredCount mProgress = new("zub_KeyCurrentProgress_EveryDayActivityManager");
     private readonly StoredCount mHasGetPrizeCount = new("zub_KeyHasGetPrizeCount_EveryDayActivityManager");
     private readonly StoredTime mEndTime = new("zub_KeyActivityEndTime_EveryDayActivityManager");
@@ -76,7 +76,7 @@ public sealed partial class EveryDayActivityManager
         if (IsUnlocked && mCurrentID.Value == NoChallenge && IsOver && GetMoByDayOfWeek(GameTime.Now.DayOfWeek) is { } today)
         {
             ResetTo(today.id);
-            mEndTime.Value = GameTime.Now.Date + EndOfChallenge;
+            mEndTime.Value = GameTime.Now.Date.Plus(EndOfChallenge);
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class FaceBookPrizeManager
     private const int UnlimitedHours = 2;
 
     private readonly StoredCount mPopCount = new("keyPopCount_FaceBookPrize");
-    private readonly StoredCount mHasGetPrize = new("keyHasGetPrize_FaceBookPrize");
+    private readonly StoredCount mHasGetPrize = new("keyHasGetPrize_FaceBookPrize", most: 1);
 
     public static FaceBookPrizeManager Instance => World.Current.Service<FaceBookPrizeManager>();
 

@@ -6,12 +6,15 @@ public sealed class KeyActivityManager
     private const int TwoDaysFromProgress = 100;
     private const int ThreeDaysFromProgress = 500;
 
+    /// <summary>The longest hunt: from the first minute of a Friday to the end of the Sunday.</summary>
+    private const int LongestMinutes = 3 * (int)TimeSpan.MinutesPerDay;
+
     private static readonly TimeSpan DayEnd = new(23, 59, 59);
 
     private readonly StoredTime mStartTime = new("zub_KeyStartTime_KeyActivityManager");
-    private readonly StoredCount mDurationByMinute = new("zub_KeyDuration_KeyActivityManager");
+    private readonly StoredCount mDurationByMinute = new("zub_KeyDuration_KeyActivityManager", most: LongestMinutes);
     private readonly StoredCount mProgress = new("zub_KeyProgress_KeyActivityManager");
-    private readonly StoredCount mIsValid = new("zub_KeyIsValid_KeyActivityManager");
+    private readonly StoredCount mIsValid = new("zub_KeyIsValid_KeyActivityManager", most: 1);
     private int mProgress_Old;
 
     public static KeyActivityManager Instance => World.Current.Service<KeyActivityManager>();
@@ -73,7 +76,7 @@ public sealed class KeyActivityManager
 
     /// <summary>Whole seconds until the end, or -1 when no hunt runs or its time is over.</summary>
     public int GetCountDown() =>
-        IsUnlocked && IsValid ? CountDown.To(mStartTime.Value.AddMinutes(mDurationByMinute.Value)) : CountDown.None;
+        IsUnlocked && IsValid ? CountDown.To(mStartTime.Value.PlusMinutes(mDurationByMinute.Value)) : CountDown.None;
 
     /// <summary>Ends a hunt whose time has run out short of the prize; its keys are lost.</summary>
     public void TryToClearActivity()

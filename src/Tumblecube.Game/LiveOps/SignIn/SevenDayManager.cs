@@ -41,7 +41,7 @@ public sealed class SevenDayManager
         int[] rates = [.. StoredList.Read(KeyPrizeRateStatus)];
         for (int day = 0; day < mRateList.Length; day++)
         {
-            mRateList[day] = rates.ElementAtOrDefault(day);
+            mRateList[day] = Math.Max(0, rates.ElementAtOrDefault(day));
         }
 
         mAppOpenCount.Value++;

@@ -9,7 +9,7 @@ public sealed class PushLevelManager
     /// <summary>The streak has no end, so this stands in for the seconds that it has left.</summary>
     private const int Active = 100;
 
-    private readonly StoredCount mHasTip = new(KeyPushLv_HasTip);
+    private readonly StoredCount mHasTip = new(KeyPushLv_HasTip, most: 1);
     private readonly StoredCount mWinCount = new(KeyPushLv_WinCount);
 
     public static PushLevelManager Instance => World.Current.Service<PushLevelManager>();

@@ -64,7 +64,7 @@ public sealed partial class GameInterfaceManager
         var player = PlayerDataManager.Instance;
         if (player.PlayerData.gold < coins)
         {
-            player.PlayerData.gold = coins;
+            player.PlayerData.gold = PlayerDataVo.InRange(coins);
             player.SavePlayerData();
         }
     }
@@ -78,12 +78,12 @@ public sealed partial class GameInterfaceManager
         }
 
         var data = PlayerDataManager.Instance.PlayerData;
-        data.randomPosRocket = Math.Max(data.randomPosRocket, rockets);
-        data.randomPosBomb = Math.Max(data.randomPosBomb, bombs);
-        data.randomPosBall = Math.Max(data.randomPosBall, balls);
-        data.hammerNum = Math.Max(data.hammerNum, hammers);
-        data.crossRocketNum = Math.Max(data.crossRocketNum, crossRockets);
-        data.ferrisWheelNum = Math.Max(data.ferrisWheelNum, ferrisWheels);
+        data.randomPosRocket = Math.Max(data.randomPosRocket, PlayerDataVo.InRange(rockets));
+        data.randomPosBomb = Math.Max(data.randomPosBomb, PlayerDataVo.InRange(bombs));
+        data.randomPosBall = Math.Max(data.randomPosBall, PlayerDataVo.InRange(balls));
+        data.hammerNum = Math.Max(data.hammerNum, PlayerDataVo.InRange(hammers));
+        data.crossRocketNum = Math.Max(data.crossRocketNum, PlayerDataVo.InRange(crossRockets));
+        data.ferrisWheelNum = Math.Max(data.ferrisWheelNum, PlayerDataVo.InRange(ferrisWheels));
         PlayerDataManager.Instance.SavePlayerData();
     }
 

@@ -22,7 +22,7 @@ public sealed class NotificationService : LastingService<NotificationService>
     /// <summary>Answers an id that no earlier run has given.</summary>
     public int Schedule(string channel, string title, string text, DateTime fireTime, string data)
     {
-        int id = Prefs.GetInt(LastIdKey) + 1;
+        int id = StoredCount.Read(LastIdKey) + 1;
         Prefs.SetInt(LastIdKey, id);
         scheduled.Add(new Notification(id, channel, title, text, fireTime, data));
         Save();

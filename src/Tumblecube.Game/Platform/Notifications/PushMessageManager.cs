@@ -47,7 +47,7 @@ public sealed class PushMessageManager
     /// <summary>Books the reminder unless it is due too soon or there is one already.</summary>
     public void AddOneStarTournamentMessage(string strTitle, string strDesc, DateTime time)
     {
-        if (time <= mOpenTime + QuietTime)
+        if (time <= mOpenTime.Plus(QuietTime))
         {
             return;
         }
@@ -74,7 +74,7 @@ public sealed class PushMessageManager
     {
         var now = GameTime.Now;
         mData.RemoveAll(message => message.fireTime <= now);
-        Withdraw(message => message.fireTime <= now + QuietTime);
+        Withdraw(message => message.fireTime <= now.Plus(QuietTime));
         SaveMessageFile();
     }
 

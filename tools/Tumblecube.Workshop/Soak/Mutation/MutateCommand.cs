@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Tumblecube.Workshop;
 
-/// <summary>Damages what the game reads, one file or reply at a time, and plays on it.</summary>
+/// <summary>Damages what the game reads, one file, reply or few stored values at a time, and plays on it.</summary>
 public static class MutateCommand
 {
     public static Command Create()
@@ -12,7 +12,7 @@ public static class MutateCommand
         var seed = new Option<int>("--seed") { Description = "Decides the damage and the play.", DefaultValueFactory = _ => 1 };
         var jobs = Trials.JobsOption();
         var keep = new Option<DirectoryInfo?>("--keep") { Description = "A folder for the inputs that failed.", HelpName = "DIR" };
-        var command = new Command("mutate", "Plays on damaged files and server replies, and fails on a crash, a hang or runaway memory.")
+        var command = new Command("mutate", "Plays on damaged files, server replies and stored values, and fails on a crash, a hang or runaway memory.")
         {
             count, seed, jobs, keep,
         };
@@ -50,6 +50,7 @@ public static class MutateCommand
             mutations = trials.Count,
             failures,
             byKind = trials.CountBy(trial => trial.Kind).OrderBy(kind => kind.Key).ToDictionary(),
+            levelsReached = trials.Count(trial => trial.HasReachedLevel),
             mostAllocatedMegabytes = trials.Select(trial => trial.AllocatedBytes >> 20).DefaultIfEmpty().Max(),
         }));
         return failures == 0 ? 0 : 1;

@@ -1,8 +1,9 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Tumblecube.Workshop;
 
-/// <summary>One damaged input, and a few seconds of random play on it. Refusals and logged errors are fine.</summary>
+/// <summary>One damaged input, and a few seconds of random play on it. Refusals and logged errors are fine; exceptions are not.</summary>
 internal sealed class MutationTrial(int seed, SampleSave save)
 {
     private const long MostAllocatedBytes = 400 << 20;
@@ -18,7 +19,20 @@ internal sealed class MutationTrial(int seed, SampleSave save)
         ("preference", 4, trial => trial.TrySave(WorldOptions.DefaultPreferencesFile, isText: true)),
         ("settings", 1, trial => trial.TrySave(PlatformSettings.FileName, isText: true, throughStartUp: true)),
         ("reply", 2, trial => trial.TryReply()),
+        ("stored", 10, trial => trial.TryStoredValues()),
     ];
+
+    /// <summary>
+    /// For each kind of preference, as JSON: its least value, its greatest, minus one, zero (or nothing) and a value of
+    /// another type.
+    /// </summary>
+    private static readonly Dictionary<StoredKind, string[]> Boundaries = new()
+    {
+        [StoredKind.WholeNumber] = ["-2147483648", "2147483647", "-1", "0", "\"7x\""],
+        [StoredKind.Fraction] = ["-3.4e38", "3.4e38", "-1", "0", "\"0.5\""],
+        [StoredKind.Date] = ["\"0001-01-01 00:00:00\"", "\"9999-12-31 23:59:59\"", "\"-1\"", "\"\"", "0"],
+        [StoredKind.Text] = ["\"-2147483648,-2147483648,\"", "\"2147483647,2147483647,\"", "\"-1,\"", "\"\"", "0"],
+    };
 
     private static readonly int[] Lots = [.. Kinds.SelectMany((kind, index) => Enumerable.Repeat(index, kind.Weight))];
     private static readonly int[] Levels = Packaged(LevelFiles.Name);
@@ -33,6 +47,9 @@ internal sealed class MutationTrial(int seed, SampleSave save)
     public string Kind => Kinds[kind].Kind;
 
     public bool HasFailed { get; private set; }
+
+    /// <summary>Whether the trial came as far as a level's board.</summary>
+    public bool HasReachedLevel { get; private set; }
 
     public long AllocatedBytes { get; private set; }
 
@@ -130,6 +147,47 @@ internal sealed class MutationTrial(int seed, SampleSave save)
         }
 
         Play(game);
+    }
+
+    /// <summary>
+    /// Writes boundary values into one to four preferences that the game reads one after the other, all of the same end
+    /// or each its own, and starts the game over them through the lobby and a level.
+    /// </summary>
+    private void TryStoredValues()
+    {
+        string file = WorldOptions.DefaultPreferencesFile;
+        var preferences = JsonNode.Parse(save.Files[file])!.AsObject();
+        int first = dice.Range(0, save.Reads.Count);
+        int? shared = dice.Chance(0.5f) ? dice.Range(0, Boundaries[StoredKind.Text].Length) : null;
+        foreach (var (key, kind) in save.Reads.Skip(first).Take(dice.Pick([1, 1, 2, 3, 4])))
+        {
+            string[] values = Boundaries[kind];
+            preferences[key] = JsonNode.Parse(values[shared ?? dice.Range(0, values.Length)]);
+        }
+
+        using var game = Resume(file, input = Encoding.UTF8.GetBytes(preferences.ToJsonString()));
+        game.Restart();
+        EnterALevel(game);
+        Play(game);
+    }
+
+    /// <summary>Clicks through the start and the lobby's pop-ups into the next level, if the player may play one.</summary>
+    private void EnterALevel(TestGame game)
+    {
+        const int MostClicks = 40;
+        for (int clicks = 0; clicks < MostClicks && Controls.CellsInReach().Count == 0; clicks++)
+        {
+            game.Wait(0.6);
+            if (Controls.InReach() is [_, ..] controls)
+            {
+                game.Click(
+                    controls.Find(node => node.Name is "Play" or "PlayCurrentLv")
+                    ?? controls.Find(node => node.Name == "Close")
+                    ?? dice.Pick(controls));
+            }
+        }
+
+        HasReachedLevel = Controls.CellsInReach().Count > 0;
     }
 
     private void TryReply()

@@ -1,0 +1,10 @@
+namespace Tumblecube.Engine;
+
+/// <summary>What a game asks a preference to be.</summary>
+public enum StoredKind
+{
+    WholeNumber,
+    Fraction,
+    Text,
+    Date,
+}
