@@ -136,14 +136,24 @@ public sealed class PaintingTests
         Assert.Equal(81, game.Editor.BoardCells.Count());
     }
 
+    // The board may grow toward the edge after the count was typed.
     [Theory]
-    [InlineData("DropGroups", 27, 0)]
-    [InlineData("ScrollGroups", 9, 1)]
-    public void A_group_count_reaches_no_farther_than_the_editable_rows(string field, int most, float end)
+    [InlineData("DropGroups", 0, 27, 0)]
+    [InlineData("ScrollGroups", 0, 9, 1)]
+    [InlineData("DropGroups", 27, 24, 0)]
+    [InlineData("ScrollGroups", -27, 2, 1)]
+    public void A_group_count_reaches_no_farther_than_the_editable_rows(string field, int growth, int most, float end)
     {
         using var game = TestGame.InEditor();
 
         game.Enter(field, "1000000");
+        int edge = growth > 0 ? 53 : 45;
+        foreach (int y in Enumerable.Range(Math.Min(edge, edge + growth), Math.Abs(growth) + 1))
+        {
+            game.Editor[50, y].isValid = true;
+        }
+
+        game.Step();
         game.Editor.SetCameraPos(end);
         game.Step();
 
