@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumblecube.Game;
 
 /// <summary>The widgets that the editor's windows share.</summary>
@@ -14,11 +16,14 @@ internal static class EditorWidgets
 
     extension(Node parent)
     {
-        /// <summary>A field for a whole number. An empty text counts as 0, and one that is no number is ignored.</summary>
+        /// <summary>
+        /// A field for a whole number. An empty text counts as 0, one too long for a whole number as the nearest one, so
+        /// that the handler's bounds apply to it, and one that is no number is ignored.
+        /// </summary>
         public TextField AddNumberField(string name, float x, float y, float width, Action<int> onEdited, float height = FieldHeight) =>
             parent.AddTextField(name, x, y, width, height, TextAlign.Centre).OnEditEnded(text =>
             {
-                if (WholeNumber.TryParse(text.Length == 0 ? "0" : text, out int number))
+                if (ReadWholeNumber(text) is { } number)
                 {
                     onEdited(number);
                 }
@@ -52,6 +57,10 @@ internal static class EditorWidgets
 
         public void Show(int number) => field.Text = WholeNumber.Format(number);
     }
+
+    private static int? ReadWholeNumber(string text) => text.Length == 0
+        ? 0
+        : BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? int.CreateSaturating(number) : null;
 
     /// <summary>Reports how a write ended.</summary>
     public static void TellSaved(bool isSaved, string success) => SimpleInfoTipWindow.Show(isSaved ? success : WriteFailed);

@@ -136,18 +136,29 @@ public sealed class PaintingTests
         Assert.Equal(81, game.Editor.BoardCells.Count());
     }
 
+    // The board may grow toward the edge after the count was typed, and a count may be too long for a whole number.
     [Theory]
-    [InlineData("DropGroups", 27, 0)]
-    [InlineData("ScrollGroups", 9, 1)]
-    public void A_group_count_reaches_no_farther_than_the_editable_rows(string field, int most, float end)
+    [InlineData("DropGroups", "1000000", 0, 27, 0)]
+    [InlineData("ScrollGroups", "99999999999", 0, 9, 1)]
+    [InlineData("DropGroups", "99999999999", 27, 24, 0)]
+    [InlineData("ScrollGroups", "1000000", -27, 2, 1)]
+    public void A_group_count_reaches_no_farther_than_the_editable_rows(string field, string typed, int growth, int most, float end)
     {
         using var game = TestGame.InEditor();
 
-        game.Enter(field, "1000000");
+        game.Enter(field, typed);
+        int edge = growth > 0 ? 53 : 45;
+        foreach (int y in Enumerable.Range(Math.Min(edge, edge + growth), Math.Abs(growth) + 1))
+        {
+            game.Editor[50, y].isValid = true;
+        }
+
+        game.Step();
         game.Editor.SetCameraPos(end);
         game.Step();
 
         Assert.Equal(most, Math.Max(game.Level.dropGroupNum, game.Level.scrollGroupNum));
+        Assert.Equal($"{most}", game.Find(field).Get<TextField>()?.Text);
         float row = game.Editor.mGameCamera.Node.Y / GamePlay.Scale_Y;
         Assert.InRange(row, SceneEditor.mBorder.yMin, SceneEditor.mBorder.yMax + EditorLevelInfo.RowsInDropGroup);
         Assert.True(game.Find($"50 {Math.Min((int)row, SceneEditor.mBorder.yMax)}", game.Editor.Node).IsShown);

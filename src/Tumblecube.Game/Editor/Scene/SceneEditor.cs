@@ -89,6 +89,7 @@ public sealed partial class SceneEditor : Component
     {
         EditScene();
         GetCellBorder();
+        KeepGroupsInReach();
         CheckCellData();
     }
 
@@ -122,6 +123,21 @@ public sealed partial class SceneEditor : Component
         }
 
         (mEditorLevelInfo.cellBorder, mEditorLevelInfo.minItemY, mEditorLevelInfo.maxItemY) = (box, low, high);
+    }
+
+    /// <summary>
+    /// A board that has grown toward an edge of the window leaves room for fewer groups than were typed; the rest would
+    /// only stretch the camera's slider over rows that do not exist. No editable row falls outside the allowed area.
+    /// </summary>
+    private void KeepGroupsInReach()
+    {
+        var (info, most) = (mEditorLevelInfo, MostGroups);
+        if (info.dropGroupNum > most.Drop || info.scrollGroupNum > most.Scroll)
+        {
+            info.dropGroupNum = Math.Min(info.dropGroupNum, most.Drop);
+            info.scrollGroupNum = Math.Min(info.scrollGroupNum, most.Scroll);
+            LevelEditorWindow.Instance?.RefreshUI();
+        }
     }
 
     private void CheckCellData()
