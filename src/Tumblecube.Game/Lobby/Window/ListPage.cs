@@ -27,13 +27,15 @@ internal sealed class ListPage
 
     public ScrollView View { get; }
 
-    /// <summary>Ends the list at its bottom edge with a rail like the one under the title.</summary>
-    public void AddFootRail()
+    /// <summary>Ends the list at its bottom edge with a rail like the one under the title, and returns the rail.</summary>
+    public Node AddFootRail()
     {
         var view = View.Node;
-        AddRail(view.Parent!, view.Y - (view.Size.Y / 2) - RailInset);
+        var rail = AddRail(view.Parent!, view.Y - (view.Size.Y / 2) - RailInset);
+        rail.Name = "footRail";
+        return rail;
     }
 
-    private static void AddRail(Node parent, float y) =>
-        parent.AddBox(Hue.Gold.Plate(4, 4), 0, y, World.Current.ScreenSize.X + 20, 18);
+    private static Node AddRail(Node parent, float y) =>
+        parent.AddBox(Hue.Gold.Plate(4, 4), 0, y, World.Current.ScreenSize.X + 20, 18).Node;
 }
