@@ -205,6 +205,23 @@ public sealed class PaintingTests
         Assert.Equal((true, sprite, place, size), (picture.IsShown, picture.Sprite, picture.Node.Position, picture.Node.Size));
     }
 
+    [Theory]
+    [InlineData("b")]
+    [InlineData("big_rocket:red:up")]
+    public void A_big_rocket_without_a_direction_shows_no_picture_left_by_another_item(string before)
+    {
+        var pointless = LevelFile.Read(LevelText.Parse("origin: 50 50\nbig_rocket:blue:up").ToBytes());
+        pointless.Cells.ForEach(cell => cell.dir = EDir.none);
+        using var game = TestGame.InEditor(files: [EditorPlay.LevelNamed("level_0001", $"origin: 50 50\n{before}"), ("level_0002", pointless.ToBytes())]);
+        var picture = game.Find("item", game.Find("50 50", game.Editor.Node)).Require<Image>();
+        Assert.NotNull(picture.Sprite);
+
+        game.Click("Next");
+        game.Step();
+
+        Assert.Equal((EItemType.big_rocket, EDir.none, null), (game.Editor[50, 50].itemType, game.Editor[50, 50].dir, picture.Sprite));
+    }
+
     [Fact]
     public void The_outline_follows_the_boards_shape()
     {

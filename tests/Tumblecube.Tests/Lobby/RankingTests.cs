@@ -79,7 +79,9 @@ public class RankingTests
     {
         using var game = LobbyPlay.Open(progress: 2);
         game.ClickAndWait("RankTab");
+        bool RailShows() => game.World.Interface.SelfAndDescendants().Any(node => node.IsShown && node.Name == "footRail");
         Assert.Equal(["Me", "Level", "3"], game.TextsIn("self"));
+        Assert.False(RailShows());
         game.Click("LogIn");
         Assert.Contains(HostMethod.LogIn, game.HostMethods);
 
@@ -87,6 +89,7 @@ public class RankingTests
         Answer(Fifty());
         game.Step();
         Assert.Equal(["137", "Robin", "Level", "3"], game.TextsIn("pinned"));
+        Assert.True(RailShows());
 
         var list = game.Find("scroll").Require<ScrollView>();
         game.TurnWheel(Vector2.Zero, -100);
@@ -97,7 +100,7 @@ public class RankingTests
 
         game.Host.Answers[HostMethod.IsLoggedIn] = 0;
         game.Wait(1);
-        Assert.False(list.IsShown);
+        Assert.False(list.IsShown || RailShows());
         Assert.Contains("Me", game.ShownTexts);
     }
 

@@ -53,8 +53,8 @@ public sealed partial class CardEditElement
         mTextPos.Node.SetActive(level.showXY && cell.isValid);
         if (cell != drawnCell)
         {
+            ShowContents(cell, drawnCell);
             drawnCell = cell with { };
-            ShowContents(cell);
         }
 
         int neighbours = cell.isValid ? BoardCellsAround() : 0;
@@ -72,9 +72,9 @@ public sealed partial class CardEditElement
         return image.Node;
     }
 
-    private void ShowContents(EditorCellInfo cell)
+    private void ShowContents(EditorCellInfo cell, EditorCellInfo? drawn)
     {
-        EditorPicInfo.Show(mItem, cell, GamePlay.Scale_X, offsetUnit: 1);
+        EditorPicInfo.Show(mItem, cell, GamePlay.Scale_X, offsetUnit: 1, drawn);
         mCage_1.SetActive(cell.hasCage == 1);
         mCage_2.SetActive(cell.hasCage >= 2);
         mGrass.SetActive(cell.grass > 0);

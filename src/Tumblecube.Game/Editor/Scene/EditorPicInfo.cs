@@ -9,14 +9,17 @@ public readonly record struct EditorPicInfo(string strIconName, float scale = 1,
     private const float LeastFill = 0.86f, MostFill = 1.06f;
 
     /// <summary>Gives an image the picture of a cell's item, and places it from the cell's lower left corner.</summary>
-    /// <param name="image">The image, which is hidden when the cell has no item, and left as it is for a big rocket without a direction.</param>
+    /// <param name="image">The image, which is hidden when the cell has no item.</param>
     /// <param name="cell">The cell.</param>
     /// <param name="pitch">The side of a cell in the image's space.</param>
     /// <param name="offsetUnit">What an offset of 1 is in that space.</param>
-    public static void Show(Image image, EditorCellInfo cell, float pitch, float offsetUnit)
+    /// <param name="drawn">What the image showed until now, if anything.</param>
+    public static void Show(Image image, EditorCellInfo cell, float pitch, float offsetUnit, EditorCellInfo? drawn = null)
     {
-        // A big rocket that points nowhere has no picture of its own, and is left with the one it had.
-        if (cell is { itemType: EItemType.big_rocket, dir: not (>= EDir.up and <= EDir.left) })
+        // A big rocket that points nowhere has no picture of its own. One that has just lost its direction is left with the
+        // picture that it had; any other item's picture would be a lie.
+        if (cell is { itemType: EItemType.big_rocket, dir: not (>= EDir.up and <= EDir.left) }
+            && drawn is { itemType: EItemType.big_rocket } && drawn.color == cell.color)
         {
             image.Node.SetActive(true);
             return;

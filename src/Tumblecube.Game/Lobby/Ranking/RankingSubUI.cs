@@ -13,6 +13,7 @@ public sealed class RankingSubUI : UIBaseClass
     private readonly Node mUnLogInWidget;
     private readonly RankingElement mSelfElement;
     private readonly RankingElement mSelfElement_HasLogIn;
+    private readonly Node footRail;
     private float lastOffset;
 
     /// <summary>Whether the list has given the pinned row its room.</summary>
@@ -22,7 +23,7 @@ public sealed class RankingSubUI : UIBaseClass
     {
         float footRoom = SmallLevelSelectWindow.TabBarHeight + PinnedHeight - PinnedReach;
         var page = new ListPage(root, "rank_drape", "PlayerRankings", footRoom: footRoom);
-        page.AddFootRail();
+        footRail = page.AddFootRail();
         mScrollRect = page.View;
         var view = mScrollRect.Node;
         list = view.Add(new RecyclingList<RankingElement>(mScrollRect, RowHeight, CreateRow, onInitializeItem));
@@ -65,8 +66,7 @@ public sealed class RankingSubUI : UIBaseClass
             return;
         }
 
-        mScrollRect.Node.SetActive(true);
-        mUnLogInWidget.SetActive(false);
+        ShowList(true);
         Ranking.ModifySelfInfo();
         list.SetCount(Ranking.mData.Count);
         if (Ranking.mAinData is { } own)
@@ -138,11 +138,18 @@ public sealed class RankingSubUI : UIBaseClass
 
     private void ShowLoggedOut()
     {
-        mScrollRect.Node.SetActive(false);
+        ShowList(false);
         mSelfElement_HasLogIn.Node.SetActive(false);
-        mUnLogInWidget.SetActive(true);
         mLoading.SetActive(false);
         RefreshSelfElement();
+    }
+
+    /// <summary>The list with the rail that ends it, or else the invitation to log in.</summary>
+    private void ShowList(bool isShown)
+    {
+        mScrollRect.Node.SetActive(isShown);
+        footRail.SetActive(isShown);
+        mUnLogInWidget.SetActive(!isShown);
     }
 
     private void RefreshSelfElement()
