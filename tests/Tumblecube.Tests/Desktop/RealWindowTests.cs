@@ -93,6 +93,38 @@ public sealed class RealWindowTests
     }
 
     [DisplayFact]
+    public void In_a_small_window_an_author_adds_cells_in_the_outer_columns_zooms_out_and_adds_more()
+    {
+        using var game = new RealGame(new GameSetup { IsEditorMode = true });
+        game.Click("Editor");
+        game.Resize(1152, 648);
+        byte[] before = Saved(game.DataFolder);
+        int row = game.Twin.Editor.mEditorLevelInfo.cellBorder.yMin;
+        game.Click("0");
+        foreach (int x in (int[])[40, 43, 57, 60])
+        {
+            game.ClickAt(game.Twin.EditorPoint(x, row));
+        }
+
+        // The twin's cells lie elsewhere on the screen once it has zoomed out: the real game must have zoomed out alike.
+        for (int i = 0; i < 5; i++)
+        {
+            game.Click("ZoomOut");
+        }
+
+        game.ClickAt(game.Twin.EditorPoint(40, row - 1));
+        game.ClickAt(game.Twin.EditorPoint(60, row - 1));
+        game.Click("Save");
+
+        game.WaitUntil(() => !Saved(game.DataFolder).SequenceEqual(before));
+        var added = LevelLoader.Load(Saved(game.DataFolder)).BoardCells().Select(cell => cell.Position).Where(place => place.x is < 46 or > 54);
+        Assert.Equal([new(40, row - 1), new(40, row), new(43, row), new(57, row), new(60, row - 1), new(60, row)], added);
+        Assert.Equal(Saved(game.Twin.DataFolder), Saved(game.DataFolder));
+
+        static byte[] Saved(string folder) => File.ReadAllBytes(Path.Combine(folder, "LevelFile", "level_0001.bytes"));
+    }
+
+    [DisplayFact]
     public void A_second_copy_is_refused_and_the_first_ends_by_escape()
     {
         using var game = new RealGame(new GameSetup { Progress = 1 });

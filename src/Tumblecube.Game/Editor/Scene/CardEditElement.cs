@@ -7,7 +7,9 @@ public sealed partial class CardEditElement
     private const int LayerOrder = 1, MarkOrder = 2;
     private const float CountSize = 30;
 
-    private static readonly BoxStyle Well = BoxStyle.Flat(Palette.Well, 14);
+    // Square, as under the game's board: the frame rounds the board's corners, and with the whole strip in view thousands of
+    // rounded boxes would cost more to draw than all else on the screen.
+    private static readonly BoxStyle Well = BoxStyle.Flat(Palette.Well);
     private static readonly BoxStyle EvenTile = BoxStyle.Flat(Color.Hex(0x392872), 12), OddTile = BoxStyle.Flat(Color.Hex(0x4a378c), 12);
 
     private readonly SceneEditor editor;
@@ -82,6 +84,7 @@ public sealed partial class CardEditElement
         mChain_1.SetActive(cell.chains >= 1);
         mChain_2.SetActive(cell.chains >= 2);
         mBubble.SetActive(cell.hasBubble > 0);
+        mTp.Node.SetActive(cell.tpTag != ETpTag.none);
         mTp.Sprite = IconContainer.Instance.GetResource(Utils.ETpTagToString(cell.tpTag));
         mTextNum.Node.SetActive(cell.itemType == EItemType.timeBomb);
         mTextNum.SetNumber(cell.timeBombNum);
