@@ -80,6 +80,7 @@ public class RankingTests
         using var game = LobbyPlay.Open(progress: 2);
         game.ClickAndWait("RankTab");
         Assert.Equal(["Me", "Level", "3"], game.TextsIn("self"));
+        Assert.False(FootRailShows());
         game.Click("LogIn");
         Assert.Contains(HostMethod.LogIn, game.HostMethods);
 
@@ -87,6 +88,7 @@ public class RankingTests
         Answer(Fifty());
         game.Step();
         Assert.Equal(["137", "Robin", "Level", "3"], game.TextsIn("pinned"));
+        Assert.True(FootRailShows());
 
         var list = game.Find("scroll").Require<ScrollView>();
         game.TurnWheel(Vector2.Zero, -100);
@@ -98,6 +100,7 @@ public class RankingTests
         game.Host.Answers[HostMethod.IsLoggedIn] = 0;
         game.Wait(1);
         Assert.False(list.IsShown);
+        Assert.False(FootRailShows());
         Assert.Contains("Me", game.ShownTexts);
     }
 
@@ -197,6 +200,9 @@ public class RankingTests
     }
 
     /// <summary>Levels from 100 down, two players on every other one.</summary>
+    // The rail that ends the list goes with it.
+    private static bool FootRailShows() => RankingSubUI.Instance!.Node.Find("footRail")!.IsShown;
+
     private static List<UserScore> Fifty() =>
         [.. Enumerable.Range(0, 50).Select(i => new UserScore($"{i}", $"Player {i}", 100 - ((i + 1) / 2 * 2)))];
 

@@ -13,6 +13,9 @@ public sealed class RankingSubUI : UIBaseClass
     private readonly Node mUnLogInWidget;
     private readonly RankingElement mSelfElement;
     private readonly RankingElement mSelfElement_HasLogIn;
+
+    /// <summary>Ends the list, and goes with it while the invitation to log in shows.</summary>
+    private readonly Node footRail;
     private float lastOffset;
 
     /// <summary>Whether the list has given the pinned row its room.</summary>
@@ -22,7 +25,7 @@ public sealed class RankingSubUI : UIBaseClass
     {
         float footRoom = SmallLevelSelectWindow.TabBarHeight + PinnedHeight - PinnedReach;
         var page = new ListPage(root, "rank_drape", "PlayerRankings", footRoom: footRoom);
-        page.AddFootRail();
+        footRail = page.AddFootRail();
         mScrollRect = page.View;
         var view = mScrollRect.Node;
         list = view.Add(new RecyclingList<RankingElement>(mScrollRect, RowHeight, CreateRow, onInitializeItem));
@@ -66,6 +69,7 @@ public sealed class RankingSubUI : UIBaseClass
         }
 
         mScrollRect.Node.SetActive(true);
+        footRail.SetActive(true);
         mUnLogInWidget.SetActive(false);
         Ranking.ModifySelfInfo();
         list.SetCount(Ranking.mData.Count);
@@ -139,6 +143,7 @@ public sealed class RankingSubUI : UIBaseClass
     private void ShowLoggedOut()
     {
         mScrollRect.Node.SetActive(false);
+        footRail.SetActive(false);
         mSelfElement_HasLogIn.Node.SetActive(false);
         mUnLogInWidget.SetActive(true);
         mLoading.SetActive(false);

@@ -29,11 +29,13 @@ internal sealed class ListPage
 
     public ScrollView View { get; }
 
-    /// <summary>Ends the list at its bottom edge with a rail like the one under the title.</summary>
-    public void AddFootRail()
+    /// <summary>Ends the list at its bottom edge with a rail like the one under the title, and returns the rail.</summary>
+    public Node AddFootRail()
     {
         var view = View.Node;
-        AddRail(view.Parent!, view.Y - (view.Size.Y / 2) - RailInset).AnchorTo(Edge.Bottom);
+        var rail = AddRail(view.Parent!, view.Y - (view.Size.Y / 2) - RailInset);
+        rail.Name = "footRail";
+        return rail.AnchorTo(Edge.Bottom);
     }
 
     private static Node AddRail(Node parent, float y) =>
