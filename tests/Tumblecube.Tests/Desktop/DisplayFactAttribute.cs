@@ -7,6 +7,8 @@ internal sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute() => Skip = VirtualDisplay.IsInstalled ? null : "Needs Xvfb and xdotool; scripts/test installs them.";
 
+    private const string NoSoundLibrary = "Needs the ALSA library (libasound2).";
+
     /// <summary>Skips the test, too, where the Linux sound library is missing.</summary>
     public bool NeedsAlsa
     {
@@ -16,7 +18,7 @@ internal sealed class DisplayFactAttribute : FactAttribute
             field = value;
             if (value && Skip is null && !HasLibrary("libasound.so.2"))
             {
-                Skip = "Needs the ALSA library (libasound2).";
+                Skip = NoSoundLibrary;
             }
         }
     }
