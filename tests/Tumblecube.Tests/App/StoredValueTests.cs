@@ -54,6 +54,7 @@ public sealed class StoredValueTests
     [InlineData(GiftPackageManager.KeyCurrentProgress_GiftPackage, int.MaxValue, "bundles bought", 6)]
     [InlineData(ProgressManager.KeyGameProgress, "7,", "stars of level 1", 3)]
     [InlineData(ProgressManager.KeyFailCount, "-2147483648,", "failures of level 1", 0)]
+    [InlineData(ProgressManager.KeyFailCount, "2147483647,", "failures of level 1", StoredCount.Largest)]
     [InlineData(PlayerDataStore.LiveKey, int.MinValue, "lives", 0)]
     [InlineData(PlayerDataStore.GoldKey, -1, "coins", 0)]
     public void A_stored_count_is_read_as_the_nearest_that_it_can_mean(string key, object stored, string reading, int expected)
@@ -93,6 +94,17 @@ public sealed class StoredValueTests
 
         Assert.Equal((StoredCount.Largest, StoredCount.Largest), (game.Player.gold, game.Player.hammerNum));
         Assert.True(PlayerDataManager.Instance.HasUnlimitedLives);
+    }
+
+    [Theory]
+    [InlineData(2_000_000_000)]
+    [InlineData(int.MaxValue)]
+    public void A_cloud_progress_beyond_any_count_marks_the_prizes_taken_up_to_the_largest_count(int progress)
+    {
+        using var game = TestGame.Loaded();
+        GameInterfaceManager.Instance.UpdateProgress($"500|1|1|1|1|1|1|0|0|{progress}|0|0||");
+
+        Assert.Equal(StoredCount.Largest, game.Player.hasGetProgressPrize);
     }
 
     [Fact]

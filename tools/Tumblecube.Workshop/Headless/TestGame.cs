@@ -140,7 +140,11 @@ public sealed partial class TestGame : IDisposable
             DataFolder = DataFolder,
             PreferencesFile = Setup.StoresPreferences ? GameMain.PreferencesFile(Setup.IsEditorMode) : null,
             Clock = clock,
-            PreferenceRead = (key, kind) => PreferencesRead.TryAdd(key, kind),
+            PreferenceRead = (key, kind) =>
+            {
+                PreferencesRead.TryAdd(key, kind);
+                Setup.BeforeRead?.Invoke(key, kind);
+            },
             Seed = Setup.Seed,
             SystemCulture = Setup.SystemCulture,
             IsDevelopment = Setup.IsDevelopment,

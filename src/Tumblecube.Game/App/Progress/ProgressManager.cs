@@ -29,7 +29,7 @@ public sealed partial class ProgressManager
         CheckDifficultyReviseFile();
         LoadHardLevelInfo();
         LoadList(KeyGameProgress, (level, stars) => level.star = Math.Clamp(stars, 0, MostStars));
-        LoadList(KeyFailCount, (level, failures) => level.failCount = Math.Max(0, failures));
+        LoadList(KeyFailCount, (level, failures) => level.failCount = Math.Clamp(failures, 0, StoredCount.Largest));
         LoadList(KeyHasTry_ProgressManager, (level, tried) => level.hasTry = Math.Clamp(tried, 0, 1));
         RefreshActiveStatus();
         CheckLevelData();

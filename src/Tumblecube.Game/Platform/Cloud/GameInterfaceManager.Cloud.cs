@@ -97,9 +97,10 @@ public sealed partial class GameInterfaceManager
     {
         ProgressManager.Instance.ModifyData(progress - 1, 1);
         var player = PlayerDataManager.Instance;
-        if (player.PlayerData.hasGetProgressPrize < progress + 1)
+        int milestone = PlayerDataVo.InRange((long)progress + 1);
+        if (player.PlayerData.hasGetProgressPrize < milestone)
         {
-            player.PlayerData.hasGetProgressPrize = progress + 1;
+            player.PlayerData.hasGetProgressPrize = milestone;
             player.SavePlayerData();
         }
     }

@@ -51,6 +51,7 @@ public static class MutateCommand
             failures,
             byKind = trials.CountBy(trial => trial.Kind).OrderBy(kind => kind.Key).ToDictionary(),
             levelsReached = trials.Count(trial => trial.HasReachedLevel),
+            storedKeysDamaged = trials.SelectMany(trial => trial.DamagedKeys).Distinct().Count(),
             mostAllocatedMegabytes = trials.Select(trial => trial.AllocatedBytes >> 20).DefaultIfEmpty().Max(),
         }));
         return failures == 0 ? 0 : 1;

@@ -1,5 +1,5 @@
 using System.Text;
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace Tumblecube.Workshop;
 
@@ -8,6 +8,9 @@ internal sealed class MutationTrial(int seed, SampleSave save)
 {
     private const long MostAllocatedBytes = 400 << 20;
     private const int Actions = 20;
+
+    /// <summary>How many keys past those that the sample save read a stored trial may pick, for screens that it did not reach.</summary>
+    private const int LaterReads = 24;
 
     private static readonly (string Kind, int Weight, Action<MutationTrial> Try)[] Kinds =
     [
@@ -47,6 +50,9 @@ internal sealed class MutationTrial(int seed, SampleSave save)
     public string Kind => Kinds[kind].Kind;
 
     public bool HasFailed { get; private set; }
+
+    /// <summary>The preferences that a stored trial gave boundary values.</summary>
+    public HashSet<string> DamagedKeys { get; } = [];
 
     /// <summary>Whether the trial came as far as a level's board.</summary>
     public bool HasReachedLevel { get; private set; }
@@ -150,25 +156,52 @@ internal sealed class MutationTrial(int seed, SampleSave save)
     }
 
     /// <summary>
-    /// Writes boundary values into one to four preferences that the game reads one after the other, all of the same end
-    /// or each its own, and starts the game over them through the lobby and a level.
+    /// Gives one to four preferences that the game reads one after the other a boundary value, all of the same end or each
+    /// its own, and starts the game over them through the lobby and a level. A value is stored as the game first asks for
+    /// its key, so that keys which only a later screen or a level of its own reads, or whose names are made up as the game
+    /// goes, are damaged like those of the start.
     /// </summary>
     private void TryStoredValues()
     {
-        string file = WorldOptions.DefaultPreferencesFile;
-        var preferences = JsonNode.Parse(save.Files[file])!.AsObject();
-        int first = dice.Range(0, save.Reads.Count);
+        int first = dice.Range(0, save.Reads.Count + LaterReads);
+        int last = first + dice.Pick([1, 1, 2, 3, 4]);
         int? shared = dice.Chance(0.5f) ? dice.Range(0, Boundaries[StoredKind.Text].Length) : null;
-        foreach (var (key, kind) in save.Reads.Skip(first).Take(dice.Pick([1, 1, 2, 3, 4])))
+        var keys = new HashSet<string>();
+        var damage = new StringBuilder();
+        void BeforeRead(string key, StoredKind kind)
         {
-            string[] values = Boundaries[kind];
-            preferences[key] = JsonNode.Parse(values[shared ?? dice.Range(0, values.Length)]);
+            if (keys.Add(key) && keys.Count > first && keys.Count <= last)
+            {
+                string[] values = Boundaries[kind];
+                string value = values[shared ?? dice.Range(0, values.Length)];
+                Store(key, JsonSerializer.Deserialize<JsonElement>(value));
+                damage.Append(key).Append(": ").AppendLine(value);
+                DamagedKeys.Add(key);
+                input = Encoding.UTF8.GetBytes(damage.ToString());
+            }
         }
 
-        using var game = Resume(file, input = Encoding.UTF8.GetBytes(preferences.ToJsonString()));
+        string file = WorldOptions.DefaultPreferencesFile;
+        using var game = Resume(file, save.Files[file], Setup with { BeforeRead = BeforeRead });
         game.Restart();
         EnterALevel(game);
         Play(game);
+    }
+
+    private static void Store(string key, JsonElement value)
+    {
+        switch (value.ValueKind)
+        {
+            case JsonValueKind.String:
+                Prefs.SetString(key, value.GetString()!);
+                break;
+            case JsonValueKind.Number when value.TryGetInt32(out int number):
+                Prefs.SetInt(key, number);
+                break;
+            default:
+                Prefs.SetFloat(key, value.GetSingle());
+                break;
+        }
     }
 
     /// <summary>Clicks through the start and the lobby's pop-ups into the next level, if the player may play one.</summary>
@@ -222,9 +255,9 @@ internal sealed class MutationTrial(int seed, SampleSave save)
     }
 
     /// <summary>A game whose next start finds the sample save, with one file replaced.</summary>
-    private TestGame Resume(string replaced, byte[] replacement)
+    private TestGame Resume(string replaced, byte[] replacement, GameSetup? setup = null)
     {
-        var game = TestGame.Unstarted(Setup);
+        var game = TestGame.Unstarted(setup ?? Setup);
         Directory.CreateDirectory(game.DataFolder);
         foreach (var (file, bytes) in save.Files)
         {
