@@ -139,11 +139,11 @@ public sealed class Preferences
         try
         {
             File.Move(damaged, aside, overwrite: true);
-            return $" It is kept as {aside}.";
+            return $" {Path.GetFileName(damaged)} is kept as {Path.GetFileName(aside)}.";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return $" It could not be set aside: {error.Message}";
+            return $" {Path.GetFileName(damaged)} could not be set aside: {error.Message}";
         }
     }
 
