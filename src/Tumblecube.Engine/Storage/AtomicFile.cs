@@ -3,9 +3,12 @@ namespace Tumblecube.Engine;
 /// <summary>Replaces files so that a crash or a full disk leaves either the old content or the new, never a mix.</summary>
 public static class AtomicFile
 {
-    /// <summary>Writes the file, making its folder if need be. The old content becomes <paramref name="backupPath"/> if given.</summary>
+    /// <summary>
+    /// Writes the file, making its folder if need be. The old content becomes <paramref name="backupPath"/> if given; when
+    /// that cannot be written, the file is written all the same and <paramref name="backupSkipped"/> hears why.
+    /// </summary>
     /// <exception cref="IOException">The file could not be written; the old one is untouched.</exception>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null, Action<string>? backupSkipped = null)
     {
         string temporary = path + ".tmp";
         try
@@ -17,13 +20,25 @@ public static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
 
+            string? whyNoBackup = null;
             if (backupPath is not null && File.Exists(path))
             {
-                File.Replace(temporary, path, backupPath);
+                try
+                {
+                    File.Replace(temporary, path, backupPath);
+                    return;
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    // A folder or a locked file in the backup's place must not keep the file itself from being written.
+                    whyNoBackup = error.Message;
+                }
             }
-            else
+
+            File.Move(temporary, path, overwrite: true);
+            if (whyNoBackup is not null)
             {
-                File.Move(temporary, path, overwrite: true);
+                backupSkipped?.Invoke(whyNoBackup);
             }
         }
         catch (UnauthorizedAccessException error)
@@ -33,11 +48,11 @@ public static class AtomicFile
     }
 
     /// <summary>Like <see cref="Write"/>, but a failure is logged and answered with false.</summary>
-    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, string? backupPath = null, Action<string>? backupSkipped = null)
     {
         try
         {
-            Write(path, bytes, backupPath);
+            Write(path, bytes, backupPath, backupSkipped);
             return true;
         }
         catch (IOException error)
@@ -45,6 +60,20 @@ public static class AtomicFile
             Log.Error($"Could not write {path}: {error.Message}");
             return false;
         }
+    }
+
+    /// <summary>A listener for a backup that could not be written, which logs why the first time, and only then.</summary>
+    public static Action<string> WarnOnceOfSkippedBackup(string path)
+    {
+        bool hasWarned = false;
+        return reason =>
+        {
+            if (!hasWarned)
+            {
+                hasWarned = true;
+                Log.Warning($"{path} is saved without its last good copy, which cannot be written: {reason}");
+            }
+        };
     }
 
     /// <summary>The file's bytes, or null when it is missing or cannot be read; the latter is logged.</summary>

@@ -11,6 +11,7 @@ public sealed class Preferences
     private readonly string? path;
     private readonly Action<string, StoredKind>? read;
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly Action<string>? backupSkipped;
     private bool isChanged;
     private bool isWriteDue;
     private bool hasReportedFailure;
@@ -22,19 +23,42 @@ public sealed class Preferences
     {
         this.path = path;
         this.read = read;
+        backupSkipped = path is null ? null : AtomicFile.WarnOnceOfSkippedBackup(path);
         if (path is null || (File.Exists(path) && TryLoad(path)))
         {
             return;
         }
 
-        if (File.Exists(path))
-        {
-            Log.Error($"{path} is damaged; it is set aside and the last good copy is used.");
-            SetAside(path);
-        }
+        bool isDamaged = File.Exists(path);
 
         // Also when an earlier run set the file aside, and ended before it could write a new one.
-        isWriteDue = isChanged = (File.Exists(path) || File.Exists(DamagedPath)) && TryLoad(BackupPath);
+        if (!isDamaged && !File.Exists(DamagedPath))
+        {
+            return;
+        }
+
+        string keptSave = isDamaged ? SetAside(path, DamagedPath) : "";
+        bool hasCopy = File.Exists(BackupPath);
+        isWriteDue = isChanged = TryLoad(BackupPath);
+        if (isChanged)
+        {
+            if (isDamaged)
+            {
+                Log.Error($"{path} is damaged; the last good copy is used.{keptSave}");
+            }
+        }
+        else if (hasCopy)
+        {
+            // The player may still want what is left in either file.
+            string keptCopy = SetAside(BackupPath, BackupPath + ".damaged");
+            Log.Error(isDamaged
+                ? $"{path} and its last good copy are both damaged; the game starts afresh.{keptSave}{keptCopy}"
+                : $"{BackupPath} is damaged; the game starts afresh.{keptCopy}");
+        }
+        else if (isDamaged)
+        {
+            Log.Error($"{path} is damaged, and there is no last good copy; the game starts afresh.{keptSave}");
+        }
     }
 
     /// <summary>Raised the first time that a write fails. Writing is tried again every few seconds.</summary>
@@ -101,7 +125,7 @@ public sealed class Preferences
     /// <summary>Returns whether the file now holds every value.</summary>
     internal bool WriteIfChanged()
     {
-        if (isChanged && (path is null || AtomicFile.TryWrite(path, Serialise(), BackupPath)))
+        if (isChanged && (path is null || AtomicFile.TryWrite(path, Serialise(), BackupPath, backupSkipped)))
         {
             isChanged = false;
         }
@@ -109,15 +133,17 @@ public sealed class Preferences
         return !isChanged;
     }
 
-    private void SetAside(string damaged)
+    /// <summary>Moves a damaged file out of the way, and says where it went.</summary>
+    private static string SetAside(string damaged, string aside)
     {
         try
         {
-            File.Move(damaged, DamagedPath, overwrite: true);
+            File.Move(damaged, aside, overwrite: true);
+            return $" {Path.GetFileName(damaged)} is kept as {Path.GetFileName(aside)}.";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not set {damaged} aside: {error.Message}");
+            return $" {Path.GetFileName(damaged)} could not be set aside: {error.Message}";
         }
     }
 

@@ -47,6 +47,8 @@ public sealed class ProgressTests
     [InlineData(0, 10)]
     [InlineData(10, 20)]
     [InlineData(15, 20)]
+    [InlineData(3019, 3020)]
+    [InlineData(3020, 0)]
     [InlineData(9990, 0)]
     public void The_next_prize_is_at_the_first_milestone_not_taken(int taken, int next)
     {

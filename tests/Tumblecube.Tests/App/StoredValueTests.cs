@@ -81,6 +81,20 @@ public sealed class StoredValueTests
     }
 
     [Fact]
+    public void A_count_at_the_largest_stays_there_in_play_and_in_the_save_when_play_adds_to_it()
+    {
+        using var game = TestGame.Loaded(new GameSetup
+        {
+            Prepare = () => Prefs.SetInt(WinPrizeManager.KeyWinCount_WinPrize, StoredCount.Largest),
+        });
+
+        WinPrizeManager.Instance.WinCount_Add();
+
+        Assert.Equal(StoredCount.Largest, WinPrizeManager.Instance.GetWinCount());
+        Assert.Equal(StoredCount.Largest, Prefs.GetInt(WinPrizeManager.KeyWinCount_WinPrize));
+    }
+
+    [Fact]
     public void A_server_prize_beyond_any_count_fills_the_stocks_without_wrapping_round()
     {
         using var game = TestGame.InLobby(40, new GameSetup
@@ -94,6 +108,20 @@ public sealed class StoredValueTests
 
         Assert.Equal((StoredCount.Largest, StoredCount.Largest), (game.Player.gold, game.Player.hammerNum));
         Assert.True(PlayerDataManager.Instance.HasUnlimitedLives);
+    }
+
+    [Theory]
+    [InlineData(3, int.MaxValue, PlayerDataManager.MaxLive)]
+    [InlineData(3, int.MinValue, 0)]
+    [InlineData(2, 2, 4)]
+    public void A_prize_of_lives_stops_at_none_and_at_a_full_set_without_wrapping_round(int lives, int prize, int expected)
+    {
+        using var game = TestGame.Loaded();
+        game.Player.live = lives;
+
+        Prizes.Grant(EPropType.live, prize);
+
+        Assert.Equal(expected, game.Player.live);
     }
 
     [Theory]

@@ -33,6 +33,50 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, Prefs.GetInt("count"));
     }
 
+    [Theory]
+    [InlineData("{", "{", "preferences.json and its last good copy are both damaged; the game starts afresh.")]
+    [InlineData("{", null, "preferences.json is damaged, and there is no last good copy; the game starts afresh.")]
+    [InlineData(null, "{", "preferences.json.bak is damaged; the game starts afresh.")]
+    public void Without_a_readable_copy_the_game_starts_afresh_says_so_and_keeps_the_damaged_files(
+        string? save, string? copy, string told)
+    {
+        Save(1);
+        Save(2);
+        Damage(FilePath, save);
+        Damage(FilePath + ".bak", copy);
+        if (save is null)
+        {
+            File.WriteAllText(FilePath + ".damaged", "{");
+        }
+
+        game.Restart();
+
+        Assert.Equal(-1, Prefs.GetInt("count", -1));
+        var line = Assert.Single(game.Errors);
+        Assert.Contains(told, line);
+        Assert.DoesNotContain("is used", line);
+        Assert.Equal("{", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(copy, File.Exists(FilePath + ".bak.damaged") ? File.ReadAllText(FilePath + ".bak.damaged") : null);
+    }
+
+    [Fact]
+    public void A_last_good_copy_that_cannot_be_written_is_skipped_and_said_once()
+    {
+        game.World.Background.AddChild("notice").Add(new SaveFailureNotice());
+        Save(1);
+        Directory.CreateDirectory(Path.Combine(FilePath + ".bak", "in the way"));
+        Save(2);
+        Save(3);
+        game.Wait(1);
+
+        Assert.False(game.IsOpen<InfoTipWindow>());
+        Assert.True(game.World.Preferences.IsWritten);
+        Assert.Empty(game.Errors);
+        Assert.Single(game.Log, line => line.Level == LogLevel.Warning && line.Message.Contains("without its last good copy"));
+        game.Restart();
+        Assert.Equal(3, Prefs.GetInt("count"));
+    }
+
     [Fact]
     public void A_value_of_the_wrong_type_reads_as_the_default()
     {
@@ -70,6 +114,19 @@ public sealed class PreferencesTests : IDisposable
     {
         Prefs.SetString("date", text);
         Assert.Equal(isDate ? new DateTime(2026, 3, 4, 5, 6, 7) : null, Prefs.GetDate("date"));
+    }
+
+    /// <summary>Writes text that no reader takes for preferences over the file, or deletes it for null.</summary>
+    private static void Damage(string file, string? text)
+    {
+        if (text is null)
+        {
+            File.Delete(file);
+        }
+        else
+        {
+            File.WriteAllText(file, text);
+        }
     }
 
     private void Save(int count)

@@ -25,6 +25,32 @@ public sealed class TreasureChestTests
     }
 
     [Theory]
+    [InlineData(false, 3020)]
+    [InlineData(true, ProgressManager.LevelCount + 1)]
+    public void Past_the_last_milestone_within_the_levels_the_chest_names_no_level_and_stays_shut(bool cloudMergesWhileOpen, int taken)
+    {
+        using var game = LobbyPlay.Open(ProgressManager.LevelCount, EventsPlay.Invited);
+        game.Player.hasGetProgressPrize = 3010;
+        game.ReturnToLobby();
+        game.WaitForChain();
+
+        game.OpenChest("ProgressPrize");
+        if (cloudMergesWhileOpen)
+        {
+            // As the merge of a cloud copy at the last level leaves it.
+            game.Player.hasGetProgressPrize = ProgressManager.LevelCount + 1;
+        }
+
+        game.ClaimChest();
+        game.Wait(3);
+        game.Click("ProgressPrize");
+
+        Assert.Equal(taken, game.Player.hasGetProgressPrize);
+        Assert.Equal([LanguageManager.Text("ComingSoon")], game.TextsIn("ProgressPrize"));
+        Assert.False(game.IsOpen<TreasureChestWindow>());
+    }
+
+    [Theory]
     [InlineData(3, true, 0)]
     [InlineData(4, false, 1)]
     public void The_star_chest_takes_twenty_stars_and_gives_lives_to_a_player_short_of_them(int lives, bool unlimited, int boostersWon)

@@ -150,7 +150,7 @@ public sealed partial class PlayerDataManager
 
     private void AddLives(int num)
     {
-        mData.live = Math.Clamp(mData.live + num, 0, MaxLive);
+        mData.live = PlayerDataVo.PlusLives(mData.live, num);
         SavePlayerData();
     }
 

@@ -114,6 +114,9 @@ public sealed class PlayerDataVo
     /// <summary>A stock or the coins with something added or taken; the sum stops at none and at the largest count.</summary>
     internal static int Plus(int count, int amount) => InRange((long)count + amount);
 
+    /// <summary>Lives with some added or taken; they stop at none and at a full set.</summary>
+    internal static int PlusLives(int lives, int amount) => Math.Min(Plus(lives, amount), PlayerDataManager.MaxLive);
+
     private static void PushGold(int coins)
     {
         VornAdSDK.UpdateGoldCount(coins);

@@ -1,6 +1,6 @@
 namespace Tumblecube.Game;
 
-/// <summary>The milestones of the progress prize: one every ten levels.</summary>
+/// <summary>The milestones of the progress prize: one every ten levels, as far as there are levels.</summary>
 public sealed class ProgressPrizeManager
 {
     private const int LevelsPerPrize = 10;
@@ -19,5 +19,6 @@ public sealed class ProgressPrizeManager
         return mProgressList.Find(milestone => milestone > taken);
     }
 
-    private void InitPrizeData() => mProgressList = [.. Enumerable.Range(1, PrizeCount).Select(prize => prize * LevelsPerPrize)];
+    private void InitPrizeData() => mProgressList =
+        [.. Enumerable.Range(1, PrizeCount).Select(prize => prize * LevelsPerPrize).Where(milestone => milestone <= ProgressManager.LevelCount)];
 }

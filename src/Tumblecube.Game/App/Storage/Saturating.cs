@@ -2,7 +2,8 @@ namespace Tumblecube.Game;
 
 /// <summary>
 /// Date arithmetic that stops at the first or the last moment of the calendar instead of throwing, so that no date or
-/// length in a save or from a server can stop the game. The game's project bans the calendar's own arithmetic in its favour.
+/// length in a save or from a server can stop the game. The game's project bans the calendar's own arithmetic in its favour,
+/// and a test finds what the ban cannot name: += and -= on a date, and lengths made from anything but a constant.
 /// </summary>
 public static class Saturating
 {
@@ -21,19 +22,25 @@ public static class Saturating
         public DateTime PlusDays(double days) => Plus(date, days, TimeSpan.TicksPerDay);
     }
 
+    /// <summary>A length of so many minutes, or the longest that there is; not a number is none.</summary>
+    public static TimeSpan Minutes(double minutes) =>
+        new((long)Int128.Clamp(Ticks(minutes, TimeSpan.TicksPerMinute), TimeSpan.MinValue.Ticks, TimeSpan.MaxValue.Ticks));
+
+    private static DateTime Plus(DateTime date, double units, long ticksPerUnit) => Plus(date, Ticks(units, ticksPerUnit));
+
+    private static DateTime Plus(DateTime date, Int128 ticks) =>
+        new((long)Int128.Clamp(date.Ticks + ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), date.Kind);
+
     /// <summary>Counts whole units exactly and truncates what is left of a tick, as the calendar's own arithmetic does.</summary>
-    private static DateTime Plus(DateTime date, double units, long ticksPerUnit)
+    private static Int128 Ticks(double units, long ticksPerUnit)
     {
         if (double.IsNaN(units))
         {
-            return date;
+            return 0;
         }
 
         double whole = Math.Clamp(Math.Truncate(units), -FarthestUnits, FarthestUnits);
         long part = double.IsFinite(units) ? (long)((units - whole) * ticksPerUnit) : 0;
-        return Plus(date, ((Int128)whole * ticksPerUnit) + part);
+        return ((Int128)whole * ticksPerUnit) + part;
     }
-
-    private static DateTime Plus(DateTime date, Int128 ticks) =>
-        new((long)Int128.Clamp(date.Ticks + ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), date.Kind);
 }

@@ -12,7 +12,7 @@ public sealed class StoredTime(string key) : Stored<DateTime>
     public void SetToNow() => Value = GameTime.Now;
 
     /// <summary>Whether strictly more than this has passed, which it never has on a clock that was set back.</summary>
-    public bool IsOlderThan(int minutes) => Age > TimeSpan.FromMinutes(minutes);
+    public bool IsOlderThan(int minutes) => Age > Saturating.Minutes(minutes);
 
     protected override DateTime Read() => Prefs.GetDate(key) ?? DateTime.MinValue;
 

@@ -70,7 +70,8 @@ public sealed class TreasureChestWindow(Node root) : PrizeBoxWindow<TreasureChes
         }
         else
         {
-            record.hasGetProgressPrize = ProgressPrizeManager.Instance.GetCurrentTarget();
+            // A cloud copy merged while the chest was open may have left no milestone, and none taken may be given back.
+            record.hasGetProgressPrize = Math.Max(record.hasGetProgressPrize, ProgressPrizeManager.Instance.GetCurrentTarget());
         }
 
         PlayerDataManager.Instance.SavePlayerData();

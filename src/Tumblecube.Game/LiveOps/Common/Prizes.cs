@@ -13,7 +13,7 @@ public static class Prizes
                 data.gold = PlayerDataVo.Plus(data.gold, num);
                 break;
             case EPropType.live:
-                data.live = Math.Clamp(data.live + num, 0, PlayerDataManager.MaxLive);
+                data.live = PlayerDataVo.PlusLives(data.live, num);
                 break;
             case EPropType.prop_rocket_V:
                 data.rocket_V_Num = PlayerDataVo.Plus(data.rocket_V_Num, num);

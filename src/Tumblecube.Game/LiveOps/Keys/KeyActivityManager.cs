@@ -53,7 +53,7 @@ public sealed class KeyActivityManager
     private bool HasAllKeys => mProgress.Value >= GameConfig.KeyActivity_RequireNum;
 
     // Measured from the start, because a stored start and length need not add up to a date.
-    private bool IsOver => mStartTime.Age >= TimeSpan.FromMinutes(mDurationByMinute.Value);
+    private bool IsOver => mStartTime.Age >= Saturating.Minutes(mDurationByMinute.Value);
 
     public void InitData()
     {

@@ -19,6 +19,7 @@ internal sealed class LocalCloudServer
 
     private readonly string path;
     private readonly List<UserField> records;
+    private readonly Action<string> backupSkipped;
 
     public LocalCloudServer()
         : this(World.Current.Options.DataFolder)
@@ -28,6 +29,7 @@ internal sealed class LocalCloudServer
     public LocalCloudServer(string folder)
     {
         path = Path.Combine(folder, FileName);
+        backupSkipped = AtomicFile.WarnOnceOfSkippedBackup(path);
         records = Load(path) ?? Load(BackupPath) ?? [];
     }
 
@@ -93,7 +95,7 @@ internal sealed class LocalCloudServer
         {
             records.RemoveAll(stored => stored.fbid == record.fbid);
             records.Add(changed);
-            AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(records, FileFormat), BackupPath);
+            AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(records, FileFormat), BackupPath, backupSkipped);
         }
     }
 }
