@@ -3,6 +3,9 @@ namespace Tumblecube.Game;
 /// <summary>Teaches the first move, and then shows where the goal is counted.</summary>
 public sealed class Guide_1_Window : BoardGuideWindow
 {
+    /// <summary>How far below the goal the arrow stands, pointing up at it.</summary>
+    private const float ArrowDrop = 136;
+
     private readonly Node mTip_1, mTip_2, mHand, mNext, arrow;
 
     public Guide_1_Window(Node root)
@@ -31,7 +34,7 @@ public sealed class Guide_1_Window : BoardGuideWindow
                 ShowOnly(mTip_2, mNext, arrow);
                 Dim();
                 Utils.SetUIObjectColor(Hud.TargetsPanel, Color.White);
-                arrow.Position = Node.PointAt(Hud.TargetsPanel.ScreenPosition - new Vector2(0, 136));
+                arrow.PinTo(Hud.TargetsPanel, new Vector2(0, -ArrowDrop));
                 break;
             case 3:
                 Restore();
