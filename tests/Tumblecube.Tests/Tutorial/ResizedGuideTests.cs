@@ -16,11 +16,14 @@ public class ResizedGuideTests
         game.FollowGuide();
         var goal = game.Window<GameWindow>().TargetsPanel;
         var arrow = ShownArrows(game).Single();
+        var card = game.Guide!.Node.SelfAndDescendants().Single(node => node is { IsShown: true, Name: "card" });
+        float cardDrop = goal.ScreenPosition.Y - card.ScreenPosition.Y;
         AssertPointsAt(game, arrow, goal);
 
         game.World.FitTo(second);
         game.Step();
         AssertPointsAt(game, arrow, goal);
+        Assert.Equal(cardDrop, goal.ScreenPosition.Y - card.ScreenPosition.Y, 0.01);
         game.FollowGuide();
         game.AssertFree();
     }

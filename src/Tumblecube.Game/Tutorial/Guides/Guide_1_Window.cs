@@ -11,9 +11,12 @@ public sealed class Guide_1_Window : BoardGuideWindow
     public Guide_1_Window(Node root)
     {
         mTip_1 = Part(root.AddTip("guide_1", TipY));
-        mTip_2 = Part(root.AddTip("guide_1_1", 200));
         mHand = Part(root.AddHand());
-        mNext = Part(root.AddGuideButton("Next", GuideNext, y: 10));
+
+        // The card and the button of the goal's step stay under the goal, wherever the top edge is.
+        var goalStep = root.AddEdgeGroup("goalStep", Edge.Top);
+        mTip_2 = Part(goalStep.AddTip("guide_1_1", 200));
+        mNext = Part(goalStep.AddGuideButton("Next", GuideNext, y: 10));
         arrow = Part(root.AddArrow(0, 0));
         arrow.Scale = new Vector2(1, -1);
     }
