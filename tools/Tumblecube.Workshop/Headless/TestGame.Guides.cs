@@ -33,12 +33,18 @@ public sealed partial class TestGame
         return game.After(0.5);
     }
 
+    /// <summary>The point that an arrow's tip touches, whichever way it is turned.</summary>
+    public static Vector2 ArrowTip(Node arrow)
+    {
+        const float ArrowReach = 130;
+        return arrow.LocalToScreen(new Vector2(0, -ArrowReach));
+    }
+
     /// <summary>Clicks where the guide points, and waits until it asks for the next thing or has closed.</summary>
     public void FollowGuide()
     {
-        const float ArrowReach = 130;
         var cue = GuideCue ?? throw new InvalidOperationException("No guide asks for anything.");
-        ClickAt(cue.ScreenPosition - new Vector2(0, cue.Name == "arrow" ? ArrowReach : 0));
+        ClickAt(cue.Name == "arrow" ? ArrowTip(cue) : cue.ScreenPosition);
         WaitUntil(() => Guide is null || GuideCue is not null);
         Wait(0.5);
     }

@@ -61,7 +61,7 @@ public abstract class BoardGuideWindow : GuideWindow
         Hide();
     }
 
-    /// <summary>Lights cells and opens them to taps. The hand stays where it is unless it is given a cell.</summary>
+    /// <summary>Lights cells and opens them to taps. Unless given a cell, the hand stays over the one it was over.</summary>
     protected void AskForTap(IEnumerable<CoordinateInfo> cells, Node hand, CoordinateInfo? handCell)
     {
         awaitsTap = true;
@@ -77,7 +77,8 @@ public abstract class BoardGuideWindow : GuideWindow
 
         if (handCell is var (x, y))
         {
-            hand.Position = Node.PointOver(GamePlay.CellCenter(x, y));
+            var (camera, centre) = (Board.mGameCamera, GamePlay.CellCenter(x, y));
+            hand.PinTo(() => camera.WorldToScreen(centre));
         }
     }
 

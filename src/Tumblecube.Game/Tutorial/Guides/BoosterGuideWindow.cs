@@ -9,15 +9,18 @@ public abstract class BoosterGuideWindow : BoardGuideWindow
     private const float ArrowDrop = 240;
 
     private readonly EPropType booster;
+
+    /// <summary>The arrow's height above the bottom of the screen, where it points down at the bar.</summary>
+    private readonly float arrowRise;
     private readonly Node mTip_1, mHand, mArrow;
 
     protected BoosterGuideWindow(Node root, EPropType booster, string tipKey)
     {
         this.booster = booster;
-        float bottom = SafeAreaManager.Instance.GetBottomOffset() - (World.Current.ScreenSize.Y / 2);
-        float y = bottom + (GameConfig.HasAdvertisement ? HeightWithBanner : Height);
-        mTip_1 = Part(root.AddTip(tipKey, y)).AnchorTo(Edge.Bottom);
-        mArrow = Part(root.AddArrow(0, y - ArrowDrop)).AnchorTo(Edge.Bottom);
+        float rise = SafeAreaManager.Instance.GetBottomOffset() + (GameConfig.HasAdvertisement ? HeightWithBanner : Height);
+        arrowRise = rise - ArrowDrop;
+        mTip_1 = Part(root.AddTip(tipKey, rise - (World.Current.ScreenSize.Y / 2))).AnchorTo(Edge.Bottom);
+        mArrow = Part(root.AddArrow(0, 0));
         mHand = Part(root.AddHand());
     }
 
@@ -62,7 +65,8 @@ public abstract class BoosterGuideWindow : BoardGuideWindow
     {
         var slot = Hud.mPropElementList.First(slot => slot.mType == booster).Node;
         Utils.SetUIObjectColor(slot, Color.White);
-        mArrow.X = Node.PointAt(slot.ScreenPosition).X;
+        float bottom = -World.Current.ScreenSize.Y / 2;
+        mArrow.PinTo(slot, new Vector2(0, bottom + arrowRise - slot.ScreenPosition.Y));
         PropElement.mCurCanUseProp = booster;
         PlayerDataManager.Instance.PlayerData.TopUp(booster);
         PlayerDataManager.Instance.SavePlayerData();

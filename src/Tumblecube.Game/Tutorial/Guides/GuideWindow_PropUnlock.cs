@@ -6,6 +6,9 @@ public sealed class GuideWindow_PropUnlock : GuideWindow
     /// <summary>The time that the preview gets to pop up.</summary>
     private const float HoldSeconds = 0.3f;
 
+    /// <summary>How far above a slot its arrow stands.</summary>
+    private const float ArrowRise = 134;
+
     private readonly Node mTip_1, slots;
 
     public GuideWindow_PropUnlock(Node root)
@@ -42,9 +45,12 @@ public sealed class GuideWindow_PropUnlock : GuideWindow
 
         foreach (var slot in LevelPreviewWindow.Instance?.mPropList ?? [])
         {
-            slots.AddShine(slot.Node.X, slot.Node.Y, 250);
-            slots.AddArrow(slot.Node.X, slot.Node.Y + 134);
-            slot.Node.CopyLook().SetParent(slots);
+            var place = slot.Node;
+            slots.AddShine(0, 0, 250).PinTo(place);
+            slots.AddArrow(0, 0).PinTo(place, new Vector2(0, ArrowRise));
+            var likeness = place.CopyLook();
+            likeness.SetParent(slots);
+            likeness.PinTo(place);
         }
     }
 }

@@ -3,14 +3,20 @@ namespace Tumblecube.Game;
 /// <summary>Teaches the first move, and then shows where the goal is counted.</summary>
 public sealed class Guide_1_Window : BoardGuideWindow
 {
+    /// <summary>How far below the goal the arrow stands, pointing up at it.</summary>
+    private const float ArrowDrop = 136;
+
     private readonly Node mTip_1, mTip_2, mHand, mNext, arrow;
 
     public Guide_1_Window(Node root)
     {
         mTip_1 = Part(root.AddTip("guide_1", TipY));
-        mTip_2 = Part(root.AddTip("guide_1_1", 200));
         mHand = Part(root.AddHand());
-        mNext = Part(root.AddGuideButton("Next", GuideNext, y: 10));
+
+        // The card and the button of the goal's step stay under the goal, wherever the top edge is.
+        var goalStep = root.AddEdgeGroup("goalStep", Edge.Top);
+        mTip_2 = Part(goalStep.AddTip("guide_1_1", 200));
+        mNext = Part(goalStep.AddGuideButton("Next", GuideNext, y: 10));
         arrow = Part(root.AddArrow(0, 0));
         arrow.Scale = new Vector2(1, -1);
     }
@@ -31,7 +37,7 @@ public sealed class Guide_1_Window : BoardGuideWindow
                 ShowOnly(mTip_2, mNext, arrow);
                 Dim();
                 Utils.SetUIObjectColor(Hud.TargetsPanel, Color.White);
-                arrow.Position = Node.PointAt(Hud.TargetsPanel.ScreenPosition - new Vector2(0, 136));
+                arrow.PinTo(Hud.TargetsPanel, new Vector2(0, -ArrowDrop));
                 break;
             case 3:
                 Restore();

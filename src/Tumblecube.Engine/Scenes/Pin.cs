@@ -1,0 +1,46 @@
+namespace Tumblecube.Engine;
+
+/// <summary>
+/// Keeps a node over a point of the picture that something else decides, such as another node's place or a point of the
+/// board seen through the camera, while a resize, a scroll or a tween moves that point. The node moves there at once, when
+/// shown, and after everything else has moved in each step; its z stays.
+/// </summary>
+public sealed class Pin : Component
+{
+    private Func<Vector2>? screenPoint;
+
+    /// <summary>Moves the node over the point now and from then on, in place of any point it followed before.</summary>
+    public void To(Func<Vector2> point)
+    {
+        screenPoint = point;
+        Follow();
+    }
+
+    protected override void OnShow() => Follow();
+
+    protected override void OnLateFrame() => Follow();
+
+    private void Follow()
+    {
+        if (screenPoint is not null)
+        {
+            Node.ScreenPosition = screenPoint();
+        }
+    }
+}
+
+public static class Pins
+{
+    extension(Node node)
+    {
+        /// <summary>Keeps the node over a point of the picture, as <see cref="Pin"/> says. Returns the node.</summary>
+        public Node PinTo(Func<Vector2> screenPoint)
+        {
+            node.GetOrAdd<Pin>().To(screenPoint);
+            return node;
+        }
+
+        /// <summary>Keeps the node over another node's place on the picture, moved by an offset in screen units.</summary>
+        public Node PinTo(Node target, Vector2 offset = default) => node.PinTo(() => target.ScreenPosition + offset);
+    }
+}
