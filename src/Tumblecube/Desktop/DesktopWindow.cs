@@ -12,6 +12,9 @@ internal sealed unsafe class DesktopWindow : IDisposable
     private const int SmallestSide = 270;
     private const int IconSide = 128;
 
+    /// <summary>The size that the window last had for each shape of picture that it has shown.</summary>
+    private readonly Dictionary<Vector2, Vector2> sizeByPicture = [];
+
     private Vector2 pictureSize;
 
     public DesktopWindow(Vector2 pictureSize, DrawingMethod method)
@@ -66,14 +69,18 @@ internal sealed unsafe class DesktopWindow : IDisposable
 
     public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
 
-    /// <summary>Reshapes the window when a scene has changed the picture's size.</summary>
+    /// <summary>
+    /// Reshapes the window when a scene has changed the picture's size. A shape that has been shown before comes back at
+    /// the size that the window had when it last left it, so that a window resized in one scene keeps that size there.
+    /// </summary>
     public void Follow(Vector2 newPictureSize)
     {
         if (newPictureSize != pictureSize)
         {
+            sizeByPicture[pictureSize] = Size;
             pictureSize = newPictureSize;
             var display = SDL_GetDisplayForWindow(Handle);
-            var size = FitToDisplay(pictureSize, display);
+            var size = sizeByPicture.TryGetValue(pictureSize, out var left) ? left : FitToDisplay(pictureSize, display);
             int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)display);
             SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
             SDL_SetWindowPosition(Handle, centred, centred);

@@ -106,6 +106,15 @@ internal sealed class RealGame : IDisposable
         Pause(PauseSteps);
     }
 
+    /// <summary>The size of the real window, in the units that the mouse moves by.</summary>
+    public Vector2 WindowSize()
+    {
+        string[] lines = Display.Do("getwindowgeometry", "--shell", window).Split('\n');
+        return new Vector2(Read("WIDTH="), Read("HEIGHT="));
+
+        int Read(string name) => int.Parse(lines.Single(line => line.StartsWith(name))[name.Length..]);
+    }
+
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         long first = Program.Steps, last = first;
@@ -165,13 +174,5 @@ internal sealed class RealGame : IDisposable
     {
         long end = Program.Steps + steps;
         WaitUntil(() => Program.Steps >= end, $"{steps} steps");
-    }
-
-    private Vector2 WindowSize()
-    {
-        string[] lines = Display.Do("getwindowgeometry", "--shell", window).Split('\n');
-        return new Vector2(Read("WIDTH="), Read("HEIGHT="));
-
-        int Read(string name) => int.Parse(lines.Single(line => line.StartsWith(name))[name.Length..]);
     }
 }

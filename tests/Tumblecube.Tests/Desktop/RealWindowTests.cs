@@ -93,35 +93,62 @@ public sealed class RealWindowTests
     }
 
     [DisplayFact]
-    public void In_a_small_window_an_author_adds_cells_in_the_outer_columns_zooms_out_and_adds_more()
+    public void In_a_small_window_an_author_paints_the_board_near_and_the_outer_columns_zoomed_out()
     {
         using var game = new RealGame(new GameSetup { IsEditorMode = true });
         game.Click("Editor");
         game.Resize(1152, 648);
         byte[] before = Saved(game.DataFolder);
-        int row = game.Twin.Editor.mEditorLevelInfo.cellBorder.yMin;
-        game.Click("0");
-        foreach (int x in (int[])[40, 43, 57, 60])
-        {
-            game.ClickAt(game.Twin.EditorPoint(x, row));
-        }
+        var board = game.Twin.Editor.mEditorLevelInfo.cellBorder;
+        var cubes = game.Twin.Editor.BoardCells.Where(cell => cell.itemType == EItemType.cube).Select(cell => cell.Position).ToList();
+        CoordinateInfo[] ends = [cubes.MinBy(place => (place.x, place.y)), cubes.MaxBy(place => (place.x, place.y))];
 
-        // The twin's cells lie elsewhere on the screen once it has zoomed out: the real game must have zoomed out alike.
-        for (int i = 0; i < 5; i++)
+        // At the nearest zoom the outer columns lie under the panels.
+        game.Click($"{CardSelectWindow.mData.First(tool => tool.type == EItemType.ball).id}");
+        Array.ForEach(ends, end => game.ClickAt(game.Twin.EditorPoint(end.x, end.y)));
+        Assert.Equal(7.5f, game.Twin.Editor.mGameCamera.Size);
+        Assert.All([40, 60], x => Assert.NotNull(HitTest.At(game.Twin.EditorPoint(x, board.yMin))));
+        for (int i = 0; i < 10; i++)
         {
             game.Click("ZoomOut");
         }
 
-        game.ClickAt(game.Twin.EditorPoint(40, row - 1));
-        game.ClickAt(game.Twin.EditorPoint(60, row - 1));
+        Assert.Equal(18.5f, game.Twin.Editor.mGameCamera.Size, 0.001f);
+        game.Click("0");
+        foreach (int x in (int[])[40, 60])
+        {
+            game.ClickAt(game.Twin.EditorPoint(x, board.yMin));
+        }
+
         game.Click("Save");
 
         game.WaitUntil(() => !Saved(game.DataFolder).SequenceEqual(before));
-        var added = LevelLoader.Load(Saved(game.DataFolder)).BoardCells().Select(cell => cell.Position).Where(place => place.x is < 46 or > 54);
-        Assert.Equal([new(40, row - 1), new(40, row), new(43, row), new(57, row), new(60, row - 1), new(60, row)], added);
+        var level = LevelLoader.Load(Saved(game.DataFolder));
+        var added = level.BoardCells().Select(cell => cell.Position).Where(place => place.x is < 46 or > 54);
+        Assert.Equal([new(40, board.yMin), new(60, board.yMin)], added);
+        var balls = level.Cells.Where(cell => cell.itemType == EItemType.ball).Select(cell => cell.Position);
+        Assert.Equal(ends, balls);
         Assert.Equal(Saved(game.Twin.DataFolder), Saved(game.DataFolder));
 
         static byte[] Saved(string folder) => File.ReadAllBytes(Path.Combine(folder, "LevelFile", "level_0001.bytes"));
+    }
+
+    [DisplayFact]
+    public void Test_play_keeps_the_size_of_the_authors_window_and_the_game_its_own()
+    {
+        using var game = new RealGame(new GameSetup { IsEditorMode = true, Progress = 1 });
+        game.Resize(400, 640);
+        game.Click("Editor");
+        game.Resize(900, 700);
+
+        game.Click("Play");
+        Assert.Contains(nameof(GameWindow), game.Program.OpenWindows);
+        Assert.Equal(new Vector2(400, 640), game.WindowSize());
+        game.Click("Pause");
+        game.Click("ToEditor");
+
+        Assert.Contains(nameof(LevelEditorWindow), game.Program.OpenWindows);
+        Assert.Equal(new Vector2(900, 700), game.WindowSize());
     }
 
     [DisplayFact]

@@ -9,9 +9,6 @@ public sealed partial class SceneEditor
     private const int MostLines = 100;
     private const float LineDrop = 0.05f;
 
-    /// <summary>Room left beside the outer columns at the nearest zoom, for the outline.</summary>
-    private const float ColumnAir = 0.2f;
-
     /// <summary>The picture of a 3 x 3 item reaches this many rows above its card.</summary>
     private const int RowsOutOfView = 3;
 
@@ -23,9 +20,6 @@ public sealed partial class SceneEditor
     private readonly CardEditElement?[] mCell_ElementList = new CardEditElement?[mBorder.Width * mBorder.Height];
     private readonly List<Node> mLineList = [];
 
-    /// <summary>The zoom slider's value: 0 nearest, 1 farthest.</summary>
-    private float cameraZoom;
-
     public Camera mGameCamera { get; }
 
     /// <summary>The most drop and scroll groups that the editable rows leave room for, a part group at the edge included.</summary>
@@ -36,9 +30,6 @@ public sealed partial class SceneEditor
     /// <summary>Centres the view on the strip between the panels; the view runs on under the settings, for when they are hidden.</summary>
     private static Rect WorkArea =>
         new(0, 0, 1 + ((LevelEditorWindow.BoardViewLeft + LevelEditorWindow.BoardViewRight) / ScreenSize.X), 1);
-
-    /// <summary>Half the width that the nearest zoom shows: every editable column.</summary>
-    private static float HalfReach => (mBorder.Width * GamePlay.Scale_X / 2) + ColumnAir;
 
     /// <summary>Without a board, the default board: the camera has to stay over cells that can be added.</summary>
     private BorderInfo Board => mEditorLevelInfo.cellBorder == NoCells ? DefaultBoard : mEditorLevelInfo.cellBorder;
@@ -61,11 +52,7 @@ public sealed partial class SceneEditor
     public void SetCameraPos(float percent) => mGameCamera.Node.Y = BoardMiddle + DropHeight - (CameraRange * percent);
 
     /// <summary>0 is nearest, and 1 farthest.</summary>
-    public void SetCameraSize(float percent)
-    {
-        cameraZoom = percent;
-        FitCamera();
-    }
+    public void SetCameraSize(float percent) => mGameCamera.Size = NearestSize + (percent * SizeRange);
 
     /// <summary>Where the camera is, as <see cref="SetCameraPos"/> counts. A camera below the last row is brought back to it.</summary>
     public float GetCameraSliderPercent()
@@ -77,17 +64,6 @@ public sealed partial class SceneEditor
         }
 
         return percent;
-    }
-
-    /// <summary>
-    /// The nearest zoom fits every editable column into the strip between the panels, at any height of the view; farther ones
-    /// show more in the proportion of the sizes 7.5 to 18.5.
-    /// </summary>
-    private void FitCamera()
-    {
-        float strip = LevelEditorWindow.BoardViewRight - LevelEditorWindow.BoardViewLeft;
-        float nearest = mGameCamera.ScreenBounds.Height * HalfReach / strip;
-        mGameCamera.Size = nearest * (NearestSize + (cameraZoom * SizeRange)) / NearestSize;
     }
 
     /// <summary>Brings the cards and the lines in step with the level and the camera.</summary>

@@ -21,7 +21,7 @@ public sealed partial class SceneEditor : Component
     {
         var camera = new Camera { Viewport = WorkArea };
         mGameCamera = root.AddChild("camera", GamePlay.CellCenter(MiddleColumn, 0).X).Add(camera);
-        FitCamera();
+        SetCameraSize(0);
         mContent = root.AddChild("content");
         mContent.AddChild("grid").Add(new EditorGrid());
     }
@@ -94,11 +94,7 @@ public sealed partial class SceneEditor : Component
     }
 
     // After the windows have moved the camera.
-    protected override void OnLateFrame()
-    {
-        FitCamera();
-        RefreshView();
-    }
+    protected override void OnLateFrame() => RefreshView();
 
     private static int IndexOf(int x, int y) => ((x - mBorder.xMin) * mBorder.Height) + y - mBorder.yMin;
 
