@@ -155,6 +155,35 @@ public class RankingTests
         Assert.Equal(list.ContentHeight - list.Node.Size.Y, list.Offset, 0.5f);
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("oops", false)]
+    public void A_save_logged_in_without_its_profile_makes_it_afresh_and_the_page_is_never_blank(string? profiles, bool isMade)
+    {
+        using var game = LobbyPlay.Open(setup: new GameSetup
+        {
+            UsesDesktopHost = true,
+            Prepare = () =>
+            {
+                Prefs.SetString(GameInterfaceManager.AccountIdKey, "4242");
+                Prefs.SetString(GameInterfaceManager.AccountNameKey, "Robin");
+                Prefs.SetInt("cloud_data_store", 1);
+                if (profiles is not null)
+                {
+                    string folder = Directory.CreateDirectory(World.Current.Options.DataFolder).FullName;
+                    File.WriteAllText(Path.Combine(folder, LocalCloudServer.FileName), profiles);
+                }
+            },
+        });
+        game.ClickAndWait("RankTab");
+
+        // An unreadable file of profiles stays as it is; the page waits for rows that do not come, and says so.
+        string stored = File.ReadAllText(Path.Combine(game.DataFolder, LocalCloudServer.FileName));
+        Assert.Equal(isMade, stored.Contains("\"4242\"", StringComparison.Ordinal));
+        Assert.Equal(isMade ? ["Robin", "Level", "3"] : [], game.TextsIn("scroll"));
+        Assert.Equal(!isMade, RankingSubUI.Instance?.mLoading.IsShown);
+    }
+
     [Fact]
     public void A_reused_row_never_shows_the_picture_of_its_former_player()
     {
