@@ -133,6 +133,12 @@ public class RankingTests
 
         Assert.Equal(pinned, pin.IsShown);
         Assert.Equal(tabBar + (pinned ? 30 : 0), list.Node.ScreenBounds.Y, 0.01f);
+
+        // A taller window brings the own row well into view.
+        game.World.FitTo(new Vector2(width, height * 2));
+        game.Step(2);
+        Assert.False(pin.IsShown);
+        Assert.Equal(SmallLevelSelectWindow.TabBarHeight - (game.World.ScreenSize.Y / 2), list.Node.ScreenBounds.Y, 0.01f);
     }
 
     [Fact]

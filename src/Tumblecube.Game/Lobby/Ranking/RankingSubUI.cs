@@ -13,7 +13,7 @@ public sealed class RankingSubUI : UIBaseClass
     private readonly Node mUnLogInWidget;
     private readonly RankingElement mSelfElement;
     private readonly RankingElement mSelfElement_HasLogIn;
-    private float lastOffset;
+    private float lastOffset, lastHeight;
 
     /// <summary>Whether the list ends higher for the pinned row.</summary>
     private bool isShortened;
@@ -88,7 +88,8 @@ public sealed class RankingSubUI : UIBaseClass
 
     protected override void OnLateFrame()
     {
-        if (mScrollRect.Offset != lastOffset)
+        // A window that grows or shrinks moves the list's bottom edge as a scroll would.
+        if (mScrollRect.Offset != lastOffset || mScrollRect.Node.Size.Y != lastHeight)
         {
             ScrollRectValueChanged();
         }
@@ -168,6 +169,6 @@ public sealed class RankingSubUI : UIBaseClass
         mSelfElement_HasLogIn.Node.SetActive(pins);
         mScrollRect.SetHeight(pins ? fullHeight - PinnedReach : fullHeight);
         isShortened = pins;
-        lastOffset = mScrollRect.Offset;
+        (lastOffset, lastHeight) = (mScrollRect.Offset, mScrollRect.Node.Size.Y);
     }
 }
