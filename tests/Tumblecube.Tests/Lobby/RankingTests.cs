@@ -79,9 +79,9 @@ public class RankingTests
     {
         using var game = LobbyPlay.Open(progress: 2);
         game.ClickAndWait("RankTab");
-        bool RailShows() => game.World.Interface.SelfAndDescendants().Any(node => node.IsShown && node.Name == "footRail");
+        bool PinShows() => game.World.Interface.SelfAndDescendants().Any(node => node.IsShown && node.Name == "pinned");
         Assert.Equal(["Me", "Level", "3"], game.TextsIn("self"));
-        Assert.False(RailShows());
+        Assert.False(PinShows());
         game.Click("LogIn");
         Assert.Contains(HostMethod.LogIn, game.HostMethods);
 
@@ -89,7 +89,6 @@ public class RankingTests
         Answer(Fifty());
         game.Step();
         Assert.Equal(["137", "Robin", "Level", "3"], game.TextsIn("pinned"));
-        Assert.True(RailShows());
 
         var list = game.Find("scroll").Require<ScrollView>();
         game.TurnWheel(Vector2.Zero, -100);
@@ -97,33 +96,49 @@ public class RankingTests
         Assert.Contains("Player 49", game.ShownTexts);
         Assert.DoesNotContain("Player 0", game.ShownTexts);
         Assert.InRange(list.Content.Children.Count, 7, 9);
+        Assert.True(PinShows());
 
+        // Outside the list, the pinned row would stay on the login panel unless it is hidden too.
         game.Host.Answers[HostMethod.IsLoggedIn] = 0;
         game.Wait(1);
-        Assert.False(list.IsShown || RailShows());
+        Assert.False(list.IsShown || PinShows());
         Assert.Contains("Me", game.ShownTexts);
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void The_pinned_row_leaves_as_the_real_one_rises_above_it_and_covers_no_row_while_it_shows(float beyond, bool pinned)
+    [InlineData(0, true, 720, 1280)]
+    [InlineData(1, false, 720, 1280)]
+    [InlineData(0, true, 520, 1390)]
+    [InlineData(1, false, 520, 1390)]
+    public void The_pinned_row_stands_on_the_tab_bar_and_ends_the_list_30_higher_until_the_real_one_rises_a_row_above_that_end(
+        float beyond, bool pinned, int width, int height)
     {
         using var game = LobbyPlay.Open();
         game.ClickAndWait("RankTab");
         game.Host.LogIn("me");
         ProgressManager.Instance.ModifyData(80, star: 1);
         Answer(Fifty());
+        game.World.FitTo(new Vector2(width, height));
+        game.Step();
         var list = game.Find("scroll").Require<ScrollView>();
         var pin = game.Find("pinned");
-        float bottom = pin.ScreenBounds.Top - 30;
+        float tabBar = SmallLevelSelectWindow.TabBarHeight - (game.World.ScreenSize.Y / 2);
         Assert.True(pin.IsShown);
+        Assert.Equal(tabBar, pin.ScreenBounds.Y, 0.01f);
+        Assert.Equal(tabBar + 30, list.Node.ScreenBounds.Y, 0.01f);
 
-        list.ScrollTo(Ranking.mAinElementPos_Y + 140 - (list.Node.ScreenBounds.Top - bottom) + beyond);
-        game.Step();
+        // The own row's top stands 140 units above the list's bottom edge, or 141.
+        list.ScrollTo(Ranking.mAinElementPos_Y + 140 - list.Node.Size.Y + beyond);
+        game.Step(5);
 
         Assert.Equal(pinned, pin.IsShown);
-        Assert.Equal(pinned ? pin.ScreenBounds.Top : bottom, list.Node.ScreenBounds.Y, 0.01f);
+        Assert.Equal(tabBar + (pinned ? 30 : 0), list.Node.ScreenBounds.Y, 0.01f);
+
+        // A taller window brings the own row well into view.
+        game.World.FitTo(new Vector2(width, height * 2));
+        game.Step(2);
+        Assert.False(pin.IsShown);
+        Assert.Equal(SmallLevelSelectWindow.TabBarHeight - (game.World.ScreenSize.Y / 2), list.Node.ScreenBounds.Y, 0.01f);
     }
 
     [Fact]
@@ -144,6 +159,35 @@ public class RankingTests
         }
 
         Assert.Equal(list.ContentHeight - list.Node.Size.Y, list.Offset, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("oops", false)]
+    public void A_save_logged_in_without_its_profile_makes_it_afresh_and_the_page_is_never_blank(string? profiles, bool isMade)
+    {
+        using var game = LobbyPlay.Open(setup: new GameSetup
+        {
+            UsesDesktopHost = true,
+            Prepare = () =>
+            {
+                Prefs.SetString(GameInterfaceManager.AccountIdKey, "4242");
+                Prefs.SetString(GameInterfaceManager.AccountNameKey, "Robin");
+                Prefs.SetInt("cloud_data_store", 1);
+                if (profiles is not null)
+                {
+                    string folder = Directory.CreateDirectory(World.Current.Options.DataFolder).FullName;
+                    File.WriteAllText(Path.Combine(folder, LocalCloudServer.FileName), profiles);
+                }
+            },
+        });
+        game.ClickAndWait("RankTab");
+
+        // An unreadable file of profiles stays as it is; the page waits for rows that do not come, and says so.
+        string stored = File.ReadAllText(Path.Combine(game.DataFolder, LocalCloudServer.FileName));
+        Assert.Equal(isMade, stored.Contains("\"4242\"", StringComparison.Ordinal));
+        Assert.Equal(isMade ? ["Robin", "Level", "3"] : [], game.TextsIn("scroll"));
+        Assert.Equal(!isMade, RankingSubUI.Instance?.mLoading.IsShown);
     }
 
     [Fact]

@@ -45,7 +45,10 @@ public static class InitDataManager
 
     private static void ReportStart()
     {
-        if (OnceOnly.IsFirstTime("cloud_data_store") && VornAdSDK.IsLoggedIn)
+        // A save that is logged in but whose profile is gone makes it afresh, as a first login here would; otherwise the
+        // ranking would have no row for the player, and the record would take no change.
+        bool isFirstStart = OnceOnly.IsFirstTime("cloud_data_store");
+        if (VornAdSDK.IsLoggedIn && (isFirstStart || CloudStorage.HasLostLocalRecord()))
         {
             GameInterfaceManager.Instance.AddUser();
         }

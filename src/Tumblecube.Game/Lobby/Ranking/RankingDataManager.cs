@@ -12,6 +12,7 @@ public sealed class RankingDataManager
 
     private List<RankingInfoVo> rows = [];
     private DateTime mLastRequestTime = DateTime.MinValue;
+    private bool isAwaitingAnswer;
 
     public static RankingDataManager Instance => World.Current.Service<RankingDataManager>();
 
@@ -27,20 +28,26 @@ public sealed class RankingDataManager
     /// <summary>For how many hours the cache is fresh.</summary>
     public static int GetRefreshInterval() => ProgressManager.Instance.GetCurProgress() < VeteranProgress ? 72 : 24;
 
-    /// <summary>Loads a fresh cache and, unless it has just done so, asks the server, which empties the list until the answer.</summary>
+    /// <summary>
+    /// Loads a fresh cache and, unless it has just done so, asks the server, which empties the list until the answer. The
+    /// page shows its loading mark while a request waits for its answer, also when it is shown again in the meantime.
+    /// </summary>
     public void RequestRankingInfoFromServer()
     {
         TryToLoadDataFromLocalFile();
-        if (!VornAdSDK.IsLoggedIn || (GameTime.Now - mLastRequestTime).TotalSeconds <= SecondsBetweenRequests)
+        if (VornAdSDK.IsLoggedIn && (GameTime.Now - mLastRequestTime).TotalSeconds > SecondsBetweenRequests)
         {
-            return;
+            mLastRequestTime = GameTime.Now;
+            GameInterfaceManager.Instance.ClearRankScore();
+            VornAdSDK.onRank();
+            Forget();
+            isAwaitingAnswer = true;
         }
 
-        mLastRequestTime = GameTime.Now;
-        GameInterfaceManager.Instance.ClearRankScore();
-        VornAdSDK.onRank();
-        Forget();
-        RankingSubUI.Instance?.mLoading.SetActive(true);
+        if (isAwaitingAnswer)
+        {
+            RankingSubUI.Instance?.mLoading.SetActive(true);
+        }
     }
 
     /// <summary>Forgets the list, and makes the next request skip the cache and go out at once.</summary>
@@ -94,8 +101,9 @@ public sealed class RankingDataManager
         Prefs.Save();
     }
 
-    private static void ShowAnswer()
+    private void ShowAnswer()
     {
+        isAwaitingAnswer = false;
         RankingSubUI.Instance?.ResetRankingSubUI();
         RankingSubUI.Instance?.mLoading.SetActive(false);
     }

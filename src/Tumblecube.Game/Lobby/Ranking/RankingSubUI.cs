@@ -6,31 +6,27 @@ public sealed class RankingSubUI : UIBaseClass
     private const float RowHeight = RankingDataManager.RowHeight;
     private const float PinnedHeight = RowHeight + 8;
 
-    /// <summary>How far the pinned row reaches into the list's room, which the list gives up while the row shows.</summary>
+    /// <summary>How much higher the list ends while the pinned row shows.</summary>
     private const float PinnedReach = 30;
 
     private readonly RecyclingList<RankingElement> list;
     private readonly Node mUnLogInWidget;
     private readonly RankingElement mSelfElement;
     private readonly RankingElement mSelfElement_HasLogIn;
-    private readonly Node footRail;
-    private float lastOffset;
+    private float lastOffset, lastHeight;
 
-    /// <summary>Whether the list has given the pinned row its room.</summary>
+    /// <summary>Whether the list ends higher for the pinned row.</summary>
     private bool isShortened;
 
     public RankingSubUI(Node root)
     {
-        float footRoom = SmallLevelSelectWindow.TabBarHeight + PinnedHeight - PinnedReach;
-        var page = new ListPage(root, "rank_drape", "PlayerRankings", footRoom: footRoom);
-        footRail = page.AddFootRail();
-        mScrollRect = page.View;
+        mScrollRect = new ListPage(root, "rank_drape", "PlayerRankings").View;
         var view = mScrollRect.Node;
         list = view.Add(new RecyclingList<RankingElement>(mScrollRect, RowHeight, CreateRow, onInitializeItem));
 
-        // Under the list, on top of its lowest PinnedReach units.
-        float listBottom = view.Y - (view.Size.Y / 2);
-        var footer = view.Parent!.AddBox(BoxStyle.Flat(Palette.Well), view.X, listBottom + PinnedReach - (PinnedHeight / 2), view.Size.X, PinnedHeight);
+        // At the bottom of the page, over the list's lowest rows, which end PinnedReach higher while it shows.
+        float pageBottom = view.Y - (view.Size.Y / 2);
+        var footer = view.Parent!.AddBox(BoxStyle.Flat(Palette.Well), view.X, pageBottom + (PinnedHeight / 2), view.Size.X, PinnedHeight);
         mSelfElement_HasLogIn = CreateRow(footer.Named("pinned").Node.AnchorTo(Edge.Bottom));
 
         mUnLogInWidget = root.AddEdgeGroup("UnLogIn", Edge.Top);
@@ -92,7 +88,8 @@ public sealed class RankingSubUI : UIBaseClass
 
     protected override void OnLateFrame()
     {
-        if (mScrollRect.Offset != lastOffset)
+        // A window that grows or shrinks moves the list's bottom edge as a scroll would.
+        if (mScrollRect.Offset != lastOffset || mScrollRect.Node.Size.Y != lastHeight)
         {
             ScrollRectValueChanged();
         }
@@ -144,11 +141,10 @@ public sealed class RankingSubUI : UIBaseClass
         RefreshSelfElement();
     }
 
-    /// <summary>The list with the rail that ends it, or else the invitation to log in.</summary>
+    /// <summary>The list, or else the invitation to log in.</summary>
     private void ShowList(bool isShown)
     {
         mScrollRect.Node.SetActive(isShown);
-        footRail.SetActive(isShown);
         mUnLogInWidget.SetActive(!isShown);
     }
 
@@ -160,19 +156,19 @@ public sealed class RankingSubUI : UIBaseClass
     }
 
     /// <summary>
-    /// Pins a copy of the own row under the list for as long as the real one has not risen a row above the list's bottom
-    /// edge. The list then ends where the pinned row begins.
+    /// Pins a copy of the own row to the bottom of the page for as long as the real one's top is not more than a row above
+    /// the list's bottom edge, and ends the list higher while it shows.
     /// </summary>
     private void ScrollRectValueChanged()
     {
-        // Scrolled into the room that the pinned row took from the list, the list counts as at its end; otherwise that
-        // scroll would unpin the row, give the room back, and spring back to pin it again.
+        // Pulled past its end, the list counts as at its end, so that a last own row stays pinned while it springs back.
+        float height = mScrollRect.Node.Size.Y;
+        float offset = Math.Min(mScrollRect.Offset, Math.Max(0, mScrollRect.ContentHeight - height));
+        bool pins = Ranking.mAinElementPos_Y >= offset + height - RowHeight;
         float fullHeight = FullHeight;
-        float offset = Math.Min(mScrollRect.Offset, Math.Max(0, mScrollRect.ContentHeight - fullHeight));
-        bool pins = Ranking.mAinElementPos_Y >= offset + fullHeight - RowHeight;
         mSelfElement_HasLogIn.Node.SetActive(pins);
         mScrollRect.SetHeight(pins ? fullHeight - PinnedReach : fullHeight);
         isShortened = pins;
-        lastOffset = mScrollRect.Offset;
+        (lastOffset, lastHeight) = (mScrollRect.Offset, mScrollRect.Node.Size.Y);
     }
 }

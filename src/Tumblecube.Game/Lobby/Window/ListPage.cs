@@ -21,23 +21,11 @@ internal sealed class ListPage
         Title.AddImage(hanging, 0, 80);
 
         // The rows slide away under a rail, rather than end in mid-air.
-        AddRail(Title, TitleDrop - ListDrop + RailInset);
+        Title.AddBox(Hue.Gold.Plate(4, 4), 0, TitleDrop - ListDrop + RailInset, size.X + 20, 18);
         Title.AddTitle(titleKey, 0, 440);
     }
 
     public Node Title { get; }
 
     public ScrollView View { get; }
-
-    /// <summary>Ends the list at its bottom edge with a rail like the one under the title, and returns the rail.</summary>
-    public Node AddFootRail()
-    {
-        var view = View.Node;
-        var rail = AddRail(view.Parent!, view.Y - (view.Size.Y / 2) - RailInset).AnchorTo(Edge.Bottom);
-        rail.Name = "footRail";
-        return rail;
-    }
-
-    private static Node AddRail(Node parent, float y) =>
-        parent.AddBox(Hue.Gold.Plate(4, 4), 0, y, World.Current.ScreenSize.X + 20, 18).Node;
 }

@@ -29,6 +29,10 @@ public sealed partial class CloudStorage
 
     public void ReadRank() => SendPost(ReadCloudType.ReadRank, "getRankList", ("count", RankCount));
 
+    /// <summary>Whether the account's record is missing from the profiles on this computer, which serve where no server is set.</summary>
+    public static bool HasLostLocalRecord() =>
+        PlatformSettings.Current.ServerAddress.Length == 0 && LocalCloudServer.Instance.HasLost(GameInterfaceManager.Instance.FacebookID);
+
     private static void SendPost(ReadCloudType type, string operation, (string Name, string Value)? extraField = null)
     {
         string id = GameInterfaceManager.Instance.FacebookID;

@@ -21,6 +21,9 @@ internal sealed class LocalCloudServer
     private readonly List<UserField> records;
     private readonly Action<string> backupSkipped;
 
+    /// <summary>Whether a file of profiles is there but none of it can be read; such a file is left for the player.</summary>
+    private readonly bool isUnreadable;
+
     public LocalCloudServer()
         : this(World.Current.Options.DataFolder)
     {
@@ -30,12 +33,17 @@ internal sealed class LocalCloudServer
     {
         path = Path.Combine(folder, FileName);
         backupSkipped = AtomicFile.WarnOnceOfSkippedBackup(path);
-        records = Load(path) ?? Load(BackupPath) ?? [];
+        var stored = Load(path) ?? Load(BackupPath);
+        isUnreadable = stored is null && (File.Exists(path) || File.Exists(BackupPath));
+        records = stored ?? [];
     }
 
     public static LocalCloudServer Instance => World.Current.Service<LocalCloudServer>();
 
     private string BackupPath => path + ".bak";
+
+    /// <summary>Whether the account has no profile here, although one could be stored: its file was deleted, or never came along.</summary>
+    public bool HasLost(string id) => !isUnreadable && !records.Exists(stored => stored.fbid == id);
 
     /// <summary>The reply's JSON for a request's form fields.</summary>
     public string Answer(ReadCloudType type, IReadOnlyDictionary<string, string> form)
