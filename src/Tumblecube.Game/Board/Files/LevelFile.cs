@@ -126,12 +126,15 @@ public sealed class LevelFile
         packet.WriteByte((byte)cell.tpTag);
     }
 
-    private static byte NextByte(CPacket packet, string part) => packet.ReadByte(out byte value) ? value : throw EndsBefore(part);
+    // Each looks before it reads, so that a file cut short is refused without the packet's complaints.
+    private static byte NextByte(CPacket packet, string part) =>
+        packet.Remaining >= sizeof(byte) && packet.ReadByte(out byte value) ? value : throw EndsBefore(part);
 
-    private static int NextInt(CPacket packet, string part) => packet.ReadInt(out int value) ? value : throw EndsBefore(part);
+    private static int NextInt(CPacket packet, string part) =>
+        packet.Remaining >= sizeof(int) && packet.ReadInt(out int value) ? value : throw EndsBefore(part);
 
     private static string NextString(CPacket packet, string part) =>
-        packet.ReadString(out string value) ? value : throw EndsBefore(part);
+        packet.HoldsString && packet.ReadString(out string value) ? value : throw EndsBefore(part);
 
     private static InvalidDataException EndsBefore(string part) => new($"it ends early, in its {part}");
 

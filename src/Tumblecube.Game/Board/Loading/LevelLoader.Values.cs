@@ -129,7 +129,8 @@ public static partial class LevelLoader
         }
     }
 
-    private static IEnumerable<string> SettingFaults(LevelFile level)
+    /// <summary>What is wrong with the moves and the score, which a level gets last.</summary>
+    public static IEnumerable<string> SettingFaults(LevelFile level)
     {
         if (level.Moves is < 1 or > MostMoves)
         {

@@ -68,7 +68,7 @@ public static class LevelCheck
         }
 
         List<string> faults = [.. Logged(() => new CheckLevelFile().Examine(name, bytes)), .. LevelRules.Faults(level)];
-        if (level.Moves > Trial.MostMoves)
+        if (level.Moves is > Trial.MostMoves and <= LevelLoader.MostMoves)
         {
             faults.Add("it has too many moves");
         }

@@ -39,9 +39,14 @@ public static class LevelRules
             yield return "it needs four target lines";
         }
 
-        if (level.Moves <= 0 || level.Star3 <= 0 || level.Star1 != level.Star3 || level.Star2 != level.Star3)
+        foreach (string setting in LevelLoader.SettingFaults(level))
         {
-            yield return "it needs moves and three equal scores";
+            yield return setting;
+        }
+
+        if (level.Star1 != level.Star3 || level.Star2 != level.Star3)
+        {
+            yield return "it needs three equal scores";
         }
 
         foreach (string fault in LayoutFaults(level))
