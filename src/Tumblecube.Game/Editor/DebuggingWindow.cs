@@ -37,6 +37,6 @@ public sealed class DebuggingWindow : PopupWindow
         progress.ModifyData(level.id - 1, 1);
         Hide();
         PanelHelper.Instance.ClosePanel(nameof(SettingWindow));
-        PanelHelper.Instance.ShowPanel(UIRefManager.LevelPreviewWindow, preview => preview.SetData(level));
+        LevelPreviewWindow.Open(level);
     }
 }

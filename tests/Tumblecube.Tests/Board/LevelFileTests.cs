@@ -42,17 +42,29 @@ public class LevelFileTests
     }
 
     [Fact]
-    public void A_level_reads_back_as_it_was_written_and_loads_without_its_layer_arrays()
+    public void A_level_reads_back_as_it_was_written()
     {
         var level = LevelText.Parse(Rich);
         byte[] bytes = level.ToBytes();
 
         Assert.Equal(level.Cells, LevelFile.Read(bytes).Cells);
         Assert.Equal(bytes, LevelFile.Read(bytes).ToBytes());
+    }
 
-        var older = LevelLoader.Load(bytes[..^(12 + (9 * level.Cells.Count))]);
-        Assert.Equal(17, older.Moves);
-        Assert.Equal(level.Cells.Select(cell => cell with { chains = 0, grass = 0, chainNet = 0 }), older.Cells);
+    [Theory]
+    [InlineData("cut at 200 bytes", "it ends early")]
+    [InlineData("without its layer arrays", "it ends early, in its chains")]
+    [InlineData("a byte more", "it has 1 byte left over")]
+    public void A_file_that_ends_early_or_goes_on_past_its_end_is_refused(string damage, string reason)
+    {
+        byte[] file = LevelCheck.ReadPackaged("level_0001");
+        int cells = LevelFile.Read(file).Cells.Count;
+        AssertRefused(damage switch
+        {
+            "cut at 200 bytes" => file[..200],
+            "without its layer arrays" => file[..^(12 + (9 * cells))],
+            _ => [.. file, 0],
+        }, reason);
     }
 
     [Fact]
@@ -79,6 +91,15 @@ public class LevelFileTests
     [InlineData("r r\nv timeBomb:none", "the timeBomb at (49, 79) has no cube colour")]
     [InlineData("r+in_1 r+out_1 r+out_2\n- r+in_2 r+in_1", "loop")]
     [InlineData("drops: r=2000000000 g=2000000000\nr r", "too large")]
+    [InlineData("^ r\n^ big_rocket:up\nr r", "two items share the cell (49, 82): the big_rocket at (49, 81) and the cube at (49, 82)")]
+    [InlineData("r r\nv r\nv big_rocket:up", "two items share the cell (49, 79): the big_rocket at (49, 78) and the cube at (49, 79)")]
+    [InlineData("r+in_1 r", "the gate in_1 at (49, 80) has no exit")]
+    [InlineData("r r+out_2", "the gate out_2 at (50, 80) has no entrance")]
+    [InlineData("moves: 0\nr r", "it has 0 moves, not 1 to 999")]
+    [InlineData("moves: -5\nr r", "it has -5 moves")]
+    [InlineData("moves: 2147483647\nr r", "it has 2147483647 moves")]
+    [InlineData("score: 0\nr r", "its total score is below 1")]
+    [InlineData("targets: bubble=0\nr+bubble r", "no goal with a count of 1 or more")]
     public void A_board_that_cannot_be_held_is_refused(string text, string reason) =>
         AssertRefused(LevelText.Parse(text).ToBytes(), reason);
 
@@ -88,11 +109,60 @@ public class LevelFileTests
     [InlineData("red,1,100,", "red,300,1,", "does not parse")]
     [InlineData("red,1,100,", "red;1;100;", "does not parse")]
     [InlineData("\u0003\0\0\0\u0002", "\u0003\0\0\0\u0003", "3 values for 2 cells")]
+    [InlineData("cube,orange,999,", "dragon,none,005,", "the target line \"dragon,none,005,\" names no kind of item")]
+    [InlineData("cube,orange,999,", "cube,pink,99999,", "names no colour")]
+    [InlineData("cube,orange,999,", "rocket,none,999,", "the goal rocket,none is not one that the editor sets")]
+    [InlineData("cube,orange,999,", "cube,orange,000,", "no goal with a count of 1 or more")]
+    [InlineData("cube,orange,999,", "cube,orange,-05,", "no goal with a count of 1 or more")]
+    [InlineData("cube,orange,999,", "none,none,00999,", "no goal with a count of 1 or more")]
+    [InlineData("cube,red,1,100,", "dragon,no,1,10,", "the refill line \"dragon,no,1,10,\" names no kind of item")]
+    [InlineData("cube,red,1,100,", "cube,none,1,10,", "a refill cube has no colour")]
+    [InlineData("cube,red,1,100,", "box,none,1,100,", "the refill box,none with 1 hit point is not one that the editor offers")]
     public void A_damaged_file_is_refused(string sound, string damaged, string reason)
     {
         string file = Encoding.Latin1.GetString(LevelText.Parse("r r").ToBytes());
         int at = file.IndexOf(sound, StringComparison.Ordinal);
         AssertRefused(Encoding.Latin1.GetBytes(file.Remove(at, sound.Length).Insert(at, damaged)), reason);
+    }
+
+    [Theory]
+    [InlineData("itemType", 200, "the cell (49, 80) holds an item of the unknown kind 200")]
+    [InlineData("itemType", -1, "the unknown kind -1")]
+    [InlineData("itemType", (int)EItemType.tortoise, "holds a tortoise, which the editor does not place")]
+    [InlineData("color", 9, "the box at (49, 80) cannot have the colour 9")]
+    [InlineData("hp", 7, "the box at (49, 80) cannot have 7 hit points")]
+    [InlineData("itemSize", 4, "cannot be of size 4")]
+    [InlineData("dir", 1, "cannot face up")]
+    [InlineData("hasCage", 255, "the cell (49, 80) has cage of strength 255")]
+    [InlineData("chains", 255, "chains of strength 255")]
+    [InlineData("grass", 2, "grass of strength 2")]
+    [InlineData("chainNet", -1, "chainNet of strength -1")]
+    [InlineData("hasBubble", 2, "a bubble of 2")]
+    [InlineData("tpTag", 25, "the gate mark 25")]
+    [InlineData("x", 61, "the cell (61, 80) is outside the editable window")]
+    [InlineData("y", 5, "the cell (49, 5) is outside the editable window")]
+    public void A_cell_that_the_palette_could_not_have_painted_is_refused(string field, int value, string reason)
+    {
+        var level = LevelText.Parse("box r");
+        var box = level.Cells[0];
+        level.Cells[0] = field switch
+        {
+            "itemType" => box with { itemType = (EItemType)value },
+            "color" => box with { color = (EColorType)value },
+            "hp" => box with { hp = (byte)value },
+            "itemSize" => box with { itemSize = (byte)value },
+            "dir" => box with { dir = (EDir)value },
+            "hasCage" => box with { hasCage = (byte)value },
+            "chains" => box with { chains = (byte)value },
+            "grass" => box with { grass = value },
+            "chainNet" => box with { chainNet = value },
+            "hasBubble" => box with { hasBubble = (byte)value },
+            "tpTag" => box with { tpTag = (ETpTag)value },
+            "x" => box with { x = value },
+            _ => box with { y = value },
+        };
+
+        AssertRefused(level.ToBytes(), reason);
     }
 
     [Fact]

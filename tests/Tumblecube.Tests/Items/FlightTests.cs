@@ -161,7 +161,7 @@ public sealed class FlightTests
     {
         byte[] first = LevelText.Parse($"y b . . g b\nr r {source} . b y").ToBytes();
         byte[] next = LevelText.Parse("y b y g y b\nr r g y b y").ToBytes();
-        using var game = TestGame.InLevel(first);
+        using var game = TestGame.InLevel(first, new GameSetup { TakesAnyBoard = true });
         for (int steps = 1; steps < 100; steps++)
         {
             game.LoadLevel(first);

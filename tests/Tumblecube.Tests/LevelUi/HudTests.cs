@@ -28,6 +28,17 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_plaque_shows_the_most_moves_that_a_level_may_have_at_a_size_that_can_be_read()
+    {
+        using var game = TestGame.InLevel(FormattableString.Invariant($"moves: {LevelLoader.MostMoves}\nr r"));
+        var moves = game.Find("movesLeft").Get<Label>()!;
+
+        Assert.Equal(FormattableString.Invariant($"{LevelLoader.MostMoves}"), moves.Text);
+        Assert.False(moves.Layout.Overflows);
+        Assert.InRange(moves.Layout.FontSize, 0.8f * moves.Style.Size, moves.Style.Size);
+    }
+
+    [Fact]
     public void A_slot_counts_down_as_flights_land_and_the_win_waits_for_the_last()
     {
         using var game = TestGame.InLevel(Easy);

@@ -17,7 +17,7 @@ public sealed class LevelCheckTests
     [InlineData("bear=1", $"{Cubes} / ? bear ? ?", "no way to go")]
     [InlineData("bear=1", $". . ? ? / bear:big . ? ? / ? - ? ? / {Cubes}", "no way to go")]
     [InlineData("shelf=1", $"{Cubes} / ? shelf+grass ? ?", "under a layer")]
-    [InlineData("r=5", $"{Cubes} / ? ?+in_1 ? ?", "no partner")]
+    [InlineData("r=5", $"{Cubes} / ? ?+in_1 ? ?", "the gate in_1 at (49, 80) has no exit")]
     [InlineData("r=5", $"?+out_1 ? ? ? / ? ?+in_1 ? ? / {Cubes}", "on no path")]
     [InlineData("box=1", $"{Cubes} / v ? box ? ?", "cannot scroll")]
     [InlineData("r=5", $"{Cubes} / ? big_rocket:down:red ? ?", "two items share the cell")]

@@ -46,6 +46,31 @@ public class HomePageTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_level_keeps_the_player_in_the_lobby_with_the_message_and_opens_no_preview(bool isNextAfterAWin)
+    {
+        using var game = LobbyPlay.Open();
+        game.World.Content.Override("LevelData/level_0003", LevelCheck.ReadPackaged("level_0003")[..200]);
+
+        if (isNextAfterAWin)
+        {
+            Status.auto_next_level = true;
+            game.ReturnToLobby();
+            game.WaitForChain();
+        }
+        else
+        {
+            game.Click("PlayCurrentLv");
+        }
+
+        game.Wait(1);
+        Assert.Contains(LanguageManager.Text("LevelRefused"), game.ShownTexts);
+        Assert.True(game.IsOpen<SmallLevelSelectWindow>());
+        Assert.False(game.IsOpen<LevelPreviewWindow>() || game.IsOpen<GameWindow>());
+    }
+
+    [Theory]
     [InlineData("StarPrize", 2, 19, false)]
     [InlineData("StarPrize", 2, 20, true)]
     [InlineData("ProgressPrize", 8, 0, false)]

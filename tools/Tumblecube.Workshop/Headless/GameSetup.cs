@@ -19,6 +19,9 @@ public sealed record GameSetup
 
     public bool IsEditorMode { get; init; }
 
+    /// <summary>Whether the board takes levels that the editor could not have written, as long as it can hold them.</summary>
+    public bool TakesAnyBoard { get; init; }
+
     /// <summary>How many levels the player has won, each with three stars.</summary>
     public int Progress { get; init; }
 

@@ -27,9 +27,12 @@ public sealed partial class TestGame
         || RocketBoxWindow.Instance is { ElementIsMoving: true }
         || BallLauncherWindow.Instance is { ElementIsMoving: true };
 
-    /// <summary>The game one step into a level written as a <see cref="LevelText"/>, with no goal, start boosters or guide.</summary>
+    /// <summary>
+    /// The game one step into a level written as a <see cref="LevelText"/>, with no goal, start boosters or guide. Such a
+    /// level may hold what the editor does not place, so that the board's rules can be tried on anything it can hold.
+    /// </summary>
     public static TestGame InLevel(string text, GameSetup? setup = null, int levelNumber = PlainLevelNumber) =>
-        InLevel(LevelText.Parse(text).ToBytes(), setup, levelNumber);
+        InLevel(LevelText.Parse(text).ToBytes(), (setup ?? new GameSetup()) with { TakesAnyBoard = true }, levelNumber);
 
     /// <summary>
     /// The game one step into a level file, with no goal, start boosters or guide. Unless the setup gives a progress, the

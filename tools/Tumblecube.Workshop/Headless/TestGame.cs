@@ -152,6 +152,7 @@ public sealed partial class TestGame : IDisposable
             Log = (level, message) => Log.Add((level, message)),
         });
         GameMain.IsEditorMode = Setup.IsEditorMode;
+        LevelLoader.TakesAnyBoard = Setup.TakesAnyBoard;
         return world;
     }
 

@@ -22,8 +22,15 @@ internal static class LevelsCommand
 
     private static Command Check()
     {
-        var command = new Command("check", "Examines every level and guide file, and has the bot win every level and variant.");
-        command.SetAction(_ => Batch.Report(LevelCheck.Run(), "Every file is sound, and the bot has won every level."));
+        var path = new Argument<string?>("PATH")
+        {
+            Description = "A level file, or a folder of them, in place of the packaged levels and guides.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var command = new Command("check", "Examines every level and guide file, and has the bot win every level and variant.") { path };
+        command.SetAction(args => args.GetValue(path) is { } chosen
+            ? Batch.Report(LevelCheck.Run(chosen), "Every level is sound, and the bot has won each.")
+            : Batch.Report(LevelCheck.Run(), "Every file is sound, and the bot has won every level."));
         return command;
     }
 

@@ -19,6 +19,10 @@ public sealed class CPacket
     /// <summary>The bytes that a reader has not read yet.</summary>
     public int Remaining => m_nDataLength - m_nCurPos;
 
+    /// <summary>Whether a whole text follows: its count, and as many bytes as that says.</summary>
+    public bool HoldsString =>
+        Remaining >= sizeof(ushort) && BinaryPrimitives.ReadUInt16LittleEndian(m_Data.AsSpan(m_nCurPos)) <= Remaining - sizeof(ushort);
+
     /// <summary>A packet that reads an array, which is not copied.</summary>
     public static CPacket Reading(byte[] bytes)
     {

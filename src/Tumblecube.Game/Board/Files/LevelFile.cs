@@ -29,27 +29,31 @@ public sealed class LevelFile
     /// <summary>Stored, but items fall downward whatever it says.</summary>
     public EDir DropDir { get; set; } = EDir.down;
 
-    /// <summary>Reads a file. One that is cut short reads as zeros and empty texts from the cut onward.</summary>
-    /// <exception cref="InvalidDataException">A count is out of range, or a target or refill line does not parse.</exception>
+    /// <summary>Reads a file whole, as the editor writes it.</summary>
+    /// <exception cref="InvalidDataException">
+    /// The file ends early or goes on past its end, a count is out of range, or a target or refill line does not parse or names
+    /// a kind or colour that does not exist.
+    /// </exception>
     public static LevelFile Read(byte[] bytes)
     {
         var packet = CPacket.Reading(bytes);
         var level = new LevelFile
         {
             Cells = ReadCells(packet),
-            Targets = LevelLines.ParseTargets(NextString(packet)),
-            Drops = LevelLines.ParseDrops(NextString(packet)),
-            Moves = NextInt(packet),
-            Star1 = NextInt(packet),
-            Star2 = NextInt(packet),
-            Star3 = NextInt(packet),
-            DropLimit = NextInt(packet),
-            DropDir = (EDir)NextInt(packet),
+            Targets = LevelLines.ReadTargets(NextString(packet, "target text")),
+            Drops = LevelLines.ReadDrops(NextString(packet, "refill text")),
+            Moves = NextInt(packet, "moves"),
+            Star1 = NextInt(packet, "scores"),
+            Star2 = NextInt(packet, "scores"),
+            Star3 = NextInt(packet, "scores"),
+            DropLimit = NextInt(packet, "refill limit"),
+            DropDir = (EDir)NextInt(packet, "refill direction"),
         };
-        level.ReadLayer(packet, cell => cell.chains = NextByte(packet));
-        level.ReadLayer(packet, cell => cell.grass = NextInt(packet));
-        level.ReadLayer(packet, cell => cell.chainNet = NextInt(packet));
-        return level;
+        level.ReadLayer(packet, "chains", cell => cell.chains = NextByte(packet, "chains"));
+        level.ReadLayer(packet, "grass", cell => cell.grass = NextInt(packet, "grass"));
+        level.ReadLayer(packet, "chain nets", cell => cell.chainNet = NextInt(packet, "chain nets"));
+        int over = packet.Remaining;
+        return over == 0 ? level : throw new InvalidDataException(FormattableString.Invariant($"it has {over} {(over == 1 ? "byte" : "bytes")} left over"));
     }
 
     /// <summary>The cells of the board, in the file's order. Of several records for one place, the last holds.</summary>
@@ -75,29 +79,29 @@ public sealed class LevelFile
 
     private static List<EditorCellInfo> ReadCells(CPacket packet)
     {
-        int count = NextInt(packet);
+        int count = NextInt(packet, "cell count");
         if (count is < 0 or > MaxCellCount)
         {
             throw new InvalidDataException($"it claims to hold {count} cells");
         }
 
         List<EditorCellInfo> cells = [];
-        while (cells.Count < count && packet.Remaining > 0)
+        while (cells.Count < count)
         {
-            cells.Add(new EditorCellInfo(NextInt(packet), NextInt(packet))
+            cells.Add(new EditorCellInfo(NextInt(packet, "cells"), NextInt(packet, "cells"))
             {
-                isValid = NextByte(packet) == 1,
-                hasBubble = NextByte(packet),
-                hasCage = NextByte(packet),
-                itemType = (EItemType)NextInt(packet),
-                color = (EColorType)NextByte(packet),
-                hp = NextByte(packet),
-                itemSize = NextByte(packet),
-                dir = (EDir)NextByte(packet),
-                openStatus = (EOpenStatus)NextByte(packet),
-                timeBombNum = NextByte(packet),
-                rocketType = (ERocketType)NextByte(packet),
-                tpTag = (ETpTag)NextByte(packet),
+                isValid = NextByte(packet, "cells") == 1,
+                hasBubble = NextByte(packet, "cells"),
+                hasCage = NextByte(packet, "cells"),
+                itemType = (EItemType)NextInt(packet, "cells"),
+                color = (EColorType)NextByte(packet, "cells"),
+                hp = NextByte(packet, "cells"),
+                itemSize = NextByte(packet, "cells"),
+                dir = (EDir)NextByte(packet, "cells"),
+                openStatus = (EOpenStatus)NextByte(packet, "cells"),
+                timeBombNum = NextByte(packet, "cells"),
+                rocketType = (ERocketType)NextByte(packet, "cells"),
+                tpTag = (ETpTag)NextByte(packet, "cells"),
             });
         }
 
@@ -122,24 +126,28 @@ public sealed class LevelFile
         packet.WriteByte((byte)cell.tpTag);
     }
 
-    private static byte NextByte(CPacket packet) => packet.ReadByte(out byte value) ? value : default;
+    // Each looks before it reads, so that a file cut short is refused without the packet's complaints.
+    private static byte NextByte(CPacket packet, string part) =>
+        packet.Remaining >= sizeof(byte) && packet.ReadByte(out byte value) ? value : throw EndsBefore(part);
 
-    private static int NextInt(CPacket packet) => packet.ReadInt(out int value) ? value : 0;
+    private static int NextInt(CPacket packet, string part) =>
+        packet.Remaining >= sizeof(int) && packet.ReadInt(out int value) ? value : throw EndsBefore(part);
 
-    private static string NextString(CPacket packet) => packet.ReadString(out string value) ? value : "";
+    private static string NextString(CPacket packet, string part) =>
+        packet.HoldsString && packet.ReadString(out string value) ? value : throw EndsBefore(part);
 
-    private void ReadLayer(CPacket packet, Action<EditorCellInfo> read)
+    private static InvalidDataException EndsBefore(string part) => new($"it ends early, in its {part}");
+
+    /// <summary>Reads one value for each cell, in the order of the cell records.</summary>
+    private void ReadLayer(CPacket packet, string part, Action<EditorCellInfo> read)
     {
-        int count = packet.Remaining > 0 ? NextInt(packet) : 0;
-        if (count > Cells.Count)
+        int count = NextInt(packet, part);
+        if (count != Cells.Count)
         {
-            throw new InvalidDataException($"a layer has {count} values for {Cells.Count} cells");
+            throw new InvalidDataException($"its {part} have {count} values for {Cells.Count} cells");
         }
 
-        foreach (var cell in Cells.Take(count))
-        {
-            read(cell);
-        }
+        Cells.ForEach(read);
     }
 
     private void WriteEachCell(CPacket packet, Action<EditorCellInfo> write)

@@ -5,15 +5,21 @@ namespace Tumblecube.Game;
 /// <summary>The two texts of a level file: one line of comma-separated fields for each target, and for each refill entry.</summary>
 public static class LevelLines
 {
+    /// <summary>The target lines. A name of no kind or colour reads as <c>autoMax</c>.</summary>
     /// <exception cref="InvalidDataException">A line does not parse.</exception>
-    public static List<LevelTargetInfo> ParseTargets(string text) =>
-    [
-        .. Lines(text).Select(line => new LevelTargetInfo { type = line.Kind, color = line.Color, destNum = line.Number<int>(2) }),
-    ];
+    public static List<LevelTargetInfo> ParseTargets(string text) => [.. Lines(text).Select(Target)];
 
+    /// <summary>The refill lines. A name of no kind or colour reads as <c>autoMax</c>.</summary>
     /// <exception cref="InvalidDataException">A line does not parse.</exception>
-    public static List<DropWeightInfo> ParseDrops(string text) =>
-        [.. Lines(text).Select(line => new DropWeightInfo(line.Kind, line.Color, line.Number<byte>(2), line.Number<int>(3)))];
+    public static List<DropWeightInfo> ParseDrops(string text) => [.. Lines(text).Select(Drop)];
+
+    /// <summary>The target lines of a level file, which name only kinds and colours that exist.</summary>
+    /// <exception cref="InvalidDataException">A line does not parse, or names what does not exist.</exception>
+    public static List<LevelTargetInfo> ReadTargets(string text) => [.. Lines(text).Select(line => Target(line.Known("target", 3)))];
+
+    /// <summary>The refill lines of a level file, which name only kinds and colours that exist.</summary>
+    /// <exception cref="InvalidDataException">A line does not parse, or names what does not exist.</exception>
+    public static List<DropWeightInfo> ReadDrops(string text) => [.. Lines(text).Select(line => Drop(line.Known("refill", 4)))];
 
     /// <summary>Whether a target line asks for anything. A bubble target may begin at 0, because its goal grows in play.</summary>
     public static bool IsPlayed(LevelTargetInfo target) =>
@@ -25,6 +31,10 @@ public static class LevelLines
     public static string Format(IEnumerable<DropWeightInfo> drops) =>
         string.Concat(drops.Select(drop => FormattableString.Invariant($"{drop.type},{drop.color},{drop.HP},{drop.num},\n")));
 
+    private static LevelTargetInfo Target(Line line) => new() { type = line.Kind, color = line.Color, destNum = line.Number<int>(2) };
+
+    private static DropWeightInfo Drop(Line line) => new(line.Kind, line.Color, line.Number<byte>(2), line.Number<int>(3));
+
     private static IEnumerable<Line> Lines(string text) =>
         text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => new Line(line));
 
@@ -33,6 +43,15 @@ public static class LevelLines
         private readonly string[] fields = text.Split(',');
 
         public EItemType Kind => Utils.GetItemTypeByString(Field(0));
+
+        /// <summary>This line, once it is found to have its fields and to name a real kind and colour.</summary>
+        /// <exception cref="InvalidDataException">It has too few fields, or names what does not exist.</exception>
+        public Line Known(string role, int fieldCount) => (Field(fieldCount - 1), Utils.IsItemTypeName(Field(0)), Utils.IsColorTypeName(Field(1))) switch
+        {
+            (_, false, _) => throw new InvalidDataException($"the {role} line \"{text}\" names no kind of item"),
+            (_, _, false) => throw new InvalidDataException($"the {role} line \"{text}\" names no colour"),
+            _ => this,
+        };
 
         public EColorType Color => Utils.GetColorTypeByString(Field(1));
 

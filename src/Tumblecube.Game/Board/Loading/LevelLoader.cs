@@ -1,13 +1,27 @@
 namespace Tumblecube.Game;
 
-/// <summary>Reads a level for play, and refuses one that the board cannot hold.</summary>
-public static class LevelLoader
+/// <summary>
+/// Reads a level for play, and refuses one that the board cannot hold or that the editor could not have written. The game,
+/// the editor's save and the level tools all go by this one check.
+/// </summary>
+public static partial class LevelLoader
 {
+    /// <summary>
+    /// Whether the board also takes levels beyond what the editor writes, refusing only what it cannot hold: the tests of
+    /// the board's rules play such levels. Off in the game.
+    /// </summary>
+    public static bool TakesAnyBoard
+    {
+        get => World.Current.Service<Switches>().TakesAnyBoard;
+        set => World.Current.Service<Switches>().TakesAnyBoard = value;
+    }
+
     /// <exception cref="InvalidDataException">The level is refused; the message says why.</exception>
     public static LevelFile Load(byte[]? bytes)
     {
         var level = LevelFile.Read(bytes ?? throw new InvalidDataException("the file is missing"));
-        return FindFault(level) is { } fault ? throw new InvalidDataException(fault) : level;
+        var faults = TakesAnyBoard ? HoldFaults(level) : Faults(level);
+        return faults.FirstOrDefault() is { } fault ? throw new InvalidDataException(fault) : level;
     }
 
     /// <summary>The level of this file name; a refusal is logged and gives null.</summary>
@@ -24,20 +38,48 @@ public static class LevelLoader
         }
     }
 
-    /// <summary>Why the board cannot hold a level, or null when it can.</summary>
-    public static string? FindFault(LevelFile level)
+    /// <summary>Why the level is refused, or null when it is not.</summary>
+    public static string? FindFault(LevelFile level) => Faults(level).FirstOrDefault();
+
+    /// <summary>Every reason to refuse the level, the gravest first.</summary>
+    public static IEnumerable<string> Faults(LevelFile level) => LayoutFaults(level).Concat(SettingFaults(level));
+
+    /// <summary>Every reason to refuse the cells, goals and refills: all that a level has before its moves and score are set.</summary>
+    public static IEnumerable<string> LayoutFaults(LevelFile level) => HoldFaults(level).Concat(EditorFaults(level));
+
+    /// <summary>What the board cannot hold.</summary>
+    private static IEnumerable<string> HoldFaults(LevelFile level)
     {
         var board = level.BoardCells();
         if (board.Count == 0)
         {
-            return "it has no board cell";
+            yield return "it has no board cell";
         }
 
-        if (board.Find(cell => !GamePlay.IsInGrid(cell.x, cell.y)) is { } stray)
+        foreach (var stray in board.Where(IsOffGrid))
         {
-            return $"the board cell {Place(stray)} is outside the grid";
+            yield return $"the board cell {Place(stray)} is outside the grid";
         }
 
+        if (ItemFault(level, board) is { } item)
+        {
+            yield return item;
+        }
+
+        if (board.Find(cell => IsInGateLoop(cell, board)) is { } loop)
+        {
+            yield return $"the gate at {Place(loop)} leads into a loop";
+        }
+
+        if (level.Drops.Sum(drop => Math.Max(0L, drop.num)) >= int.MaxValue)
+        {
+            yield return "its refill weights are too large";
+        }
+    }
+
+    /// <summary>Why the items cannot stand on the board as they are, or null.</summary>
+    private static string? ItemFault(LevelFile level, List<EditorCellInfo> board)
+    {
         var places = board.Select(cell => cell.Position).ToHashSet();
         if (board.Find(cell => cell.HoldsItem && !Footprint.Of(cell).All(places.Contains)) is { } big)
         {
@@ -51,17 +93,40 @@ public static class LevelLoader
             return shared;
         }
 
-        if (onBoard.Concat(waiting).FirstOrDefault(cell => !HasItsColor(cell)) is { } colourless)
+        return onBoard.Concat(waiting).FirstOrDefault(cell => !HasItsColor(cell)) is { } colourless
+            ? $"the {colourless.itemType} at {Place(colourless)} has no cube colour"
+            : null;
+    }
+
+    /// <summary>What the editor could not have written, beyond what the board cannot hold.</summary>
+    private static IEnumerable<string> EditorFaults(LevelFile level)
+    {
+        foreach (var stray in level.Cells.Where(cell => !SceneEditor.mBorder.Contains(cell.x, cell.y) && !IsOffGrid(cell)))
         {
-            return $"the {colourless.itemType} at {Place(colourless)} has no cube colour";
+            yield return $"the cell {Place(stray)} is outside the editable window";
         }
 
-        if (board.Find(cell => IsInGateLoop(cell, board)) is { } gate)
+        foreach (string value in level.Cells.Where(HasItsColor).SelectMany(ValueFaults))
         {
-            return $"the gate at {Place(gate)} leads into a loop";
+            yield return value;
         }
 
-        return level.Drops.Sum(drop => Math.Max(0L, drop.num)) >= int.MaxValue ? "its refill weights are too large" : null;
+        // Each entrance on the board needs its exit there, and each exit its entrance.
+        var board = level.BoardCells();
+        var tags = board.Select(cell => cell.tpTag).ToHashSet();
+        foreach (var gate in board.Where(cell => cell.tpTag != ETpTag.none).DistinctBy(cell => cell.tpTag))
+        {
+            bool isEntrance = Utils.ETpTagToTpType(gate.tpTag) == ETpType.tpIn;
+            if (!tags.Contains(isEntrance ? gate.tpTag + 1 : gate.tpTag - 1))
+            {
+                yield return $"the gate {gate.tpTag} at {Place(gate)} has no {(isEntrance ? "exit" : "entrance")}";
+            }
+        }
+
+        foreach (string goal in GoalFaults(level))
+        {
+            yield return goal;
+        }
     }
 
     private static string Place(EditorCellInfo cell) => Place(cell.Position);
@@ -86,6 +151,8 @@ public static class LevelLoader
 
         return null;
     }
+
+    private static bool IsOffGrid(EditorCellInfo cell) => cell.isValid && !GamePlay.IsInGrid(cell.x, cell.y);
 
     // These are drawn, and charged or matched, by their cube colour; the loader settles "any colour" for the first four.
     private static bool HasItsColor(EditorCellInfo cell) => cell.itemType switch
@@ -114,5 +181,10 @@ public static class LevelLoader
         }
 
         return false;
+    }
+
+    private sealed class Switches
+    {
+        public bool TakesAnyBoard { get; set; }
     }
 }

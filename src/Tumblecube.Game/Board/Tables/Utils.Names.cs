@@ -21,6 +21,13 @@ public static partial class Utils
         return kind;
     }
 
+    /// <summary>Whether a level file may name a kind so: by a value's own name, or by one of the two old names.</summary>
+    public static bool IsItemTypeName(string input) =>
+        input is "duck" or "mianBao" || (input != nameof(EItemType.autoMax) && Names<EItemType>.Values.ContainsKey(input));
+
+    /// <summary>Whether a level file may name a colour so; <c>autoMax</c> stands for any colour.</summary>
+    public static bool IsColorTypeName(string input) => Names<EColorType>.Values.ContainsKey(input);
+
     public static EColorType GetColorTypeByString(string input) => Names<EColorType>.Values.GetValueOrDefault(input, EColorType.autoMax);
 
     public static EDir GetDirTypeByString(string input) => Names<EDir>.Values.GetValueOrDefault(input, EDir.none);

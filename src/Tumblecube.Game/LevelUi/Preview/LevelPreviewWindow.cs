@@ -27,6 +27,18 @@ public sealed class LevelPreviewWindow : LevelStartWindow
             ? new(54, new Vector3(0, 2, 0))
             : new(60, new Vector3(0, 5, 0));
 
+    /// <summary>Opens the preview of a level, or, when its file is missing or refused, tells the player so instead.</summary>
+    public static void Open(LevelInfoVo level)
+    {
+        if (LevelLoader.TryLoad(level.GetLevelFile()) is null)
+        {
+            GamePlay.TellLevelRefused();
+            return;
+        }
+
+        PanelHelper.Instance.ShowPanel(UIRefManager.LevelPreviewWindow, window => window.SetData(level));
+    }
+
     public void SetData(LevelInfoVo data)
     {
         mData = data;

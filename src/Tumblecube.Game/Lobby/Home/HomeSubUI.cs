@@ -58,7 +58,7 @@ public sealed partial class HomeSubUI : UIBaseClass
 
     private static PushLevelManager Streak => PushLevelManager.Instance;
 
-    /// <summary>Opens the preview of the first level without stars. False when every level has been played.</summary>
+    /// <summary>Opens the preview of the first level without stars, or tells of its refused file. False when every level has been played.</summary>
     public static bool TryPreviewCurrentLevel()
     {
         var progress = ProgressManager.Instance;
@@ -67,7 +67,7 @@ public sealed partial class HomeSubUI : UIBaseClass
             return false;
         }
 
-        PanelHelper.Instance.ShowPanel(UIRefManager.LevelPreviewWindow, window => window.SetData(level));
+        LevelPreviewWindow.Open(level);
         return true;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumblecube.Workshop;
 
 /// <summary>Examines the packaged levels and guides, and has the bot win each level.</summary>
@@ -31,14 +33,42 @@ public static class LevelCheck
         ];
     }
 
+    /// <summary>The failures of one level file, or of every level file in and below a folder.</summary>
+    public static List<string> Run(string path)
+    {
+        List<string> files = File.Exists(path) ? [path]
+            : Directory.Exists(path) ? EditorFiles.ListLevels(path).ConvertAll(file => Path.Combine(path, file))
+            : [];
+        if (files.Count == 0)
+        {
+            return [$"{path}: there is no level file there"];
+        }
+
+        return Batch.Run("Levels", files, file =>
+        {
+            string name = EditorFiles.NameOf(file);
+            return AtomicFile.TryRead(file) is { } bytes ? LevelFaults(name, NumberOf(name), bytes) : ["it cannot be read"];
+        });
+    }
+
     public static byte[] ReadPackaged(string name) =>
         File.ReadAllBytes(Path.Combine(EditorFiles.PackagedFolder, name + LevelFiles.Extension));
 
+    /// <summary>What is wrong with a level file, one finding a line; a file that the game refuses gets no playtest.</summary>
     public static List<string> LevelFaults(string name, int number, byte[] bytes, int seeds = MostSeeds)
     {
-        var level = LevelFile.Read(bytes);
+        LevelFile level;
+        try
+        {
+            level = LevelFile.Read(bytes);
+        }
+        catch (InvalidDataException refusal)
+        {
+            return [refusal.Message];
+        }
+
         List<string> faults = [.. Logged(() => new CheckLevelFile().Examine(name, bytes)), .. LevelRules.Faults(level)];
-        if (level.Moves > Trial.MostMoves)
+        if (level.Moves is > Trial.MostMoves and <= LevelLoader.MostMoves)
         {
             faults.Add("it has too many moves");
         }
@@ -48,6 +78,13 @@ public static class LevelCheck
             ? faults
             : [$"the bot did not win it on {seeds} seeds"];
     }
+
+    /// <summary>The number of the level that a file's name gives, as 18 for level_0018 and level_0018_3, or 0.</summary>
+    private static int NumberOf(string name) =>
+        name.StartsWith(LevelFiles.Prefix, StringComparison.Ordinal)
+        && int.TryParse(name[LevelFiles.Prefix.Length..].Split('_')[0], CultureInfo.InvariantCulture, out int number)
+            ? number
+            : 0;
 
     private static List<string> GuideFaults(string name, byte[] bytes)
     {

@@ -11,14 +11,10 @@ public static class LevelRules
 
     private static readonly BorderInfo Window = new(40, 60, 10, 99);
 
-    private static readonly HashSet<(EItemType Kind, byte Hp)> Strengths =
-        [.. CardSelectWindow.mData.Select(entry => (entry.type, entry.HP))];
-
     private static readonly (string Fault, Func<LevelFile, bool> IsFound)[] Layout =
     [
         ("a cell lies outside the editor's window", level => level.Cells.Exists(cell => !Window.Contains(cell.x, cell.y))),
         ("the board is too large", level => Span(level, cell => cell.x) > LongestSide || Span(level, cell => cell.y) > LongestSide),
-        ("an item has hit points that the palette does not give", level => !level.Cells.TrueForAll(HasPaletteStrength)),
         ("it needs one to three targets", level => level.Targets.Count(LevelLines.IsPlayed) is < 1 or > MostTargets),
         ("a target has no icon", level => level.Targets.Exists(target => Utils.GetGameTargetIconResName(target.type, target.color) == "")),
         ("it has too few free cubes", level => level.Cells.Count(cell => cell.isValid && Sketch.IsBareCube(cell)) < FewestFreeCubes),
@@ -43,9 +39,14 @@ public static class LevelRules
             yield return "it needs four target lines";
         }
 
-        if (level.Moves <= 0 || level.Star3 <= 0 || level.Star1 != level.Star3 || level.Star2 != level.Star3)
+        foreach (string setting in LevelLoader.SettingFaults(level))
         {
-            yield return "it needs moves and three equal scores";
+            yield return setting;
+        }
+
+        if (level.Star1 != level.Star3 || level.Star2 != level.Star3)
+        {
+            yield return "it needs three equal scores";
         }
 
         foreach (string fault in LayoutFaults(level))
@@ -54,9 +55,9 @@ public static class LevelRules
         }
     }
 
-    /// <summary>The faults that show before moves and score are set.</summary>
-    public static IEnumerable<string> LayoutFaults(LevelFile level) => LevelLoader.FindFault(level) is { } refusal
-        ? [refusal]
+    /// <summary>The faults that show before moves and score are set: the game's refusals or, when it takes the level, the rules'.</summary>
+    public static IEnumerable<string> LayoutFaults(LevelFile level) => LevelLoader.LayoutFaults(level).ToList() is { Count: > 0 } refusals
+        ? refusals
         : Layout.Where(rule => rule.IsFound(level)).Select(rule => rule.Fault);
 
     internal static bool HasLayer(EditorCellInfo cell) => cell is not { hasBubble: 0, hasCage: 0, chains: 0, grass: 0, chainNet: 0 };
@@ -64,9 +65,6 @@ public static class LevelRules
     private static bool IsMachine(EditorCellInfo cell) => GamePlay.IsMachine(cell.itemType);
 
     private static bool IsJoined(EditorCellInfo cell) => cell.itemType is shelf or cementWall;
-
-    private static bool HasPaletteStrength(EditorCellInfo cell) =>
-        cell is { itemType: none } or { itemType: paint_box, hp: 4 } || Strengths.Contains((cell.itemType, cell.hp));
 
     private static int Span(LevelFile level, Func<EditorCellInfo, int> axis)
     {

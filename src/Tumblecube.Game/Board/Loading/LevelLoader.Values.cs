@@ -1,0 +1,145 @@
+using static Tumblecube.Game.EItemType;
+
+namespace Tumblecube.Game;
+
+// What the editor can put into a level: the values of its palettes, its window and its settings.
+public static partial class LevelLoader
+{
+    /// <summary>The most moves that the HUD's plaque shows at a size that can be read.</summary>
+    public const int MostMoves = 999;
+
+    private static readonly EItemType[] LayerKinds = [cage, bubble, chains, grass, chainNet];
+
+    private static readonly ILookup<EItemType, EditorElementInfo> Items =
+        CardSelectWindow.mData.Where(entry => entry.type != none && !LayerKinds.Contains(entry.type)).ToLookup(entry => entry.type);
+
+    private static readonly HashSet<(EItemType Kind, EColorType Color)> Goals =
+        [.. EditorTargetWindow.BuildData().Select(goal => (goal.type, goal.color))];
+
+    private static readonly HashSet<(EItemType Kind, EColorType Color, byte Hp)> Refills =
+        [.. DropPalette.InitItemDropInfo().Select(entry => (entry.type, entry.color, entry.HP))];
+
+    private static readonly HashSet<ETpTag> Gates = [ETpTag.none, .. CardSelectWindow.mData.Select(entry => entry.tpTag)];
+
+    /// <summary>What is wrong with the values of one stored cell, each finding once.</summary>
+    private static IEnumerable<string> ValueFaults(EditorCellInfo cell)
+    {
+        if (ItemFault(cell) is { } item)
+        {
+            yield return item;
+        }
+
+        // A big item, and a cell whose item is gone, keep the direction and the states that an earlier item left there.
+        if ((cell.itemSize != 1 || !cell.HoldsItem)
+            && !(Enum.IsDefined(cell.dir) && Enum.IsDefined(cell.rocketType) && Enum.IsDefined(cell.openStatus)))
+        {
+            yield return $"the cell {Place(cell)} keeps a direction or state that no item has";
+        }
+
+        foreach (var (layer, strength) in Layers(cell))
+        {
+            if (strength != 0 && !CardSelectWindow.mData.Any(entry => entry.type == layer && entry.HP == strength))
+            {
+                yield return FormattableString.Invariant($"the cell {Place(cell)} has {layer} of strength {strength}");
+            }
+        }
+
+        if (cell.hasBubble > 1)
+        {
+            yield return FormattableString.Invariant($"the cell {Place(cell)} has a bubble of {cell.hasBubble}");
+        }
+
+        if (!Gates.Contains(cell.tpTag))
+        {
+            yield return FormattableString.Invariant($"the cell {Place(cell)} has the gate mark {(int)cell.tpTag}");
+        }
+    }
+
+    private static (EItemType Layer, int Strength)[] Layers(EditorCellInfo cell) =>
+        [(cage, cell.hasCage), (chains, cell.chains), (grass, cell.grass), (chainNet, cell.chainNet)];
+
+    private static string? ItemFault(EditorCellInfo cell)
+    {
+        var kind = cell.itemType;
+        if (kind == none)
+        {
+            return cell.itemSize == 1 && Enum.IsDefined(cell.color) ? null : $"the empty cell {Place(cell)} has a size or a colour";
+        }
+
+        if (!Items.Contains(kind))
+        {
+            return Enum.IsDefined(kind) && kind != autoMax
+                ? $"the cell {Place(cell)} holds a {kind}, which the editor does not place"
+                : FormattableString.Invariant($"the cell {Place(cell)} holds an item of the unknown kind {(int)kind}");
+        }
+
+        string item = $"the {kind} at {Place(cell)}";
+        var entries = Items[kind].Where(entry => entry.color == cell.color).ToList();
+        if (entries.Count == 0)
+        {
+            return $"{item} cannot have the colour {cell.color}";
+        }
+
+        entries = IsFourPotPaintBox(cell) ? entries : entries.FindAll(entry => entry.HP == cell.hp);
+        if (entries.Count == 0)
+        {
+            return $"{item} cannot have {HitPoints(cell.hp)}";
+        }
+
+        entries = entries.FindAll(entry => entry.size == cell.itemSize);
+        if (entries.Count == 0)
+        {
+            return FormattableString.Invariant($"{item} cannot be of size {cell.itemSize}");
+        }
+
+        // A painted item of one cell takes its direction and states from the palette.
+        return cell.itemSize > 1 || entries.Exists(entry => (entry.dir, entry.rocketType, entry.openStatus) == (cell.dir, cell.rocketType, cell.openStatus))
+            ? null
+            : $"{item} cannot face {cell.dir} as a {cell.rocketType} rocket in the state {cell.openStatus}";
+    }
+
+    private static string HitPoints(byte count) => FormattableString.Invariant($"{count} {(count == 1 ? "hit point" : "hit points")}");
+
+    // The packaged levels hold paint boxes of four hit points, one for each pot.
+    private static bool IsFourPotPaintBox(EditorCellInfo cell) => cell is { itemType: paint_box, hp: 4 };
+
+    /// <summary>What is wrong with the targets and the refills.</summary>
+    private static IEnumerable<string> GoalFaults(LevelFile level)
+    {
+        foreach (var target in level.Targets.Where(target => !Goals.Contains((target.type, target.color))))
+        {
+            yield return $"the goal {target.type},{target.color} is not one that the editor sets";
+        }
+
+        if (!level.Targets.Exists(target => target.type != none && target.destNum >= 1))
+        {
+            yield return "it has no goal with a count of 1 or more";
+        }
+
+        foreach (var drop in level.Drops.Where(drop => !Refills.Contains((drop.type, drop.color, drop.HP))))
+        {
+            yield return drop is { type: cube, color: EColorType.none or EColorType.autoMax }
+                ? "a refill cube has no colour"
+                : $"the refill {drop.type},{drop.color} with {HitPoints(drop.HP)} is not one that the editor offers";
+        }
+
+        if (!level.Drops.Exists(drop => drop.num >= 1))
+        {
+            yield return "nothing refills it";
+        }
+    }
+
+    /// <summary>What is wrong with the moves and the score, which a level gets last.</summary>
+    public static IEnumerable<string> SettingFaults(LevelFile level)
+    {
+        if (level.Moves is < 1 or > MostMoves)
+        {
+            yield return FormattableString.Invariant($"it has {level.Moves} moves, not 1 to {MostMoves}");
+        }
+
+        if (level.Star3 < 1)
+        {
+            yield return "its total score is below 1";
+        }
+    }
+}
