@@ -76,6 +76,24 @@ public static class AtomicFile
         };
     }
 
+    /// <summary>
+    /// Moves a file that cannot be read out of the way, so that no later write rotates it over a good backup and the player
+    /// keeps what is left in it. Says, for the log, where it went.
+    /// </summary>
+    public static string SetAside(string damaged)
+    {
+        string aside = damaged + ".damaged";
+        try
+        {
+            File.Move(damaged, aside, overwrite: true);
+            return $" {Path.GetFileName(damaged)} is kept as {Path.GetFileName(aside)}.";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $" {Path.GetFileName(damaged)} could not be set aside: {error.Message}";
+        }
+    }
+
     /// <summary>The file's bytes, or null when it is missing or cannot be read; the latter is logged.</summary>
     public static byte[]? TryRead(string path)
     {

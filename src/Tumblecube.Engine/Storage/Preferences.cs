@@ -37,7 +37,7 @@ public sealed class Preferences
             return;
         }
 
-        string keptSave = isDamaged ? SetAside(path, DamagedPath) : "";
+        string keptSave = isDamaged ? AtomicFile.SetAside(path) : "";
         bool hasCopy = File.Exists(BackupPath);
         isWriteDue = isChanged = TryLoad(BackupPath);
         if (isChanged)
@@ -50,7 +50,7 @@ public sealed class Preferences
         else if (hasCopy)
         {
             // The player may still want what is left in either file.
-            string keptCopy = SetAside(BackupPath, BackupPath + ".damaged");
+            string keptCopy = AtomicFile.SetAside(BackupPath);
             Log.Error(isDamaged
                 ? $"{path} and its last good copy are both damaged; the game starts afresh.{keptSave}{keptCopy}"
                 : $"{BackupPath} is damaged; the game starts afresh.{keptCopy}");
@@ -131,20 +131,6 @@ public sealed class Preferences
         }
 
         return !isChanged;
-    }
-
-    /// <summary>Moves a damaged file out of the way, and says where it went.</summary>
-    private static string SetAside(string damaged, string aside)
-    {
-        try
-        {
-            File.Move(damaged, aside, overwrite: true);
-            return $" {Path.GetFileName(damaged)} is kept as {Path.GetFileName(aside)}.";
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return $" {Path.GetFileName(damaged)} could not be set aside: {error.Message}";
-        }
     }
 
     private ReadOnlySpan<byte> Serialise()

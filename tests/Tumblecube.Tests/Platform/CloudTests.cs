@@ -96,6 +96,26 @@ public sealed class CloudTests
         Assert.DoesNotContain(server.Requests, request => request.Form.ContainsKey("data"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_profile_file_is_kept_aside_and_never_becomes_the_last_good_copy(bool isCopyDamaged)
+    {
+        using var disk = TestGame.Bare();
+        string file = Path.Combine(Directory.CreateDirectory(disk.DataFolder).FullName, LocalCloudServer.FileName);
+        File.WriteAllText(file, "[{\"fbid\":");
+        File.WriteAllText(file + ".bak", isCopyDamaged ? "{" : """[{"fbid":"7","FbName":"Kept"}]""");
+
+        new LocalCloudServer(disk.DataFolder).Answer(ReadCloudType.FirstAddUser, new Dictionary<string, string> { ["fbid"] = "8", ["data"] = "{}" });
+        File.Delete(file);
+
+        Assert.Equal("[{\"fbid\":", File.ReadAllText(file + ".damaged"));
+        Assert.Equal(isCopyDamaged ? "{" : null, File.Exists(file + ".bak.damaged") ? File.ReadAllText(file + ".bak.damaged") : null);
+        string copy = new LocalCloudServer(disk.DataFolder).Answer(ReadCloudType.ReadUser, new Dictionary<string, string> { ["fbid"] = "7" });
+        Assert.Equal(!isCopyDamaged, copy.Contains("Kept"));
+        Assert.Equal(isCopyDamaged ? 2 : 1, disk.Errors.Count(line => line.Contains("is kept as")));
+    }
+
     [Fact]
     public void A_server_that_is_down_costs_a_log_line()
     {

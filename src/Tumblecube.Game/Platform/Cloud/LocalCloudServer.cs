@@ -77,7 +77,8 @@ internal sealed class LocalCloudServer
         }
         catch (JsonException error)
         {
-            LogManager.LogError($"{file} is damaged: {error.Message}");
+            // Left in place, a damaged file would become the last good copy at the next write.
+            LogManager.LogError($"{file} is damaged: {error.Message}{AtomicFile.SetAside(file)}");
             return null;
         }
     }
