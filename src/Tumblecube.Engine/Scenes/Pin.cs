@@ -3,16 +3,21 @@ namespace Tumblecube.Engine;
 /// <summary>
 /// Keeps a node over a point of the picture that something else decides, such as another node's place or a point of the
 /// board seen through the camera, while a resize, a scroll or a tween moves that point. The node moves there at once, when
-/// shown, and after everything else has moved in each step; its z stays.
+/// shown, and after everything else has moved in each step; its z stays. Once the node that decides the point is destroyed,
+/// the pinned node stays where it was last put.
 /// </summary>
 public sealed class Pin : Component
 {
     private Func<Vector2>? screenPoint;
+    private Node? source;
 
-    /// <summary>Moves the node over the point now and from then on, in place of any point it followed before.</summary>
-    public void To(Func<Vector2> point)
+    /// <summary>
+    /// Moves the node over the point now and from then on, in place of any point it followed before, for as long as
+    /// <paramref name="source"/>, the node whose place the point is read from, lives.
+    /// </summary>
+    public void To(Func<Vector2> point, Node? source = null)
     {
-        screenPoint = point;
+        (screenPoint, this.source) = (point, source);
         Follow();
     }
 
@@ -22,6 +27,12 @@ public sealed class Pin : Component
 
     private void Follow()
     {
+        // A destroyed node has left its tree, so its place would read as a point of its old parent's space.
+        if (source is { IsDestroyed: true })
+        {
+            (screenPoint, source) = (null, null);
+        }
+
         if (screenPoint is not null)
         {
             Node.ScreenPosition = screenPoint();
@@ -34,13 +45,13 @@ public static class Pins
     extension(Node node)
     {
         /// <summary>Keeps the node over a point of the picture, as <see cref="Pin"/> says. Returns the node.</summary>
-        public Node PinTo(Func<Vector2> screenPoint)
+        public Node PinTo(Func<Vector2> screenPoint, Node? source = null)
         {
-            node.GetOrAdd<Pin>().To(screenPoint);
+            node.GetOrAdd<Pin>().To(screenPoint, source);
             return node;
         }
 
         /// <summary>Keeps the node over another node's place on the picture, moved by an offset in screen units.</summary>
-        public Node PinTo(Node target, Vector2 offset = default) => node.PinTo(() => target.ScreenPosition + offset);
+        public Node PinTo(Node target, Vector2 offset = default) => node.PinTo(() => target.ScreenPosition + offset, target);
     }
 }

@@ -8,12 +8,10 @@ namespace Tumblecube;
 /// <summary>The native window, and the other things that the game asks of the desktop.</summary>
 internal sealed unsafe class DesktopWindow : IDisposable
 {
-    private const float ShareOfDisplay = 0.92f;
     private const int SmallestSide = 270;
     private const int IconSide = 128;
 
-    /// <summary>The size that the window last had for each shape of picture that it has shown.</summary>
-    private readonly Dictionary<Vector2, Vector2> sizeByPicture = [];
+    private readonly WindowSizes sizes = new();
 
     private Vector2 pictureSize;
 
@@ -26,7 +24,7 @@ internal sealed unsafe class DesktopWindow : IDisposable
         }
 
         this.pictureSize = pictureSize;
-        var size = FitToDisplay(pictureSize, SDL_GetPrimaryDisplay());
+        var size = SizeOn(SDL_GetPrimaryDisplay());
         GlSurface.RequestAttributes();
         Handle = method == DrawingMethod.Raster ? null : Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle, acceptsSoftware: method == DrawingMethod.OpenGL) is { } accelerated)
@@ -51,6 +49,9 @@ internal sealed unsafe class DesktopWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Whether the desktop, not the game or the player's dragging, decides the window's size.</summary>
+    private bool FillsScreen => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+
     /// <summary>The size in the units that pointer events use, which on dense screens are not pixels.</summary>
     public Vector2 Size
     {
@@ -71,19 +72,23 @@ internal sealed unsafe class DesktopWindow : IDisposable
 
     /// <summary>
     /// Reshapes the window when a scene has changed the picture's size. A shape that has been shown before comes back at
-    /// the size that the window had when it last left it, so that a window resized in one scene keeps that size there.
+    /// the size that the window had when it last left it. A maximised window stays as it is.
     /// </summary>
     public void Follow(Vector2 newPictureSize)
     {
         if (newPictureSize != pictureSize)
         {
-            sizeByPicture[pictureSize] = Size;
+            bool fillsScreen = FillsScreen;
+            sizes.Leave(pictureSize, Size, fillsScreen);
             pictureSize = newPictureSize;
-            var display = SDL_GetDisplayForWindow(Handle);
-            var size = sizeByPicture.TryGetValue(pictureSize, out var left) ? left : FitToDisplay(pictureSize, display);
-            int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)display);
-            SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
-            SDL_SetWindowPosition(Handle, centred, centred);
+            if (!fillsScreen)
+            {
+                var display = SDL_GetDisplayForWindow(Handle);
+                var size = SizeOn(display);
+                int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)display);
+                SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
+                SDL_SetWindowPosition(Handle, centred, centred);
+            }
         }
     }
 
@@ -106,19 +111,12 @@ internal sealed unsafe class DesktopWindow : IDisposable
         SDL_Quit();
     }
 
-    private static Vector2 FitToDisplay(Vector2 picture, SDL_DisplayID display)
+    private Vector2 SizeOn(SDL_DisplayID display)
     {
         SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(display, &usable))
-        {
-            return picture;
-        }
-
-        var room = new Vector2(usable.w, usable.h) * ShareOfDisplay / picture;
-        float scale = Math.Min(Math.Max(1, SDL_GetDisplayContentScale(display)), Math.Min(room.X, room.Y));
-
-        // In fortieths, both sides come out as whole pixels in exact proportion.
-        return Vector2.Round(picture * (MathF.Floor(scale * 40) / 40));
+        return SDL_GetDisplayUsableBounds(display, &usable)
+            ? sizes.For(pictureSize, new Vector2(usable.w, usable.h), SDL_GetDisplayContentScale(display))
+            : sizes.For(pictureSize, new Vector2(float.PositiveInfinity), 1);
     }
 
     private static SDL_Window* Open(Vector2 size, SDL_WindowFlags flags) => SDL_CreateWindow(

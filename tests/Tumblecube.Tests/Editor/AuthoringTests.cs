@@ -106,6 +106,38 @@ public sealed class AuthoringTests
     }
 
     [Fact]
+    public void Whatever_a_tool_paints_on_the_board_above_or_below_it_is_saved_and_taken_by_the_game()
+    {
+        using var game = TestGame.InEditor();
+        var tools = CardSelectWindow.mData.Where(tool => !tool.editCell && tool is not { type: none, tpTag: ETpTag.none });
+        var cases = from row in (int[])[47, 44, 54] from tool in tools where row == 47 || tool.tpTag == ETpTag.none select (row, tool);
+        List<string> refused = [];
+        foreach (var (row, tool) in cases)
+        {
+            game.Editor.ReadFile("level_0077");
+            (game.Level.scrollGroupNum, game.Level.dropGroupNum) = (row < 45 ? 1 : 0, row > 53 ? 1 : 0);
+            game.Level.target[0] = new EditorTargetInfo(cube, EColorType.red, 10);
+            game.Paint(entry => entry == tool, 48, row);
+
+            // A gate needs its partner, placed where the pair makes no loop.
+            var partner = Utils.ETpTagToTpType(tool.tpTag) == ETpType.tpIn ? tool.tpTag + 1 : tool.tpTag - 1;
+            if (tool.tpTag != ETpTag.none)
+            {
+                game.Paint(entry => entry.tpTag == partner, 52, 50);
+            }
+
+            File.Delete(LevelFiles.EditorPath("level_0078"));
+            game.Editor.SaveFile("level_0078");
+            string? fault = Stored("level_0078") is { } saved
+                ? Record.Exception(() => LevelLoader.Load(saved))?.Message
+                : game.ShownTexts.LastOrDefault() ?? "not saved";
+            refused.AddRange(fault is null ? [] : [FormattableString.Invariant($"tool {tool.id} on row {row}: {fault}")]);
+        }
+
+        Assert.Empty(refused);
+    }
+
+    [Fact]
     public void A_band_of_layers_alone_scrolls_in_and_the_rows_behind_it_follow()
     {
         using var game = TestGame.InEditor(files: LevelNamed("level_0001"));

@@ -64,4 +64,28 @@ public sealed class ScreenFitTests : IDisposable
         game.Step();
         Assert.Equal((600f, -600f, 1000f), (top.Y, bottom.Y, list.Node.Size.Y));
     }
+
+    [Fact]
+    public void A_pinned_node_follows_its_target_and_stays_where_it_was_once_the_target_is_destroyed()
+    {
+        var root = game.World.Interface.AddChild("window");
+        var slot = root.AddChild("bar", 0, 600).AnchorTo(Edge.Top).AddChild("slot", 100, -50);
+        var arrow = root.AddChild("arrow").PinTo(slot, new Vector2(0, -130));
+        var shine = root.AddChild("shine").SetActive(false).PinTo(slot);
+        game.Step();
+
+        game.World.FitTo(Tall);
+        game.Step();
+        float rise = (game.World.ScreenSize.Y - 1280) / 2;
+        Assert.Equal(100, arrow.ScreenPosition.X);
+        Assert.Equal(420 + rise, arrow.ScreenPosition.Y, 0.01);
+        shine.SetActive(true);
+        Assert.Equal(slot.ScreenPosition, shine.ScreenPosition);
+
+        // A destroyed slot has left its tree, so its place would read as its local one.
+        var last = arrow.ScreenPosition;
+        slot.Destroy();
+        game.Step(2);
+        Assert.Equal(last, arrow.ScreenPosition);
+    }
 }

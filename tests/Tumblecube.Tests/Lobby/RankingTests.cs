@@ -162,9 +162,9 @@ public class RankingTests
     }
 
     [Theory]
-    [InlineData(null, true)]
-    [InlineData("oops", false)]
-    public void A_save_logged_in_without_its_profile_makes_it_afresh_and_the_page_is_never_blank(string? profiles, bool isMade)
+    [InlineData(null)]
+    [InlineData("oops")]
+    public void A_save_logged_in_without_its_profile_makes_it_afresh_and_the_page_is_never_blank(string? profiles)
     {
         using var game = LobbyPlay.Open(setup: new GameSetup
         {
@@ -183,11 +183,13 @@ public class RankingTests
         });
         game.ClickAndWait("RankTab");
 
-        // An unreadable file of profiles stays as it is; the page waits for rows that do not come, and says so.
+        // An unreadable file of profiles is kept aside for the player, and the profile is made again from the save.
         string stored = File.ReadAllText(Path.Combine(game.DataFolder, LocalCloudServer.FileName));
-        Assert.Equal(isMade, stored.Contains("\"4242\"", StringComparison.Ordinal));
-        Assert.Equal(isMade ? ["Robin", "Level", "3"] : [], game.TextsIn("scroll"));
-        Assert.Equal(!isMade, RankingSubUI.Instance?.mLoading.IsShown);
+        Assert.Contains("\"4242\"", stored, StringComparison.Ordinal);
+        Assert.Equal(["Robin", "Level", "3"], game.TextsIn("scroll"));
+        Assert.False(RankingSubUI.Instance?.mLoading.IsShown);
+        string aside = Path.Combine(game.DataFolder, LocalCloudServer.FileName + ".damaged");
+        Assert.Equal(profiles, File.Exists(aside) ? File.ReadAllText(aside) : null);
     }
 
     [Fact]

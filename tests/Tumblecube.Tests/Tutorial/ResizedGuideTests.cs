@@ -63,6 +63,21 @@ public class ResizedGuideTests
         game.AssertFree();
     }
 
+    /// <summary>The window is reshaped in the step in which the guide first points, before the bar has followed.</summary>
+    [Fact]
+    public void A_booster_guide_that_begins_as_the_window_changes_points_at_its_slot()
+    {
+        using var game = TestGame.InPreview(10);
+        game.Click<LevelPreviewWindow>("Play");
+        game.WaitUntil(() => game.Guide is not null);
+
+        game.World.FitTo(Tall);
+        game.Step();
+        game.Wait(1.1);
+
+        AssertAims(game);
+    }
+
     [Fact]
     public void The_unlock_guide_keeps_its_arrows_on_the_preview_slots()
     {

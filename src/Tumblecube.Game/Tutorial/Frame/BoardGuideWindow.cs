@@ -78,7 +78,7 @@ public abstract class BoardGuideWindow : GuideWindow
         if (handCell is var (x, y))
         {
             var (camera, centre) = (Board.mGameCamera, GamePlay.CellCenter(x, y));
-            hand.PinTo(() => camera.WorldToScreen(centre));
+            hand.PinTo(() => camera.WorldToScreen(centre), camera.Node);
         }
     }
 

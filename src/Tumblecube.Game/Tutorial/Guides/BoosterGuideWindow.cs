@@ -65,8 +65,9 @@ public abstract class BoosterGuideWindow : BoardGuideWindow
     {
         var slot = Hud.mPropElementList.First(slot => slot.mType == booster).Node;
         Utils.SetUIObjectColor(slot, Color.White);
-        float bottom = -World.Current.ScreenSize.Y / 2;
-        mArrow.PinTo(slot, new Vector2(0, bottom + arrowRise - slot.ScreenPosition.Y));
+
+        // Its height comes from the bottom edge, not from the slot, which a reshaped window moves only late in the step.
+        mArrow.PinTo(() => new Vector2(slot.ScreenPosition.X, arrowRise - (World.Current.ScreenSize.Y / 2)), slot);
         PropElement.mCurCanUseProp = booster;
         PlayerDataManager.Instance.PlayerData.TopUp(booster);
         PlayerDataManager.Instance.SavePlayerData();
