@@ -1,13 +1,14 @@
+using System.Text.RegularExpressions;
 using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp.Syntax;
-using Microsoft.CodeAnalysis.Operations;
+using Microsoft.CodeAnalysis.Diagnostics;
+using Tumblecube.DateArithmetic;
 
 namespace Tumblecube.Tests;
 
 /// <summary>
 /// The calendar's own arithmetic throws past its ends, so the game moves dates only through <see cref="Saturating"/>. The
-/// analyzer bans the methods and operators by name; what it cannot tell by name is found here in the compiled code: a date
-/// moved with += or -=, and a length made from anything but a constant.
+/// banned names cover the calendar's methods and operators; the game's build also runs <see cref="DateArithmeticAnalyzer"/>,
+/// which finds a date moved with += or -=, and a length made from anything but a constant.
 /// </summary>
 public sealed class DateArithmeticTests
 {
@@ -42,18 +43,20 @@ public sealed class DateArithmeticTests
         """;
 
     [Fact]
-    public void Every_way_to_move_a_date_past_the_calendar_is_found_and_the_saturating_ones_are_not()
+    public async Task Every_way_to_move_a_date_past_the_calendar_is_found_and_the_saturating_ones_are_not()
     {
         Assert.Equal(
             [
-                "date += span", "date -= span", "date + span", "date.AddMicroseconds(1)", "date.AddHours(hours)",
-                "TimeSpan.FromMinutes(minutes)", "TimeSpan.FromHours(hours)", "TimeSpan.FromSeconds(1, minutes)",
+                ("date += span", "Plus"), ("date -= span", "Plus"), ("date + span", "Plus"),
+                ("date.AddMicroseconds(1)", "PlusSeconds"), ("date.AddHours(hours)", "PlusHours"),
+                ("TimeSpan.FromMinutes(minutes)", "Minutes"), ("TimeSpan.FromHours(hours)", "Minutes"),
+                ("TimeSpan.FromSeconds(1, minutes)", "Minutes"),
             ],
-            CalendarArithmetic(GameCode.Compile([Offences])));
+            (await CalendarArithmetic(GameCode.Compile([Offences]))).Select(finding => (finding.Code, Helper(finding.Message))));
     }
 
     [Fact]
-    public void The_game_moves_dates_only_through_the_saturating_helper()
+    public async Task The_game_moves_dates_only_through_the_saturating_helper()
     {
         string folder = Path.Combine(Content.Folder, "../src", typeof(Saturating).Assembly.GetName().Name!);
         var game = GameCode.Compile(Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
@@ -62,7 +65,7 @@ public sealed class DateArithmeticTests
         Assert.All(
             game.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error),
             error => Assert.Contains(error.Id, (string[])["CS5001", "CS9248"]));
-        Assert.Empty(CalendarArithmetic(game));
+        Assert.Empty(await CalendarArithmetic(game));
     }
 
     [Fact]
@@ -73,32 +76,19 @@ public sealed class DateArithmeticTests
             [Saturating.Minutes(1.5), Saturating.Minutes(1e30), Saturating.Minutes(double.NegativeInfinity), Saturating.Minutes(double.NaN)]);
     }
 
-    /// <summary>The text of each place where a date or a length is computed in a way that can leave the calendar.</summary>
-    private static List<string> CalendarArithmetic(Compilation code)
+    /// <summary>Each place where the analyzer finds a date or a length computed in a way that can leave the calendar.</summary>
+    private static async Task<List<(string Code, string Message)>> CalendarArithmetic(Compilation code)
     {
-        var date = code.GetSpecialType(SpecialType.System_DateTime);
-        var span = code.GetTypeByMetadataName(typeof(TimeSpan).FullName!);
-        bool IsDate(ITypeSymbol? type) => SymbolEqualityComparer.Default.Equals(type, date);
-        bool IsSpan(ITypeSymbol? type) => SymbolEqualityComparer.Default.Equals(type, span);
-
-        bool IsOffence(IOperation? operation) => operation switch
-        {
-            ICompoundAssignmentOperation { OperatorMethod: { } method } => IsDate(method.ReturnType),
-            IBinaryOperation { OperatorMethod: { } method } => IsDate(method.ReturnType),
-            IInvocationOperation { TargetMethod: var method } when IsDate(method.ContainingType) && IsDate(method.ReturnType) =>
-                method.Name.StartsWith("Add", StringComparison.Ordinal) || method.Name == "Subtract",
-            IInvocationOperation { TargetMethod: { IsStatic: true } method, Arguments: var arguments } when IsSpan(method.ContainingType) =>
-                method.Name.StartsWith("From", StringComparison.Ordinal) && arguments.Any(argument => !argument.Value.ConstantValue.HasValue),
-            _ => false,
-        };
-
-        return [.. code.SyntaxTrees.AsParallel().AsOrdered().SelectMany(tree =>
-        {
-            var model = code.GetSemanticModel(tree);
-            return tree.GetRoot().DescendantNodes()
-                .Where(node => node is AssignmentExpressionSyntax or BinaryExpressionSyntax or InvocationExpressionSyntax)
-                .Where(node => IsOffence(model.GetOperation(node)))
-                .Select(node => $"{node}");
-        })];
+        var trees = code.SyntaxTrees.ToList();
+        var findings = await code.WithAnalyzers([new DateArithmeticAnalyzer()]).GetAnalyzerDiagnosticsAsync();
+        Assert.All(findings, finding => Assert.Equal(DiagnosticSeverity.Error, finding.Severity));
+        return [.. findings
+            .OrderBy(finding => trees.IndexOf(finding.Location.SourceTree!))
+            .ThenBy(finding => finding.Location.SourceSpan.Start)
+            .ThenByDescending(finding => finding.Location.SourceSpan.Length)
+            .Select(finding => ($"{finding.Location.SourceTree!.GetText().GetSubText(finding.Location.SourceSpan)}", finding.GetMessage()))];
     }
+
+    /// <summary>The saturating helper that a finding's message names.</summary>
+    private static string Helper(string message) => Regex.Match(message, @"Saturating(?:'s |\.)(\w+)").Groups[1].Value;
 }

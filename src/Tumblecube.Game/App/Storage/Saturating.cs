@@ -2,8 +2,8 @@ namespace Tumblecube.Game;
 
 /// <summary>
 /// Date arithmetic that stops at the first or the last moment of the calendar instead of throwing, so that no date or
-/// length in a save or from a server can stop the game. The game's project bans the calendar's own arithmetic in its favour,
-/// and a test finds what the ban cannot name: += and -= on a date, and lengths made from anything but a constant.
+/// length in a save or from a server can stop the game. The game's build fails on the calendar's own arithmetic in its
+/// favour: += and -= on a date, its Add methods, and lengths made from anything but a constant.
 /// </summary>
 public static class Saturating
 {

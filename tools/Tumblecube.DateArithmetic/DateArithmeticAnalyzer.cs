@@ -1,0 +1,86 @@
+using System.Collections.Immutable;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.Diagnostics;
+using Microsoft.CodeAnalysis.Operations;
+
+namespace Tumblecube.DateArithmetic;
+
+/// <summary>
+/// The calendar's own arithmetic throws past its ends, so the game moves dates only through its saturating helper. This
+/// finds what a list of banned names cannot: a date moved with an operator (+= and -= included), any Add or Subtract
+/// that returns a date, and a length made by a From method from anything but constants.
+/// </summary>
+[DiagnosticAnalyzer(LanguageNames.CSharp)]
+public sealed class DateArithmeticAnalyzer : DiagnosticAnalyzer
+{
+    public const string Id = "TC0001";
+
+    private const string Plus = "Saturating's Plus, which stops at the ends of the calendar";
+
+    private static readonly DiagnosticDescriptor Rule = new(
+        Id,
+        "Date arithmetic that can leave the calendar",
+        "'{0}' can throw: use {1}",
+        "Reliability",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true);
+
+    /// <summary>The saturating counterpart of each of the calendar's own methods; any other goes through Plus.</summary>
+    private static readonly ImmutableDictionary<string, string> Instead = new Dictionary<string, string>
+    {
+        ["AddMicroseconds"] = "PlusSeconds",
+        ["AddMilliseconds"] = "PlusSeconds",
+        ["AddSeconds"] = "PlusSeconds",
+        ["AddMinutes"] = "PlusMinutes",
+        ["AddHours"] = "PlusHours",
+        ["AddDays"] = "PlusDays",
+        ["AddMonths"] = "PlusDays",
+        ["AddYears"] = "PlusDays",
+    }.ToImmutableDictionary(pair => pair.Key, pair => $"Saturating's {pair.Value}, which stops at the ends of the calendar");
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
+
+    public override void Initialize(AnalysisContext context)
+    {
+        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
+        context.EnableConcurrentExecution();
+        context.RegisterCompilationStartAction(start =>
+        {
+            var date = start.Compilation.GetSpecialType(SpecialType.System_DateTime);
+            var span = start.Compilation.GetTypeByMetadataName("System.TimeSpan");
+            start.RegisterOperationAction(
+                operation =>
+                {
+                    var syntax = operation.Operation.Syntax;
+                    if (Replacement(operation.Operation, date, span) is { } instead)
+                    {
+                        operation.ReportDiagnostic(Diagnostic.Create(Rule, syntax.GetLocation(), syntax, instead));
+                    }
+                },
+                OperationKind.CompoundAssignment,
+                OperationKind.Binary,
+                OperationKind.Invocation);
+        });
+    }
+
+    /// <summary>What to use instead of the operation, or null where it cannot leave the calendar.</summary>
+    private static string? Replacement(IOperation operation, INamedTypeSymbol date, INamedTypeSymbol? span)
+    {
+        bool IsDate(ITypeSymbol? type) => SymbolEqualityComparer.Default.Equals(type, date);
+
+        return operation switch
+        {
+            ICompoundAssignmentOperation { OperatorMethod: { } method } when IsDate(method.ReturnType) => Plus,
+            IBinaryOperation { OperatorMethod: { } method } when IsDate(method.ReturnType) => Plus,
+            IInvocationOperation { TargetMethod: var method } when IsDate(method.ContainingType) && IsDate(method.ReturnType)
+                && (method.Name.StartsWith("Add", StringComparison.Ordinal) || method.Name == "Subtract") =>
+                Instead.TryGetValue(method.Name, out string? instead) ? instead : Plus,
+            IInvocationOperation { TargetMethod: { IsStatic: true } method, Arguments: var arguments }
+                when SymbolEqualityComparer.Default.Equals(method.ContainingType, span)
+                && method.Name.StartsWith("From", StringComparison.Ordinal)
+                && arguments.Any(argument => !argument.Value.ConstantValue.HasValue) =>
+                "Saturating.Minutes, which stops at the longest length there is",
+            _ => null,
+        };
+    }
+}
