@@ -72,7 +72,7 @@ public sealed class DateArithmeticAnalyzer : DiagnosticAnalyzer
         bool IsDate(ITypeSymbol? type) => SymbolEqualityComparer.Default.Equals(type, date);
         bool IsSpan(ITypeSymbol? type) => SymbolEqualityComparer.Default.Equals(type, span);
 
-        // A method handed on as a delegate is called later with values that are not known here.
+        // Values are null for a method handed on as a delegate, which is called later with values not known here.
         string? Verdict(IMethodSymbol method, IEnumerable<IOperation>? values)
         {
             if (IsDate(method.ReturnType) && method.MethodKind == MethodKind.UserDefinedOperator)
