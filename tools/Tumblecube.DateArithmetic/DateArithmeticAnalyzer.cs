@@ -8,7 +8,8 @@ namespace Tumblecube.DateArithmetic;
 /// <summary>
 /// The calendar's own arithmetic throws past its ends, so the game moves dates only through its saturating helper. This
 /// finds what a list of banned names cannot: a date moved with an operator (+= and -= included), any Add or Subtract
-/// that returns a date, and a length made by a From method from anything but constants.
+/// that returns a date, and a length made from anything but constants, whether by a From method (called or handed on),
+/// from days, hours and minutes, or by scaling another length.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class DateArithmeticAnalyzer : DiagnosticAnalyzer
@@ -59,7 +60,9 @@ public sealed class DateArithmeticAnalyzer : DiagnosticAnalyzer
                 },
                 OperationKind.CompoundAssignment,
                 OperationKind.Binary,
-                OperationKind.Invocation);
+                OperationKind.Invocation,
+                OperationKind.MethodReference,
+                OperationKind.ObjectCreation);
         });
     }
 
@@ -67,19 +70,41 @@ public sealed class DateArithmeticAnalyzer : DiagnosticAnalyzer
     private static string? Replacement(IOperation operation, INamedTypeSymbol date, INamedTypeSymbol? span)
     {
         bool IsDate(ITypeSymbol? type) => SymbolEqualityComparer.Default.Equals(type, date);
+        bool IsSpan(ITypeSymbol? type) => SymbolEqualityComparer.Default.Equals(type, span);
+
+        // Values are null for a method handed on as a delegate, which is called later with values not known here.
+        string? Verdict(IMethodSymbol method, IEnumerable<IOperation>? values)
+        {
+            if (IsDate(method.ReturnType) && method.MethodKind == MethodKind.UserDefinedOperator)
+            {
+                return Plus;
+            }
+
+            if (IsDate(method.ContainingType) && IsDate(method.ReturnType)
+                && (method.Name.StartsWith("Add", StringComparison.Ordinal) || method.Name == "Subtract"))
+            {
+                return Instead.TryGetValue(method.Name, out string? instead) ? instead : Plus;
+            }
+
+            // A length from ticks alone cannot throw; one from its parts, or scaled, can pass the longest there is.
+            bool makesLength = IsSpan(method.ContainingType) && method switch
+            {
+                { MethodKind: MethodKind.Constructor } => method.Parameters.Length >= 3,
+                { IsStatic: true, MethodKind: MethodKind.Ordinary } => method.Name.StartsWith("From", StringComparison.Ordinal),
+                _ => IsSpan(method.ReturnType) && method.Name is "Multiply" or "Divide" or "op_Multiply" or "op_Division",
+            };
+            bool fromOutside = values is null || values.Any(value => !IsSpan(value.Type) && !value.ConstantValue.HasValue);
+            return makesLength && fromOutside ? "Saturating.Minutes, which stops at the longest length there is" : null;
+        }
 
         return operation switch
         {
-            ICompoundAssignmentOperation { OperatorMethod: { } method } when IsDate(method.ReturnType) => Plus,
-            IBinaryOperation { OperatorMethod: { } method } when IsDate(method.ReturnType) => Plus,
-            IInvocationOperation { TargetMethod: var method } when IsDate(method.ContainingType) && IsDate(method.ReturnType)
-                && (method.Name.StartsWith("Add", StringComparison.Ordinal) || method.Name == "Subtract") =>
-                Instead.TryGetValue(method.Name, out string? instead) ? instead : Plus,
-            IInvocationOperation { TargetMethod: { IsStatic: true } method, Arguments: var arguments }
-                when SymbolEqualityComparer.Default.Equals(method.ContainingType, span)
-                && method.Name.StartsWith("From", StringComparison.Ordinal)
-                && arguments.Any(argument => !argument.Value.ConstantValue.HasValue) =>
-                "Saturating.Minutes, which stops at the longest length there is",
+            ICompoundAssignmentOperation { OperatorMethod: { } method } assignment => Verdict(method, [assignment.Target, assignment.Value]),
+            IBinaryOperation { OperatorMethod: { } method } binary => Verdict(method, [binary.LeftOperand, binary.RightOperand]),
+            IInvocationOperation invocation => Verdict(invocation.TargetMethod, invocation.Arguments.Select(argument => argument.Value)),
+            IObjectCreationOperation { Constructor: { } constructor } creation =>
+                Verdict(constructor, creation.Arguments.Select(argument => argument.Value)),
+            IMethodReferenceOperation reference => Verdict(reference.Method, null),
             _ => null,
         };
     }

@@ -8,7 +8,7 @@ namespace Tumblecube.Tests;
 /// <summary>
 /// The calendar's own arithmetic throws past its ends, so the game moves dates only through <see cref="Saturating"/>. The
 /// banned names cover the calendar's methods and operators; the game's build also runs <see cref="DateArithmeticAnalyzer"/>,
-/// which finds a date moved with += or -=, and a length made from anything but a constant.
+/// which finds a date moved with += or -=, and a length made or scaled from anything but a constant.
 /// </summary>
 public sealed class DateArithmeticTests
 {
@@ -24,7 +24,7 @@ public sealed class DateArithmeticTests
         {
             static readonly TimeSpan Fixed = TimeSpan.FromHours(2) + TimeSpan.FromMinutes(3.5);
 
-            void Move(DateTime date, TimeSpan span, int minutes, double hours)
+            void Move(DateTime date, DateTime? maybe, TimeSpan span, int minutes, double hours, List<double> lengths)
             {
                 date += span;
                 date -= span;
@@ -34,6 +34,12 @@ public sealed class DateArithmeticTests
                 span = TimeSpan.FromMinutes(minutes);
                 span = TimeSpan.FromHours(hours);
                 span = TimeSpan.FromSeconds(1, minutes);
+                maybe += span;
+                var each = lengths.Select(TimeSpan.FromMinutes);
+                span = new TimeSpan(0, minutes, 0);
+                span = Fixed * hours;
+                span *= hours;
+                span = new TimeSpan(1, 2, 3) + new TimeSpan(span.Ticks) + (Fixed * 2) - (Fixed / 3);
                 span = date - date;
                 span = date.Subtract(date);
                 date = date.PlusHours(hours).Plus(Fixed);
@@ -50,7 +56,8 @@ public sealed class DateArithmeticTests
                 ("date += span", "Plus"), ("date -= span", "Plus"), ("date + span", "Plus"),
                 ("date.AddMicroseconds(1)", "PlusSeconds"), ("date.AddHours(hours)", "PlusHours"),
                 ("TimeSpan.FromMinutes(minutes)", "Minutes"), ("TimeSpan.FromHours(hours)", "Minutes"),
-                ("TimeSpan.FromSeconds(1, minutes)", "Minutes"),
+                ("TimeSpan.FromSeconds(1, minutes)", "Minutes"), ("maybe += span", "Plus"), ("TimeSpan.FromMinutes", "Minutes"),
+                ("new TimeSpan(0, minutes, 0)", "Minutes"), ("Fixed * hours", "Minutes"), ("span *= hours", "Minutes"),
             ],
             (await CalendarArithmetic(GameCode.Compile([Offences]))).Select(finding => (finding.Code, Helper(finding.Message))));
     }
