@@ -30,4 +30,7 @@ public sealed record WorldOptions
     public IReadOnlyList<Action> Scenes { get; init; } = [];
 
     public Action<LogLevel, string> Log { get; init; } = static (_, _) => { };
+
+    /// <summary>How long a web request may wait for its reply before it counts as failed.</summary>
+    public TimeSpan WebTimeout { get; init; } = TimeSpan.FromSeconds(10);
 }
