@@ -229,7 +229,7 @@ public class RankingTests
         string address = silence == "refused" ? ClosedAddress() : server.Address;
         using var game = LobbyPlay.Open(setup: new GameSetup
         {
-            WebTimeout = TimeSpan.FromSeconds(0.3),
+            WebTimeout = TimeSpan.FromSeconds(2),
             Prepare = () => PlatformSettings.Current = new PlatformSettings { ServerAddress = address },
         });
         if (cached)
