@@ -33,4 +33,11 @@ public sealed record WorldOptions
 
     /// <summary>How long a web request may wait for its reply before it counts as failed.</summary>
     public TimeSpan WebTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Options of the game that runs in the world, which the engine only carries; each is read-only once given.</summary>
+    public IReadOnlyList<object> Extras { get; init; } = [];
+
+    /// <summary>The extra option of this type, if the world was given one.</summary>
+    public T? Extra<T>()
+        where T : class => Extras.OfType<T>().FirstOrDefault();
 }

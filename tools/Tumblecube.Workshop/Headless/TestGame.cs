@@ -151,9 +151,9 @@ public sealed partial class TestGame : IDisposable
             WebTimeout = Setup.WebTimeout,
             Scenes = GameScenes.Builders,
             Log = (level, message) => Log.Add((level, message)),
+            Extras = [new BoardOptions(Setup.TakesAnyBoard)],
         });
         GameMain.IsEditorMode = Setup.IsEditorMode;
-        LevelLoader.TakesAnyBoard = Setup.TakesAnyBoard;
         return world;
     }
 
