@@ -75,6 +75,38 @@ public sealed class EditorFieldTests
         }
     }
 
+    // The list follows the level that is opened, so that it shows what Save writes and any other choice takes effect.
+    [Theory]
+    [InlineData(EDir.up, EDir.down)]
+    [InlineData(EDir.left, EDir.down)]
+    [InlineData(EDir.right, EDir.left)]
+    [InlineData(EDir.down, EDir.up)]
+    public void The_drop_direction_shows_the_opened_level_s_and_Save_writes_the_one_chosen(EDir stored, EDir chosen)
+    {
+        var level = LevelText.Saved(SmallLevel);
+        level.DropDir = stored;
+        using var game = TestGame.InEditor(files: [("level_0001", level.ToBytes()), LevelNamed("level_0002")]);
+        Assert.Equal(Direction(stored), ShownDirection(game));
+
+        game.Click("Next");
+        Assert.Equal(Direction(EDir.down), ShownDirection(game));
+        game.Click("Last");
+        Assert.Equal(Direction(stored), ShownDirection(game));
+
+        game.Click("DropDir");
+        game.Click(Direction(chosen));
+        game.Click("Save");
+        Assert.Equal((chosen, Direction(chosen)), (LevelLoader.Load(Stored("level_0001") ?? []).DropDir, ShownDirection(game)));
+    }
+
+    private static string Direction(EDir direction) => LanguageManager.Text($"EditorDir_{direction}");
+
+    private static string ShownDirection(TestGame game)
+    {
+        var list = game.Find("DropDir").Require<ChoiceList>();
+        return list.Options[list.Index];
+    }
+
     private static string TextOf(TestGame game, string field) => game.Find(field).Require<TextField>().Text;
 
     /// <summary>

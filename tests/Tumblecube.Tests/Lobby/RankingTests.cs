@@ -263,7 +263,7 @@ public class RankingTests
             game.Step(2);
 
             Assert.False(RankingSubUI.Instance?.mLoading.IsShown);
-            Assert.Equal(!cached, Shows(game, "Unreachable"));
+            Assert.Equal(!cached, game.Shows("Unreachable", game.World.Interface));
             Assert.Equal(cached ? 51 : 0, Ranking.mData.Count);
             Assert.Equal(cached, game.TextsIn("scroll").Contains("Player 0"));
         }
@@ -280,7 +280,7 @@ public class RankingTests
         game.AwaitReplies();
         game.Step(2);
 
-        Assert.False(Shows(game, "Unreachable") || RankingSubUI.Instance?.mLoading.IsShown != false);
+        Assert.False(game.Shows("Unreachable", game.World.Interface) || RankingSubUI.Instance?.mLoading.IsShown != false);
         Assert.Equal(["Ada", "Robin"], Ranking.mData.Select(row => row.strName));
     }
 
@@ -364,9 +364,6 @@ public class RankingTests
         Ranking.SetData(rows);
         Ranking.SetAinData(new UserScore("me", "Robin", ProgressManager.Instance.GetCurProgress()), 137);
     }
-
-    private static bool Shows(TestGame game, string name) =>
-        game.World.Interface.SelfAndDescendants().Any(node => node.IsShown && node.Name == name);
 
     /// <summary>The address of a loopback port that nothing listens on, so that a connection is refused.</summary>
     private static string ClosedAddress()

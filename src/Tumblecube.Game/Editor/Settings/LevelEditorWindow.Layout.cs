@@ -21,6 +21,7 @@ public sealed partial class LevelEditorWindow
     private readonly TextField mInputField_ID, mInputField_Moves, mInputField_MaxScore;
     private readonly TextField mInputField_TimeBomb, mInputField_DropGroup, mInputField_ScrollGroup;
     private readonly Label hardLabel;
+    private readonly ChoiceList mDropDirList;
     private readonly Slider mSliderCameraPos;
     private readonly LevelEditorTargetElement[] mTargetElementList;
     private readonly LevelEditorDropElement[] mDropElementList;
@@ -44,9 +45,8 @@ public sealed partial class LevelEditorWindow
         mInputField_DropGroup = AddSetting(form, 3, "EditorDropGroups", () => Level.dropGroupNum, DropGroup_EndEditor);
         mInputField_ScrollGroup = AddSetting(form, 4, "EditorScrollGroups", () => Level.scrollGroupNum, ScrollGroup_EndEdit);
         string[] names = [.. DropDirections.Select(dir => LanguageManager.Text($"EditorDir_{dir}"))];
-        var directions = AddRow(form, 5, "EditorDropDir").AddChoiceList("DropDir", names, 0, 0, 140, EditorWidgets.FieldHeight);
-        directions.Index = Array.IndexOf(DropDirections, EDir.down);
-        directions.Changed += DropDirSelect;
+        mDropDirList = AddRow(form, 5, "EditorDropDir").AddChoiceList("DropDir", names, 0, 0, 140, EditorWidgets.FieldHeight);
+        mDropDirList.Changed += DropDirSelect;
 
         hardLabel = panel.AddButton("Hard", Hue.Purple, null, LeftButtonX, -112, 184, 62).OnClick(Hard_Click).Label;
         panel.AddToolButton("ShowXY", Hue.Blue, RightButtonX, -112, ShowXY_Click);

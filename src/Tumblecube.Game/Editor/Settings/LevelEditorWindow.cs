@@ -22,9 +22,11 @@ public sealed partial class LevelEditorWindow : UIBaseClass
         ? WholeNumber.Format(Level.level_ID)
         : LevelFiles.VariantName(WholeNumber.Format(Level.level_ID), SceneEditor.mFailNum);
 
-    /// <summary>Redraws every control but the drop direction from the level.</summary>
+    /// <summary>Redraws every control from the level.</summary>
     public void RefreshUI()
     {
+        // The list shows the direction that Save writes, so that choosing any other one takes effect.
+        mDropDirList.Index = Array.IndexOf(DropDirections, Level.dropDir) is var index and >= 0 ? index : mDropDirList.Index;
         mInputField_MaxScore.Show(Level.maxScore);
         mInputField_TimeBomb.Show(Level.timeBombNum);
         mInputField_ScrollGroup.Show(Level.scrollGroupNum);
