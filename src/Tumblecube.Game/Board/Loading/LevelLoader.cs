@@ -75,6 +75,11 @@ public static partial class LevelLoader
         {
             yield return "its refill weights are too large";
         }
+
+        foreach (string turn in TurnFaults(level))
+        {
+            yield return turn;
+        }
     }
 
     /// <summary>Why the items cannot stand on the board as they are, or null.</summary>
