@@ -77,6 +77,24 @@ public sealed class KeptFileTests
         Check(new Trial(IsProfiles: true, file, copy, EarlierDamage: 1, EarlierCopyDamage: 0, Seed: 1));
     }
 
+    [Fact]
+    public void Every_other_file_of_the_data_folder_is_read_by_the_same_rule() => WithinReadingTime(() =>
+    {
+        string[] files = [PushMessageManager.MessageFileName_PushMessageManager, RankingCache.RankingInfoFileName, RankingCache.AinRankingInfoFileName];
+        using var game = LobbyPlay.Open(setup: new GameSetup
+        {
+            Prepare = () =>
+            {
+                Prefs.SetDate(RankingDataManager.KeyReceiveDataTime, new GameSetup().Now);
+                Directory.CreateDirectory(World.Current.Options.DataFolder);
+                Assert.All(files, file => Assert.Equal(0, MakeNamedPipe(DataFolder.PathOf(file), 0b110_100_100)));
+            },
+        });
+        game.ClickAndWait("RankTab");
+
+        Assert.All(files, file => Assert.Contains(game.Errors, line => line.Contains($"{file}: it is a named pipe")));
+    });
+
     private static Verdict VerdictOf(Shape shape) => shape switch
     {
         Shape.Missing => Verdict.Missing,
