@@ -11,12 +11,12 @@ internal static class MadeLevels
 
     private static readonly EditorElementInfo[] Items =
     [
-        .. CardSelectWindow.mData.Where(tool => !tool.editCell && tool.type is not (EItemType.none or EItemType.bubble or EItemType.cage
+        .. LevelContents.Tools.Where(tool => !tool.editCell && tool.type is not (EItemType.none or EItemType.bubble or EItemType.cage
             or EItemType.chains or EItemType.grass or EItemType.chainNet)),
     ];
 
     private static readonly EditorElementInfo[] Layers =
-        [.. CardSelectWindow.mData.Where(tool => tool.type is EItemType.cage or EItemType.chains or EItemType.grass or EItemType.chainNet)];
+        [.. LevelContents.Tools.Where(tool => tool.type is EItemType.cage or EItemType.chains or EItemType.grass or EItemType.chainNet)];
 
     private static readonly int[] Weights = [1, 10, 100, 1000];
 
@@ -42,7 +42,7 @@ internal static class MadeLevels
             (entrance.tpTag, exit.tpTag) = (ETpTag.in_1, ETpTag.out_1);
         }
 
-        var targets = EditorTargetWindow.BuildData().Skip(1).OrderBy(_ => dice.Next()).Take(dice.Range(1, 4))
+        var targets = LevelContents.Goals().Skip(1).OrderBy(_ => dice.Next()).Take(dice.Range(1, 4))
             .Select(goal => new LevelTargetInfo { type = goal.type, color = goal.color, destNum = dice.Range(1, 30) }).ToList();
         targets.AddRange(Enumerable.Range(0, 4 - targets.Count).Select(_ => new LevelTargetInfo()));
         return new LevelFile
@@ -146,7 +146,7 @@ internal static class MadeLevels
     /// <summary>The editor's refill entries with the weights that they are given, in its order; a bear half the time when few.</summary>
     private static List<DropWeightInfo> Refill(Dice dice, List<EColorType> colors)
     {
-        var entries = DropPalette.InitItemDropInfo();
+        var entries = LevelContents.Refills();
         if (dice.Chance(0.35f))
         {
             foreach (var entry in entries)

@@ -62,8 +62,8 @@ public class GuideFileTests
     [InlineData("FFFFFF7F 0E010000 00000000" + NoTexts, "its tip at (2147483647, 270) leaves the screen")]
     [InlineData("00000000 0E010000 02000000 32000000 54000000 32000000 54000000" + NoTexts, "it lights the cell (50, 84) twice")]
     [InlineData("00000000 0E010000 01000000 00000000 00000000" + NoTexts, "it lights the cell (0, 0), outside the editable window")]
-    [InlineData("00000000 0E010000 00000000 0200 0D0A" + "0000 0000 0000 0000 0000 0000 0000 0000 0000", "its English text holds a control character")]
-    [InlineData("00000000 0E010000 00000000 0100 FF" + "0000 0000 0000 0000 0000 0000 0000 0000 0000", "from its byte 12 on, it is not what the guide editor writes")]
+    [InlineData("00000000 0E010000 00000000 0200 0D0A" + "0000 0000 0000 0000 0000 0000 0000 0000 0000", "its English text holds a control character at \"\\r\\n\"")]
+    [InlineData("00000000 0E010000 00000000 0100 FF" + "0000 0000 0000 0000 0000 0000 0000 0000 0000", "the editor would write it otherwise from byte 12 on")]
     [InlineData("00000000 0E010000 00000000" + NoTexts + "00", "it has 1 byte left over")]
     public void A_guide_that_the_guide_editor_could_not_have_written_is_refused_by_name_and_the_level_plays_without_it(string file, string fault)
     {
@@ -133,7 +133,7 @@ public class GuideFileTests
     /// <summary>A guide such as the guide editor writes: its tip within the screen, distinct cells in the window, typed texts.</summary>
     private static GuideSingleStep MadeGuide(Dice dice)
     {
-        var window = SceneEditor.mBorder;
+        var window = LevelContents.Window;
         var step = new GuideSingleStep { textPos_X = dice.Range(-GuideFile.TipRoom.x, GuideFile.TipRoom.x + 1), textPos_Y = dice.Range(-GuideFile.TipRoom.y, GuideFile.TipRoom.y + 1) };
         for (int i = dice.Range(0, 12); i > 0; i--)
         {
@@ -215,7 +215,7 @@ public class GuideFileTests
     private static bool HasEditorValues(byte[] bytes)
     {
         var step = GuideFile.Read(bytes);
-        var window = SceneEditor.mBorder;
+        var window = LevelContents.Window;
         return Math.Abs((long)step.textPos_X) <= 10 && Math.Abs((long)step.textPos_Y) <= 525
             && step.white_item_list.Distinct().Count() == step.white_item_list.Count
             && step.white_item_list.TrueForAll(cell => window.Contains(cell.x, cell.y))

@@ -1,16 +1,15 @@
 using System.Globalization;
-using System.Text;
 
 namespace Tumblecube.Game;
 
 /// <summary>
 /// The one reader and the one writer of guide files, and the check that takes a guide only when the guide editor, opening
-/// it and saving it, would write the same bytes, with values that its panels give.
+/// it and saving it, would write the same bytes, with values that its panels give (<see cref="EditorRoundTrip"/>).
 /// </summary>
 public static class GuideFile
 {
     /// <summary>Every place of the editable window, the most cells that a guide can light.</summary>
-    public static readonly int MostCells = SceneEditor.mBorder.Width * SceneEditor.mBorder.Height;
+    public static readonly int MostCells = LevelContents.Window.Width * LevelContents.Window.Height;
 
     /// <summary>The most characters that a text field of the guide editor takes for one language.</summary>
     public const int MostTextLength = 500;
@@ -45,32 +44,10 @@ public static class GuideFile
 
     /// <summary>A guide that the guide editor could have written.</summary>
     /// <exception cref="InvalidDataException">It is refused; the message says why.</exception>
-    public static GuideSingleStep Load(byte[] bytes)
-    {
-        var step = Read(bytes);
-        if (ValueFaults(step).FirstOrDefault() is { } fault)
-        {
-            throw new InvalidDataException(fault);
-        }
-
-        return FindDifference(bytes, ToBytes(step)) is { } offset
-            ? throw new InvalidDataException(FormattableString.Invariant($"from its byte {offset} on, it is not what the guide editor writes"))
-            : step;
-    }
+    public static GuideSingleStep Load(byte[] bytes) => FindRefusal(bytes, out var step) is { } refusal ? throw new InvalidDataException(refusal) : step!;
 
     /// <summary>Why a guide file is refused, or null.</summary>
-    public static string? FindRefusal(byte[] bytes)
-    {
-        try
-        {
-            Load(bytes);
-            return null;
-        }
-        catch (InvalidDataException refusal)
-        {
-            return refusal.Message;
-        }
-    }
+    public static string? FindRefusal(byte[] bytes) => FindRefusal(bytes, out _);
 
     /// <summary>Reads a file whole, as the guide editor writes it, whatever its values.</summary>
     /// <exception cref="InvalidDataException">It ends early or goes on past its end, or its count of cells is out of range.</exception>
@@ -102,6 +79,19 @@ public static class GuideFile
         return over == 0 ? step : throw new InvalidDataException(FormattableString.Invariant($"it has {over} {(over == 1 ? "byte" : "bytes")} left over"));
     }
 
+    /// <summary>The file's bytes, or null when a text, or the whole guide, does not fit a packet.</summary>
+    public static byte[]? TryToBytes(GuideSingleStep step)
+    {
+        try
+        {
+            return ToBytes(step);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     /// <exception cref="InvalidOperationException">A text, or the whole guide, does not fit a packet.</exception>
     public static byte[] ToBytes(GuideSingleStep step) => CPacket.Pack(packet =>
     {
@@ -120,12 +110,15 @@ public static class GuideFile
         }
     });
 
-    /// <summary>The first place at which two files part, or null when they are the same.</summary>
-    public static int? FindDifference(ReadOnlySpan<byte> file, ReadOnlySpan<byte> written)
-    {
-        int common = file.CommonPrefixLength(written);
-        return common == file.Length && common == written.Length ? null : common;
-    }
+    // The guide editor shows a file's step as it is, and saves that step unless it is edited.
+    private static string? FindRefusal(byte[] bytes, out GuideSingleStep? step) => EditorRoundTrip.FindRefusal(
+        bytes,
+        Read,
+        read => ValueFaults(read).FirstOrDefault(),
+        read => read,
+        TryToBytes,
+        (_, _, written) => EditorRoundTrip.Otherwise(bytes, written),
+        out step);
 
     /// <summary>What the guide editor's panels could not have given, each finding once.</summary>
     private static IEnumerable<string> ValueFaults(GuideSingleStep step)
@@ -140,7 +133,7 @@ public static class GuideFile
         HashSet<CoordinateInfo> lit = [];
         foreach (var cell in step.white_item_list)
         {
-            if (!SceneEditor.mBorder.Contains(cell.x, cell.y))
+            if (!LevelContents.Window.Contains(cell.x, cell.y))
             {
                 yield return FormattableString.Invariant($"it lights the cell ({cell.x}, {cell.y}), outside the editable window");
             }
@@ -158,9 +151,9 @@ public static class GuideFile
                 yield return FormattableString.Invariant($"its {language} text has {text.Length} characters, and the guide editor takes {MostTextLength}");
             }
 
-            if (text.EnumerateRunes().Any(Rune.IsControl))
+            if (Array.FindIndex(text.ToCharArray(), char.IsControl) is >= 0 and int control)
             {
-                yield return $"its {language} text holds a control character: \"{Excerpt(text)}\"";
+                yield return $"its {language} text holds a control character at \"{LevelLines.Excerpt(text, control)}\"";
             }
         }
     }
@@ -171,8 +164,6 @@ public static class GuideFile
 
     private static string NextText(CPacket packet, ELanguageType language) =>
         packet.HoldsString && packet.ReadString(out string text) ? text : throw EndsBefore($"{language} text");
-
-    private static string Excerpt(string text) => string.Concat(text.Take(32).Select(letter => char.IsControl(letter) ? FormattableString.Invariant($"\\u{(int)letter:x4}") : letter.ToString()));
 
     private static InvalidDataException EndsBefore(string part) => new($"it ends early, in its {part}");
 }
