@@ -62,7 +62,7 @@ public static partial class LevelLoader
     private static string? FindRefusal(byte[] bytes, out LevelFile? level) => EditorRoundTrip.FindRefusal(
         bytes,
         LevelFile.Read,
-        FindFault,
+        read => MarkFault(bytes, read) ?? FindFault(read),
         LevelDraft.RoundTrip,
         saved => saved.TryToBytes(),
         (read, saved, written) => RoundTripFault(bytes, read, written, saved),
@@ -132,7 +132,7 @@ public static partial class LevelLoader
             yield return $"the cell {Place(stray)} is outside the editable window";
         }
 
-        foreach (string value in level.Cells.Where(HasItsColor).SelectMany(ValueFaults))
+        foreach (string value in level.Cells.Where(HasItsColor).SelectMany(ValueFaults).Concat(PlacementFaults(level)))
         {
             yield return value;
         }
