@@ -21,6 +21,25 @@ public sealed class EditorFieldTests
         Assert.Equal(30, LevelLoader.Load(Stored("level_0002") ?? []).Moves);
     }
 
+    // A level below 1 or a variant below 0 is refused: the editor stays on the level that it shows, and Save writes that one.
+    [Theory]
+    [InlineData("-4")]
+    [InlineData("_")]
+    [InlineData("3_-1")]
+    [InlineData("0_2")]
+    public void A_refused_level_id_leaves_the_level_and_its_file_as_they_are(string typed)
+    {
+        using var game = TestGame.InEditor(files: [LevelNamed("level_0002", "moves: 30\norigin: 48 48\nr r g\nb b g"), LevelNamed("level_0003")]);
+        game.Enter("ID", "2");
+        game.Enter("Moves", "31");
+
+        game.Enter("ID", typed);
+        game.Click("Save");
+
+        Assert.Equal(("2", "31", "level_0002"), (TextOf(game, "ID"), TextOf(game, "Moves"), game.Editor.CurrentFileName));
+        Assert.Equal(31, LevelLoader.Load(Stored("level_0002") ?? []).Moves);
+    }
+
     [Fact]
     public void Every_field_of_the_settings_shows_what_a_fresh_drawing_of_the_level_would()
     {

@@ -70,7 +70,8 @@ public sealed partial class LevelEditorWindow : UIBaseClass
             return;
         }
 
-        if (number <= 0)
+        // No variant is numbered below 0: the variants' window makes and renames none, and test play would open the level's own file.
+        if (number <= 0 || variant < 0)
         {
             SimpleInfoTipWindow.Show("关卡id 必须大于 0");
             return;
