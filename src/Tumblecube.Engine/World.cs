@@ -157,6 +157,7 @@ public sealed class World : IDisposable
         // What this step made must not be drawn before it has set itself up.
         LifeCycle.RunFirstFrames();
         LifeCycle.RunLateFrames();
+        LifeCycle.RunPins();
         Routines.ResumeAtEndOfFrame(this);
         LifeCycle.DestroyDoomed(Seconds);
         Scenes.SwitchIfDue();

@@ -30,4 +30,11 @@ public sealed record WorldOptions
     public IReadOnlyList<Action> Scenes { get; init; } = [];
 
     public Action<LogLevel, string> Log { get; init; } = static (_, _) => { };
+
+    /// <summary>Options of the game that runs in the world, which the engine only carries; each is read-only once given.</summary>
+    public IReadOnlyList<object> Extras { get; init; } = [];
+
+    /// <summary>The extra option of this type, if the world was given one.</summary>
+    public T? Extra<T>()
+        where T : class => Extras.OfType<T>().FirstOrDefault();
 }

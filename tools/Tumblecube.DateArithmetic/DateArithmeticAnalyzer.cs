@@ -1,22 +1,30 @@
 using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Microsoft.CodeAnalysis.Diagnostics;
 using Microsoft.CodeAnalysis.Operations;
 
 namespace Tumblecube.DateArithmetic;
 
 /// <summary>
-/// The calendar's own arithmetic throws past its ends, so the game moves dates only through its saturating helper. This
-/// finds what a list of banned names cannot: a date moved with an operator (+= and -= included), any Add or Subtract
-/// that returns a date, and a length made from anything but constants, whether by a From method (called or handed on),
-/// from days, hours and minutes, or by scaling another length.
+/// The calendar's own arithmetic throws past its ends, so the code moves dates only through its saturating helper. The
+/// rule: every member of the five date and length types (date-time, date-time with offset, date, time of day, length) that
+/// works out one of them, or a count or check of the calendar, from other values throws for some of those values, all
+/// but the few listed in <see cref="Calendar.CannotThrow"/>, which wrap, saturate or take ticks as they are. Such a member
+/// fails the build wherever one of its values, the instance included, is not fixed: whether it is an operator (+=, -= and
+/// conversions included), a method, a constructor, or a method handed on as a delegate, whose values are then unknown.
+/// Fixed are constants; the types' own ends and zero; a static readonly field that the same file sets from fixed values;
+/// the properties of a fixed value; arithmetic on fixed values; and, where it is the member's only value, a number clamped
+/// between fixed bounds, since each such member throws only past an end. Comparing, formatting and parsing are not
+/// arithmetic. Generated files are checked like any other.
+/// What it cannot see: calls through <c>dynamic</c>, through reflection or through an expression tree built at run time;
+/// operators reached through the generic number interfaces; and arithmetic inside other libraries that is reached
+/// through their own methods, such as a clock's local time.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class DateArithmeticAnalyzer : DiagnosticAnalyzer
 {
     public const string Id = "TC0001";
-
-    private const string Plus = "Saturating's Plus, which stops at the ends of the calendar";
 
     private static readonly DiagnosticDescriptor Rule = new(
         Id,
@@ -26,7 +34,68 @@ public sealed class DateArithmeticAnalyzer : DiagnosticAnalyzer
         DiagnosticSeverity.Error,
         isEnabledByDefault: true);
 
-    /// <summary>The saturating counterpart of each of the calendar's own methods; any other goes through Plus.</summary>
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
+
+    public override void Initialize(AnalysisContext context)
+    {
+        // No header or file name exempts a file: what a generator writes runs in the game like the rest.
+        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.Analyze | GeneratedCodeAnalysisFlags.ReportDiagnostics);
+        context.EnableConcurrentExecution();
+        context.RegisterCompilationStartAction(start =>
+        {
+            var calendar = new Calendar(start.Compilation);
+            start.RegisterOperationAction(
+                operation =>
+                {
+                    if (calendar.Replacement(operation.Operation) is { } instead)
+                    {
+                        var syntax = operation.Operation.Syntax;
+                        operation.ReportDiagnostic(Diagnostic.Create(Rule, syntax.GetLocation(), syntax, instead));
+                    }
+                },
+                OperationKind.CompoundAssignment,
+                OperationKind.Binary,
+                OperationKind.Unary,
+                OperationKind.Conversion,
+                OperationKind.Invocation,
+                OperationKind.MethodReference,
+                OperationKind.ObjectCreation);
+        });
+    }
+}
+
+/// <summary>The date and length types of one compilation, and which of their members can throw.</summary>
+internal sealed class Calendar
+{
+    private const string Plus = "Saturating's Plus, which stops at the ends of the calendar";
+    private const string Lengths = "Saturating.Seconds or Saturating.Minutes, which stop at the longest length there is";
+    private const string ThroughDateTime = "a DateTime moved by " + Plus;
+    private const string Check = "a value checked against the ends of the calendar first";
+
+    /// <summary>Members that work out a date or a length and throw for no value: they wrap, saturate, or take ticks as they are.</summary>
+    private static readonly ImmutableHashSet<string> CannotThrow =
+    [
+        "DateTime.op_Subtraction(DateTime, DateTime)", "DateTime.Subtract(DateTime)", "DateTime.ToLocalTime()",
+        "DateTime.ToUniversalTime()", "DateTime.SpecifyKind(DateTime, DateTimeKind)", "DateTime.ToBinary()",
+        "DateTimeOffset.op_Subtraction(DateTimeOffset, DateTimeOffset)", "DateTimeOffset.Subtract(DateTimeOffset)",
+        "DateTimeOffset.ToUniversalTime()", "DateTimeOffset.ToUnixTimeSeconds()", "DateTimeOffset.ToUnixTimeMilliseconds()",
+        "DateOnly.FromDateTime(DateTime)", "DateOnly.ToDateTime(TimeOnly)", "DateOnly.ToDateTime(TimeOnly, DateTimeKind)",
+        "TimeOnly.Add(TimeSpan)", "TimeOnly.Add(TimeSpan, out int)", "TimeOnly.op_Subtraction(TimeOnly, TimeOnly)",
+        "TimeOnly.FromDateTime(DateTime)", "TimeOnly.ToTimeSpan()", "TimeOnly.IsBetween(TimeOnly, TimeOnly)",
+        "TimeSpan.FromTicks(long)", "TimeSpan.TimeSpan(long)", "TimeSpan.op_UnaryPlus(TimeSpan)",
+        "TimeSpan.op_Division(TimeSpan, TimeSpan)", "TimeSpan.Divide(TimeSpan)",
+    ];
+
+    /// <summary>Members that compare, format or parse; they are not arithmetic, and text has checks of its own.</summary>
+    private static readonly ImmutableHashSet<string> NotArithmetic =
+    [
+        "Equals", "EqualsExact", "CompareTo", "Compare", "GetHashCode", "GetTypeCode", "ToString", "TryFormat", "Parse",
+        "ParseExact", "TryParse", "TryParseExact", "GetDateTimeFormats", "Deconstruct", "IsDaylightSavingTime",
+        "ToLongDateString", "ToShortDateString", "ToLongTimeString", "ToShortTimeString", "op_Equality", "op_Inequality",
+        "op_LessThan", "op_LessThanOrEqual", "op_GreaterThan", "op_GreaterThanOrEqual",
+    ];
+
+    /// <summary>The saturating counterpart of each of the date-time's Add methods; any other move goes through Plus.</summary>
     private static readonly ImmutableDictionary<string, string> Instead = new Dictionary<string, string>
     {
         ["AddMicroseconds"] = "PlusSeconds",
@@ -39,73 +108,124 @@ public sealed class DateArithmeticAnalyzer : DiagnosticAnalyzer
         ["AddYears"] = "PlusDays",
     }.ToImmutableDictionary(pair => pair.Key, pair => $"Saturating's {pair.Value}, which stops at the ends of the calendar");
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
+    private readonly INamedTypeSymbol?[] types;
+    private readonly INamedTypeSymbol? dateTime, timeSpan;
 
-    public override void Initialize(AnalysisContext context)
+    public Calendar(Compilation compilation)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
-        context.RegisterCompilationStartAction(start =>
-        {
-            var date = start.Compilation.GetSpecialType(SpecialType.System_DateTime);
-            var span = start.Compilation.GetTypeByMetadataName("System.TimeSpan");
-            start.RegisterOperationAction(
-                operation =>
-                {
-                    var syntax = operation.Operation.Syntax;
-                    if (Replacement(operation.Operation, date, span) is { } instead)
-                    {
-                        operation.ReportDiagnostic(Diagnostic.Create(Rule, syntax.GetLocation(), syntax, instead));
-                    }
-                },
-                OperationKind.CompoundAssignment,
-                OperationKind.Binary,
-                OperationKind.Invocation,
-                OperationKind.MethodReference,
-                OperationKind.ObjectCreation);
-        });
+        dateTime = compilation.GetSpecialType(SpecialType.System_DateTime);
+        timeSpan = compilation.GetTypeByMetadataName("System.TimeSpan");
+        types =
+        [
+            dateTime, timeSpan, compilation.GetTypeByMetadataName("System.DateTimeOffset"),
+            compilation.GetTypeByMetadataName("System.DateOnly"), compilation.GetTypeByMetadataName("System.TimeOnly"),
+        ];
     }
 
     /// <summary>What to use instead of the operation, or null where it cannot leave the calendar.</summary>
-    private static string? Replacement(IOperation operation, INamedTypeSymbol date, INamedTypeSymbol? span)
+    public string? Replacement(IOperation operation) => operation switch
     {
-        bool IsDate(ITypeSymbol? type) => SymbolEqualityComparer.Default.Equals(type, date);
-        bool IsSpan(ITypeSymbol? type) => SymbolEqualityComparer.Default.Equals(type, span);
+        ICompoundAssignmentOperation { OperatorMethod: { } method } assignment => Verdict(method, [assignment.Target, assignment.Value]),
+        IBinaryOperation { OperatorMethod: { } method } binary => Verdict(method, [binary.LeftOperand, binary.RightOperand]),
+        IUnaryOperation { OperatorMethod: { } method } unary => Verdict(method, [unary.Operand]),
+        IConversionOperation { OperatorMethod: { } method } conversion => Verdict(method, [conversion.Operand]),
+        IInvocationOperation invocation => Verdict(invocation.TargetMethod, Values(invocation.Instance, invocation.Arguments)),
+        IObjectCreationOperation { Constructor: { } constructor } creation => Verdict(constructor, Values(null, creation.Arguments)),
 
-        // Values are null for a method handed on as a delegate, which is called later with values not known here.
-        string? Verdict(IMethodSymbol method, IEnumerable<IOperation>? values)
+        // A method handed on is called later, with values not known here.
+        IMethodReferenceOperation reference => Verdict(reference.Method, null),
+        _ => null,
+    };
+
+    private static IEnumerable<IOperation> Values(IOperation? instance, ImmutableArray<IArgumentOperation> arguments)
+    {
+        var values = arguments.Select(argument => argument.Value);
+        return instance is null ? values : values.Prepend(instance);
+    }
+
+    private string? Verdict(IMethodSymbol method, IEnumerable<IOperation>? values)
+    {
+        var owner = method.ContainingType;
+        if (!IsCalendarType(owner) || NotArithmetic.Contains(method.Name) || CannotThrow.Contains(Describe(method)))
         {
-            if (IsDate(method.ReturnType) && method.MethodKind == MethodKind.UserDefinedOperator)
-            {
-                return Plus;
-            }
-
-            if (IsDate(method.ContainingType) && IsDate(method.ReturnType)
-                && (method.Name.StartsWith("Add", StringComparison.Ordinal) || method.Name == "Subtract"))
-            {
-                return Instead.TryGetValue(method.Name, out string? instead) ? instead : Plus;
-            }
-
-            // A length from ticks alone cannot throw; one from its parts, or scaled, can pass the longest there is.
-            bool makesLength = IsSpan(method.ContainingType) && method switch
-            {
-                { MethodKind: MethodKind.Constructor } => method.Parameters.Length >= 3,
-                { IsStatic: true, MethodKind: MethodKind.Ordinary } => method.Name.StartsWith("From", StringComparison.Ordinal),
-                _ => IsSpan(method.ReturnType) && method.Name is "Multiply" or "Divide" or "op_Multiply" or "op_Division",
-            };
-            bool fromOutside = values is null || values.Any(value => !IsSpan(value.Type) && !value.ConstantValue.HasValue);
-            return makesLength && fromOutside ? "Saturating.Minutes, which stops at the longest length there is" : null;
+            return null;
         }
 
-        return operation switch
+        var inputs = values?.ToList();
+        if (inputs is not null && inputs.All(value => IsFixed(value, isAlone: inputs.Count == 1, [])))
         {
-            ICompoundAssignmentOperation { OperatorMethod: { } method } assignment => Verdict(method, [assignment.Target, assignment.Value]),
-            IBinaryOperation { OperatorMethod: { } method } binary => Verdict(method, [binary.LeftOperand, binary.RightOperand]),
-            IInvocationOperation invocation => Verdict(invocation.TargetMethod, invocation.Arguments.Select(argument => argument.Value)),
-            IObjectCreationOperation { Constructor: { } constructor } creation =>
-                Verdict(constructor, creation.Arguments.Select(argument => argument.Value)),
-            IMethodReferenceOperation reference => Verdict(reference.Method, null),
-            _ => null,
+            return null;
+        }
+
+        var result = method.MethodKind == MethodKind.Constructor ? owner : method.ReturnType;
+        return result switch
+        {
+            _ when Is(result, timeSpan) => Lengths,
+            _ when Is(result, dateTime) => Instead.TryGetValue(method.Name, out string? instead) ? instead : Plus,
+            _ when IsCalendarType(result) => ThroughDateTime,
+            _ => Check,
         };
+    }
+
+    /// <summary>Whether the value is known here to be the same on every run, or held between bounds that are.</summary>
+    private bool IsFixed(IOperation value, bool isAlone, HashSet<IFieldSymbol> seen)
+    {
+        if (value.ConstantValue.HasValue)
+        {
+            return true;
+        }
+
+        bool AllFixed(IEnumerable<IOperation> values) => values.All(each => IsFixed(each, isAlone: false, seen));
+
+        return value switch
+        {
+            IDefaultValueOperation => true,
+            IConversionOperation conversion => IsFixed(conversion.Operand, isAlone, seen),
+            IParenthesizedOperation parenthesized => IsFixed(parenthesized.Operand, isAlone, seen),
+            IFieldReferenceOperation { Field: { IsStatic: true } field } =>
+                IsCalendarType(field.ContainingType) || IsFixedField(field, value, seen),
+            IPropertyReferenceOperation { Instance: { } instance, Arguments.IsEmpty: true } => IsFixed(instance, isAlone: false, seen),
+            IBinaryOperation binary => AllFixed([binary.LeftOperand, binary.RightOperand]),
+            IUnaryOperation unary => IsFixed(unary.Operand, isAlone: false, seen),
+            IInvocationOperation { TargetMethod.Name: "Clamp", Arguments: { Length: 3 } bounds } when isAlone =>
+                AllFixed([bounds[1].Value, bounds[2].Value]),
+            IInvocationOperation invocation when IsCalendarType(invocation.TargetMethod.ContainingType) =>
+                AllFixed(Values(invocation.Instance, invocation.Arguments)),
+            IObjectCreationOperation { Constructor: { } constructor } creation when IsCalendarType(constructor.ContainingType) =>
+                AllFixed(Values(null, creation.Arguments)),
+            _ => false,
+        };
+    }
+
+    /// <summary>A static readonly field set, in the file that reads it, from fixed values.</summary>
+    private bool IsFixedField(IFieldSymbol field, IOperation reader, HashSet<IFieldSymbol> seen)
+    {
+        // The fields on the way to this one: one that is set from itself is not fixed.
+        if (!field.IsReadOnly || reader.SemanticModel is not { } model || !seen.Add(field))
+        {
+            return false;
+        }
+
+        bool isFixed = field.DeclaringSyntaxReferences.Any(reference =>
+            reference.SyntaxTree == model.SyntaxTree
+            && reference.GetSyntax() is VariableDeclaratorSyntax { Initializer.Value: { } initializer }
+            && model.GetOperation(initializer) is { } set
+            && IsFixed(set, isAlone: false, seen));
+        seen.Remove(field);
+        return isFixed;
+    }
+
+    private bool IsCalendarType(ITypeSymbol? type) => types.Any(each => Is(type, each));
+
+    private static bool Is(ITypeSymbol? type, INamedTypeSymbol? other) =>
+        other is not null && SymbolEqualityComparer.Default.Equals(type is INamedTypeSymbol { IsGenericType: true, Name: "Nullable" } nullable ? nullable.TypeArguments[0] : type, other);
+
+    /// <summary>The member as <see cref="CannotThrow"/> lists it: its type, its name, and the types it takes.</summary>
+    private static string Describe(IMethodSymbol method)
+    {
+        var owner = method.ContainingType.Name;
+        var parameters = method.Parameters.Select(parameter =>
+            (parameter.RefKind == RefKind.Out ? "out " : "") + parameter.Type.ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat));
+        return $"{owner}.{(method.MethodKind == MethodKind.Constructor ? owner : method.Name)}({string.Join(", ", parameters)})";
     }
 }

@@ -164,7 +164,7 @@ public abstract class Component
     {
     }
 
-    /// <summary>Runs once a step, after everything has moved.</summary>
+    /// <summary>Runs once a step, after the tweens, the clips and <see cref="OnAnimate"/>, and before the pins follow.</summary>
     protected virtual void OnLateFrame()
     {
     }

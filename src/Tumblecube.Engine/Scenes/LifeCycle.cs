@@ -13,6 +13,7 @@ internal sealed class LifeCycle
     private readonly List<Component> frames = [];
     private readonly List<Component> animations = [];
     private readonly List<Component> lateFrames = [];
+    private readonly List<Component> pins = [];
     private readonly List<Node> doomedNodes = [];
     private readonly List<Component> doomedComponents = [];
     private readonly PriorityQueue<Node, (double Time, long Order)> delayedDooms = new();
@@ -29,6 +30,7 @@ internal sealed class LifeCycle
         AddIf(passes.Frame, frames);
         AddIf(passes.Animate, animations);
         AddIf(passes.LateFrame, lateFrames);
+        AddIf(component is Pin, pins);
 
         void AddIf(bool takesPart, List<Component> pass)
         {
@@ -64,6 +66,9 @@ internal sealed class LifeCycle
     public void RunAnimations() => Run(animations, static component => component.RunAnimate());
 
     public void RunLateFrames() => Run(lateFrames, static component => component.RunLateFrame());
+
+    /// <summary>Puts every pinned node over its point, once all that can move that point has moved.</summary>
+    public void RunPins() => Run(pins, static component => ((Pin)component).Follow());
 
     public void Doom(Node node, float delay)
     {

@@ -3,8 +3,10 @@ namespace Tumblecube.Engine;
 /// <summary>
 /// Keeps a node over a point of the picture that something else decides, such as another node's place or a point of the
 /// board seen through the camera, while a resize, a scroll or a tween moves that point. The node moves there at once, when
-/// shown, and after everything else has moved in each step; its z stays. Once the node that decides the point is destroyed,
-/// the pinned node stays where it was last put.
+/// shown, and in each step in a pass of the pins' own, after the late steps and before the end-of-frame waits, so that
+/// whatever moved the point in that step has moved it; its z stays. Once the node that decides the point is destroyed, the
+/// pinned node stays where it was last put. Pins run among themselves in the order they were added: a node pinned to one
+/// that another pin moves keeps up only if its pin was added later.
 /// </summary>
 public sealed class Pin : Component
 {
@@ -23,9 +25,7 @@ public sealed class Pin : Component
 
     protected override void OnShow() => Follow();
 
-    protected override void OnLateFrame() => Follow();
-
-    private void Follow()
+    internal void Follow()
     {
         // A destroyed node has left its tree, so its place would read as a point of its old parent's space.
         if (source is { IsDestroyed: true })

@@ -76,35 +76,15 @@ public static class AtomicFile
         };
     }
 
-    /// <summary>
-    /// Moves a file that cannot be read out of the way, so that no later write rotates it over a good backup and the player
-    /// keeps what is left in it. Says, for the log, where it went.
-    /// </summary>
-    public static string SetAside(string damaged)
-    {
-        string aside = damaged + ".damaged";
-        try
-        {
-            File.Move(damaged, aside, overwrite: true);
-            return $" {Path.GetFileName(damaged)} is kept as {Path.GetFileName(aside)}.";
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return $" {Path.GetFileName(damaged)} could not be set aside: {error.Message}";
-        }
-    }
-
-    /// <summary>The file's bytes, or null when it is missing or cannot be read; the latter is logged.</summary>
+    /// <summary>The file's bytes, or null when it is missing or is no plain file that can be read (see <see cref="PlainFile"/>); the latter is logged.</summary>
     public static byte[]? TryRead(string path)
     {
-        try
+        var read = PlainFile.Read(path);
+        if (read.Fault is { } reason)
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            Log.Error($"Could not read {path}: {reason}");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not read {path}: {error.Message}");
-            return null;
-        }
+
+        return read.Bytes;
     }
 }

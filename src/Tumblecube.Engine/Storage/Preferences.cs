@@ -24,40 +24,14 @@ public sealed class Preferences
         this.path = path;
         this.read = read;
         backupSkipped = path is null ? null : AtomicFile.WarnOnceOfSkippedBackup(path);
-        if (path is null || (File.Exists(path) && TryLoad(path)))
+        if (path is not null && KeptFile.Read(path, Parse, "the game starts afresh", out bool isFromCopy) is { } stored)
         {
-            return;
-        }
-
-        bool isDamaged = File.Exists(path);
-
-        // Also when an earlier run set the file aside, and ended before it could write a new one.
-        if (!isDamaged && !File.Exists(DamagedPath))
-        {
-            return;
-        }
-
-        string keptSave = isDamaged ? AtomicFile.SetAside(path) : "";
-        bool hasCopy = File.Exists(BackupPath);
-        isWriteDue = isChanged = TryLoad(BackupPath);
-        if (isChanged)
-        {
-            if (isDamaged)
+            foreach (var (key, value) in stored)
             {
-                Log.Error($"{path} is damaged; the last good copy is used.{keptSave}");
+                values[key] = value;
             }
-        }
-        else if (hasCopy)
-        {
-            // The player may still want what is left in either file.
-            string keptCopy = AtomicFile.SetAside(BackupPath);
-            Log.Error(isDamaged
-                ? $"{path} and its last good copy are both damaged; the game starts afresh.{keptSave}{keptCopy}"
-                : $"{BackupPath} is damaged; the game starts afresh.{keptCopy}");
-        }
-        else if (isDamaged)
-        {
-            Log.Error($"{path} is damaged, and there is no last good copy; the game starts afresh.{keptSave}");
+
+            isWriteDue = isChanged = isFromCopy;
         }
     }
 
@@ -66,10 +40,6 @@ public sealed class Preferences
 
     /// <summary>Whether the file holds every value.</summary>
     public bool IsWritten => !isChanged;
-
-    private string BackupPath => path + ".bak";
-
-    private string DamagedPath => path + ".damaged";
 
     /// <summary>The stored value, a <see cref="double"/> or a <see cref="string"/>, or null. Setting null deletes it.</summary>
     internal object? this[string key]
@@ -125,7 +95,7 @@ public sealed class Preferences
     /// <summary>Returns whether the file now holds every value.</summary>
     internal bool WriteIfChanged()
     {
-        if (isChanged && (path is null || AtomicFile.TryWrite(path, Serialise(), BackupPath, backupSkipped)))
+        if (isChanged && (path is null || AtomicFile.TryWrite(path, Serialise(), KeptFile.BackupOf(path), backupSkipped)))
         {
             isChanged = false;
         }
@@ -157,31 +127,36 @@ public sealed class Preferences
         return buffer.WrittenSpan;
     }
 
-    private bool TryLoad(string file)
+    /// <summary>The values of a JSON object, the last of a repeated name counting; null when it is none.</summary>
+    private static SortedDictionary<string, object>? Parse(ReadOnlyMemory<byte> json)
     {
         try
         {
-            using var document = JsonDocument.Parse(new MemoryStream(AtomicFile.TryRead(file) ?? []));
+            using var document = JsonDocument.Parse(json);
+            var parsed = new SortedDictionary<string, object>(StringComparer.Ordinal);
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                this[property.Name] = property.Value.ValueKind switch
+                object? value = property.Value.ValueKind switch
                 {
                     JsonValueKind.String => property.Value.GetString(),
                     JsonValueKind.Number when property.Value.TryGetDouble(out double number) && double.IsFinite(number) => number,
                     _ => null,
                 };
+                if (value is null)
+                {
+                    parsed.Remove(property.Name);
+                }
+                else
+                {
+                    parsed[property.Name] = value;
+                }
             }
 
-            return true;
+            return parsed;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            values.Clear();
-            return false;
-        }
-        finally
-        {
-            isChanged = false;
+            return null;
         }
     }
 }

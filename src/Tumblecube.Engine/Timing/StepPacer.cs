@@ -19,5 +19,5 @@ public sealed class StepPacer
     }
 
     public TimeSpan TimeToNextStep(TimeSpan now) =>
-        TimeSpan.FromSeconds(Math.Max(0, nextStep - now.TotalSeconds - (Leniency / 2 * World.StepSeconds)));
+        Saturating.Seconds(Math.Max(0, nextStep - now.TotalSeconds - (Leniency / 2 * World.StepSeconds)));
 }

@@ -5,7 +5,7 @@ public readonly struct Wait
 {
     public static Wait NextFrame => default;
 
-    /// <summary>Goes on after this step's late steps.</summary>
+    /// <summary>Goes on after this step's late steps and pins.</summary>
     public static Wait EndOfFrame => new() { IsEndOfFrame = true };
 
     internal float Duration { get; private init; }

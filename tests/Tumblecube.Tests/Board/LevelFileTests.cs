@@ -70,11 +70,10 @@ public class LevelFileTests
     [Fact]
     public void Only_targets_that_ask_for_something_are_played()
     {
-        using var game = TestGame.Bare();
-        var targets = GamePlay.ParseTargetInfo("duck,none,12,\ncube,red,0,\nbubble,none,0,\nnone,none,5,\nCube,pink,3");
+        var targets = LevelLines.ReadTargets("duck,none,12,\ncube,red,0,\nbubble,none,0,\nnone,none,5,\ncube,blue,3").FindAll(LevelLines.IsPlayed);
 
         Assert.Equal(
-            [(EItemType.bear, EColorType.none, 12), (EItemType.bubble, EColorType.none, 0), (EItemType.autoMax, EColorType.autoMax, 3)],
+            [(EItemType.bear, EColorType.none, 12), (EItemType.bubble, EColorType.none, 0), (EItemType.cube, EColorType.blue, 3)],
             targets.Select(target => (target.type, target.color, target.destNum)));
     }
 
@@ -95,7 +94,7 @@ public class LevelFileTests
     [InlineData("r r\nv r\nv big_rocket:up", "two items share the cell (49, 79): the big_rocket at (49, 78) and the cube at (49, 79)")]
     [InlineData("r+in_1 r", "the gate in_1 at (49, 80) has no exit")]
     [InlineData("r r+out_2", "the gate out_2 at (50, 80) has no entrance")]
-    [InlineData("moves: 0\nr r", "it has 0 moves, not 1 to 999")]
+    [InlineData("moves: 0\nr r", "it has 0 moves, not 1 to 99")]
     [InlineData("moves: -5\nr r", "it has -5 moves")]
     [InlineData("moves: 2147483647\nr r", "it has 2147483647 moves")]
     [InlineData("score: 0\nr r", "its total score is below 1")]
@@ -202,7 +201,7 @@ public class LevelFileTests
     {
         using var home = TestGame.Bare();
         string path = Path.Combine(home.DataFolder, "level.bytes");
-        AtomicFile.Write(path, LevelText.Parse("origin: 50 50\ntargets: r=30\ndrops: b\n. . r\nsnowman . r").ToBytes());
+        AtomicFile.Write(path, LevelText.Saved("origin: 50 50\ntargets: r=30\ndrops: b\n. . r\nsnowman . r").ToBytes());
         var output = new StringWriter();
 
         Assert.Equal(0, BoardCommand.Run(path, seed: 1, [new(52, 50)], output));

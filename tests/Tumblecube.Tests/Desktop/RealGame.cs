@@ -28,11 +28,14 @@ internal sealed class RealGame : IDisposable
 
     private readonly string window, preferencesFile;
 
-    public RealGame(GameSetup setup)
+    /// <param name="setup">The game.</param>
+    /// <param name="damage">Changes the real game's data folder, and not the twin's, before the program starts.</param>
+    public RealGame(GameSetup setup, Action<string>? damage = null)
     {
         setup = OnDesktop(setup);
         preferencesFile = GameMain.PreferencesFile(setup.IsEditorMode);
         CopySave(setup);
+        damage?.Invoke(DataFolder);
         Twin = TestGame.Launch(setup);
         string[] mode = setup.IsEditorMode ? ["--editor"] : [];
         Program = new GameProcess(DataFolder, Display.Name, ["--seed", $"{setup.Seed}", .. mode]);

@@ -13,7 +13,31 @@ public sealed class RealWindowTests
     [DisplayFact]
     public void A_new_player_follows_the_guide_wins_level_one_and_reaches_the_lobby()
     {
-        using var game = new RealGame(Enumerable.Range(1, 30).Select(seed => new GameSetup { Seed = seed }).First(BeginnerWins));
+        using var game = new RealGame(BeginnerSetup());
+        WinLevelOne(game);
+        Assert.DoesNotContain($" {LogLevel.Error}: ", game.Program.Log);
+    }
+
+    [DisplayFact]
+    public void A_damaged_save_whose_last_good_copy_is_a_pipe_starts_afresh_at_once_and_keeps_the_progress_made()
+    {
+        using var game = new RealGame(BeginnerSetup(), folder =>
+        {
+            string save = Path.Combine(folder, WorldOptions.DefaultPreferencesFile);
+            File.WriteAllText(save, """{"keyGold": """);
+            Assert.Equal(0, KeptFileTests.MakeNamedPipe(KeptFile.BackupOf(save), 0b110_100_100));
+        });
+        WinLevelOne(game);
+        Assert.Contains(
+            "preferences.json is damaged, and its last good copy cannot be read (it is a named pipe or a socket, not a plain file)",
+            game.Program.Log);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "preferences.json.bak.damaged")));
+    }
+
+    private static GameSetup BeginnerSetup() => Enumerable.Range(1, 30).Select(seed => new GameSetup { Seed = seed }).First(BeginnerWins);
+
+    private static void WinLevelOne(RealGame game)
+    {
         Assert.Contains(nameof(Guide_1_Window), game.Program.OpenWindows);
         game.Tap(game.Twin.Status.guideInfo[0]);
         game.Click("Next");
@@ -26,7 +50,6 @@ public sealed class RealWindowTests
         Assert.Contains(nameof(SmallLevelSelectWindow), game.Program.OpenWindows);
         Assert.DoesNotContain(nameof(GameWindow), game.Program.OpenWindows);
         Assert.Matches("^[1-3],", (string?)game.Stored(ProgressManager.KeyGameProgress));
-        Assert.DoesNotContain($" {LogLevel.Error}: ", game.Program.Log);
     }
 
     [DisplayFact]

@@ -181,7 +181,7 @@ public sealed class AuthoringTests
     [InlineData("3x", 1, 0, "Level")]
     public void The_id_field_opens_a_level_or_says_why_not(string typed, int number, int variant, string shown)
     {
-        using var game = TestGame.InEditor(files: LevelNamed("level_0002", "origin: 5 5\nr r"));
+        using var game = TestGame.InEditor(files: ("level_0002", LevelText.Parse("origin: 5 5\nr r").ToBytes()));
 
         game.Enter("ID", typed);
 

@@ -12,7 +12,7 @@ internal static class EditorPlay
         """;
 
     public static (string Name, byte[] Bytes) LevelNamed(string name, string level = SmallLevel) =>
-        (name, LevelText.Parse(level).ToBytes());
+        (name, LevelText.Saved(level).ToBytes());
 
     public static byte[]? Stored(string name, string extension = LevelFiles.Extension) =>
         AtomicFile.TryRead(LevelFiles.EditorPath(name, extension));

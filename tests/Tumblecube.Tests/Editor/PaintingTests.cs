@@ -246,8 +246,8 @@ public sealed class PaintingTests
         Assert.Equal((189, 35, 57), (tools.Count, game.Level.drop.Count, EditorTargetWindow.BuildData().Length));
         Assert.Equal(
             ["propBox_3", "bear01", "qindai1", "bowlingGroup", "rocket_Down_Green", "editor-colorChange_orange", "cement_wall", "tpOut_9"],
-            ids.Select(id => tools[id].icon));
-        Assert.All(tools.Select(tool => tool.icon).Concat(game.Level.drop.Select(drop => drop.icon)), name =>
+            ids.Select(id => CardSelectWindow.IconOf(tools[id])));
+        Assert.All(tools.Select(CardSelectWindow.IconOf).Concat(game.Level.drop.Select(drop => drop.icon)), name =>
             Assert.NotNull(IconContainer.Instance.GetResource(name)));
         Assert.All(EditorTargetWindow.BuildData(), choice => Assert.NotNull(choice.Icon));
     }

@@ -77,6 +77,37 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, Prefs.GetInt("count"));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/full")]
+    public void A_last_good_copy_that_is_no_plain_file_is_never_read_and_the_next_save_replaces_it(string copy) =>
+        KeptFileTests.WithinReadingTime(() =>
+        {
+            using var game = TestGame.Bare();
+            string file = Path.Combine(game.DataFolder, "preferences.json");
+            Save(game, 1);
+            Save(game, 2);
+            File.Delete(file + ".bak");
+            if (copy == "pipe")
+            {
+                Assert.Equal(0, KeptFileTests.MakeNamedPipe(file + ".bak", 0b110_100_100));
+            }
+            else
+            {
+                File.CreateSymbolicLink(file + ".bak", copy);
+            }
+
+            game.Restart();
+            Assert.Equal(2, Prefs.GetInt("count"));
+            Save(game, 3);
+            File.WriteAllText(file, "{");
+            game.Restart();
+
+            Assert.Equal(2, Prefs.GetInt("count"));
+            Assert.Contains("preferences.json is damaged; the last good copy is used.", Assert.Single(game.Errors));
+        });
+
     [Fact]
     public void A_value_of_the_wrong_type_reads_as_the_default()
     {
@@ -129,10 +160,12 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
-    private void Save(int count)
+    private static void Save(TestGame game, int count)
     {
         Prefs.SetInt("count", count);
         Prefs.Save();
         game.Step();
     }
+
+    private void Save(int count) => Save(game, count);
 }

@@ -88,4 +88,39 @@ public sealed class ScreenFitTests : IDisposable
         game.Step(2);
         Assert.Equal(last, arrow.ScreenPosition);
     }
+
+    /// <summary>
+    /// One pin is added before the anchor that moves its target's bar, the other after; both are on the target in the step
+    /// the window changes, and so already for a routine that waits for the end of that step.
+    /// </summary>
+    [Fact]
+    public void Pins_follow_their_target_in_the_step_it_moves_whether_added_before_or_after_what_moves_it()
+    {
+        var root = game.World.Interface.AddChild("window");
+        var bar = root.AddChild("bar", 0, -600);
+        var slot = bar.AddChild("slot", 100, 50);
+        var early = root.AddChild("early").PinTo(slot, new Vector2(0, 130));
+        bar.AnchorTo(Edge.Bottom);
+        var late = root.AddChild("late").PinTo(slot);
+        var seen = new List<Vector2>();
+        root.Add(new Witness()).StartRoutine(Watch());
+        game.Step();
+
+        game.World.FitTo(Tall);
+        game.Step();
+        float drop = (game.World.ScreenSize.Y - 1280) / 2;
+        Assert.Equal(-550 - drop, slot.ScreenPosition.Y, 0.01);
+        Assert.Equal(slot.ScreenPosition + new Vector2(0, 130), early.ScreenPosition);
+        Assert.Equal(slot.ScreenPosition, late.ScreenPosition);
+        Assert.Equal([slot.ScreenPosition, slot.ScreenPosition], seen);
+
+        IEnumerator<Wait> Watch()
+        {
+            yield return Wait.Until(() => game.World.ScreenSize != World.PortraitSize);
+            yield return Wait.EndOfFrame;
+            seen.AddRange([early.ScreenPosition - new Vector2(0, 130), late.ScreenPosition]);
+        }
+    }
+
+    private sealed class Witness : Component;
 }

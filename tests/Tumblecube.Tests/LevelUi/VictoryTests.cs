@@ -38,9 +38,9 @@ public sealed class VictoryTests
     public void Clicks_alone_lead_from_the_lobby_through_a_level_to_the_next()
     {
         using var game = TestGame.InLobby(progress: 7);
-        game.World.Content.Override("LevelData/level_0008", LevelText.Parse(Easy).ToBytes());
+        game.World.Content.Override("LevelData/level_0008", LevelText.Saved(Easy).ToBytes());
         game.World.Content.Override("LevelData/guide_0008", null);
-        game.World.Content.Override("LevelData/level_0009", LevelText.Parse(Hopeless).ToBytes());
+        game.World.Content.Override("LevelData/level_0009", LevelText.Saved(Hopeless).ToBytes());
         game.CloseLobbyPopups();
 
         game.Click("PlayCurrentLv");

@@ -164,6 +164,10 @@ public class RankingTests
     [Theory]
     [InlineData(null)]
     [InlineData("oops")]
+    [InlineData("null")]
+    [InlineData("7")]
+    [InlineData("""{"fbid":"4242","FbName":"Robin"}""")]
+    [InlineData("""[{"fbid":"4242","FbName":"Robin"},null]""")]
     public void A_save_logged_in_without_its_profile_makes_it_afresh_and_the_page_is_never_blank(string? profiles)
     {
         using var game = LobbyPlay.Open(setup: new GameSetup

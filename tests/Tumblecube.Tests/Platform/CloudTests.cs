@@ -113,7 +113,7 @@ public sealed class CloudTests
         Assert.Equal(isCopyDamaged ? "{" : null, File.Exists(file + ".bak.damaged") ? File.ReadAllText(file + ".bak.damaged") : null);
         string copy = new LocalCloudServer(disk.DataFolder).Answer(ReadCloudType.ReadUser, new Dictionary<string, string> { ["fbid"] = "7" });
         Assert.Equal(!isCopyDamaged, copy.Contains("Kept"));
-        Assert.Equal(isCopyDamaged ? 2 : 1, disk.Errors.Count(line => line.Contains("is kept as")));
+        Assert.Equal(isCopyDamaged ? 3 : 2, string.Concat(disk.Errors).Split("is kept as").Length);
     }
 
     [Fact]

@@ -28,8 +28,9 @@ public sealed partial class TestGame
         || BallLauncherWindow.Instance is { ElementIsMoving: true };
 
     /// <summary>
-    /// The game one step into a level written as a <see cref="LevelText"/>, with no goal, start boosters or guide. Such a
-    /// level may hold what the editor does not place, so that the board's rules can be tried on anything it can hold.
+    /// The game one step into a level written as a <see cref="LevelText"/>, with no goal, start boosters or guide. Its world
+    /// takes any board (<see cref="GameSetup.TakesAnyBoard"/>): such a level may hold what the editor does not place, so that
+    /// the board's rules can be tried on anything it can hold.
     /// </summary>
     public static TestGame InLevel(string text, GameSetup? setup = null, int levelNumber = PlainLevelNumber) =>
         InLevel(LevelText.Parse(text).ToBytes(), (setup ?? new GameSetup()) with { TakesAnyBoard = true }, levelNumber);

@@ -16,7 +16,7 @@ public sealed partial class TestGame
     /// <summary>Makes a <see cref="LevelText"/> the file of a level, with no guide file, and opens that level's preview.</summary>
     public LevelPreviewWindow Preview(string text, int levelNumber, ELvHardType hardness = default)
     {
-        var level = InstallLevel(LevelText.Parse(text).ToBytes(), levelNumber);
+        var level = InstallLevel(LevelText.Saved(text).ToBytes(), levelNumber);
         level.hard_type = hardness;
         PanelHelper.Instance.ShowPanel(UIRefManager.LevelPreviewWindow, preview => preview.SetData(level));
         return WaitFor<LevelPreviewWindow>();

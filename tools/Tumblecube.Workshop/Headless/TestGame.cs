@@ -150,9 +150,9 @@ public sealed partial class TestGame : IDisposable
             IsDevelopment = Setup.IsDevelopment,
             Scenes = GameScenes.Builders,
             Log = (level, message) => Log.Add((level, message)),
+            Extras = [new BoardOptions(Setup.TakesAnyBoard)],
         });
         GameMain.IsEditorMode = Setup.IsEditorMode;
-        LevelLoader.TakesAnyBoard = Setup.TakesAnyBoard;
         return world;
     }
 

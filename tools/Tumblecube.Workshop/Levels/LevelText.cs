@@ -49,6 +49,10 @@ public sealed class LevelText
         return reader.Build();
     }
 
+    /// <summary>The level as the editor saves it once it has opened it: four target slots, and the refills in the palette's order.</summary>
+    /// <exception cref="FormatException">The text names something unknown.</exception>
+    public static LevelFile Saved(string text) => LevelDraft.RoundTrip(Parse(text));
+
     internal static int Number(string word) => int.Parse(word, CultureInfo.InvariantCulture);
 
     private void Read(string[] words)

@@ -10,7 +10,8 @@ namespace Tumblecube.Game;
 /// </summary>
 public sealed class CPacket
 {
-    private const uint StandardSize = 102400;
+    /// <summary>The buffer of every writer: no file that the program writes is larger.</summary>
+    public const uint StandardSize = 102400;
 
     private byte[] m_Data = [];
     private int m_nDataLength;

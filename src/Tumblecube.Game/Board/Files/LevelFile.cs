@@ -77,6 +77,19 @@ public sealed class LevelFile
         WriteEachCell(packet, cell => packet.WriteInt(cell.chainNet));
     });
 
+    /// <summary>The file's bytes, or null when the level does not fit a packet.</summary>
+    public byte[]? TryToBytes()
+    {
+        try
+        {
+            return ToBytes();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     private static List<EditorCellInfo> ReadCells(CPacket packet)
     {
         int count = NextInt(packet, "cell count");

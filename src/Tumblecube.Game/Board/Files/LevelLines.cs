@@ -1,17 +1,13 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tumblecube.Game;
 
 /// <summary>The two texts of a level file: one line of comma-separated fields for each target, and for each refill entry.</summary>
 public static class LevelLines
 {
-    /// <summary>The target lines. A name of no kind or colour reads as <c>autoMax</c>.</summary>
-    /// <exception cref="InvalidDataException">A line does not parse.</exception>
-    public static List<LevelTargetInfo> ParseTargets(string text) => [.. Lines(text).Select(Target)];
-
-    /// <summary>The refill lines. A name of no kind or colour reads as <c>autoMax</c>.</summary>
-    /// <exception cref="InvalidDataException">A line does not parse.</exception>
-    public static List<DropWeightInfo> ParseDrops(string text) => [.. Lines(text).Select(Drop)];
+    /// <summary>The most characters of a file's text that a message quotes.</summary>
+    public const int ExcerptLength = 32;
 
     /// <summary>The target lines of a level file, which name only kinds and colours that exist.</summary>
     /// <exception cref="InvalidDataException">A line does not parse, or names what does not exist.</exception>
@@ -24,6 +20,29 @@ public static class LevelLines
     /// <summary>Whether a target line asks for anything. A bubble target may begin at 0, because its goal grows in play.</summary>
     public static bool IsPlayed(LevelTargetInfo target) =>
         target.type != EItemType.none && (target.destNum > 0 || target.type == EItemType.bubble);
+
+    /// <summary>A short piece of a file's text from a place on, fit to quote: cut, and with its control characters escaped.</summary>
+    public static string Excerpt(string text, int from = 0)
+    {
+        from = Math.Clamp(from, 0, text.Length);
+        var excerpt = new StringBuilder(from > 0 ? "…" : "");
+        foreach (char letter in text.AsSpan(from, Math.Min(ExcerptLength, text.Length - from)))
+        {
+            excerpt.Append(letter switch
+            {
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                '\0' => "\\0",
+                '"' or '\\' => $"\\{letter}",
+                _ when char.IsControl(letter) || char.IsSurrogate(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.Format =>
+                    FormattableString.Invariant($"\\u{(int)letter:x4}"),
+                _ => letter.ToString(),
+            });
+        }
+
+        return excerpt.Append(text.Length - from > ExcerptLength ? "…" : "").ToString();
+    }
 
     public static string Format(IEnumerable<LevelTargetInfo> targets) =>
         string.Concat(targets.Select(target => FormattableString.Invariant($"{target.type},{target.color},{target.destNum},\n")));
@@ -48,8 +67,8 @@ public static class LevelLines
         /// <exception cref="InvalidDataException">It has too few fields, or names what does not exist.</exception>
         public Line Known(string role, int fieldCount) => (Field(fieldCount - 1), Utils.IsItemTypeName(Field(0)), Utils.IsColorTypeName(Field(1))) switch
         {
-            (_, false, _) => throw new InvalidDataException($"the {role} line \"{text}\" names no kind of item"),
-            (_, _, false) => throw new InvalidDataException($"the {role} line \"{text}\" names no colour"),
+            (_, false, _) => throw new InvalidDataException($"the {role} line \"{Excerpt(text)}\" names no kind of item"),
+            (_, _, false) => throw new InvalidDataException($"the {role} line \"{Excerpt(text)}\" names no colour"),
             _ => this,
         };
 
@@ -61,6 +80,6 @@ public static class LevelLines
 
         private string Field(int index) => index < fields.Length ? fields[index] : throw Unreadable();
 
-        private InvalidDataException Unreadable() => new($"the line \"{text}\" does not parse");
+        private InvalidDataException Unreadable() => new($"the line \"{Excerpt(text)}\" does not parse");
     }
 }

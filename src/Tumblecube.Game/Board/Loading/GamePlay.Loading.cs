@@ -4,10 +4,6 @@ public sealed partial class GamePlay
 {
     private EdgeLineInfo mEdgeInfo = new();
 
-    /// <summary>The targets of a level file's target text that ask for something.</summary>
-    /// <exception cref="InvalidDataException">A line does not parse.</exception>
-    public static List<LevelTargetInfo> ParseTargetInfo(string input) => LevelLines.ParseTargets(input).FindAll(LevelLines.IsPlayed);
-
     /// <summary>Replaces the level on the board and sets it running. A refused file leaves the board stopped and empty.</summary>
     /// <param name="fileName">Without folder or extension.</param>
     public bool ReadFile(string fileName)

@@ -5,21 +5,19 @@ namespace Tumblecube.Game;
 // What the editor can put into a level: the values of its palettes, its window and its settings.
 public static partial class LevelLoader
 {
-    /// <summary>The most moves that the HUD's plaque shows at a size that can be read.</summary>
-    public const int MostMoves = 999;
-
-    private static readonly EItemType[] LayerKinds = [cage, bubble, chains, grass, chainNet];
+    /// <summary>The most moves that the editor's field gives.</summary>
+    public const int MostMoves = 99;
 
     private static readonly ILookup<EItemType, EditorElementInfo> Items =
-        CardSelectWindow.mData.Where(entry => entry.type != none && !LayerKinds.Contains(entry.type)).ToLookup(entry => entry.type);
+        LevelContents.Tools.Where(entry => entry.type != none && !LevelContents.LayerKinds.Contains(entry.type)).ToLookup(entry => entry.type);
 
     private static readonly HashSet<(EItemType Kind, EColorType Color)> Goals =
-        [.. EditorTargetWindow.BuildData().Select(goal => (goal.type, goal.color))];
+        [.. LevelContents.Goals().Select(goal => (goal.type, goal.color))];
 
     private static readonly HashSet<(EItemType Kind, EColorType Color, byte Hp)> Refills =
-        [.. DropPalette.InitItemDropInfo().Select(entry => (entry.type, entry.color, entry.HP))];
+        [.. LevelContents.Refills().Select(entry => (entry.type, entry.color, entry.HP))];
 
-    private static readonly HashSet<ETpTag> Gates = [ETpTag.none, .. CardSelectWindow.mData.Select(entry => entry.tpTag)];
+    private static readonly HashSet<ETpTag> Gates = [ETpTag.none, .. LevelContents.Tools.Select(entry => entry.tpTag)];
 
     /// <summary>What is wrong with the values of one stored cell, each finding once.</summary>
     private static IEnumerable<string> ValueFaults(EditorCellInfo cell)
@@ -38,7 +36,7 @@ public static partial class LevelLoader
 
         foreach (var (layer, strength) in Layers(cell))
         {
-            if (strength != 0 && !CardSelectWindow.mData.Any(entry => entry.type == layer && entry.HP == strength))
+            if (strength != 0 && !LevelContents.Tools.Any(entry => entry.type == layer && entry.HP == strength))
             {
                 yield return FormattableString.Invariant($"the cell {Place(cell)} has {layer} of strength {strength}");
             }

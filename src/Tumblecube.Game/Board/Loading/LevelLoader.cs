@@ -1,27 +1,33 @@
 namespace Tumblecube.Game;
 
 /// <summary>
-/// Reads a level for play, and refuses one that the board cannot hold or that the editor could not have written. The game,
-/// the editor's save and the level tools all go by this one check.
+/// Reads a level for play, and refuses any file but one that the editor, opening it and saving it, would write back byte
+/// for byte, with values that its tools give. The game, the editor's save and test play and the level tools all go by this
+/// one check.
 /// </summary>
 public static partial class LevelLoader
 {
     /// <summary>
-    /// Whether the board also takes levels beyond what the editor writes, refusing only what it cannot hold: the tests of
-    /// the board's rules play such levels. Off in the game.
+    /// Whether this world's board also takes levels that the editor could not have written, refusing only what the board
+    /// cannot hold. It is an option of the world, given by whoever builds it; the game builds its own without.
     /// </summary>
-    public static bool TakesAnyBoard
-    {
-        get => World.Current.Service<Switches>().TakesAnyBoard;
-        set => World.Current.Service<Switches>().TakesAnyBoard = value;
-    }
+    public static bool TakesAnyBoard => World.Current.Options.Extra<BoardOptions>()?.TakesAnyBoard ?? false;
 
     /// <exception cref="InvalidDataException">The level is refused; the message says why.</exception>
     public static LevelFile Load(byte[]? bytes)
     {
-        var level = LevelFile.Read(bytes ?? throw new InvalidDataException("the file is missing"));
-        var faults = TakesAnyBoard ? HoldFaults(level) : Faults(level);
-        return faults.FirstOrDefault() is { } fault ? throw new InvalidDataException(fault) : level;
+        if (bytes is null)
+        {
+            throw new InvalidDataException("the file is missing");
+        }
+
+        if (!TakesAnyBoard)
+        {
+            return FindRefusal(bytes, out var sound) is { } refusal ? throw new InvalidDataException(refusal) : sound!;
+        }
+
+        var level = LevelFile.Read(bytes);
+        return HoldFaults(level).FirstOrDefault() is { } fault ? throw new InvalidDataException(fault) : level;
     }
 
     /// <summary>The level of this file name; a refusal is logged and gives null.</summary>
@@ -38,14 +44,58 @@ public static partial class LevelLoader
         }
     }
 
-    /// <summary>Why the level is refused, or null when it is not.</summary>
+    /// <summary>
+    /// Why a file is refused, or null: what the board cannot hold, what the editor's tools do not give, and where the file
+    /// parts from what the editor writes when it opens the file and saves it, the gravest first.
+    /// </summary>
+    public static string? FindRefusal(byte[] bytes) => FindRefusal(bytes, out _);
+
+    /// <summary>Why the level is refused, or null when it is not; all but the round trip through the editor.</summary>
     public static string? FindFault(LevelFile level) => Faults(level).FirstOrDefault();
 
-    /// <summary>Every reason to refuse the level, the gravest first.</summary>
+    /// <summary>Every reason to refuse the level, the gravest first; all but the round trip through the editor.</summary>
     public static IEnumerable<string> Faults(LevelFile level) => LayoutFaults(level).Concat(SettingFaults(level));
 
     /// <summary>Every reason to refuse the cells, goals and refills: all that a level has before its moves and score are set.</summary>
     public static IEnumerable<string> LayoutFaults(LevelFile level) => HoldFaults(level).Concat(EditorFaults(level));
+
+    private static string? FindRefusal(byte[] bytes, out LevelFile? level)
+    {
+        level = null;
+        if (bytes.Length > CPacket.StandardSize)
+        {
+            return FormattableString.Invariant($"it is {bytes.Length} bytes long, and the editor writes no more than {CPacket.StandardSize}");
+        }
+
+        LevelFile read, saved;
+        try
+        {
+            read = LevelFile.Read(bytes);
+            if (FindFault(read) is { } fault)
+            {
+                return fault;
+            }
+
+            saved = LevelDraft.RoundTrip(read);
+        }
+        catch (InvalidDataException refusal)
+        {
+            return refusal.Message;
+        }
+
+        if (saved.TryToBytes() is not { } written)
+        {
+            return FormattableString.Invariant($"the editor could not save it in {CPacket.StandardSize} bytes");
+        }
+
+        if (!written.AsSpan().SequenceEqual(bytes))
+        {
+            return RoundTripFault(bytes, read, written, saved);
+        }
+
+        level = read;
+        return null;
+    }
 
     /// <summary>What the board cannot hold.</summary>
     private static IEnumerable<string> HoldFaults(LevelFile level)
@@ -101,7 +151,7 @@ public static partial class LevelLoader
     /// <summary>What the editor could not have written, beyond what the board cannot hold.</summary>
     private static IEnumerable<string> EditorFaults(LevelFile level)
     {
-        foreach (var stray in level.Cells.Where(cell => !SceneEditor.mBorder.Contains(cell.x, cell.y) && !IsOffGrid(cell)))
+        foreach (var stray in level.Cells.Where(cell => !LevelContents.Window.Contains(cell.x, cell.y) && !IsOffGrid(cell)))
         {
             yield return $"the cell {Place(stray)} is outside the editable window";
         }
@@ -181,10 +231,5 @@ public static partial class LevelLoader
         }
 
         return false;
-    }
-
-    private sealed class Switches
-    {
-        public bool TakesAnyBoard { get; set; }
     }
 }

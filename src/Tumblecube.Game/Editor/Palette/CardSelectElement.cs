@@ -16,7 +16,7 @@ internal sealed class CardSelectElement
         id = entry.id;
         var face = parent.AddBareButton(WholeNumber.Format(id), place.X, place.Y, Width, Height).OnClick(() => onClick(entry)).Face;
         face.AddBox(EditorWidgets.Tile, 0, 0, Width, Height);
-        if (IconContainer.Instance.GetResource(entry.icon) is { } sprite)
+        if (IconContainer.Instance.GetResource(CardSelectWindow.IconOf(entry)) is { } sprite)
         {
             face.AddImage(sprite, 0, entry.strName.Length > 0 ? 7 : 2, Math.Min(LargestPicture, Math.Max(sprite.Size.X, sprite.Size.Y)));
         }

@@ -15,6 +15,9 @@ public sealed partial class CardSelectWindow : UIBaseClass
     private readonly List<CardSelectElement> mElementList;
     private EUIStatus mStatus;
 
+    /// <summary>The palette, in order.</summary>
+    public static IReadOnlyList<EditorElementInfo> mData => LevelContents.Tools;
+
     public CardSelectWindow(Node root)
     {
         mUI = root.AddChild("UI", LevelEditorWindow.RightColumnX, mPos_2);
@@ -35,6 +38,18 @@ public sealed partial class CardSelectWindow : UIBaseClass
         down,
         up,
     }
+
+    /// <summary>The sprite of a tool's card.</summary>
+    public static string IconOf(EditorElementInfo entry) => entry.icon ?? CardEditElement.GetPictureName(new EditorCellInfo
+    {
+        itemType = entry.type,
+        color = entry.color,
+        hp = entry.HP,
+        itemSize = entry.size,
+        dir = entry.dir,
+        rocketType = entry.rocketType,
+        openStatus = entry.openStatus,
+    }).strIconName;
 
     private static int mSelectID => SceneEditor.Instance.mSelectElement?.id ?? -1;
 

@@ -22,27 +22,10 @@ public sealed partial class SceneEditor
     public bool CanPutItemAtThePos(CoordinateInfo pos) => mEditorLevelInfo.HasGround(this[pos.x, pos.y]);
 
     /// <summary>Removes a cell's item, or the whole big item that covers the cell.</summary>
-    public void ClearCell(int x, int y)
-    {
-        var cell = this[x, y];
-        if (cell.bigItemPos is var (anchorX, anchorY) && !IsOutOfRange(anchorX, anchorY))
-        {
-            var anchor = this[anchorX, anchorY];
-            MarkBlock(anchor, default);
-            (anchor.itemType, anchor.itemSize) = (EItemType.none, 1);
-        }
-
-        (cell.itemType, cell.color, cell.itemSize) = (EItemType.none, EColorType.none, 1);
-    }
+    public void ClearCell(int x, int y) => draft.ClearCell(x, y);
 
     /// <summary>Takes a cell off the board, with all that it holds but its gate.</summary>
-    public void DeleteCell(int x, int y)
-    {
-        var cell = this[x, y];
-        cell.isValid = false;
-        cell.grass = cell.chainNet = cell.hasBubble = cell.hasCage = cell.chains = 0;
-        ClearCell(x, y);
-    }
+    public void DeleteCell(int x, int y) => draft.DeleteCell(x, y);
 
     private void EditScene()
     {
@@ -172,23 +155,11 @@ public sealed partial class SceneEditor
         (anchor.itemType, anchor.color, anchor.hp, anchor.itemSize) = (tool.type, tool.color, tool.HP, tool.size);
         if (tool.size > 1)
         {
-            MarkBlock(anchor, anchor.Position);
+            draft.MarkBlock(anchor, anchor.Position);
             return;
         }
 
         (anchor.dir, anchor.openStatus, anchor.rocketType) = (tool.dir, tool.openStatus, tool.rocketType);
         anchor.timeBombNum = tool.type == EItemType.timeBomb ? mEditorLevelInfo.timeBombNum : default;
-    }
-
-    /// <summary>Ties the cells of a big item's block to an anchor, or frees them.</summary>
-    private void MarkBlock(EditorCellInfo anchor, CoordinateInfo owner)
-    {
-        foreach (var (x, y) in new Footprint(anchor.Position, anchor.itemSize, anchor.itemSize))
-        {
-            if (!IsOutOfRange(x, y))
-            {
-                this[x, y].bigItemPos = owner;
-            }
-        }
     }
 }

@@ -22,17 +22,11 @@ public sealed partial class SceneEditor
 
     public Camera mGameCamera { get; }
 
-    /// <summary>The most drop and scroll groups that the editable rows leave room for, a part group at the edge included.</summary>
-    public (int Drop, int Scroll) MostGroups => (
-        GroupsFor(mBorder.yMax - Board.yMax, EditorLevelInfo.RowsInDropGroup),
-        GroupsFor(Board.yMin - mBorder.yMin, EditorLevelInfo.RowsInScrollGroup));
-
     /// <summary>Centres the view on the strip between the panels; the view runs on under the settings, for when they are hidden.</summary>
     private static Rect WorkArea =>
         new(0, 0, 1 + ((LevelEditorWindow.BoardViewLeft + LevelEditorWindow.BoardViewRight) / ScreenSize.X), 1);
 
-    /// <summary>Without a board, the default board: the camera has to stay over cells that can be added.</summary>
-    private BorderInfo Board => mEditorLevelInfo.cellBorder == NoCells ? DefaultBoard : mEditorLevelInfo.cellBorder;
+    private BorderInfo Board => draft.Board;
 
     private float BoardMiddle => ((Board.yMin + Board.yMax + 1) * GamePlay.Scale_Y / 2) + CameraOffset_Y;
 
@@ -95,7 +89,7 @@ public sealed partial class SceneEditor
     private void RefreshLine()
     {
         var (board, scrollGroups) = (mEditorLevelInfo.cellBorder, mEditorLevelInfo.scrollGroupNum);
-        long count = board == NoCells ? 0 : Math.Min(MostLines, (long)scrollGroups + mEditorLevelInfo.dropGroupNum);
+        long count = board == LevelDraft.NoCells ? 0 : Math.Min(MostLines, (long)scrollGroups + mEditorLevelInfo.dropGroupNum);
         while (mLineList.Count < count)
         {
             float width = mBorder.Width * GamePlay.Scale_X * Camera.PixelsPerUnit;

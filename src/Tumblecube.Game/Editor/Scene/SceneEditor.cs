@@ -4,18 +4,12 @@ namespace Tumblecube.Game;
 public sealed partial class SceneEditor : Component
 {
     /// <summary>The part of the level grid that can be edited.</summary>
-    public static readonly BorderInfo mBorder = new(40, 60, 10, 290);
+    public static readonly BorderInfo mBorder = LevelContents.Window;
 
     private static readonly Vector2 ScreenSize = new(1920, 1080);
-    private static readonly BorderInfo DefaultBoard = new(46, 54, 45, 53);
-    private static readonly BorderInfo NoCells = new(int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
 
-    /// <summary>The editable cells column by column, each from the bottom: the order in which a file stores them.</summary>
-    private readonly EditorCellInfo[] mCellData =
-    [
-        .. Enumerable.Range(mBorder.xMin, mBorder.Width)
-            .SelectMany(x => Enumerable.Range(mBorder.yMin, mBorder.Height).Select(y => new EditorCellInfo(x, y) { isValid = false })),
-    ];
+    /// <summary>The level being edited.</summary>
+    private readonly LevelDraft draft = new();
 
     private SceneEditor(Node root)
     {
@@ -42,13 +36,19 @@ public sealed partial class SceneEditor : Component
         set => World.Current.Service<HandOver>().FailNum = value;
     }
 
-    public EditorLevelInfo mEditorLevelInfo { get; } = new();
+    public EditorLevelInfo mEditorLevelInfo => draft.Header;
 
     /// <summary>The board's cells, column by column.</summary>
     public IEnumerable<EditorCellInfo> BoardCells => mCellData.Where(cell => cell.isValid);
 
     /// <summary>The cell of an editable place.</summary>
-    public EditorCellInfo this[int x, int y] => mCellData[IndexOf(x, y)];
+    public EditorCellInfo this[int x, int y] => draft[x, y];
+
+    /// <summary>The most drop and scroll groups that the editable rows leave room for, a part group at the edge included.</summary>
+    public (int Drop, int Scroll) MostGroups => draft.MostGroups;
+
+    /// <summary>The editable cells column by column, each from the bottom.</summary>
+    private EditorCellInfo[] mCellData => draft.Cells;
 
     /// <summary>Builds the editor's scene.</summary>
     public static void Create()
@@ -63,7 +63,7 @@ public sealed partial class SceneEditor : Component
         root.Add(new ScreenShotInEditor());
     }
 
-    public static bool IsOutOfRange(int x, int y) => !mBorder.Contains(x, y);
+    public static bool IsOutOfRange(int x, int y) => LevelDraft.IsOutOfRange(x, y);
 
     public bool IsBoardCell(int x, int y) => !IsOutOfRange(x, y) && this[x, y].isValid;
 
@@ -88,85 +88,20 @@ public sealed partial class SceneEditor : Component
     protected override void OnFrame()
     {
         EditScene();
-        GetCellBorder();
-        KeepGroupsInReach();
-        CheckCellData();
+        if (draft.Settle())
+        {
+            LevelEditorWindow.Instance?.RefreshUI();
+        }
     }
 
     // After the windows have moved the camera.
     protected override void OnLateFrame() => RefreshView();
 
-    private static int IndexOf(int x, int y) => ((x - mBorder.xMin) * mBorder.Height) + y - mBorder.yMin;
+    private void GetCellBorder() => draft.FindBox();
 
-    /// <summary>Whether a level file stores the cell. A bubble or a gate off the board is not enough.</summary>
-    private static bool IsStored(EditorCellInfo cell) =>
-        cell.isValid || cell.itemType != EItemType.none || cell.hasCage != 0 || cell.chains != 0 || cell.grass > 0 || cell.chainNet > 0;
+    private void ResetData() => draft.Reset();
 
-    private void GetCellBorder()
-    {
-        var (box, low, high) = (NoCells, int.MaxValue, int.MinValue);
-        foreach (var cell in mCellData)
-        {
-            if (cell.isValid)
-            {
-                box = new(Math.Min(box.xMin, cell.x), Math.Max(box.xMax, cell.x), Math.Min(box.yMin, cell.y), Math.Max(box.yMax, cell.y));
-            }
-
-            if (IsStored(cell))
-            {
-                (low, high) = (Math.Min(low, cell.y), Math.Max(high, cell.y));
-            }
-        }
-
-        (mEditorLevelInfo.cellBorder, mEditorLevelInfo.minItemY, mEditorLevelInfo.maxItemY) = (box, low, high);
-    }
-
-    /// <summary>
-    /// A board that has grown toward an edge of the window leaves room for fewer groups than were typed; the rest would
-    /// only stretch the camera's slider over rows that do not exist. No editable row falls outside the allowed area.
-    /// </summary>
-    private void KeepGroupsInReach()
-    {
-        var (info, most) = (mEditorLevelInfo, MostGroups);
-        if (info.dropGroupNum > most.Drop || info.scrollGroupNum > most.Scroll)
-        {
-            info.dropGroupNum = Math.Min(info.dropGroupNum, most.Drop);
-            info.scrollGroupNum = Math.Min(info.scrollGroupNum, most.Scroll);
-            LevelEditorWindow.Instance?.RefreshUI();
-        }
-    }
-
-    private void CheckCellData()
-    {
-        var allowed = mEditorLevelInfo.AllowedArea;
-        foreach (var cell in mCellData)
-        {
-            if (!allowed.Contains(cell.x, cell.y))
-            {
-                Wipe(cell);
-            }
-        }
-    }
-
-    private void Wipe(EditorCellInfo cell)
-    {
-        // A big item lives as long as its anchor does.
-        if (cell.bigItemPos != cell.Position)
-        {
-            cell.bigItemPos = default;
-        }
-
-        DeleteCell(cell.x, cell.y);
-        (cell.hp, cell.tpTag) = (1, ETpTag.none);
-    }
-
-    private void ResetData()
-    {
-        Array.ForEach(mCellData, Wipe);
-        mEditorLevelInfo.Reset();
-    }
-
-    private void SetDefaultCellData() => Array.ForEach(mCellData, cell => cell.isValid = DefaultBoard.Contains(cell.x, cell.y));
+    private void SetDefaultCellData() => draft.SetDefaultCells();
 
     private sealed class HandOver
     {

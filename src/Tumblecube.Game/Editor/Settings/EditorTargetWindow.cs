@@ -1,12 +1,8 @@
-using static Tumblecube.Game.EItemType;
-
 namespace Tumblecube.Game;
 
 /// <summary>The choice of what a target slot asks for.</summary>
 public sealed class EditorTargetWindow : PopupWindow
 {
-    private const EColorType Any = EColorType.autoMax;
-
     private int mTargetIndex;
     private Action<int, EditorTargetInfo>? mAc;
 
@@ -25,17 +21,7 @@ public sealed class EditorTargetWindow : PopupWindow
     }
 
     /// <summary>The choices, in order. The first empties a slot.</summary>
-    public static EditorTargetInfo[] BuildData() =>
-    [
-        new(none), .. CubeColors.All.Select(color => new EditorTargetInfo(cube, color)),
-        new(balloon), new(balloon, Any), new(ball), new(box), new(box, Any), new(bear), new(small_panda_2022_5_17),
-        new(chains), new(cage), new(grass), new(chainNet), new(bubble), new(metalBox), new(nanGua), new(jelly), new(smallTower),
-        new(paintedEggshell, Any), new(smallPig), new(horse), new(candy), new(moneyBag), new(smallChicken), new(duck_cage),
-        new(coconut), new(ufo), new(movingPig), new(helicopter), new(magicPotion, Any), new(virus), new(compass), new(windmill),
-        new(clock), new(penguin), new(bowling), new(bowling, Any), new(snowman), new(bubbleBox_2_2), new(colorChange_3_3, Any),
-        new(soda), new(flower), new(huoJian, Any), new(dieHanTa, Any), new(paint_box, Any), new(pencil), new(bread), new(cake),
-        new(bird), new(timeBomb, Any), new(shelf), new(cementWall),
-    ];
+    public static EditorTargetInfo[] BuildData() => LevelContents.Goals();
 
     /// <summary>Sets the slot that is chosen for, and who hears of the choice.</summary>
     public void SetData(int targetIndex, Action<int, EditorTargetInfo> ac) => (mTargetIndex, mAc) = (targetIndex, ac);

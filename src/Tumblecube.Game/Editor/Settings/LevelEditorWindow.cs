@@ -3,7 +3,6 @@ namespace Tumblecube.Game;
 /// <summary>The editor's settings panel. It holds no level data: it shows and changes the scene's.</summary>
 public sealed partial class LevelEditorWindow : UIBaseClass
 {
-    private const int MostMoves = 99;
     private const float UnitsPerNotch = 2 * GamePlay.Scale_Y, GlideRate = 0.25f;
 
     /// <summary>In the order of the choice list.</summary>
@@ -116,7 +115,7 @@ public sealed partial class LevelEditorWindow : UIBaseClass
 
     private void Moves_EndEdit(int value)
     {
-        Level.moves = Math.Clamp(value, 0, MostMoves);
+        Level.moves = Math.Clamp(value, 0, LevelLoader.MostMoves);
         mInputField_Moves.Show(Level.moves);
         WarnUnlessPositive("步数：", Level.moves);
     }

@@ -128,7 +128,7 @@ public sealed class KeyActivityManager
 
     /// <summary>Whole minutes from now to the end of the player's weekend.</summary>
     private static int GetDuration() =>
-        (int)(DayEnd - GameTime.Now.TimeOfDay).TotalMinutes + ((DaysAfterToday ?? 0) * (int)TimeSpan.MinutesPerDay);
+        (int)((DayEnd.Ticks - GameTime.Now.TimeOfDay.Ticks) / TimeSpan.TicksPerMinute) + ((DaysAfterToday ?? 0) * (int)TimeSpan.MinutesPerDay);
 
     private bool CanRestart() => IsOver && DaysAfterToday is not null;
 

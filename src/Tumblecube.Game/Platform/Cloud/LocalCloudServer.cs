@@ -21,9 +21,6 @@ internal sealed class LocalCloudServer
     private readonly List<UserField> records;
     private readonly Action<string> backupSkipped;
 
-    /// <summary>Whether a file of profiles is there but none of it can be read; such a file is left for the player.</summary>
-    private readonly bool isUnreadable;
-
     public LocalCloudServer()
         : this(World.Current.Options.DataFolder)
     {
@@ -33,17 +30,13 @@ internal sealed class LocalCloudServer
     {
         path = Path.Combine(folder, FileName);
         backupSkipped = AtomicFile.WarnOnceOfSkippedBackup(path);
-        var stored = Load(path) ?? Load(BackupPath);
-        isUnreadable = stored is null && (File.Exists(path) || File.Exists(BackupPath));
-        records = stored ?? [];
+        records = KeptFile.Read(path, Parse, "each profile is made again from its save", out _) ?? [];
     }
 
     public static LocalCloudServer Instance => World.Current.Service<LocalCloudServer>();
 
-    private string BackupPath => path + ".bak";
-
-    /// <summary>Whether the account has no profile here, although one could be stored: its file was deleted, or never came along.</summary>
-    public bool HasLost(string id) => !isUnreadable && !records.Exists(stored => stored.fbid == id);
+    /// <summary>Whether the account has no profile here: its file was deleted or damaged, or never came along.</summary>
+    public bool HasLost(string id) => !records.Exists(stored => stored.fbid == id);
 
     /// <summary>The reply's JSON for a request's form fields.</summary>
     public string Answer(ReadCloudType type, IReadOnlyDictionary<string, string> form)
@@ -67,18 +60,18 @@ internal sealed class LocalCloudServer
         return EmptyReply;
     }
 
-    private static List<UserField>? Load(string file)
+    /// <summary>The profiles of a file, or null when it holds anything but a list of profiles, each with its account.</summary>
+    private static List<UserField>? Parse(ReadOnlyMemory<byte> json)
     {
         try
         {
-            return AtomicFile.TryRead(file) is { } bytes
-                ? JsonSerializer.Deserialize<List<UserField?>>(bytes)?.OfType<UserField>().ToList()
+            var profiles = JsonSerializer.Deserialize<List<UserField?>>(json.Span);
+            return profiles is not null && profiles.TrueForAll(profile => profile?.fbid is { Length: > 0 })
+                ? [.. profiles.OfType<UserField>()]
                 : null;
         }
-        catch (JsonException error)
+        catch (JsonException)
         {
-            // Left in place, a damaged file would become the last good copy at the next write.
-            LogManager.LogError($"{file} is damaged: {error.Message}{AtomicFile.SetAside(file)}");
             return null;
         }
     }
@@ -104,7 +97,7 @@ internal sealed class LocalCloudServer
         {
             records.RemoveAll(stored => stored.fbid == record.fbid);
             records.Add(changed);
-            AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(records, FileFormat), BackupPath, backupSkipped);
+            AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(records, FileFormat), KeptFile.BackupOf(path), backupSkipped);
         }
     }
 }

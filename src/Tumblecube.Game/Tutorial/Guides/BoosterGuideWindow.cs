@@ -6,19 +6,16 @@ public abstract class BoosterGuideWindow : BoardGuideWindow
     /// <summary>The tip's height above the bottom of the screen, where the bar is raised by a banner and where it is not.</summary>
     private const float HeightWithBanner = 545, Height = 460;
 
-    private const float ArrowDrop = 240;
+    /// <summary>How far above its slot the arrow stands, pointing down at it.</summary>
+    private const float ArrowRise = 132;
 
     private readonly EPropType booster;
-
-    /// <summary>The arrow's height above the bottom of the screen, where it points down at the bar.</summary>
-    private readonly float arrowRise;
     private readonly Node mTip_1, mHand, mArrow;
 
     protected BoosterGuideWindow(Node root, EPropType booster, string tipKey)
     {
         this.booster = booster;
         float rise = SafeAreaManager.Instance.GetBottomOffset() + (GameConfig.HasAdvertisement ? HeightWithBanner : Height);
-        arrowRise = rise - ArrowDrop;
         mTip_1 = Part(root.AddTip(tipKey, rise - (World.Current.ScreenSize.Y / 2))).AnchorTo(Edge.Bottom);
         mArrow = Part(root.AddArrow(0, 0));
         mHand = Part(root.AddHand());
@@ -65,9 +62,7 @@ public abstract class BoosterGuideWindow : BoardGuideWindow
     {
         var slot = Hud.mPropElementList.First(slot => slot.mType == booster).Node;
         Utils.SetUIObjectColor(slot, Color.White);
-
-        // Its height comes from the bottom edge, not from the slot, which a reshaped window moves only late in the step.
-        mArrow.PinTo(() => new Vector2(slot.ScreenPosition.X, arrowRise - (World.Current.ScreenSize.Y / 2)), slot);
+        mArrow.PinTo(slot, new Vector2(0, ArrowRise));
         PropElement.mCurCanUseProp = booster;
         PlayerDataManager.Instance.PlayerData.TopUp(booster);
         PlayerDataManager.Instance.SavePlayerData();

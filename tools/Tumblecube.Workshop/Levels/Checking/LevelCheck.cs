@@ -57,15 +57,12 @@ public static class LevelCheck
     /// <summary>What is wrong with a level file, one finding a line; a file that the game refuses gets no playtest.</summary>
     public static List<string> LevelFaults(string name, int number, byte[] bytes, int seeds = MostSeeds)
     {
-        LevelFile level;
-        try
+        if (LevelLoader.FindRefusal(bytes) is { } refusal)
         {
-            level = LevelFile.Read(bytes);
+            return [refusal];
         }
-        catch (InvalidDataException refusal)
-        {
-            return [refusal.Message];
-        }
+
+        var level = LevelFile.Read(bytes);
 
         List<string> faults = [.. Logged(() => new CheckLevelFile().Examine(name, bytes)), .. LevelRules.Faults(level)];
         if (level.Moves is > Trial.MostMoves and <= LevelLoader.MostMoves)

@@ -2,7 +2,11 @@ using static Tumblecube.Game.EItemType;
 
 namespace Tumblecube.Workshop;
 
-/// <summary>The real game, headless, in which the <see cref="Bot"/> plays game after game by clicking. It belongs to one thread.</summary>
+/// <summary>
+/// The real game, headless, in which the <see cref="Bot"/> plays game after game by clicking. It belongs to one thread. Its
+/// board takes any level that it can hold, since the bot plays drafts as well as finished levels; whether a file is one
+/// that the game takes is the level check's to say.
+/// </summary>
 /// <param name="number">The number of the levels to be played; it matters because the first level makes no special pieces.</param>
 public sealed class Playtest(int number) : IDisposable
 {
@@ -80,7 +84,7 @@ public sealed class Playtest(int number) : IDisposable
             game = null;
         }
 
-        game ??= TestGame.InLevel(file, new GameSetup { StoresPreferences = false }, levelNumber);
+        game ??= TestGame.InLevel(file, new GameSetup { StoresPreferences = false, TakesAnyBoard = true }, levelNumber);
         game.World.MakeCurrent();
         PanelHelper.Instance.ClosePanel(nameof(EndRocketWindow));
         PanelHelper.Instance.ClosePanel(nameof(MovesUseOutWindow));

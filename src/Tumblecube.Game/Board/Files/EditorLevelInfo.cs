@@ -50,7 +50,7 @@ public sealed class EditorLevelInfo
     {
         SetTargets([]);
         drop.Clear();
-        drop.AddRange(DropPalette.InitItemDropInfo());
+        drop.AddRange(LevelContents.Refills());
         (maxScore, moves, dropLimitMove, dropDir) = (100, 10, 0, EDir.down);
         (dropGroupNum, scrollGroupNum) = (0, 0);
     }

@@ -2,15 +2,15 @@ using static Tumblecube.Game.EItemType;
 
 namespace Tumblecube.Game;
 
-public sealed partial class CardSelectWindow
+// The editor's palette: every item, layer and gate that a cell may hold, each as the editor paints it.
+public static partial class LevelContents
 {
-    private const EColorType AnyColor = EColorType.autoMax;
     private const string Plain = "普通", Random = "随机", RandomColor = "随机色";
 
     /// <summary>The palette, in order.</summary>
-    public static IReadOnlyList<EditorElementInfo> mData { get; } = [.. BuildData().Select((entry, id) => entry with { id = id })];
+    public static IReadOnlyList<EditorElementInfo> Tools { get; } = [.. BuildTools().Select((entry, id) => entry with { id = id })];
 
-    private static EditorElementInfo[] BuildData() =>
+    private static EditorElementInfo[] BuildTools() =>
     [
         new(none, 0, "棋盘") { editCell = true, icon = "map" },
         new(none, 0, "删除") { icon = "gameTarget_X" },

@@ -1,9 +1,9 @@
-namespace Tumblecube.Game;
+namespace Tumblecube.Engine;
 
 /// <summary>
 /// Date arithmetic that stops at the first or the last moment of the calendar instead of throwing, so that no date or
-/// length in a save or from a server can stop the game. The game's build fails on the calendar's own arithmetic in its
-/// favour: += and -= on a date, its Add methods, and lengths made from anything but a constant.
+/// length in a save, from a server or from the clock can stop the game. The build fails on the calendar's own arithmetic
+/// in its favour wherever that can throw.
 /// </summary>
 public static class Saturating
 {
@@ -22,14 +22,19 @@ public static class Saturating
         public DateTime PlusDays(double days) => Plus(date, days, TimeSpan.TicksPerDay);
     }
 
+    /// <summary>A length of so many seconds, or the longest that there is; not a number is none.</summary>
+    public static TimeSpan Seconds(double seconds) => Length(seconds, TimeSpan.TicksPerSecond);
+
     /// <summary>A length of so many minutes, or the longest that there is; not a number is none.</summary>
-    public static TimeSpan Minutes(double minutes) =>
-        new((long)Int128.Clamp(Ticks(minutes, TimeSpan.TicksPerMinute), TimeSpan.MinValue.Ticks, TimeSpan.MaxValue.Ticks));
+    public static TimeSpan Minutes(double minutes) => Length(minutes, TimeSpan.TicksPerMinute);
+
+    private static TimeSpan Length(double units, long ticksPerUnit) =>
+        new((long)Int128.Clamp(Ticks(units, ticksPerUnit), TimeSpan.MinValue.Ticks, TimeSpan.MaxValue.Ticks));
 
     private static DateTime Plus(DateTime date, double units, long ticksPerUnit) => Plus(date, Ticks(units, ticksPerUnit));
 
-    private static DateTime Plus(DateTime date, Int128 ticks) =>
-        new((long)Int128.Clamp(date.Ticks + ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), date.Kind);
+    private static DateTime Plus(DateTime date, Int128 ticks) => DateTime.SpecifyKind(
+        new DateTime((long)Int128.Clamp(date.Ticks + ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks)), date.Kind);
 
     /// <summary>Counts whole units exactly and truncates what is left of a tick, as the calendar's own arithmetic does.</summary>
     private static Int128 Ticks(double units, long ticksPerUnit)

@@ -26,19 +26,6 @@ public sealed record EditorElementInfo(EItemType type, byte HP = 1, string strNa
     /// <summary>The side of the square of cells that the item covers.</summary>
     public byte size { get; init; } = 1;
 
-    /// <summary>The card's sprite; unless given, the picture that the item has in a cell.</summary>
-    public string icon
-    {
-        get => field ?? CardEditElement.GetPictureName(new EditorCellInfo
-        {
-            itemType = type,
-            color = color,
-            hp = HP,
-            itemSize = size,
-            dir = dir,
-            rocketType = rocketType,
-            openStatus = openStatus,
-        }).strIconName;
-        init;
-    }
+    /// <summary>The card's sprite; null for the picture that the item has in a cell.</summary>
+    public string? icon { get; init; }
 }

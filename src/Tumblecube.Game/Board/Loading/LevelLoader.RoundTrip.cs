@@ -1,0 +1,77 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Tumblecube.Game;
+
+// Where a file parts from what the editor writes when it opens the file and saves it.
+public static partial class LevelLoader
+{
+    private const int CellRecordSize = 23, BoardMarkOffset = 8;
+
+    private static string RoundTripFault(byte[] bytes, LevelFile read, byte[] written, LevelFile saved) =>
+        MarkFault(bytes, read) ?? CellFault(read, saved) ?? TextFault(bytes, read, saved) ?? ScoreFault(read)
+        ?? FormattableString.Invariant($"the editor would write it otherwise from byte {bytes.AsSpan().CommonPrefixLength(written)} on");
+
+    /// <summary>The editor marks a board cell 1 and any other 0; the game reads every other mark as "off the board".</summary>
+    private static string? MarkFault(byte[] bytes, LevelFile read)
+    {
+        for (int i = 0; i < read.Cells.Count; i++)
+        {
+            if (bytes[sizeof(int) + (i * CellRecordSize) + BoardMarkOffset] is > 1 and var mark)
+            {
+                return FormattableString.Invariant($"the cell {Place(read.Cells[i])} has the board mark {mark}, not 0 or 1");
+            }
+        }
+
+        return null;
+    }
+
+    private static string? CellFault(LevelFile read, LevelFile saved)
+    {
+        HashSet<CoordinateInfo> places = [];
+        if (read.Cells.Find(cell => !places.Add(cell.Position)) is { } twice)
+        {
+            return $"the cell {Place(twice)} has more than one record";
+        }
+
+        var kept = saved.Cells.Select(cell => cell.Position).ToHashSet();
+        if (read.Cells.Find(cell => !kept.Contains(cell.Position)) is { } lost)
+        {
+            return LevelDraft.IsStored(lost)
+                ? $"the editor wipes the cell {Place(lost)}, which lies outside the board's columns and its rows of waiting items"
+                : $"the editor would not store the cell {Place(lost)}, which holds nothing but a bubble or a gate off the board";
+        }
+
+        int misplaced = read.Cells.Select(cell => cell.Position).Zip(saved.Cells, (place, own) => place == own.Position).ToList().IndexOf(false);
+        return misplaced >= 0 ? $"its cells are not in the editor's order at {Place(read.Cells[misplaced])}" : null;
+    }
+
+    private static string? TextFault(byte[] bytes, LevelFile read, LevelFile saved)
+    {
+        int at = sizeof(int) + (read.Cells.Count * CellRecordSize);
+        string targets = TextAt(bytes, ref at), drops = TextAt(bytes, ref at);
+        return Differs(targets, LevelLines.Format(saved.Targets), "target") ?? Differs(drops, LevelLines.Format(saved.Drops), "refill");
+    }
+
+    private static string? Differs(string text, string own, string role)
+    {
+        int from = text.AsSpan().CommonPrefixLength(own);
+        return (from < text.Length, from < own.Length) switch
+        {
+            (false, false) => null,
+            (false, true) => $"its {role} text stops where the editor goes on with \"{LevelLines.Excerpt(own, from)}\"",
+            _ => $"its {role} text is not as the editor writes it, from \"{LevelLines.Excerpt(text, from)}\"",
+        };
+    }
+
+    private static string TextAt(byte[] bytes, ref int at)
+    {
+        int length = BinaryPrimitives.ReadUInt16LittleEndian(bytes.AsSpan(at));
+        at += sizeof(ushort) + length;
+        return Encoding.UTF8.GetString(bytes, at - length, length);
+    }
+
+    private static string? ScoreFault(LevelFile read) => read.Star1 == read.Star3 && read.Star2 == read.Star3
+        ? null
+        : FormattableString.Invariant($"its scores {read.Star1}, {read.Star2} and {read.Star3} are not the one total score that the editor writes");
+}
