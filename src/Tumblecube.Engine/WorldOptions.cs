@@ -31,6 +31,9 @@ public sealed record WorldOptions
 
     public Action<LogLevel, string> Log { get; init; } = static (_, _) => { };
 
+    /// <summary>How long a web request may wait for its reply before it counts as failed.</summary>
+    public TimeSpan WebTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>Options of the game that runs in the world, which the engine only carries; each is read-only once given.</summary>
     public IReadOnlyList<object> Extras { get; init; } = [];
 

@@ -8,17 +8,17 @@ namespace Tumblecube.DateArithmetic;
 
 /// <summary>
 /// The calendar's own arithmetic throws past its ends, so the code moves dates only through its saturating helper. The
-/// rule: every member of the five date and length types (date-time, date-time with offset, date, time of day, length) that
-/// works out one of them, or a count or check of the calendar, from other values throws for some of those values, all
-/// but the few listed in <see cref="Calendar.CannotThrow"/>, which wrap, saturate or take ticks as they are. Such a member
-/// fails the build wherever one of its values, the instance included, is not fixed: whether it is an operator (+=, -= and
-/// conversions included), a method, a constructor, or a method handed on as a delegate, whose values are then unknown.
-/// Fixed are constants; the types' own ends and zero; a static readonly field that the same file sets from fixed values;
-/// the properties of a fixed value; arithmetic on fixed values; and, where it is the member's only value, a number clamped
-/// between fixed bounds, since each such member throws only past an end. Comparing, formatting and parsing are not
-/// arithmetic. Generated files are checked like any other.
-/// What it cannot see: calls through <c>dynamic</c>, through reflection or through an expression tree built at run time;
-/// operators reached through the generic number interfaces; and arithmetic inside other libraries that is reached
+/// rule: every member of the five date and length types (date-time, date-time with offset, date, time of day, length)
+/// that works out one of them, or a count or check of the calendar, from other values throws for some of those values,
+/// all but the few listed in <see cref="Calendar.CannotThrow"/>, which wrap, stop at the ends or take ticks as they
+/// are. Such a member fails the build wherever one of its values, the instance included, is not fixed: whether it is an
+/// operator (+=, -= and conversions included), a method, a constructor, or a method handed on as a delegate, whose
+/// values are then unknown. Fixed are constants; the types' own ends and zero; a static readonly field that the same
+/// file sets from fixed values; the properties of a fixed value; arithmetic on fixed values; and, where it is the
+/// member's only value, a number clamped between fixed bounds, since each such member throws only past an end.
+/// Comparing, formatting and parsing are not arithmetic. Generated files are checked like any other.
+/// What it cannot see: calls through <c>dynamic</c>, through reflection or through an expression tree built at run
+/// time; operators reached through the generic number interfaces; and arithmetic inside other libraries that is reached
 /// through their own methods, such as a clock's local time.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
@@ -72,15 +72,20 @@ internal sealed class Calendar
     private const string ThroughDateTime = "a DateTime moved by " + Plus;
     private const string Check = "a value checked against the ends of the calendar first";
 
-    /// <summary>Members that work out a date or a length and throw for no value: they wrap, saturate, or take ticks as they are.</summary>
+    /// <summary>
+    /// Members that work out a date or a length and throw for no value of it: they wrap round the day, stop at the ends of
+    /// the calendar, or take ticks as they are. Two also take a kind, which only a cast can make wrong.
+    /// </summary>
     private static readonly ImmutableHashSet<string> CannotThrow =
     [
         "DateTime.op_Subtraction(DateTime, DateTime)", "DateTime.Subtract(DateTime)", "DateTime.ToLocalTime()",
         "DateTime.ToUniversalTime()", "DateTime.SpecifyKind(DateTime, DateTimeKind)", "DateTime.ToBinary()",
         "DateTimeOffset.op_Subtraction(DateTimeOffset, DateTimeOffset)", "DateTimeOffset.Subtract(DateTimeOffset)",
-        "DateTimeOffset.ToUniversalTime()", "DateTimeOffset.ToUnixTimeSeconds()", "DateTimeOffset.ToUnixTimeMilliseconds()",
+        "DateTimeOffset.ToUniversalTime()", "DateTimeOffset.ToLocalTime()", "DateTimeOffset.ToUnixTimeSeconds()",
+        "DateTimeOffset.ToUnixTimeMilliseconds()",
         "DateOnly.FromDateTime(DateTime)", "DateOnly.ToDateTime(TimeOnly)", "DateOnly.ToDateTime(TimeOnly, DateTimeKind)",
-        "TimeOnly.Add(TimeSpan)", "TimeOnly.Add(TimeSpan, out int)", "TimeOnly.op_Subtraction(TimeOnly, TimeOnly)",
+        "TimeOnly.Add(TimeSpan)", "TimeOnly.Add(TimeSpan, out int)", "TimeOnly.AddHours(double)", "TimeOnly.AddHours(double, out int)",
+        "TimeOnly.AddMinutes(double)", "TimeOnly.AddMinutes(double, out int)", "TimeOnly.op_Subtraction(TimeOnly, TimeOnly)",
         "TimeOnly.FromDateTime(DateTime)", "TimeOnly.ToTimeSpan()", "TimeOnly.IsBetween(TimeOnly, TimeOnly)",
         "TimeSpan.FromTicks(long)", "TimeSpan.TimeSpan(long)", "TimeSpan.op_UnaryPlus(TimeSpan)",
         "TimeSpan.op_Division(TimeSpan, TimeSpan)", "TimeSpan.Divide(TimeSpan)",

@@ -5,9 +5,15 @@ public sealed class Web : IDisposable
 {
     private const int MaxBodyBytes = 4 << 20;
 
-    private readonly World world = World.Current;
-    private readonly HttpClient client = new() { MaxResponseContentBufferSize = MaxBodyBytes, Timeout = TimeSpan.FromSeconds(10) };
+    private readonly World world;
+    private readonly HttpClient client;
     private Task lastPost = Task.CompletedTask;
+
+    public Web()
+    {
+        world = World.Current;
+        client = new() { MaxResponseContentBufferSize = MaxBodyBytes, Timeout = world.Options.WebTimeout };
+    }
 
     public static Web Instance => World.Current.Service<Web>();
 

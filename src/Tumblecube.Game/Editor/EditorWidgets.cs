@@ -17,17 +17,24 @@ internal static class EditorWidgets
     extension(Node parent)
     {
         /// <summary>
-        /// A field for a whole number. An empty text counts as 0, one too long for a whole number as the nearest one, so
-        /// that the handler's bounds apply to it, and one that is no number is ignored.
+        /// A field for a whole number that the level holds. An empty text counts as 0, one too long for a whole number as
+        /// the nearest one, so that the handler's bounds apply to it, and one that is no number is refused. After every
+        /// edit the field shows the value again, so that what it shows is what the level holds.
         /// </summary>
-        public TextField AddNumberField(string name, float x, float y, float width, Action<int> onEdited, float height = FieldHeight) =>
-            parent.AddTextField(name, x, y, width, height, TextAlign.Centre).OnEditEnded(text =>
-            {
-                if (ReadWholeNumber(text) is { } number)
+        public TextField AddNumberField(string name, float x, float y, float width, Func<int> value, Action<int> onEdited, float height = FieldHeight) =>
+            parent.AddNumberField(name, x, y, width, () => WholeNumber.Format(value()), onEdited, height);
+
+        /// <summary>A field for a whole number, which shows what <paramref name="shows"/> gives after every edit.</summary>
+        public TextField AddNumberField(string name, float x, float y, float width, Func<string> shows, Action<int> onEdited, float height = FieldHeight) =>
+            parent.AddTextField(name, x, y, width, height, TextAlign.Centre).OnEditEnded(
+                text =>
                 {
-                    onEdited(number);
-                }
-            });
+                    if (ReadWholeNumber(text) is { } number)
+                    {
+                        onEdited(number);
+                    }
+                },
+                shows);
 
         /// <summary>A button captioned by the text of its name, with "Editor" before it.</summary>
         public Button AddToolButton(string name, Hue hue, float x, float y, Action onClick, float width = 184, float height = 62) =>
@@ -44,13 +51,20 @@ internal static class EditorWidgets
 
     extension(TextField field)
     {
-        /// <summary>Sets what the end of an edit does, after the click sound.</summary>
-        public TextField OnEditEnded(Action<string>? handler)
+        /// <summary>
+        /// Sets what the end of an edit does, after the click sound. A field that stands for a value then shows that
+        /// value, taken or not, in place of the typed text.
+        /// </summary>
+        public TextField OnEditEnded(Action<string>? handler, Func<string>? shows = null)
         {
             field.EditEnded += text =>
             {
                 AudioManager.Instance.PlaySound(SoundName.TongYong);
                 handler?.Invoke(text);
+                if (shows is not null)
+                {
+                    field.Text = shows();
+                }
             };
             return field;
         }

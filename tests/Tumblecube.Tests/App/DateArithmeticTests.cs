@@ -84,7 +84,8 @@ public sealed class DateArithmeticTests
         { "date = new DateTime(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks));", null, null },
         { "date = day.ToDateTime(time);", null, null },
         { "day = DateOnly.FromDateTime(date);", null, null },
-        { "time = time.Add(span);", null, null },
+        { "time = time.Add(span).AddHours(hours).AddMinutes(-hours);", null, null },
+        { "moment = moment.ToLocalTime().ToUniversalTime();", null, null },
         { "string text = date.ToString(\"o\") + span.ToString() + moment.CompareTo(moment);", null, null },
         { "bool read = DateTime.TryParse(lengths.ToString(), out date);", null, null },
     };

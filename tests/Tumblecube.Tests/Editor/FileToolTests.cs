@@ -128,6 +128,37 @@ public sealed class FileToolTests
         Assert.False(Directory.Exists(DataFolder.PathOf("ScreenshotPicture_Editor")));
     }
 
+    [Fact]
+    public void The_series_closes_the_pause_window_and_pictures_nothing_while_it_is_open_again()
+    {
+        using var game = TestGame.InEditor(files: [.. Enumerable.Range(1, 12).Select(level => LevelNamed($"level_{level:0000}"))]);
+        game.Click("Play");
+        game.Wait(6);
+        string folder = DataFolder.PathOf("ScreenshotPicture");
+        int Pictures() => Directory.Exists(folder) ? Directory.GetFiles(folder).Length : 0;
+        (int seen, bool pausedAtAPicture) = (0, false);
+        void WaitForPictures(int count) => game.WaitUntil(() =>
+        {
+            pausedAtAPicture |= Pictures() > seen && game.IsOpen<EditorPauseWindow>();
+            seen = Pictures();
+            return seen >= count;
+        });
+
+        PanelHelper.Instance.ShowPanel(UIRefManager.EditorPauseWindow);
+        game.WaitFor<EditorPauseWindow>();
+        GameWindow.Instance?.StartScreenshots();
+        Assert.False(game.IsOpen<EditorPauseWindow>());
+        WaitForPictures(2);
+
+        game.Click("Pause");
+        int taken = Pictures();
+        game.Wait(3);
+        Assert.Equal(taken, Pictures());
+        game.Click(game.Find("Close", game.Window<EditorPauseWindow>().Node));
+        WaitForPictures(taken + 2);
+        Assert.False(pausedAtAPicture);
+    }
+
     [Theory]
     [InlineData("ToMain")]
     [InlineData("ToEditor")]

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using SkiaSharp;
 
 namespace Tumblecube.Tests;
@@ -196,6 +198,110 @@ public class RankingTests
         Assert.Equal(profiles, File.Exists(aside) ? File.ReadAllText(aside) : null);
     }
 
+    // A request that ends without rows counts as answered: it takes the loading mark away, at this visit and the next.
+    [Theory]
+    [InlineData("refused", false)]
+    [InlineData("refused", true)]
+    [InlineData("silent", false)]
+    [InlineData("silent", true)]
+    [InlineData("no rows", false)]
+    [InlineData("no rows", true)]
+    [InlineData("empty list", false)]
+    [InlineData("server error", true)]
+    [InlineData("junk", false)]
+    [InlineData("no id", false)]
+    [InlineData("no id", true)]
+    public void A_request_without_rows_settles_the_page_on_what_it_had_and_a_later_answer_still_fills_it(string silence, bool cached)
+    {
+        using var mayAnswer = new ManualResetEventSlim();
+        string reply = silence switch
+        {
+            "no rows" => """{"code":0,"data":[]}""",
+            "empty list" => """{"code":0,"data":{"list":[],"rank":0}}""",
+            _ => "<html>Down for maintenance</html>",
+        };
+        using var server = new LoopbackServer(_ =>
+        {
+            if (silence == "silent")
+            {
+                mayAnswer.Wait();
+            }
+
+            return reply;
+        })
+        { Status = silence == "server error" ? HttpStatusCode.InternalServerError : HttpStatusCode.OK };
+        string address = silence == "refused" ? ClosedAddress() : server.Address;
+        using var game = LobbyPlay.Open(setup: new GameSetup
+        {
+            WebTimeout = TimeSpan.FromSeconds(2),
+            Prepare = () => PlatformSettings.Current = new PlatformSettings { ServerAddress = address },
+        });
+        if (cached)
+        {
+            game.Host.LogIn("me");
+            Answer(Fifty());
+            game.Now = game.Now.AddSeconds(121);
+        }
+
+        game.Host.Answers[HostMethod.IsLoggedIn] = 1;
+        if (silence == "no id")
+        {
+            VornAdSDK.FacebookLogOut();
+            game.Host.Answers[HostMethod.IsLoggedIn] = 1;
+        }
+
+        game.ClickAndWait("RankTab");
+        for (int visit = 0; visit < 2; visit++)
+        {
+            if (visit > 0)
+            {
+                game.ReturnToLobby();
+                game.WaitForChain();
+            }
+
+            game.AwaitReplies();
+            game.Step(2);
+
+            Assert.False(RankingSubUI.Instance?.mLoading.IsShown);
+            Assert.Equal(!cached, Shows(game, "Unreachable"));
+            Assert.Equal(cached ? 51 : 0, Ranking.mData.Count);
+            Assert.Equal(cached, game.TextsIn("scroll").Contains("Player 0"));
+        }
+
+        // The server is back, and the page is shown again once the two minutes are up.
+        PlatformSettings.Current = new PlatformSettings { ServerAddress = server.Address };
+        server.Status = HttpStatusCode.OK;
+        reply = """{"code":0,"data":{"list":[{"fbid":"7","fbname":"Ada","score":40,"starcount":0}],"rank":2}}""";
+        mayAnswer.Set();
+        game.Host.LogIn("me");
+        game.Now = game.Now.AddSeconds(121);
+        game.ReturnToLobby();
+        game.WaitForChain();
+        game.AwaitReplies();
+        game.Step(2);
+
+        Assert.False(Shows(game, "Unreachable") || RankingSubUI.Instance?.mLoading.IsShown != false);
+        Assert.Equal(["Ada", "Robin"], Ranking.mData.Select(row => row.strName));
+    }
+
+    [Fact]
+    public void A_player_who_has_played_every_level_is_promised_none_beyond_the_last()
+    {
+        using var game = LobbyPlay.Open();
+        ProgressManager.Instance.ModifyData(ProgressManager.LevelCount - 1, star: 1);
+        game.ClickAndWait("RankTab");
+        Assert.Equal(["Me", LanguageManager.Text("ComingSoon")], game.TextsIn("self"));
+
+        game.Host.LogIn("me");
+        Answer([new UserScore("7", "Ada", ProgressManager.LevelCount), new UserScore("8", "Bea", 40)]);
+        game.Step(2);
+
+        Assert.Equal(["Robin", "Ada", "Bea"], Ranking.mData.Select(row => row.strName));
+        Assert.Equal(
+            ["Robin", LanguageManager.Text("ComingSoon"), "Ada", "Level", $"{ProgressManager.LevelCount}", "Bea", "Level", "40"],
+            game.TextsIn("scroll"));
+    }
+
     [Fact]
     public void A_reused_row_never_shows_the_picture_of_its_former_player()
     {
@@ -257,6 +363,19 @@ public class RankingTests
     {
         Ranking.SetData(rows);
         Ranking.SetAinData(new UserScore("me", "Robin", ProgressManager.Instance.GetCurProgress()), 137);
+    }
+
+    private static bool Shows(TestGame game, string name) =>
+        game.World.Interface.SelfAndDescendants().Any(node => node.IsShown && node.Name == name);
+
+    /// <summary>The address of a loopback port that nothing listens on, so that a connection is refused.</summary>
+    private static string ClosedAddress()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        string address = $"http://{listener.LocalEndpoint}";
+        listener.Stop();
+        return address;
     }
 
     private static TestGame WithPictures(LoopbackServer server) =>

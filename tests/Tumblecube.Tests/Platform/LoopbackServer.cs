@@ -27,7 +27,7 @@ internal sealed class LoopbackServer : IDisposable
 
     public string Address { get; }
 
-    public HttpStatusCode Status { get; init; } = HttpStatusCode.OK;
+    public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
 
     public ConcurrentQueue<Request> Requests { get; } = new();
 

@@ -30,6 +30,13 @@ internal sealed class LobbyChapter : IGalleryChapter
         Scene($"{nameof(RankingSubUI)}_LoggedOut", game => game.Click("RankTab")),
         Scene(nameof(RankingSubUI), game => ShowRanking(game, best: 1204)),
         Scene($"{nameof(RankingSubUI)}_OwnRowInView", game => ShowRanking(game, best: 110)),
+        Scene($"{nameof(RankingSubUI)}_Unreachable", game =>
+        {
+            game.Host.LogIn();
+            game.Click("RankTab");
+            game.Wait(0.5);
+            RankingDataManager.Instance.SetNoRows();
+        }),
         Scene(nameof(RemoveAdsWidget), game => RemoveAdsWidget.AddTo(game.World.Interface.AddBackdrop())),
         Scene(nameof(SimpleInfoTipWindow), _ => SimpleInfoTipWindow.Show(LanguageManager.Text("ComingSoon")), seconds: 0.5),
         Popup(UIRefManager.ShopWindow),

@@ -148,6 +148,7 @@ public sealed partial class TestGame : IDisposable
             Seed = Setup.Seed,
             SystemCulture = Setup.SystemCulture,
             IsDevelopment = Setup.IsDevelopment,
+            WebTimeout = Setup.WebTimeout,
             Scenes = GameScenes.Builders,
             Log = (level, message) => Log.Add((level, message)),
             Extras = [new BoardOptions(Setup.TakesAnyBoard)],

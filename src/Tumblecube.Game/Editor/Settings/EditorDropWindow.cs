@@ -18,11 +18,11 @@ public sealed class EditorDropWindow : PopupWindow
             row.AddBox(EditorWidgets.Tile, 0, 22, 118, 112);
             row.AddImage(IconContainer.Instance.GetResource(entry.icon), 0, 23, 100);
             row.AddLabel(entry.strName, Styles.Number.Sized(20), 0, -18, 110, 26);
-            mElementList.Add(row.AddNumberField($"Weight{i}", 0, -57, 118, weight => SetDropNum(entry, weight), 42));
+            mElementList.Add(row.AddNumberField($"Weight{i}", 0, -57, 118, () => Level.drop[i].num, weight => SetDropNum(entry, weight), 42));
         }
 
         mUI.AddCaption("EditorDropLimit", EditorWidgets.Caption.Aligned(TextAlign.Right), -60, -390, 940, 52);
-        mInputField_Num = mUI.AddNumberField("DropLimit", 501, -390, 140, DropLimit_EndEdit);
+        mInputField_Num = mUI.AddNumberField("DropLimit", 501, -390, 140, () => Level.dropLimitMove, DropLimit_EndEdit);
     }
 
     private static EditorLevelInfo Level => SceneEditor.Instance.mEditorLevelInfo;

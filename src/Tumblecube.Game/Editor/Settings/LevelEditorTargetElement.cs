@@ -14,7 +14,7 @@ internal sealed class LevelEditorTargetElement
         plus = face.AddImage("icon_plus", side: 36).Node;
         plus.Alpha = 0.4f;
         mIcon = face.AddChild("picture", 0, 1).SetScale(1.4f).AddEmptyImage(side: 50);
-        mInputField_Num = root.AddNumberField($"Goal{slot}", 0, -44, 160, count => panel.EntryTargetNum(slot, count), 44);
+        mInputField_Num = root.AddNumberField($"Goal{slot}", 0, -44, 160, () => LevelEditorWindow.GoalOf(slot), count => panel.EntryTargetNum(slot, count), 44);
     }
 
     public void SetData(EditorTargetInfo target)

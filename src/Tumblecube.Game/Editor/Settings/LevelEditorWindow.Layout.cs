@@ -30,7 +30,7 @@ public sealed partial class LevelEditorWindow
         mTopGroup = root.AddChild("top");
         var panel = mTopGroup.AddPanel(LeftColumnWidth, 1060, awning: false).MoveTo(LeftColumnX, 0);
         panel.AddCaption("Level", Styles.Heading, 0, 478, 360, 44);
-        mInputField_ID = panel.AddTextField("ID", 0, 420, 220, 64, TextAlign.Centre).OnEditEnded(ID_EndEdit);
+        mInputField_ID = panel.AddTextField("ID", 0, 420, 220, 64, TextAlign.Centre).OnEditEnded(ID_EndEdit, () => IdText);
         var last = panel.AddRoundButton("Last", Hue.Gold, "icon_play", -158, 420, 60).OnClick(Last_Click);
         last.Face.Find("icon")?.Scale = new Vector2(-1, 1);
         panel.AddRoundButton("Next", Hue.Gold, "icon_play", 158, 420, 60).OnClick(Next_Click);
@@ -38,11 +38,11 @@ public sealed partial class LevelEditorWindow
         panel.AddToolButton("Save", Hue.Green, RightButtonX, 342, Save_Click);
 
         var form = panel.AddBox(Boxes.Inset with { Radius = 22 }, 0, 116, 396, 364).Node;
-        mInputField_Moves = AddSetting(form, 0, "Moves", Moves_EndEdit);
-        mInputField_MaxScore = AddSetting(form, 1, "EditorMaxScore", MaxScore_EndEdit);
-        mInputField_TimeBomb = AddSetting(form, 2, "EditorTimeBomb", TimeBomb_EndEdit);
-        mInputField_DropGroup = AddSetting(form, 3, "EditorDropGroups", DropGroup_EndEditor);
-        mInputField_ScrollGroup = AddSetting(form, 4, "EditorScrollGroups", ScrollGroup_EndEdit);
+        mInputField_Moves = AddSetting(form, 0, "Moves", () => Level.moves, Moves_EndEdit);
+        mInputField_MaxScore = AddSetting(form, 1, "EditorMaxScore", () => Level.maxScore, MaxScore_EndEdit);
+        mInputField_TimeBomb = AddSetting(form, 2, "EditorTimeBomb", () => Level.timeBombNum, TimeBomb_EndEdit);
+        mInputField_DropGroup = AddSetting(form, 3, "EditorDropGroups", () => Level.dropGroupNum, DropGroup_EndEditor);
+        mInputField_ScrollGroup = AddSetting(form, 4, "EditorScrollGroups", () => Level.scrollGroupNum, ScrollGroup_EndEdit);
         string[] names = [.. DropDirections.Select(dir => LanguageManager.Text($"EditorDir_{dir}"))];
         var directions = AddRow(form, 5, "EditorDropDir").AddChoiceList("DropDir", names, 0, 0, 140, EditorWidgets.FieldHeight);
         directions.Index = Array.IndexOf(DropDirections, EDir.down);
@@ -79,8 +79,8 @@ public sealed partial class LevelEditorWindow
         return form.AddChild("row", 114, y);
     }
 
-    private static TextField AddSetting(Node form, int row, string key, Action<int> onEdited) =>
-        AddRow(form, row, key).AddNumberField(key.Replace("Editor", ""), 0, 0, 140, onEdited);
+    private static TextField AddSetting(Node form, int row, string key, Func<int> value, Action<int> onEdited) =>
+        AddRow(form, row, key).AddNumberField(key.Replace("Editor", ""), 0, 0, 140, value, onEdited);
 
     private static Node AddSign(Button button)
     {

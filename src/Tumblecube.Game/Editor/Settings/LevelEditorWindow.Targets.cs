@@ -7,6 +7,8 @@ public sealed partial class LevelEditorWindow
     public void SelectOneTarget(int slot) =>
         PanelHelper.Instance.ShowPanel(UIRefManager.EditorTargetWindow, window => window.SetData(slot, SetTarget));
 
+    public static int GoalOf(int slot) => Level.target[slot].destNum;
+
     public void EntryTargetNum(int slot, int count)
     {
         Level.target[slot].destNum = count;

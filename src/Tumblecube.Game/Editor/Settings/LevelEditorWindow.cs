@@ -17,6 +17,11 @@ public sealed partial class LevelEditorWindow : UIBaseClass
 
     private static EditorLevelInfo Level => Editor.mEditorLevelInfo;
 
+    /// <summary>The level's number, and its variant's after "_" when it is one.</summary>
+    private static string IdText => SceneEditor.mFailNum == 0
+        ? WholeNumber.Format(Level.level_ID)
+        : LevelFiles.VariantName(WholeNumber.Format(Level.level_ID), SceneEditor.mFailNum);
+
     /// <summary>Redraws every control but the drop direction from the level.</summary>
     public void RefreshUI()
     {
@@ -25,8 +30,7 @@ public sealed partial class LevelEditorWindow : UIBaseClass
         mInputField_ScrollGroup.Show(Level.scrollGroupNum);
         mInputField_DropGroup.Show(Level.dropGroupNum);
         mInputField_Moves.Show(Level.moves);
-        string number = WholeNumber.Format(Level.level_ID);
-        mInputField_ID.Text = SceneEditor.mFailNum == 0 ? number : LevelFiles.VariantName(number, SceneEditor.mFailNum);
+        mInputField_ID.Text = IdText;
         RefreshTargetElement();
         RefreshDropElement();
         RefreshCameraSlider();
@@ -116,7 +120,6 @@ public sealed partial class LevelEditorWindow : UIBaseClass
     private void Moves_EndEdit(int value)
     {
         Level.moves = Math.Clamp(value, 0, LevelLoader.MostMoves);
-        mInputField_Moves.Show(Level.moves);
         WarnUnlessPositive("步数：", Level.moves);
     }
 

@@ -16,7 +16,8 @@ internal sealed class EditorLevelElement
         root.AddToolButton("Edit", Hue.Green, 372, 2, () => window.EditOneLevel(mData), 156, 50);
         variantControls = root.AddChild("variant");
         variantControls.AddToolButton("Delete", Hue.Rose, 206, 2, () => window.DeleteOneFile(mData), 156, 50);
-        mInputField_Rename = variantControls.AddNumberField("Rename", 6, 2, 220, failNum => Rename_EndEdit(window, failNum), 44);
+        // A name is typed to rename, and the field, which holds no value of the level, is then empty again.
+        mInputField_Rename = variantControls.AddNumberField("Rename", 6, 2, 220, () => "", failNum => Rename_EndEdit(window, failNum), 44);
         mInputField_Rename.Placeholder = LanguageManager.Text("EditorRename");
     }
 
@@ -32,7 +33,6 @@ internal sealed class EditorLevelElement
 
     private void Rename_EndEdit(EditorDifficultyReviseWindow window, int failNum)
     {
-        mInputField_Rename.Text = "";
         if (failNum > 0)
         {
             window.RenameOneFile(mData, failNum);

@@ -12,7 +12,9 @@ public sealed class RankingDataManager
 
     private List<RankingInfoVo> rows = [];
     private DateTime mLastRequestTime = DateTime.MinValue;
-    private bool isAwaitingAnswer;
+
+    /// <summary>What the page showed before the request that is under way, for an answer without rows.</summary>
+    private (List<RankingInfoVo> Rows, RankingInfoVo? Own) shownBefore = ([], null);
 
     public static RankingDataManager Instance => World.Current.Service<RankingDataManager>();
 
@@ -21,6 +23,9 @@ public sealed class RankingDataManager
 
     /// <summary>The player's own row, which is one of <see cref="mData"/>.</summary>
     public RankingInfoVo? mAinData { get; private set; }
+
+    /// <summary>Whether a request has gone out and not yet been answered, with rows or without.</summary>
+    public bool IsAwaitingAnswer { get; private set; }
 
     /// <summary>The distance from the top of the list to the top of the own row; 0 without one.</summary>
     public float mAinElementPos_Y => mAinData is null ? 0 : rows.IndexOf(mAinData) * RowHeight;
@@ -38,16 +43,33 @@ public sealed class RankingDataManager
         if (VornAdSDK.IsLoggedIn && (GameTime.Now - mLastRequestTime).TotalSeconds > SecondsBetweenRequests)
         {
             mLastRequestTime = GameTime.Now;
+            shownBefore = (rows, mAinData);
+            Forget();
+            IsAwaitingAnswer = true;
             GameInterfaceManager.Instance.ClearRankScore();
             VornAdSDK.onRank();
-            Forget();
-            isAwaitingAnswer = true;
         }
 
-        if (isAwaitingAnswer)
+        if (IsAwaitingAnswer)
         {
             RankingSubUI.Instance?.mLoading.SetActive(true);
         }
+    }
+
+    /// <summary>
+    /// Ends a request that failed, could not be sent or was answered without rows, as an answer would: the page shows
+    /// again what it had before the request, and says so when that is nothing. The cache is left as it is.
+    /// </summary>
+    public void SetNoRows()
+    {
+        // Once a request is answered, nothing more is heard of it.
+        if (!IsAwaitingAnswer)
+        {
+            return;
+        }
+
+        (rows, mAinData) = shownBefore;
+        ShowAnswer();
     }
 
     /// <summary>Forgets the list, and makes the next request skip the cache and go out at once.</summary>
@@ -103,7 +125,8 @@ public sealed class RankingDataManager
 
     private void ShowAnswer()
     {
-        isAwaitingAnswer = false;
+        IsAwaitingAnswer = false;
+        shownBefore = ([], null);
         RankingSubUI.Instance?.ResetRankingSubUI();
         RankingSubUI.Instance?.mLoading.SetActive(false);
     }

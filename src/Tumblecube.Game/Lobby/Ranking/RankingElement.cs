@@ -25,7 +25,9 @@ internal sealed class RankingElement
     private readonly Box tile;
     private readonly Image mIcon;
     private readonly Label mTextName;
+    private readonly Label mTextGuanKa;
     private readonly Label mTextProgress;
+    private readonly Label comingSoon;
 
     /// <summary>The address of the picture that the row is waiting for. Any other that arrives is not shown.</summary>
     private string? www;
@@ -43,8 +45,9 @@ internal sealed class RankingElement
         var name = Styles.Plain(32).Aligned(TextAlign.Left) with { CutsToFit = true, ReadsTags = false };
         mTextName = node.AddLabel("", name, 40, 4, 290, 50).Named("Name");
         var level = node.AddBox(Hue.Teal.Plate(22, 5) with { Shadow = default }, 256, 3, 124, 92).Node;
-        level.AddCaption("Level", Styles.Outlined(20, Hue.Teal.TextOutline), 0, 25, 108, 28);
+        mTextGuanKa = level.AddCaption("Level", Styles.Outlined(20, Hue.Teal.TextOutline), 0, 25, 108, 28);
         mTextProgress = level.AddLabel("", Styles.Outlined(38, Hue.Teal.TextOutline) with { Wraps = false }, 0, -11, 108);
+        comingSoon = level.AddCaption("ComingSoon", Styles.Outlined(24, Hue.Teal.TextOutline), 0, 2, 112, 84);
     }
 
     public Node Node { get; }
@@ -65,7 +68,17 @@ internal sealed class RankingElement
         mTextName.Text = vo.strName.Length > 0
             ? vo.strName.ReplaceLineEndings(" ")
             : RandomNameManager.Instance.GetOneName(RandomNameManager.DeviceIdToInt(vo.strID));
-        mTextProgress.SetNumber(vo.progress);
+        ShowLevel(vo.progress);
+    }
+
+    /// <summary>Shows the level that a player is on. One who has played every level is told, as on the home page, that more are coming.</summary>
+    private void ShowLevel(int level)
+    {
+        bool isBeyondTheLast = level > ProgressManager.LevelCount;
+        mTextGuanKa.Node.SetActive(!isBeyondTheLast);
+        mTextProgress.Node.SetActive(!isBeyondTheLast);
+        comingSoon.Node.SetActive(isBeyondTheLast);
+        mTextProgress.SetNumber(level);
     }
 
     private void ShowPlace(int ranking)

@@ -13,6 +13,10 @@ public sealed class RankingSubUI : UIBaseClass
     private readonly Node mUnLogInWidget;
     private readonly RankingElement mSelfElement;
     private readonly RankingElement mSelfElement_HasLogIn;
+
+    /// <summary>Says that the ranking cannot be reached, for a request that brought no rows where there were none to show.</summary>
+    private readonly Node unreachable;
+
     private float lastOffset, lastHeight;
 
     /// <summary>Whether the list ends higher for the pinned row.</summary>
@@ -39,6 +43,8 @@ public sealed class RankingSubUI : UIBaseClass
         panel.AddButton("LogIn_IOS", Hue.Grey, "LogIn_IOS", 0, -228, 400).OnClick(IOSLogIn_Click).Node.SetActive(false);
 
         mLoading = root.AddSpinner(side: 160).SetActive(false);
+        unreachable = root.AddBox(Boxes.Card, 0, 0, 580, 150).Named("Unreachable").Node.SetActive(false);
+        unreachable.AddCaption("RankingUnreachable", Styles.Heading, 0, 0, 520, 110);
     }
 
     public static RankingSubUI? Instance => World.Current.Find<RankingSubUI>();
@@ -65,6 +71,7 @@ public sealed class RankingSubUI : UIBaseClass
         ShowList(true);
         Ranking.ModifySelfInfo();
         list.SetCount(Ranking.mData.Count);
+        unreachable.SetActive(!Ranking.IsAwaitingAnswer && Ranking.mData.Count == 0);
         if (Ranking.mAinData is { } own)
         {
             mSelfElement_HasLogIn.SetData(own, own);
@@ -136,6 +143,7 @@ public sealed class RankingSubUI : UIBaseClass
     private void ShowLoggedOut()
     {
         ShowList(false);
+        unreachable.SetActive(false);
         mSelfElement_HasLogIn.Node.SetActive(false);
         mLoading.SetActive(false);
         RefreshSelfElement();

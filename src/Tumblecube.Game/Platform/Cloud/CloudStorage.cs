@@ -5,7 +5,8 @@ namespace Tumblecube.Game;
 
 /// <summary>
 /// The client of the cloud and ranking server. Nothing is sent without an account, requests go out in the order made,
-/// and a failure costs a log line and is not retried.
+/// and a failure costs a log line and is not retried. A ranking request that fails or is not sent ends as one answered
+/// without rows.
 /// </summary>
 public sealed partial class CloudStorage
 {
@@ -38,6 +39,7 @@ public sealed partial class CloudStorage
         string id = GameInterfaceManager.Instance.FacebookID;
         if (id.Length == 0)
         {
+            World.Current.Post(() => EndUnanswered(type, id));
             return;
         }
 
@@ -66,6 +68,7 @@ public sealed partial class CloudStorage
             else
             {
                 LogFailure(reply.Error);
+                EndUnanswered(type, id);
             }
         });
     }
@@ -89,11 +92,18 @@ public sealed partial class CloudStorage
             case ReadCloudType.ReadUser when Read<UserData, UserField>(reply, RecordOf) is { } record:
                 receiver.UpdateProgress(record.ToProgressText());
                 break;
-            case ReadCloudType.ReadRank when NothingStored.IsMatch(reply):
+            case ReadCloudType.ReadRank:
+                receiver.UpdateFBRankScore(NothingStored.IsMatch(reply) ? RankList.Empty : Read<RankData, RankList>(reply, rank => rank.data) ?? RankList.Empty);
                 break;
-            case ReadCloudType.ReadRank when Read<RankData, RankList>(reply, rank => rank.data) is { } list:
-                receiver.UpdateFBRankScore(list);
-                break;
+        }
+    }
+
+    /// <summary>Ends a request that brought no reply. Only the ranking waits for one.</summary>
+    private static void EndUnanswered(ReadCloudType type, string id)
+    {
+        if (type == ReadCloudType.ReadRank && id == GameInterfaceManager.Instance.FacebookID)
+        {
+            GameInterfaceManager.Instance.UpdateFBRankScore(RankList.Empty);
         }
     }
 

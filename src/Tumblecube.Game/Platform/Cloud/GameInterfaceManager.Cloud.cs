@@ -69,11 +69,15 @@ public sealed partial class GameInterfaceManager
         player.NotifyRefresh();
     }
 
-    /// <summary>Adds a reply's rows to those since <see cref="ClearRankScore"/>, and hands them all to the ranking.</summary>
+    /// <summary>
+    /// Adds a reply's rows to those since <see cref="ClearRankScore"/>, and hands them all to the ranking. A reply without
+    /// rows ends the request all the same.
+    /// </summary>
     public void UpdateFBRankScore(RankList ranking)
     {
         if (ranking.list is not { Count: > 0 } rows)
         {
+            RankingDataManager.Instance.SetNoRows();
             return;
         }
 
