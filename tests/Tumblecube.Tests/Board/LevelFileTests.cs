@@ -99,6 +99,14 @@ public class LevelFileTests
     [InlineData("moves: 2147483647\nr r", "it has 2147483647 moves")]
     [InlineData("score: 0\nr r", "its total score is below 1")]
     [InlineData("targets: bubble=0\nr+bubble r", "no goal with a count of 1 or more")]
+    [InlineData("drops:\nr r", "nothing refills it")]
+    [InlineData("targets: r=1 g=1 b=1 y=1 o=1\nr r", "it has 5 goal lines, and the editor has 4 slots")]
+    [InlineData("targets: r=1 g=2 r=2\nr r", "the goal cube,red is set twice")]
+    [InlineData("targets: r=5 g=-3\nr r", "the goal cube,green asks for -3")]
+    [InlineData("r r\n^ . b\nr r", "the cube at (50, 81) stands in a hole of the board")]
+    [InlineData("^ . . b\nr r", "the cube at (51, 81) lies beside the board's columns")]
+    [InlineData("origin: 59 80\n^ . snowman\nr r", "the snowman at (60, 81) reaches past the editable window")]
+    [InlineData("^ b+bubble\nr r", "the cell (49, 81) off the board has a bubble")]
     public void A_board_that_cannot_be_held_is_refused(string text, string reason) =>
         AssertRefused(LevelText.Parse(text).ToBytes(), reason);
 
@@ -138,6 +146,7 @@ public class LevelFileTests
     [InlineData("chainNet", -1, "chainNet of strength -1")]
     [InlineData("hasBubble", 2, "a bubble of 2")]
     [InlineData("tpTag", 25, "the gate mark 25")]
+    [InlineData("timeBombNum", 3, "the box at (49, 80) has a time-bomb counter")]
     [InlineData("x", 61, "the cell (61, 80) is outside the editable window")]
     [InlineData("y", 5, "the cell (49, 5) is outside the editable window")]
     public void A_cell_that_the_palette_could_not_have_painted_is_refused(string field, int value, string reason)
@@ -156,9 +165,55 @@ public class LevelFileTests
             "grass" => box with { grass = value },
             "chainNet" => box with { chainNet = value },
             "hasBubble" => box with { hasBubble = (byte)value },
+            "timeBombNum" => box with { timeBombNum = (byte)value },
             "tpTag" => box with { tpTag = (ETpTag)value },
             "x" => box with { x = value },
             _ => box with { y = value },
+        };
+
+        AssertRefused(level.ToBytes(), reason);
+    }
+
+    [Theory]
+    [InlineData("itemSize", 2, "the empty cell (49, 80) has a size or a colour")]
+    [InlineData("color", 3, "the empty cell (49, 80) has a size or a colour")]
+    [InlineData("hp", 7, "the empty cell (49, 80) has 7 hit points, which no item leaves")]
+    [InlineData("dir", 9, "the cell (49, 80) keeps a direction or state that no item has")]
+    [InlineData("rocketType", 3, "keeps a direction or state that no item has")]
+    [InlineData("openStatus", 3, "keeps a direction or state that no item has")]
+    public void An_empty_cell_keeps_only_what_an_erased_item_leaves(string field, int value, string reason)
+    {
+        var level = LevelText.Saved(". r");
+        var empty = level.Cells[0];
+        level.Cells[0] = field switch
+        {
+            "itemSize" => empty with { itemSize = (byte)value },
+            "color" => empty with { color = (EColorType)value },
+            "hp" => empty with { hp = (byte)value },
+            "dir" => empty with { dir = (EDir)value },
+            "rocketType" => empty with { rocketType = (ERocketType)value },
+            _ => empty with { openStatus = (EOpenStatus)value },
+        };
+
+        Assert.Null(LevelLoader.FindRefusal(LevelText.Saved(". r").ToBytes()));
+        AssertRefused(level.ToBytes(), reason);
+        level.Cells[0] = empty with { hp = 3, dir = EDir.left, timeBombNum = 12 };
+        Assert.Null(LevelLoader.FindRefusal(level.ToBytes()));
+    }
+
+    [Theory]
+    [InlineData("moves", 100, "it has 100 moves, not 1 to 99")]
+    [InlineData("direction", 0, "its refill direction 0 is not one that the editor gives")]
+    [InlineData("direction", 5, "its refill direction 5")]
+    [InlineData("limit", -1, "its refill limit of -1 moves is below 0")]
+    public void A_setting_that_the_editor_does_not_give_is_refused(string setting, int value, string reason)
+    {
+        var level = LevelText.Saved("r r");
+        _ = setting switch
+        {
+            "moves" => level.Moves = value,
+            "direction" => (int)(level.DropDir = (EDir)value),
+            _ => level.DropLimit = value,
         };
 
         AssertRefused(level.ToBytes(), reason);

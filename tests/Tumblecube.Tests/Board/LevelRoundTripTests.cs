@@ -99,6 +99,68 @@ public sealed class LevelRoundTripTests(ITestOutputHelper output)
         Assert.InRange(saved, 20, 144);
     }
 
+    [Theory]
+    [InlineData("a second record", "the cell (49, 80) has more than one record")]
+    [InlineData("30000 records", "it is 960170 bytes long, and the editor writes no more than 102400")]
+    [InlineData("board mark 2", "the cell (49, 80) has the board mark 2, not 0 or 1")]
+    [InlineData("swapped records", "its cells are not in the editor's order at (50, 80)")]
+    [InlineData("three scores", "its scores 10, 3000 and 3000 are not the one total score that the editor writes")]
+    [InlineData("one goal line", "its target text stops where the editor goes on with \"…none,none,0,\\nnone,none,0,\\n")]
+    [InlineData("line ends", "its target text is not as the editor writes it, from \"…\\r\\nnone,none,0,\\r\\n")]
+    [InlineData("a plus", "its target text is not as the editor writes it, from \"…+999,\\nnone,none,0,\\n")]
+    [InlineData("refills out of order", "its refill text is not as the editor writes it, from \"\\ncube,green,1,100,\\n")]
+    [InlineData("a cell beside the board", "the cube at (53, 81) lies beside the board's columns, where the editor wipes it")]
+    [InlineData("an empty record above the board", "the editor would not store the cell (49, 81), which holds nothing that it stores")]
+    public void A_file_that_the_editor_writes_otherwise_is_refused_by_where_it_differs(string damage, string reason)
+    {
+        var level = LevelText.Saved("r r");
+        byte[] bytes = damage switch
+        {
+            "a second record" => With(level, () => level.Cells.Add(level.Cells[0] with { })),
+            "30000 records" => With(level, () => level.Cells.AddRange(Enumerable.Repeat(level.Cells[0], 29998)), 1 << 20),
+            "board mark 2" => [.. level.ToBytes()[..12], 2, .. level.ToBytes()[13..]],
+            "a cell beside the board" => LevelText.Parse("^ . . . . b\nr r").ToBytes(),
+            "swapped records" => With(level, () => level.Cells.Reverse()),
+            "three scores" => With(level, () => level.Star1 = 10),
+            "one goal line" => EditedText(level.ToBytes(), 0, text => text.Split('\n')[0] + "\n"),
+            "line ends" => EditedText(level.ToBytes(), 0, text => text.Replace("\n", "\r\n", StringComparison.Ordinal)),
+            "a plus" => EditedText(level.ToBytes(), 0, text => text.Replace("999", "+999", StringComparison.Ordinal)),
+            "refills out of order" => EditedText(level.ToBytes(), 1, text => string.Join('\n', text.Split('\n').Reverse())),
+            _ => With(level, () => level.Cells.Add(new EditorCellInfo(49, 81) { isValid = false })),
+        };
+
+        Assert.StartsWith(reason, LevelLoader.FindRefusal(bytes), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_refusal_quotes_a_short_excerpt_with_its_control_characters_escaped()
+    {
+        using var game = TestGame.Bare();
+        byte[] bytes = EditedText(LevelText.Saved("r r").ToBytes(), 0, text => text.Replace("999,", "999," + string.Concat(Enumerable.Repeat("\0x\u001b", 20000)), StringComparison.Ordinal));
+        game.World.Content.Override(LevelFiles.ResPath + "level_0099", bytes);
+
+        Assert.Null(LevelLoader.TryLoad("level_0099"));
+        string error = Assert.Single(game.Errors, error => error.Contains("level_0099", StringComparison.Ordinal));
+        Assert.Contains("from \"…\\0x\\u001b\\0x", error, StringComparison.Ordinal);
+        Assert.InRange(error.Length, 40, 160);
+        Assert.DoesNotContain(error, char.IsControl);
+    }
+
+    private static byte[] With(LevelFile level, Action change, uint packetSize = CPacket.StandardSize)
+    {
+        change();
+        return level.ToBytes(packetSize);
+    }
+
+    private static byte[] EditedText(byte[] bytes, int which, Func<string, string> edit)
+    {
+        int cellCount = LevelFile.Read(bytes).Cells.Count;
+        var (targets, drops) = Texts(bytes, cellCount);
+        int start = sizeof(int) + (cellCount * 23);
+        int end = start + 4 + Encoding.UTF8.GetByteCount(targets) + Encoding.UTF8.GetByteCount(drops);
+        return [.. bytes.AsSpan(0, start), .. Text(which == 0 ? edit(targets) : targets), .. Text(which == 1 ? edit(drops) : drops), .. bytes.AsSpan(end)];
+    }
+
     private static readonly (string Name, Func<byte[], Dice, byte[]> Damage)[] Mutations =
     [
         ("whole", (bytes, _) => bytes),
@@ -245,26 +307,12 @@ public sealed class LevelRoundTripTests(ITestOutputHelper output)
     }
 
     /// <summary>Puts a piece of text in one of the two texts: a control character, a sign, a digit, a comma or a line end.</summary>
-    private static byte[] EditText(byte[] bytes, int which, Dice dice)
+    private static byte[] EditText(byte[] bytes, int which, Dice dice) => IsWhole(bytes) ? EditedText(bytes, which, text => dice.Range(0, 3) switch
     {
-        if (!IsWhole(bytes, out int cellCount))
-        {
-            return bytes;
-        }
-
-        var (targets, drops) = Texts(bytes, cellCount);
-        string text = which == 0 ? targets : drops;
-        text = dice.Range(0, 3) switch
-        {
-            0 when text.Length > 0 => text.Insert(dice.Range(0, text.Length + 1), dice.Pick(TextEdits)),
-            1 when text.Contains('\n') => string.Concat(Enumerable.Repeat(text.Split('\n')[0] + "\n", dice.Range(2, 6))) + text,
-            _ => string.Join('\n', text.Split('\n').OrderBy(_ => dice.Next())),
-        };
-        int start = sizeof(int) + (cellCount * 23);
-        int targetEnd = start + 2 + Encoding.UTF8.GetByteCount(targets);
-        int dropEnd = targetEnd + 2 + Encoding.UTF8.GetByteCount(drops);
-        return [.. bytes.AsSpan(0, start), .. Text(which == 0 ? text : targets), .. Text(which == 1 ? text : drops), .. bytes.AsSpan(dropEnd)];
-    }
+        0 when text.Length > 0 => text.Insert(dice.Range(0, text.Length + 1), dice.Pick(TextEdits)),
+        1 when text.Contains('\n') => string.Concat(Enumerable.Repeat(text.Split('\n')[0] + "\n", dice.Range(2, 6))) + text,
+        _ => string.Join('\n', text.Split('\n').OrderBy(_ => dice.Next())),
+    }) : bytes;
 
     private static byte[] Text(string text)
     {
@@ -274,16 +322,15 @@ public sealed class LevelRoundTripTests(ITestOutputHelper output)
         return [.. count, .. body];
     }
 
-    private static bool IsWhole(byte[] bytes, out int cellCount)
+    private static bool IsWhole(byte[] bytes)
     {
         try
         {
-            cellCount = LevelFile.Read(bytes).Cells.Count;
+            LevelFile.Read(bytes);
             return true;
         }
         catch (InvalidDataException)
         {
-            cellCount = 0;
             return false;
         }
     }

@@ -42,7 +42,7 @@ internal sealed class EditorChapter : IGalleryChapter
 
     private static TestGame Open(GameSetup setup, params string[] clicks)
     {
-        byte[] level = LevelText.Parse(Level).ToBytes();
+        byte[] level = LevelText.Saved(Level).ToBytes();
         var guide = new GuideSingleStep { white_item_list = { new(46, 87), new(47, 87), new(47, 88) } };
         string[] tips =
             ["Tap a group!", "点击方块！", "點擊方塊！", "Touche un groupe !", "Tippe drauf!", "Нажми!", "Tocca!", "¡Toca!", "タップ！", "누르세요!"];

@@ -23,7 +23,7 @@ internal sealed record StartingPoint(
     /// <summary>More than a run can win.</summary>
     private const int ShortLevelCount = 120;
 
-    private static readonly byte[] ShortLevel = LevelText.Parse("""
+    private static readonly byte[] ShortLevel = LevelText.Saved("""
         moves: 4
         targets: r=8
         drops: r g b

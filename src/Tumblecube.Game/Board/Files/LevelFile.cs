@@ -61,21 +61,8 @@ public sealed class LevelFile
         [.. Cells.Where(cell => cell.isValid).GroupBy(cell => cell.Position, (_, records) => records.Last())];
 
     /// <summary>The file's bytes, with the cells in the order of <see cref="Cells"/>.</summary>
-    /// <exception cref="InvalidOperationException">The level does not fit a packet.</exception>
-    public byte[] ToBytes() => CPacket.Pack(packet =>
-    {
-        WriteEachCell(packet, cell => WriteCell(packet, cell));
-        packet.WriteString(LevelLines.Format(Targets));
-        packet.WriteString(LevelLines.Format(Drops));
-        foreach (int number in (int[])[Moves, Star1, Star2, Star3, DropLimit, (int)DropDir])
-        {
-            packet.WriteInt(number);
-        }
-
-        WriteEachCell(packet, cell => packet.WriteByte(cell.chains));
-        WriteEachCell(packet, cell => packet.WriteInt(cell.grass));
-        WriteEachCell(packet, cell => packet.WriteInt(cell.chainNet));
-    });
+    /// <exception cref="InvalidOperationException">The level does not fit a packet of that size.</exception>
+    public byte[] ToBytes(uint packetSize = CPacket.StandardSize) => CPacket.Pack(Write, packetSize);
 
     /// <summary>The file's bytes, or null when the level does not fit a packet.</summary>
     public byte[]? TryToBytes()
@@ -161,6 +148,21 @@ public sealed class LevelFile
         }
 
         Cells.ForEach(read);
+    }
+
+    private void Write(CPacket packet)
+    {
+        WriteEachCell(packet, cell => WriteCell(packet, cell));
+        packet.WriteString(LevelLines.Format(Targets));
+        packet.WriteString(LevelLines.Format(Drops));
+        foreach (int number in (int[])[Moves, Star1, Star2, Star3, DropLimit, (int)DropDir])
+        {
+            packet.WriteInt(number);
+        }
+
+        WriteEachCell(packet, cell => packet.WriteByte(cell.chains));
+        WriteEachCell(packet, cell => packet.WriteInt(cell.grass));
+        WriteEachCell(packet, cell => packet.WriteInt(cell.chainNet));
     }
 
     private void WriteEachCell(CPacket packet, Action<EditorCellInfo> write)

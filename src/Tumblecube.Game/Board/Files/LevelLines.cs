@@ -6,8 +6,8 @@ namespace Tumblecube.Game;
 /// <summary>The two texts of a level file: one line of comma-separated fields for each target, and for each refill entry.</summary>
 public static class LevelLines
 {
-    /// <summary>The most characters of a file's text that a message quotes.</summary>
-    public const int ExcerptLength = 32;
+    /// <summary>About the most characters that a message gives to a quote from a file's text, escapes included.</summary>
+    public const int ExcerptLength = 36;
 
     /// <summary>The target lines of a level file, which name only kinds and colours that exist.</summary>
     /// <exception cref="InvalidDataException">A line does not parse, or names what does not exist.</exception>
@@ -26,8 +26,10 @@ public static class LevelLines
     {
         from = Math.Clamp(from, 0, text.Length);
         var excerpt = new StringBuilder(from > 0 ? "…" : "");
-        foreach (char letter in text.AsSpan(from, Math.Min(ExcerptLength, text.Length - from)))
+        int end = from;
+        for (; end < text.Length && excerpt.Length < ExcerptLength; end++)
         {
+            char letter = text[end];
             excerpt.Append(letter switch
             {
                 '\n' => "\\n",
@@ -41,7 +43,7 @@ public static class LevelLines
             });
         }
 
-        return excerpt.Append(text.Length - from > ExcerptLength ? "…" : "").ToString();
+        return excerpt.Append(end < text.Length ? "…" : "").ToString();
     }
 
     public static string Format(IEnumerable<LevelTargetInfo> targets) =>

@@ -9,7 +9,7 @@ public static partial class LevelLoader
     private const int CellRecordSize = 23, BoardMarkOffset = 8;
 
     private static string RoundTripFault(byte[] bytes, LevelFile read, byte[] written, LevelFile saved) =>
-        MarkFault(bytes, read) ?? CellFault(read, saved) ?? TextFault(bytes, read, saved) ?? ScoreFault(read)
+        CellFault(read, saved) ?? TextFault(bytes, read, saved) ?? ScoreFault(read)
         ?? FormattableString.Invariant($"the editor would write it otherwise from byte {bytes.AsSpan().CommonPrefixLength(written)} on");
 
     /// <summary>The editor marks a board cell 1 and any other 0; the game reads every other mark as "off the board".</summary>
@@ -39,7 +39,7 @@ public static partial class LevelLoader
         {
             return LevelDraft.IsStored(lost)
                 ? $"the editor wipes the cell {Place(lost)}, which lies outside the board's columns and its rows of waiting items"
-                : $"the editor would not store the cell {Place(lost)}, which holds nothing but a bubble or a gate off the board";
+                : $"the editor would not store the cell {Place(lost)}, which holds nothing that it stores";
         }
 
         int misplaced = read.Cells.Select(cell => cell.Position).Zip(saved.Cells, (place, own) => place == own.Position).ToList().IndexOf(false);

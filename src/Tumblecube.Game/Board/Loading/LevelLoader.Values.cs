@@ -19,6 +19,11 @@ public static partial class LevelLoader
 
     private static readonly HashSet<ETpTag> Gates = [ETpTag.none, .. LevelContents.Tools.Select(entry => entry.tpTag)];
 
+    /// <summary>The hit points that a cell keeps when its item is erased: those of a fresh cell, and those of the items.</summary>
+    private static readonly HashSet<byte> LeftHitPoints = [1, .. Items.SelectMany(kind => kind).Select(entry => entry.HP)];
+
+    private static readonly HashSet<EDir> DropDirections = [EDir.up, EDir.right, EDir.down, EDir.left];
+
     /// <summary>What is wrong with the values of one stored cell, each finding once.</summary>
     private static IEnumerable<string> ValueFaults(EditorCellInfo cell)
     {
@@ -51,7 +56,58 @@ public static partial class LevelLoader
         {
             yield return FormattableString.Invariant($"the cell {Place(cell)} has the gate mark {(int)cell.tpTag}");
         }
+
+        // Painting an item of one cell sets its counter; an emptied cell and a big item keep what was there before.
+        if (cell is { itemSize: 1, HoldsItem: true, timeBombNum: > 0 } && cell.itemType != timeBomb)
+        {
+            yield return $"the {cell.itemType} at {Place(cell)} has a time-bomb counter";
+        }
+
+        if (!cell.HoldsItem && !LeftHitPoints.Contains(cell.hp))
+        {
+            yield return $"the empty cell {Place(cell)} has {HitPoints(cell.hp)}, which no item leaves";
+        }
     }
+
+    /// <summary>Where the editor puts nothing: in a hole of the board's rows, beside its columns, past the editable window.</summary>
+    private static IEnumerable<string> PlacementFaults(LevelFile level)
+    {
+        var board = level.BoardCells();
+        if (board.Count == 0)
+        {
+            yield break;
+        }
+
+        var box = new BorderInfo(board.Min(cell => cell.x), board.Max(cell => cell.x), board.Min(cell => cell.y), board.Max(cell => cell.y));
+        foreach (var cell in level.Cells.Where(cell => !cell.isValid))
+        {
+            string what = cell.HoldsItem ? $"the {cell.itemType} at {Place(cell)}" : $"the {LayersOf(cell)} at {Place(cell)}";
+            if (cell.y >= box.yMin && cell.y <= box.yMax)
+            {
+                yield return $"{what} stands in a hole of the board";
+            }
+            else if (cell.x < box.xMin || cell.x > box.xMax)
+            {
+                yield return $"{what} lies beside the board's columns, where the editor wipes it";
+            }
+
+            if (cell.hasBubble != 0 || cell.tpTag != ETpTag.none)
+            {
+                yield return $"the cell {Place(cell)} off the board has {(cell.hasBubble != 0 ? "a bubble" : "a gate")}";
+            }
+        }
+
+        foreach (var big in level.Cells.Where(cell => cell is { HoldsItem: true, itemSize: > 1 }))
+        {
+            if (!LevelContents.Window.Contains(big.x + big.itemSize - 1, big.y + big.itemSize - 1))
+            {
+                yield return $"the {big.itemType} at {Place(big)} reaches past the editable window";
+            }
+        }
+    }
+
+    private static string LayersOf(EditorCellInfo cell) =>
+        string.Join(" and ", Layers(cell).Where(layer => layer.Strength != 0).Select(layer => layer.Layer)) is { Length: > 0 } layers ? layers : "record";
 
     private static (EItemType Layer, int Strength)[] Layers(EditorCellInfo cell) =>
         [(cage, cell.hasCage), (chains, cell.chains), (grass, cell.grass), (chainNet, cell.chainNet)];
@@ -61,7 +117,7 @@ public static partial class LevelLoader
         var kind = cell.itemType;
         if (kind == none)
         {
-            return cell.itemSize == 1 && Enum.IsDefined(cell.color) ? null : $"the empty cell {Place(cell)} has a size or a colour";
+            return cell is { itemSize: 1, color: EColorType.none } ? null : $"the empty cell {Place(cell)} has a size or a colour";
         }
 
         if (!Items.Contains(kind))
@@ -114,6 +170,21 @@ public static partial class LevelLoader
             yield return "it has no goal with a count of 1 or more";
         }
 
+        if (level.Targets.Count > EditorLevelInfo.TargetSlots)
+        {
+            yield return FormattableString.Invariant($"it has {level.Targets.Count} goal lines, and the editor has {EditorLevelInfo.TargetSlots} slots");
+        }
+
+        foreach (var twice in level.Targets.Where(target => target.type != none).GroupBy(target => (target.type, target.color)).Where(goal => goal.Count() > 1))
+        {
+            yield return $"the goal {twice.Key.type},{twice.Key.color} is set twice";
+        }
+
+        foreach (var target in level.Targets.Where(target => target.destNum < 0))
+        {
+            yield return FormattableString.Invariant($"the goal {target.type},{target.color} asks for {target.destNum}");
+        }
+
         foreach (var drop in level.Drops.Where(drop => !Refills.Contains((drop.type, drop.color, drop.HP))))
         {
             yield return drop is { type: cube, color: EColorType.none or EColorType.autoMax }
@@ -124,6 +195,16 @@ public static partial class LevelLoader
         if (!level.Drops.Exists(drop => drop.num >= 1))
         {
             yield return "nothing refills it";
+        }
+
+        if (!DropDirections.Contains(level.DropDir))
+        {
+            yield return FormattableString.Invariant($"its refill direction {(int)level.DropDir} is not one that the editor gives");
+        }
+
+        if (level.DropLimit < 0)
+        {
+            yield return FormattableString.Invariant($"its refill limit of {level.DropLimit} moves is below 0");
         }
     }
 

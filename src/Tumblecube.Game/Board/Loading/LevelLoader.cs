@@ -71,7 +71,7 @@ public static partial class LevelLoader
         try
         {
             read = LevelFile.Read(bytes);
-            if (FindFault(read) is { } fault)
+            if ((MarkFault(bytes, read) ?? FindFault(read)) is { } fault)
             {
                 return fault;
             }
@@ -156,7 +156,7 @@ public static partial class LevelLoader
             yield return $"the cell {Place(stray)} is outside the editable window";
         }
 
-        foreach (string value in level.Cells.Where(HasItsColor).SelectMany(ValueFaults))
+        foreach (string value in level.Cells.Where(HasItsColor).SelectMany(ValueFaults).Concat(PlacementFaults(level)))
         {
             yield return value;
         }

@@ -21,7 +21,6 @@ public static class LevelRules
         ("the cubes do not lead the drops in order", HasDisorderedDrops),
         ("its opening needs three cube colours", level => level.DropLimit > 0 && Colors(level).Count < OpeningColors),
         ("something needs a colour that never drops", level => level.Cells.SelectMany(ColorsNeeded).Except(Colors(level)).Any()),
-        ("it holds a tortoise", level => level.Cells.Exists(cell => cell.itemType == tortoise)),
         ("a shelf or cement is under a layer", level => level.Cells.Exists(cell => IsJoined(cell) && HasLayer(cell))),
         ("a machine makes what no target asks for", HasIdleMachine),
         ("a gate has no partner", level => !Gates(level, ETpType.tpIn).Select(tag => tag + 1).SequenceEqual(Gates(level, ETpType.tpOut))),
