@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Tumblecube.Workshop;
@@ -80,12 +81,15 @@ public static class BoardCommand
         return [.. taps];
     }
 
-    private static string Describe(GuideSingleStep guide) => JsonSerializer.Serialize(new
-    {
-        tip = new { x = guide.textPos_X, y = guide.textPos_Y },
-        cells = from cell in guide.white_item_list select new { cell.x, cell.y },
-        texts = Enum.GetValues<ELanguageType>().ToDictionary(language => $"{language}", language => guide.tipText[language]),
-    });
+    // The texts are shown as they read, not as escapes.
+    private static string Describe(GuideSingleStep guide) => JsonSerializer.Serialize(
+        new
+        {
+            tip = new { x = guide.textPos_X, y = guide.textPos_Y },
+            cells = from cell in guide.white_item_list select new { cell.x, cell.y },
+            texts = Enum.GetValues<ELanguageType>().ToDictionary(language => $"{language}", language => guide.tipText[language]),
+        },
+        new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
     private static string Describe(TestGame game) => JsonSerializer.Serialize(new
     {

@@ -28,7 +28,7 @@ public static class LevelCheck
         return
         [
             .. unlisted.Select(name => $"{name}: no table lists it"),
-            .. Batch.Run("Guides", guides, name => GuideFaults(name, ReadPackaged(name), ReadPackaged(LevelOf(name)))),
+            .. Batch.Run("Guides", guides, name => GuideFaults(ReadPackaged(name), ReadPackaged(LevelOf(name)))),
             .. Batch.Run("Levels", [.. numbers.Keys], name => LevelFaults(name, numbers[name], ReadPackaged(name))),
         ];
     }
@@ -100,21 +100,25 @@ public static class LevelCheck
         }
 
         string beside = Path.Combine(Path.GetDirectoryName(file) ?? "", LevelOf(name) + LevelFiles.Extension);
-        return GuideFaults(name, bytes, File.Exists(beside) ? AtomicFile.TryRead(beside) : null);
+        return GuideFaults(bytes, File.Exists(beside) ? AtomicFile.TryRead(beside) : null);
     }
 
     private static string LevelOf(string guideName) => LevelFiles.Prefix + guideName[GameConfig.GuideFilePrefix.Length..];
 
     /// <summary>What is wrong with a guide file and, given the file of its level, with what it lights there.</summary>
-    private static List<string> GuideFaults(string name, byte[] bytes, byte[]? levelBytes)
+    private static List<string> GuideFaults(byte[] bytes, byte[]? levelBytes)
     {
-        if (GuideFile.FindRefusal(bytes) is { } refusal)
+        GuideSingleStep guide;
+        try
         {
-            return [refusal];
+            guide = GuideFile.Load(bytes);
+        }
+        catch (InvalidDataException refusal)
+        {
+            return [refusal.Message];
         }
 
         List<string> faults = [];
-        var guide = GuideFile.Load(bytes);
         if (guide.tipText.TextIsEmpty())
         {
             faults.Add("a language has no text");
