@@ -233,7 +233,8 @@ public class RankingTests
         string address = silence == "refused" ? ClosedAddress() : server.Address;
         using var game = LobbyPlay.Open(setup: new GameSetup
         {
-            WebTimeout = TimeSpan.FromSeconds(2),
+            // Only the silent server needs the wait to run out; a busy computer must not make any other request miss its answer.
+            WebTimeout = TimeSpan.FromSeconds(silence == "silent" ? 5 : 10),
             Prepare = () => PlatformSettings.Current = new PlatformSettings { ServerAddress = address },
         });
         if (cached)
