@@ -64,7 +64,7 @@ public sealed class LevelCheckTests
             Assert.Equal(
                 [
                     $"{Path.Combine("F", ".hidden.bytes")}: it claims to hold 1701670771 cells",
-                    $"{Path.Combine("F", ".old", "two\\u000alines.bytes")}: it claims to hold 1701670771 cells",
+                    $"{Path.Combine("F", ".old", "two\\nlines.bytes")}: it claims to hold 1701670771 cells",
                     $"{Path.Combine("F", "guide_0018.bytes")}: it lights a cell that the level does not have",
                     $"{Path.Combine("F", "guide_0019.bytes")}: it ends early, in its lit cells",
                     $"{Path.Combine("F", "notes.bytes")}: it claims to hold 1701670771 cells",
@@ -81,12 +81,13 @@ public sealed class LevelCheckTests
     [Fact]
     public void Whatever_stops_the_check_of_a_file_is_one_line_and_the_others_go_on()
     {
-        string[] files = ["a", "b", "c"];
+        string[] files = ["a", "b", "c", "d\u001b[31m\ne"];
         var failures = Batch.Run("Levels", files, file => file switch
         {
             "a" => throw new TimeoutException("Waited 120 s\nfor the board to settle."),
             "b" => throw new InvalidOperationException("The packet's 102400 bytes are used up."),
-            _ => ["a fault\r\nof two lines"],
+            "c" => ["a fault\r\nof two lines"],
+            _ => ["a file whose name moves the cursor"],
         });
 
         Assert.Equal(
@@ -94,6 +95,7 @@ public sealed class LevelCheckTests
                 "a: it never comes to rest: Waited 120 s for the board to settle.",
                 "b: the check stopped: InvalidOperationException: The packet's 102400 bytes are used up.",
                 "c: a fault of two lines",
+                "d\\u001b[31m\\ne: a file whose name moves the cursor",
             ],
             failures);
     }

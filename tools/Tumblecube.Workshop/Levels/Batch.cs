@@ -22,7 +22,7 @@ internal static class Batch
         {
             foreach (string failure in Attempt(() => job(subject)))
             {
-                failures.Add($"{Printable(subject?.ToString() ?? "")}: {OneLine(failure)}");
+                failures.Add(LevelLines.Printable($"{subject}: {OneLine(failure)}"));
             }
 
             lock (gate)
@@ -60,10 +60,6 @@ internal static class Batch
             return [Explain(error)];
         }
     }
-
-    /// <summary>A subject's name on one line: a file may be named with line breaks and other control characters.</summary>
-    private static string Printable(string name) =>
-        string.Concat(name.Select(letter => char.IsControl(letter) ? FormattableString.Invariant($"\\u{(int)letter:x4}") : letter.ToString()));
 
     private static string OneLine(string text) => string.Join(' ', text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries));
 
