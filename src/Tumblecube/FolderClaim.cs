@@ -7,6 +7,8 @@ internal sealed class FolderClaim(FileStream? lockFile, bool isRefused) : IDispo
     private const int LinuxWouldBlock = 11;
     private const int MacWouldBlock = 35;
 
+    public const string LockName = "running.lock";
+
     /// <summary>Whether another process holds the folder.</summary>
     public bool IsRefused { get; } = isRefused;
 
@@ -16,7 +18,16 @@ internal sealed class FolderClaim(FileStream? lockFile, bool isRefused) : IDispo
         try
         {
             Directory.CreateDirectory(folder);
-            var lockFile = File.Open(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            string path = Path.Combine(folder, LockName);
+
+            // Opening a named pipe to write waits for a reader for ever, before the first frame and the log. The game
+            // only ever leaves an empty plain file here, so anything else that holds the name is no claim, and goes.
+            if (PlainFile.Read(path).IsNoPlainFile)
+            {
+                File.Delete(path);
+            }
+
+            var lockFile = File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             return new FolderClaim(lockFile, isRefused: false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

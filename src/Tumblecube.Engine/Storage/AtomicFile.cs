@@ -14,7 +14,12 @@ public static class AtomicFile
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+
+            // Whatever an earlier run or a copier left there goes, unopened: writing through a named pipe waits for a
+            // reader for ever, and writing through a link would hand the save to a device or another file and then put
+            // the link in the save's place. A folder there stays, and the write fails.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

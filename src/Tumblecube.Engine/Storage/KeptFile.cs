@@ -39,7 +39,8 @@ public static class KeptFile
             isFromCopy = true;
             if (fault is null)
             {
-                Log.Warning($"{path} was set aside by an earlier run; the last good copy is used.");
+                // Set aside by a run that ended before it could write the file again, or deleted since.
+                Log.Warning($"{path} is missing, and an earlier run kept a damaged copy of it; the last good copy is used.");
             }
             else
             {
@@ -83,13 +84,14 @@ public static class KeptFile
     }
 
     /// <summary>
-    /// Moves a copy that does not serve to the first free damaged name, unread, so that the player keeps what is left in
-    /// it. Says, for the log, where it went.
+    /// Moves a copy that does not serve, unread, to the damaged name after the last one taken, so that the player keeps
+    /// what is left in it and the numbers go from oldest to newest. Says, for the log, where it went.
     /// </summary>
     private static string SetAside(string path)
     {
         string name = Path.GetFileName(path);
-        for (int number = 1; number <= MostDamagedCopies; number++)
+        int last = Enumerable.Range(1, MostDamagedCopies).LastOrDefault(number => Exists(DamagedName(path, number)));
+        for (int number = last + 1; number <= MostDamagedCopies; number++)
         {
             string aside = DamagedName(path, number);
             if (Exists(aside))
@@ -108,7 +110,7 @@ public static class KeptFile
                     File.Move(path, aside);
                 }
 
-                string newest = number > 1 || Exists(DamagedName(path, 2)) ? " (the newest of its damaged copies)" : "";
+                string newest = number > 1 ? " (the newest of its damaged copies)" : "";
                 return $" {name} is kept as {Path.GetFileName(aside)}{newest}.";
             }
             catch (IOException) when (Exists(aside))

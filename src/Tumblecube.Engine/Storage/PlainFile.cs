@@ -4,8 +4,11 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Tumblecube.Engine;
 
-/// <summary>What reading a file found: its bytes; nothing at all; or, in <see cref="Fault"/>, why it was not read.</summary>
-public readonly record struct FileRead(byte[]? Bytes, string? Fault)
+/// <summary>
+/// What reading a file found: its bytes; nothing at all; or, in <see cref="Fault"/>, why it was not read, and whether
+/// that is because a folder, a named pipe, a socket or a device holds the name.
+/// </summary>
+public readonly record struct FileRead(byte[]? Bytes, string? Fault, bool IsNoPlainFile = false)
 {
     public bool IsMissing => Bytes is null && Fault is null;
 }
@@ -27,7 +30,7 @@ public static class PlainFile
     {
         if (Directory.Exists(path))
         {
-            return Unread("it is a folder");
+            return NoPlainFile("it is a folder");
         }
 
         // True also for a link to nothing, which opening then names.
@@ -41,7 +44,7 @@ public static class PlainFile
             using var stream = Open(path);
             if (!stream.CanSeek)
             {
-                return Unread("it is a named pipe or a socket, not a plain file");
+                return NoPlainFile("it is a named pipe or a socket, not a plain file");
             }
 
             long length = stream.Length;
@@ -54,7 +57,7 @@ public static class PlainFile
             stream.ReadExactly(bytes);
 
             // A device says it holds nothing, and then gives bytes without end.
-            return stream.ReadByte() < 0 ? new FileRead(bytes, null) : Unread("it is a device, not a plain file");
+            return stream.ReadByte() < 0 ? new FileRead(bytes, null) : NoPlainFile("it is a device, not a plain file");
         }
         catch (EndOfStreamException)
         {
@@ -67,6 +70,8 @@ public static class PlainFile
     }
 
     private static FileRead Unread(string reason) => new(null, reason);
+
+    private static FileRead NoPlainFile(string reason) => new(null, reason, IsNoPlainFile: true);
 
     private static FileStream Open(string path)
     {

@@ -271,6 +271,26 @@ public class LevelFileTests
         Assert.Contains("missing", output.ToString());
     }
 
+    [Fact]
+    public void The_board_command_prints_a_guide_file_as_a_guide()
+    {
+        using var home = TestGame.Bare();
+        string path = Path.Combine(home.DataFolder, "guide_0007.bytes");
+        var guide = new GuideSingleStep { white_item_list = { new(50, 84) }, tipText = { [ELanguageType.German] = "Hallo" } };
+        AtomicFile.Write(path, GuideFile.ToBytes(guide));
+        var output = new StringWriter();
+
+        Assert.Equal(0, BoardCommand.Run(path, seed: 1, [], output));
+        var printed = JsonDocument.Parse(output.ToString()).RootElement;
+        Assert.Equal("""{"x":0,"y":270}""", printed.GetProperty("tip").GetRawText());
+        Assert.Equal("""[{"x":50,"y":84}]""", printed.GetProperty("cells").GetRawText());
+        Assert.Equal("Hallo", printed.GetProperty("texts").GetProperty("German").GetString());
+
+        AtomicFile.Write(path, GuideFile.ToBytes(guide)[..^1]);
+        Assert.Equal(1, BoardCommand.Run(path, seed: 1, [], output));
+        Assert.EndsWith("guide_0007.bytes is refused: it ends early, in its Korean text.", output.ToString().TrimEnd());
+    }
+
     private static void AssertRefused(byte[] file, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => TestGame.InLevel(file)).Message);
 }

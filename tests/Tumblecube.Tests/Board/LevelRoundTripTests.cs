@@ -59,6 +59,16 @@ public sealed class LevelRoundTripTests(ITestOutputHelper output)
         }
 
         output.WriteLine(FormattableString.Invariant($"{copies.Count} copies of {originals.Count} levels in {clock.Elapsed.TotalSeconds:0.0} s"));
+
+        // What is taken plays: every item that the board's cells hold stands on the board, and every goal is played.
+        foreach (var (_, bytes) in copies.Where(copy => copy.Name == "mixed" && LevelLoader.FindRefusal(copy.Bytes) is null).Take(15))
+        {
+            var level = LevelFile.Read(bytes);
+            using var game = TestGame.InLevel(bytes);
+            Assert.All(level.BoardCells().Where(cell => cell.HoldsItem), cell => Assert.True(game.Board.CellHasItem(cell.x, cell.y)));
+            Assert.Equal(level.Targets.Count(LevelLines.IsPlayed), game.Board.mTargetList.Count);
+        }
+
         output.WriteLine(string.Join("\n", tally.Select(entry => $"{entry.Key}: {entry.Value.Taken} taken, {entry.Value.Refused} refused")));
         Assert.Empty(wrong.Take(20));
         Assert.InRange(copies.Count, 10000, 100000);

@@ -71,6 +71,8 @@ public sealed class AuthoringTests
     [InlineData("no drops")]
     [InlineData("shared cell")]
     [InlineData("colourless")]
+    [InlineData("only bears")]
+    [InlineData("spent time bomb")]
     public void A_refused_save_keeps_the_old_file_and_the_edits(string fault)
     {
         var (name, bytes) = LevelNamed("level_0001");
@@ -88,6 +90,15 @@ public sealed class AuthoringTests
         else if (fault == "no drops")
         {
             game.Level.drop.ForEach(entry => entry.num = 0);
+        }
+        else if (fault == "only bears")
+        {
+            game.Level.drop.ForEach(entry => entry.num = entry.type == bear ? 100 : 0);
+        }
+        else if (fault == "spent time bomb")
+        {
+            game.Enter("TimeBomb", "0");
+            game.Paint(timeBomb, 49, 49);
         }
         else if (fault == "too large")
         {
@@ -255,6 +266,7 @@ public sealed class AuthoringTests
         game.Click("Close");
         Assert.Contains("提示：多语言文字未设置", game.ShownTexts);
         game.Click("SetPos");
+        game.Enter("X", "2147483647");
         game.Enter("Y", "-120");
         game.Click("Close");
         foreach (string cell in (string[])["48 48", "49 50", "50 49", "48 48"])
@@ -267,7 +279,7 @@ public sealed class AuthoringTests
         game.Click("Save");
 
         var guide = GuideFile.Read(Stored("guide_0001") ?? []);
-        Assert.Equal(("두 개", 0, -120), (guide.tipText.text_Korean, guide.textPos_X, guide.textPos_Y));
+        Assert.Equal(("두 개", GuideFile.TipRoom.x, -120), (guide.tipText.text_Korean, guide.textPos_X, guide.textPos_Y));
         Assert.Equal([new(49, 50), new(50, 49)], guide.white_item_list);
         Assert.Equal("Guide", game.Find("sign").Parent?.Name);
     }

@@ -78,6 +78,31 @@ public sealed class KeptFileTests
     }
 
     [Fact]
+    public void A_damaged_copy_is_numbered_after_the_newest_one_kept_even_when_an_older_one_is_gone()
+    {
+        string folder = Directory.CreateTempSubdirectory("tumblecube-kept-").FullName;
+        try
+        {
+            string path = Path.Combine(folder, WorldOptions.DefaultPreferencesFile);
+            File.WriteAllText(path, "{");
+            File.WriteAllText(KeptFile.DamagedName(path, 2), "earlier");
+            var log = new List<(LogLevel Level, string Message)>();
+
+            Assert.Null(Load(folder, isProfiles: false, log));
+            Assert.False(Exists(KeptFile.DamagedName(path, 1)));
+            Assert.Equal("earlier", File.ReadAllText(KeptFile.DamagedName(path, 2)));
+            Assert.Equal("{", File.ReadAllText(KeptFile.DamagedName(path, 3)));
+            Assert.Contains(
+                "preferences.json is kept as preferences.json.damaged-3 (the newest of its damaged copies).",
+                Assert.Single(log, line => line.Level == LogLevel.Error).Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Every_other_file_of_the_data_folder_is_read_by_the_same_rule() => WithinReadingTime(() =>
     {
         string[] files = [PushMessageManager.MessageFileName_PushMessageManager, RankingCache.RankingInfoFileName, RankingCache.AinRankingInfoFileName];
@@ -137,11 +162,12 @@ public sealed class KeptFileTests
             bool isCopyAside = looksAtCopy && copy is Verdict.Damaged or Verdict.Unreadable;
             AssertKept(path, trial.EarlierDamage, isFileAside, trial);
 
-            // The save that its copy stands in for is written again, as a plain file, when its world ends.
+            // A file that its copy stands in for is written again, as a plain file: the save when its world ends, the
+            // profiles at once.
             Assert.True(
-                Exists(path) == (file == Verdict.Good || (!trial.IsProfiles && expected == "the copy")),
+                Exists(path) == (file == Verdict.Good || expected == "the copy"),
                 $"{trial}: {Path.GetFileName(path)} is {(Exists(path) ? "there" : "missing")}.");
-            if (isFileAside && Exists(path))
+            if (expected == "the copy")
             {
                 Assert.Null(new FileInfo(path).LinkTarget);
                 Assert.Contains("the copy", File.ReadAllText(path));

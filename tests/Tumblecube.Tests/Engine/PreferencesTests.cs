@@ -89,14 +89,7 @@ public sealed class PreferencesTests : IDisposable
             Save(game, 1);
             Save(game, 2);
             File.Delete(file + ".bak");
-            if (copy == "pipe")
-            {
-                Assert.Equal(0, KeptFileTests.MakeNamedPipe(file + ".bak", 0b110_100_100));
-            }
-            else
-            {
-                File.CreateSymbolicLink(file + ".bak", copy);
-            }
+            PipeOrLink(file + ".bak", copy);
 
             game.Restart();
             Assert.Equal(2, Prefs.GetInt("count"));
@@ -104,6 +97,31 @@ public sealed class PreferencesTests : IDisposable
             File.WriteAllText(file, "{");
             game.Restart();
 
+            Assert.Equal(2, Prefs.GetInt("count"));
+            Assert.Contains("preferences.json is damaged; the last good copy is used.", Assert.Single(game.Errors));
+        });
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/full")]
+    [InlineData("elsewhere")]
+    public void What_is_left_where_a_save_is_first_written_is_never_written_through(string left) =>
+        KeptFileTests.WithinReadingTime(() =>
+        {
+            using var game = TestGame.Bare();
+            string file = Path.Combine(game.DataFolder, "preferences.json");
+            string elsewhere = Path.Combine(game.DataFolder, "elsewhere");
+            Save(game, 1);
+            File.WriteAllText(elsewhere, "theirs");
+            PipeOrLink(file + ".tmp", left == "elsewhere" ? elsewhere : left);
+
+            Save(game, 2);
+            Save(game, 3);
+            File.WriteAllText(file, "{");
+            game.Restart();
+
+            Assert.Equal("theirs", File.ReadAllText(elsewhere));
             Assert.Equal(2, Prefs.GetInt("count"));
             Assert.Contains("preferences.json is damaged; the last good copy is used.", Assert.Single(game.Errors));
         });
@@ -145,6 +163,19 @@ public sealed class PreferencesTests : IDisposable
     {
         Prefs.SetString("date", text);
         Assert.Equal(isDate ? new DateTime(2026, 3, 4, 5, 6, 7) : null, Prefs.GetDate("date"));
+    }
+
+    /// <summary>Makes a named pipe for "pipe", else a link to the target given.</summary>
+    private static void PipeOrLink(string path, string target)
+    {
+        if (target == "pipe")
+        {
+            Assert.Equal(0, KeptFileTests.MakeNamedPipe(path, 0b110_100_100));
+        }
+        else
+        {
+            File.CreateSymbolicLink(path, target);
+        }
     }
 
     /// <summary>Writes text that no reader takes for preferences over the file, or deletes it for null.</summary>

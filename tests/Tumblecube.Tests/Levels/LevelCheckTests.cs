@@ -24,8 +24,7 @@ public sealed class LevelCheckTests
     [InlineData("r=5", $"{Cubes} / ? colorBall:none ? ?", "has no cube colour")]
     public void TheCheckNamesWhatIsWrongWithALevel(string targets, string rows, string? fault)
     {
-        var layout = LevelText.Parse($"targets: {targets}\ndrops: y r b\n{rows.Replace('/', '\n')}");
-        byte[] file = Tuning.Finish(layout, new Allowance(Moves: 20, Score: 1000)).ToBytes();
+        byte[] file = Level(targets, rows);
 
         var faults = LevelCheck.LevelFaults("level_0018", number: 18, file, seeds: 3);
 
@@ -38,4 +37,61 @@ public sealed class LevelCheckTests
             Assert.Contains(fault, Assert.Single(faults));
         }
     }
+
+    [Fact]
+    public void A_folder_is_checked_file_by_file_whatever_the_names_with_a_line_for_each_fault()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), $"tumblecube-{Guid.NewGuid():N}", "old_level_copies");
+        Directory.CreateDirectory(Path.Combine(folder, "sub"));
+        var guide = new GuideSingleStep { white_item_list = { new(40, 10) } };
+        foreach (var language in Enum.GetValues<ELanguageType>())
+        {
+            guide.tipText[language] = "Tap";
+        }
+
+        File.WriteAllBytes(Path.Combine(folder, "level_0018.bytes"), Level("box=1", $"{Cubes} / ? box ? ?"));
+        File.WriteAllBytes(Path.Combine(folder, "sub", "bears.bytes"), Level("box=1", $"{Cubes} / ? box ? ?", drops: "bear:1"));
+        File.WriteAllBytes(Path.Combine(folder, "guide_0018.bytes"), GuideFile.ToBytes(guide));
+        File.WriteAllBytes(Path.Combine(folder, "guide_0019.bytes"), GuideFile.ToBytes(guide)[..14]);
+        File.WriteAllBytes(Path.Combine(folder, "notes.bytes"), "some notes"u8.ToArray());
+
+        try
+        {
+            Assert.Equal(
+                [
+                    $"{Path.Combine("F", "guide_0018.bytes")}: it lights a cell that the level does not have",
+                    $"{Path.Combine("F", "guide_0019.bytes")}: it ends early, in its lit cells",
+                    $"{Path.Combine("F", "notes.bytes")}: it claims to hold 1701670771 cells",
+                    $"{Path.Combine("F", "sub", "bears.bytes")}: its refill brings nothing that stays on the board, so a turn never ends",
+                ],
+                LevelCheck.Run(folder).ConvertAll(line => line.Replace(folder, "F", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Whatever_stops_the_check_of_a_file_is_one_line_and_the_others_go_on()
+    {
+        string[] files = ["a", "b", "c"];
+        var failures = Batch.Run("Levels", files, file => file switch
+        {
+            "a" => throw new TimeoutException("Waited 120 s\nfor the board to settle."),
+            "b" => throw new InvalidOperationException("The packet's 102400 bytes are used up."),
+            _ => ["a fault\r\nof two lines"],
+        });
+
+        Assert.Equal(
+            [
+                "a: it never comes to rest: Waited 120 s for the board to settle.",
+                "b: the check stopped: InvalidOperationException: The packet's 102400 bytes are used up.",
+                "c: a fault of two lines",
+            ],
+            failures);
+    }
+
+    private static byte[] Level(string targets, string rows, string drops = "y r b") =>
+        Tuning.Finish(LevelText.Parse($"targets: {targets}\ndrops: {drops}\n{rows.Replace('/', '\n')}"), new Allowance(Moves: 20, Score: 1000)).ToBytes();
 }

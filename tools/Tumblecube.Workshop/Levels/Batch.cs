@@ -8,7 +8,7 @@ internal static class Batch
 {
     private const int BarWidth = 40;
 
-    /// <summary>A job that throws is one failure, and does not stop the others.</summary>
+    /// <summary>A job that throws is one failure of one line, and does not stop the others.</summary>
     /// <param name="job">Gives what it found wrong.</param>
     /// <returns>The failures, each after the name of its subject, in order.</returns>
     public static List<string> Run<T>(string title, IReadOnlyList<T> subjects, Func<T, IEnumerable<string>> job)
@@ -22,7 +22,7 @@ internal static class Batch
         {
             foreach (string failure in Attempt(() => job(subject)))
             {
-                failures.Add($"{subject}: {failure}");
+                failures.Add($"{subject}: {OneLine(failure)}");
             }
 
             lock (gate)
@@ -42,6 +42,13 @@ internal static class Batch
         return Math.Sign(failures.Count);
     }
 
+    /// <summary>What went wrong, in one line and without the stack.</summary>
+    public static string Explain(Exception error) => error switch
+    {
+        TimeoutException => $"it never comes to rest: {OneLine(error.Message)}",
+        _ => $"the check stopped: {error.GetType().Name}: {OneLine(error.Message)}",
+    };
+
     private static List<string> Attempt(Func<IEnumerable<string>> job)
     {
         try
@@ -50,9 +57,11 @@ internal static class Batch
         }
         catch (Exception error)
         {
-            return [error.ToString()];
+            return [Explain(error)];
         }
     }
+
+    private static string OneLine(string text) => string.Join(' ', text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries));
 
     private static void Draw(string title, int done, int total, TimeSpan elapsed)
     {

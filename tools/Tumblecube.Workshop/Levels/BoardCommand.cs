@@ -1,16 +1,20 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Tumblecube.Workshop;
 
-/// <summary>Plays taps on a level file and prints the board that results, so that a level's author can see what a move does.</summary>
+/// <summary>
+/// Plays taps on a level file and prints the board that results, so that a level's author can see what a move does. Given a
+/// guide file, it prints the guide.
+/// </summary>
 public static class BoardCommand
 {
     public static Command Create()
     {
-        var file = new Argument<FileInfo>("file") { Description = "The level file." };
+        var file = new Argument<FileInfo>("file") { Description = "The level file, or a guide file." };
         var seed = new Option<int>("--seed") { Description = "The seed of the rules' chance.", DefaultValueFactory = _ => 1 };
         var taps = new Option<CoordinateInfo[]>("--tap")
         {
@@ -28,6 +32,12 @@ public static class BoardCommand
         try
         {
             byte[] bytes = AtomicFile.TryRead(path) ?? throw new InvalidDataException("the file is missing");
+            if (GuideFile.IsGuideName(EditorFiles.NameOf(path)))
+            {
+                output.WriteLine(Describe(GuideFile.Load(bytes)));
+                return 0;
+            }
+
             using var game = TestGame.InLevel(bytes, new GameSetup { Seed = seed, StoresPreferences = false });
             game.Settle();
             foreach (var tap in taps)
@@ -70,6 +80,16 @@ public static class BoardCommand
 
         return [.. taps];
     }
+
+    // The texts are shown as they read, not as escapes.
+    private static string Describe(GuideSingleStep guide) => JsonSerializer.Serialize(
+        new
+        {
+            tip = new { x = guide.textPos_X, y = guide.textPos_Y },
+            cells = from cell in guide.white_item_list select new { cell.x, cell.y },
+            texts = Enum.GetValues<ELanguageType>().ToDictionary(language => $"{language}", language => guide.tipText[language]),
+        },
+        new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
     private static string Describe(TestGame game) => JsonSerializer.Serialize(new
     {

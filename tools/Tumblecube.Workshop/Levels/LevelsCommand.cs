@@ -24,14 +24,27 @@ internal static class LevelsCommand
     {
         var path = new Argument<string?>("PATH")
         {
-            Description = "A level file, or a folder of them, in place of the packaged levels and guides.",
+            Description = "A level or guide file, or a folder of them, in place of the packaged levels and guides.",
             Arity = ArgumentArity.ZeroOrOne,
         };
         var command = new Command("check", "Examines every level and guide file, and has the bot win every level and variant.") { path };
         command.SetAction(args => args.GetValue(path) is { } chosen
-            ? Batch.Report(LevelCheck.Run(chosen), "Every level is sound, and the bot has won each.")
-            : Batch.Report(LevelCheck.Run(), "Every file is sound, and the bot has won every level."));
+            ? Batch.Report(Attempt(chosen, () => LevelCheck.Run(chosen)), "Every file is sound, and the bot has won each level.")
+            : Batch.Report(Attempt("levels", LevelCheck.Run), "Every file is sound, and the bot has won every level."));
         return command;
+
+        // Whatever goes wrong outside the check of one file is one failure too, and never a stack.
+        static List<string> Attempt(string subject, Func<List<string>> check)
+        {
+            try
+            {
+                return check();
+            }
+            catch (Exception error)
+            {
+                return [$"{subject}: {Batch.Explain(error)}"];
+            }
+        }
     }
 
     private static Command Rate()

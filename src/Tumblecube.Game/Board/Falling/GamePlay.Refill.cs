@@ -3,7 +3,8 @@ namespace Tumblecube.Game;
 // Choosing what enters the board.
 public sealed partial class GamePlay
 {
-    private const int OpeningEntries = 3;
+    /// <summary>How many of the first refill entries the opening moves draw from, evenly.</summary>
+    public const int OpeningEntries = 3;
     private const int BellPercent = 10;
 
     /// <summary>The target items on the board are topped up to this share of its cubes, and by this many at a time at most.</summary>

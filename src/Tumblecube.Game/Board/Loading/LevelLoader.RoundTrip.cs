@@ -9,8 +9,7 @@ public static partial class LevelLoader
     private const int CellRecordSize = 23, BoardMarkOffset = 8;
 
     private static string RoundTripFault(byte[] bytes, LevelFile read, byte[] written, LevelFile saved) =>
-        CellFault(read, saved) ?? TextFault(bytes, read, saved) ?? ScoreFault(read)
-        ?? FormattableString.Invariant($"the editor would write it otherwise from byte {bytes.AsSpan().CommonPrefixLength(written)} on");
+        CellFault(read, saved) ?? TextFault(bytes, read, saved) ?? ScoreFault(read) ?? EditorRoundTrip.Otherwise(bytes, written);
 
     /// <summary>The editor marks a board cell 1 and any other 0; the game reads every other mark as "off the board".</summary>
     private static string? MarkFault(byte[] bytes, LevelFile read)

@@ -59,43 +59,14 @@ public static partial class LevelLoader
     /// <summary>Every reason to refuse the cells, goals and refills: all that a level has before its moves and score are set.</summary>
     public static IEnumerable<string> LayoutFaults(LevelFile level) => HoldFaults(level).Concat(EditorFaults(level));
 
-    private static string? FindRefusal(byte[] bytes, out LevelFile? level)
-    {
-        level = null;
-        if (bytes.Length > CPacket.StandardSize)
-        {
-            return FormattableString.Invariant($"it is {bytes.Length} bytes long, and the editor writes no more than {CPacket.StandardSize}");
-        }
-
-        LevelFile read, saved;
-        try
-        {
-            read = LevelFile.Read(bytes);
-            if ((MarkFault(bytes, read) ?? FindFault(read)) is { } fault)
-            {
-                return fault;
-            }
-
-            saved = LevelDraft.RoundTrip(read);
-        }
-        catch (InvalidDataException refusal)
-        {
-            return refusal.Message;
-        }
-
-        if (saved.TryToBytes() is not { } written)
-        {
-            return FormattableString.Invariant($"the editor could not save it in {CPacket.StandardSize} bytes");
-        }
-
-        if (!written.AsSpan().SequenceEqual(bytes))
-        {
-            return RoundTripFault(bytes, read, written, saved);
-        }
-
-        level = read;
-        return null;
-    }
+    private static string? FindRefusal(byte[] bytes, out LevelFile? level) => EditorRoundTrip.FindRefusal(
+        bytes,
+        LevelFile.Read,
+        read => MarkFault(bytes, read) ?? FindFault(read),
+        LevelDraft.RoundTrip,
+        saved => saved.TryToBytes(),
+        (read, saved, written) => RoundTripFault(bytes, read, written, saved),
+        out level);
 
     /// <summary>What the board cannot hold.</summary>
     private static IEnumerable<string> HoldFaults(LevelFile level)
@@ -124,6 +95,11 @@ public static partial class LevelLoader
         if (level.Drops.Sum(drop => Math.Max(0L, drop.num)) >= int.MaxValue)
         {
             yield return "its refill weights are too large";
+        }
+
+        foreach (string turn in TurnFaults(level))
+        {
+            yield return turn;
         }
     }
 

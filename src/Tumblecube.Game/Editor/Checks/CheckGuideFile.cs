@@ -3,17 +3,10 @@ namespace Tumblecube.Game;
 /// <summary>Writes a one-page summary of all guide files for their designers.</summary>
 public sealed class CheckGuideFile : Component
 {
-    /// <summary>A guide's line of the summary. A malformed file is logged and has none.</summary>
-    public static string Describe(string name, byte[] bytes)
-    {
-        string line = "";
-        EditorFiles.Attempt($"check {name}", () =>
-        {
-            var step = GuideFile.Read(bytes);
-            line = FormattableString.Invariant($"{name} {step.textPos_X} {step.textPos_Y} {step.tipText.text_SimplifiedChinese}\r\n\r\n");
-        });
-        return line;
-    }
+    /// <summary>A guide's line of the summary. A refused file is logged and has none.</summary>
+    public static string Describe(string name, byte[] bytes) => GuideFile.TryLoad(name, bytes) is { } step
+        ? FormattableString.Invariant($"{name} {step.textPos_X} {step.textPos_Y} {step.tipText.text_SimplifiedChinese}\r\n\r\n")
+        : "";
 
     protected override void OnFirstFrame() => CheckFile();
 

@@ -15,6 +15,7 @@ internal sealed class EditorGuideText : UIBaseClass
             float y = 256 - (row * 69);
             root.AddLabel(LanguageSwitchWindow.Names[row], EditorWidgets.Caption.Sized(28), -600, y, 190, 52);
             fields[language] = root.AddTextField(language.ToString(), 100, y, 1190).OnEditEnded(null);
+            fields[language].MaxLength = GuideFile.MostTextLength;
         }
     }
 

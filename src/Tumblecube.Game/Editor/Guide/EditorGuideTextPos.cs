@@ -35,12 +35,14 @@ internal sealed class EditorGuideTextPos : UIBaseClass
         MoveTip(new CoordinateInfo(step.textPos_X, step.textPos_Y));
     }
 
+    /// <summary>Moves the tip, keeping its card whole on the screen.</summary>
     private void MoveTip(CoordinateInfo place)
     {
-        mData = place;
-        mTextBG.MoveTo(place.x, place.y);
-        mInputField_X.Show(place.x);
-        mInputField_Y.Show(place.y);
+        var room = GuideFile.TipRoom;
+        mData = new CoordinateInfo(Math.Clamp(place.x, -room.x, room.x), Math.Clamp(place.y, -room.y, room.y));
+        mTextBG.MoveTo(mData.x, mData.y);
+        mInputField_X.Show(mData.x);
+        mInputField_Y.Show(mData.y);
     }
 
     private void Close_Click()

@@ -20,18 +20,25 @@ public sealed partial class GamePlay
         }
     }
 
-    /// <summary>What an item scores at the end of its path; null for one that stays there.</summary>
-    private static int? PathEndScore(ItemInfo item) => item.itemType switch
+    /// <summary>Whether an item of this kind and these hit points is carried off once it rests at the end of its path.</summary>
+    public static bool LeavesAtPathEnd(EItemType kind, int hitPoint) => kind switch
     {
-        EItemType.bear or EItemType.small_panda_2022_5_17 or EItemType.big_panda_2022_5_17 => item.itemSize switch
+        EItemType.bear or EItemType.small_panda_2022_5_17 or EItemType.big_panda_2022_5_17 or EItemType.helicopter => true,
+        EItemType.bird => hitPoint == 1,
+        _ => false,
+    };
+
+    /// <summary>What an item scores at the end of its path; null for one that stays there.</summary>
+    private static int? PathEndScore(ItemInfo item) => !LeavesAtPathEnd(item.itemType, item.hitPoint) ? null : item.itemType switch
+    {
+        EItemType.helicopter => Utils.HelicopterScore,
+        EItemType.bird => 0,
+        _ => item.itemSize switch
         {
             1 => Utils.SmallDuckScore,
             2 => Utils.BigDuckScore,
             _ => 0,
         },
-        EItemType.helicopter => Utils.HelicopterScore,
-        EItemType.bird when item.hitPoint == 1 => 0,
-        _ => null,
     };
 
     private static bool IsAtPathEnd(ItemInfo item) => PathOf(item) is { } path && mGameStatus.dropDir switch

@@ -30,7 +30,13 @@ internal sealed class LocalCloudServer
     {
         path = Path.Combine(folder, FileName);
         backupSkipped = AtomicFile.WarnOnceOfSkippedBackup(path);
-        records = KeptFile.Read(path, Parse, "each profile is made again from its save", out _) ?? [];
+        records = KeptFile.Read(path, Parse, "each profile is made again from its save", out bool isFromCopy) ?? [];
+
+        // As the save does: until the file is there again, every start would look for the copy, and say so.
+        if (isFromCopy)
+        {
+            Write();
+        }
     }
 
     public static LocalCloudServer Instance => World.Current.Service<LocalCloudServer>();
@@ -97,7 +103,10 @@ internal sealed class LocalCloudServer
         {
             records.RemoveAll(stored => stored.fbid == record.fbid);
             records.Add(changed);
-            AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(records, FileFormat), KeptFile.BackupOf(path), backupSkipped);
+            Write();
         }
     }
+
+    private void Write() =>
+        AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(records, FileFormat), KeptFile.BackupOf(path), backupSkipped);
 }

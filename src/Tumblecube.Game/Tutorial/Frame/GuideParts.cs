@@ -6,6 +6,9 @@ public static class GuideParts
     /// <summary>The room that a card takes, with the mascot beside it.</summary>
     private const float CardWidth = 700, CardHeight = 230;
 
+    /// <inheritdoc cref="CardWidth"/>
+    public static Vector2 CardSize => new(CardWidth, CardHeight);
+
     private const float BubbleX = 84, BubbleWidth = 512, BubbleHeight = 196, Frame = 9;
     private const string Loop = "loop", Finger = "finger", Ripple = "ripple", Pointer = "pointer";
 

@@ -28,27 +28,30 @@ public static class LevelCheck
         return
         [
             .. unlisted.Select(name => $"{name}: no table lists it"),
-            .. Batch.Run("Guides", guides, name => GuideFaults(name, ReadPackaged(name))),
+            .. Batch.Run("Guides", guides, name => GuideFaults(ReadPackaged(name), ReadPackaged(LevelOf(name)))),
             .. Batch.Run("Levels", [.. numbers.Keys], name => LevelFaults(name, numbers[name], ReadPackaged(name))),
         ];
     }
 
-    /// <summary>The failures of one level file, or of every level file in and below a folder.</summary>
+    /// <summary>
+    /// The failures of one file, or of every byte file in and below a folder, whatever their names. A file whose name begins
+    /// as a guide's is checked as a guide, with the level of its number when that lies beside it; any other as a level.
+    /// </summary>
     public static List<string> Run(string path)
     {
-        List<string> files = File.Exists(path) ? [path]
-            : Directory.Exists(path) ? EditorFiles.ListLevels(path).ConvertAll(file => Path.Combine(path, file))
-            : [];
-        if (files.Count == 0)
+        List<string> files;
+        try
         {
-            return [$"{path}: there is no level file there"];
+            files = File.Exists(path) ? [path]
+                : Directory.Exists(path) ? EditorFiles.List(path, containing: "").ConvertAll(file => Path.Combine(path, file))
+                : [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [$"{path}: it cannot be listed: {error.Message}"];
         }
 
-        return Batch.Run("Levels", files, file =>
-        {
-            string name = EditorFiles.NameOf(file);
-            return AtomicFile.TryRead(file) is { } bytes ? LevelFaults(name, NumberOf(name), bytes) : ["it cannot be read"];
-        });
+        return files.Count == 0 ? [$"{path}: there is no level or guide file there"] : Batch.Run("Files", files, FileFaults);
     }
 
     public static byte[] ReadPackaged(string name) =>
@@ -83,22 +86,63 @@ public static class LevelCheck
             ? number
             : 0;
 
-    private static List<string> GuideFaults(string name, byte[] bytes)
+    private static List<string> FileFaults(string file)
     {
-        var faults = Logged(() => CheckGuideFile.Describe(name, bytes));
-        var guide = GuideFile.Read(bytes);
-        var level = LevelFile.Read(ReadPackaged(name.Replace(GameConfig.GuideFilePrefix, LevelFiles.Prefix, StringComparison.Ordinal)));
+        string name = EditorFiles.NameOf(file);
+        if (AtomicFile.TryRead(file) is not { } bytes)
+        {
+            return ["it cannot be read"];
+        }
+
+        if (!GuideFile.IsGuideName(name))
+        {
+            return LevelFaults(name, NumberOf(name), bytes);
+        }
+
+        string beside = Path.Combine(Path.GetDirectoryName(file) ?? "", LevelOf(name) + LevelFiles.Extension);
+        return GuideFaults(bytes, File.Exists(beside) ? AtomicFile.TryRead(beside) : null);
+    }
+
+    private static string LevelOf(string guideName) => LevelFiles.Prefix + guideName[GameConfig.GuideFilePrefix.Length..];
+
+    /// <summary>What is wrong with a guide file and, given the file of its level, with what it lights there.</summary>
+    private static List<string> GuideFaults(byte[] bytes, byte[]? levelBytes)
+    {
+        GuideSingleStep guide;
+        try
+        {
+            guide = GuideFile.Load(bytes);
+        }
+        catch (InvalidDataException refusal)
+        {
+            return [refusal.Message];
+        }
+
+        List<string> faults = [];
         if (guide.tipText.TextIsEmpty())
         {
             faults.Add("a language has no text");
         }
 
-        if (guide.white_item_list.Except(level.Cells.Where(cell => cell.isValid).Select(cell => cell.Position)).Any())
+        if (BoardOf(levelBytes) is { } board && guide.white_item_list.Except(board).Any())
         {
             faults.Add("it lights a cell that the level does not have");
         }
 
         return faults;
+    }
+
+    /// <summary>The places of a level's board; null without a level, or for one that does not read, which is its own fault.</summary>
+    private static IEnumerable<CoordinateInfo>? BoardOf(byte[]? level)
+    {
+        try
+        {
+            return level is null ? null : LevelFile.Read(level).BoardCells().Select(cell => cell.Position);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The editor's checkers tell their findings to the log.</summary>
