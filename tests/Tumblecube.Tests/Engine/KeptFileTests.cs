@@ -148,7 +148,7 @@ public sealed class KeptFileTests
             MakeEarlierDamage(backup, trial.EarlierCopyDamage);
 
             var log = new List<(LogLevel Level, string Message)>();
-            var reading = Task.Run(() => Load(folder, trial.IsProfiles, log));
+            var reading = OnThreadOfItsOwn(() => Load(folder, trial.IsProfiles, log));
             Assert.True(reading.Wait(MostReadingTime), $"Reading {trial} waits.");
             reading.Wait();
 
@@ -386,12 +386,23 @@ public sealed class KeptFileTests
     /// <summary>Runs a test on a thread of its own, and fails it when it waits for longer than any read takes.</summary>
     internal static void WithinReadingTime(Action test)
     {
-        var run = Task.Run(test);
+        var run = OnThreadOfItsOwn(() =>
+        {
+            test();
+            return true;
+        });
         Assert.True(run.Wait(MostReadingTime), "It waits.");
         run.Wait();
     }
 
     private static bool Exists(string path) => Path.Exists(path) || File.Exists(path);
+
+    /// <summary>
+    /// Starts the work at once, on a thread of its own: on a busy computer, work queued for the shared threads can wait
+    /// longer than any read takes before it even begins.
+    /// </summary>
+    private static Task<T> OnThreadOfItsOwn<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     [DllImport("libc", EntryPoint = "mkfifo")]
     internal static extern int MakeNamedPipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
