@@ -8,6 +8,8 @@ public sealed partial class GamePlay
 {
     private const float HitEffectSeconds = 3, BallEffectSeconds = 2;
 
+    private readonly BurstCrowd cubeBursts = new();
+
     /// <summary>Shows and plays a hit on a thing, item or layer, whose lower left cell is given.</summary>
     /// <param name="curHP">What the thing has left after the hit; 0 when it is destroyed.</param>
     public void CreateHitEffect(EItemType type, EColorType color, int size, int pos_X, int pos_Y, int curHP)
@@ -16,7 +18,8 @@ public sealed partial class GamePlay
         var hit = HitEffectOf(type, color, curHP);
         if (type is cube or timeBomb && hit.Template is { } pooled)
         {
-            EffectAutoClaim.Get(Pool.Take(pooled, mContent, centre)).SetData(HitEffectSeconds);
+            var burst = cubeBursts.Join() ? CrowdedCubeEffect(color) ?? pooled : pooled;
+            EffectAutoClaim.Get(Pool.Take(burst, mContent, centre)).SetData(HitEffectSeconds);
         }
         else
         {

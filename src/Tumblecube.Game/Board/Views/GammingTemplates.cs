@@ -24,6 +24,12 @@ public static partial class GammingTemplates
 
     public static Template mEffect_Cube_Orange { get; } = CubeBurst(EColorType.orange);
 
+    /// <summary>The burst of a cube among many others, in fewer pieces: where dozens burst at once, one can't tell them apart.</summary>
+    public static Template? CrowdedCubeEffect(EColorType color) =>
+        color.IsCubeColor() ? CrowdedBursts[color - EColorType.yellow] : null;
+
+    private static Template[] CrowdedBursts { get; } = [.. CubeColors.All.Select(color => CubeBurst(color, inCrowd: true))];
+
     /// <summary>The burst of a cube; null for a value that is no cube colour.</summary>
     public static Template? CubeEffect(EColorType color) => color switch
     {
@@ -53,15 +59,33 @@ public static partial class GammingTemplates
         gate.Add(new ClipPlayer(CellClips.GateGlow) { IdleClip = CellClips.GateGlow.Name });
     }
 
-    private static Template CubeBurst(EColorType color) => new($"Effect_Cube_{color}", root => root.AddParticles(
-    [
-        new(Art.Get($"cube_pop_{color}")) { Size = 70, Growth = 1.7f, Life = 0.22f, Rotation = (0, 360), FadeOut = 0.5f },
-        new(Art.Get($"cube_{color}")) { Size = 76, Growth = 0.1f, Life = 0.14f },
-        new(Art.Get($"cube_shard_{color}"), Art.Get($"cube_chip_{color}"))
+    /// <param name="inCrowd">Whether the burst is one of dozens at once: then it has no flash and sparks, and fewer pieces.</param>
+    private static Template CubeBurst(EColorType color, bool inCrowd = false) =>
+        new($"Effect_Cube_{color}{(inCrowd ? "_Crowded" : "")}", root => AddBurst(root, color, inCrowd));
+
+    private static void AddBurst(Node root, EColorType color, bool inCrowd)
+    {
+        var shrink = new ParticleRecipe(Art.Get($"cube_{color}")) { Size = 76, Growth = 0.1f, Life = 0.14f };
+        var pieces = new ParticleRecipe(Art.Get($"cube_shard_{color}"), Art.Get($"cube_chip_{color}"))
         {
-            Count = 7, Area = new Vector2(44), Direction = (20, 160), Speed = (190, 560), Gravity = 2200, Size = (24, 40), Growth = 0.6f,
-            Life = (0.5f, 0.75f), Rotation = (0, 360), Spin = (-420, 420), FadeOut = 0.3f,
-        },
-        new(Art.Get("fx_spark")) { Count = 2, Radius = 16, Speed = (90, 200), Drag = 4, Size = (24, 38), Growth = 0.3f, Life = 0.4f },
-    ]).SortOrder = 2);
+            Count = inCrowd ? 3 : 7,
+            Area = new Vector2(44),
+            Direction = (20, 160),
+            Speed = (190, 560),
+            Gravity = 2200,
+            Size = (24, 40),
+            Growth = 0.6f,
+            Life = (0.5f, 0.75f),
+            Rotation = (0, 360),
+            Spin = (-420, 420),
+            FadeOut = 0.3f,
+        };
+        root.AddParticles(inCrowd ? [shrink, pieces] :
+        [
+            new(Art.Get($"cube_pop_{color}")) { Size = 70, Growth = 1.7f, Life = 0.22f, Rotation = (0, 360), FadeOut = 0.5f },
+            shrink,
+            pieces,
+            new(Art.Get("fx_spark")) { Count = 2, Radius = 16, Speed = (90, 200), Drag = 4, Size = (24, 38), Growth = 0.3f, Life = 0.4f },
+        ]).SortOrder = 2;
+    }
 }

@@ -58,7 +58,9 @@ internal static class BallLooks
         {
             var ball = orbit.AddChild("ball");
             ball.AddEmitter([PieceLooks.Sparks(60, 30, PieceLooks.Rainbow).EverySecond() with { IsTrail = true, Size = (24, 40) }]);
-            ball.AddFigure("piece_rainbow_ball", side: 116);
+
+            // Scaled, not sized: a sized figure is rasterised anew when first drawn, mid-effect; this one reuses the preloaded picture.
+            ball.AddFigure("piece_rainbow_ball").SetScale(0.58f);
             ball.Sequence()
                 .Append(ball.TweenX(side * 1.1f, 0.3f * chase))
                 .Append(ball.TweenX(0, 0.7f * chase).SetEase(Ease.InCubic));
@@ -122,7 +124,7 @@ internal static class BallLooks
 
         // With its overshoot the swell stays under the scale at which a sprite is rasterised anew.
         ball.Sequence()
-            .Append(ball.TweenScale(1.22f, 0.2f * Prop_DoubleBall.ChargeTime).SetEase(Ease.OutBack))
+            .Append(ball.TweenScale(1.15f, 0.2f * Prop_DoubleBall.ChargeTime).SetEase(Ease.OutBack))
             .Append(ball.TweenScale(0.4f, 0.1f * Prop_DoubleBall.ChargeTime).SetEase(Ease.InBack));
     }
 

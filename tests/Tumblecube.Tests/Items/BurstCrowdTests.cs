@@ -1,0 +1,37 @@
+namespace Tumblecube.Tests;
+
+public sealed class BurstCrowdTests
+{
+    [Fact]
+    public void A_double_ball_bursts_the_cubes_nearest_it_in_full_and_the_crowd_beyond_in_fewer_pieces()
+    {
+        using var game = TestGame.InLevel(PieceBoards.AmongCrates("colorBall:red colorBall:blue").Replace('X', '?'));
+        int cubes = game.Board.GetItemsByType(EItemType.cube, true, true, true).Count;
+        game.Tap(4, 4);
+        game.Wait(2.4 + BurstCrowd.Seconds);
+
+        var bursts = game.Board.mContent.Children.Where(node => node.Name.StartsWith("Effect_Cube_", StringComparison.Ordinal)).ToList();
+        var crowded = bursts.Where(node => node.Name.EndsWith("_Crowded", StringComparison.Ordinal)).ToList();
+        Assert.Equal(cubes, bursts.Count);
+        Assert.Equal(cubes - BurstCrowd.Size, crowded.Count);
+        Assert.Equal(bursts[BurstCrowd.Size..], crowded);
+        Assert.All(crowded, node => Assert.InRange(Pieces(node), 1, Pieces(bursts[0]) / 2));
+    }
+
+    private static int Pieces(Node burst) =>
+        burst.SelfAndDescendants().Select(node => node.Get<Particles>()).OfType<Particles>().Sum(particles => particles.Recipes.Sum(recipe => recipe.Count));
+
+    [Fact]
+    public void Bursts_are_a_crowd_only_while_they_come_thick_and_fast()
+    {
+        using var game = TestGame.Bare();
+        var crowd = new BurstCrowd();
+        Assert.DoesNotContain(true, Enumerable.Range(0, BurstCrowd.Size).Select(_ => crowd.Join()));
+        Assert.True(crowd.Join());
+
+        game.Wait(BurstCrowd.Seconds);
+        Assert.DoesNotContain(true, Enumerable.Range(0, BurstCrowd.Size).Select(_ => crowd.Join()));
+        game.Step();
+        Assert.True(crowd.Join());
+    }
+}
