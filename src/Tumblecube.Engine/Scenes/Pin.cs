@@ -7,7 +7,7 @@ namespace Tumblecube.Engine;
 /// whatever moved the point in that step has moved it; its z stays. A pin on the node that decides the point, or on one
 /// above either node, moves first, whichever was added first. While the node that decides the point is out of the world's
 /// trees (given back to a pool, say) the pinned node stays where it was last put, and once that node is destroyed it stays
-/// there for good. A node given back to a pool is no longer pinned.
+/// there for good. A pinned node that leaves the world's trees, given back to a pool say, is no longer pinned.
 /// </summary>
 public sealed class Pin : Component
 {
@@ -26,7 +26,7 @@ public sealed class Pin : Component
     }
 
     /// <summary>Leaves the node where it is from now on.</summary>
-    internal void Release() => (screenPoint, source) = (null, null);
+    private void Release() => (screenPoint, source) = (null, null);
 
     /// <summary>Follows once in this step's pass, after the pins that move the point or the node's parents.</summary>
     internal void FollowInPass()
@@ -45,6 +45,15 @@ public sealed class Pin : Component
     }
 
     protected override void OnShow() => Follow();
+
+    // Whoever pinned a node that has left the world's trees, to go back to a pool say, is done with it.
+    protected override void OnHide()
+    {
+        if (Node.Space == Space.Detached)
+        {
+            Release();
+        }
+    }
 
     private static void FollowPinsFrom(Node? node)
     {

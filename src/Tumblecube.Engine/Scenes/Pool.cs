@@ -1,9 +1,6 @@
 namespace Tumblecube.Engine;
 
-/// <summary>
-/// Keeps spent trees for reuse. A tree given back is detached and unpinned; taking it shows it again, which restarts its
-/// effects.
-/// </summary>
+/// <summary>Keeps spent trees for reuse. A tree given back is detached; taking it shows it again, which restarts its effects.</summary>
 public sealed class Pool
 {
     private readonly Dictionary<Template, Stack<Node>> spares = [];
@@ -36,8 +33,6 @@ public sealed class Pool
         }
         else if (node.Parent is not null && !node.IsDoomed)
         {
-            // Whoever pinned the tree is done with it: taken again, it goes where its new owner puts it.
-            node.ForEachInTree<Pin, object?>(null, static (pin, _) => pin.Release());
             node.SetParent(null);
             membership.Home.Push(node);
         }
