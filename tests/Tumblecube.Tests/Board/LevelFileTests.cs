@@ -178,9 +178,12 @@ public class LevelFileTests
     [InlineData("itemSize", 2, "the empty cell (49, 80) has a size or a colour")]
     [InlineData("color", 3, "the empty cell (49, 80) has a size or a colour")]
     [InlineData("hp", 7, "the empty cell (49, 80) has 7 hit points, which no item leaves")]
-    [InlineData("dir", 9, "the cell (49, 80) keeps a direction or state that no item has")]
-    [InlineData("rocketType", 3, "keeps a direction or state that no item has")]
-    [InlineData("openStatus", 3, "keeps a direction or state that no item has")]
+    [InlineData("dir", 9, "the cell (49, 80) keeps the direction 9, the state none and the rocket horizontal, which no item leaves")]
+    [InlineData("rocketType", 3, "keeps the direction none, the state none and the rocket 3, which")]
+    [InlineData("openStatus", 3, "keeps the direction none, the state 3 and")]
+    [InlineData("up and vertical", 0, "keeps the direction up, the state none and the rocket vertical, which")]
+    [InlineData("left with a counter", 0, "keeps the direction left, the state none and the rocket horizontal with a time-bomb counter, which")]
+    [InlineData("2 facing up", 0, "the empty cell (49, 80) has 2 hit points and keeps the direction up, the state none and the rocket horizontal, which no item leaves together")]
     public void An_empty_cell_keeps_only_what_an_erased_item_leaves(string field, int value, string reason)
     {
         var level = LevelText.Saved(". r");
@@ -192,12 +195,37 @@ public class LevelFileTests
             "hp" => empty with { hp = (byte)value },
             "dir" => empty with { dir = (EDir)value },
             "rocketType" => empty with { rocketType = (ERocketType)value },
-            _ => empty with { openStatus = (EOpenStatus)value },
+            "openStatus" => empty with { openStatus = (EOpenStatus)value },
+            "up and vertical" => empty with { dir = EDir.up, rocketType = ERocketType.vertical },
+            "left with a counter" => empty with { dir = EDir.left, timeBombNum = 12 },
+            _ => empty with { hp = 2, dir = EDir.up },
         };
 
         Assert.Null(LevelLoader.FindRefusal(LevelText.Saved(". r").ToBytes()));
         AssertRefused(level.ToBytes(), reason);
-        level.Cells[0] = empty with { hp = 3, dir = EDir.left, timeBombNum = 12 };
+
+        // A bear facing left, then a snowman over it, erased; a time bomb, then a snowman, erased; a vertical rocket, erased.
+        foreach (var left in (EditorCellInfo[])[
+            empty with { hp = 3, dir = EDir.left },
+            empty with { hp = 3, timeBombNum = 12 },
+            empty with { hp = 1, rocketType = ERocketType.vertical }])
+        {
+            level.Cells[0] = left;
+            Assert.Null(LevelLoader.FindRefusal(level.ToBytes()));
+        }
+    }
+
+    [Fact]
+    public void A_big_item_keeps_only_what_an_item_of_one_cell_could_have_left_under_it()
+    {
+        var level = LevelText.Saved(". .\nsnowman .\nr r");
+        var big = level.Cells.Find(cell => cell.itemType == EItemType.snowman)!;
+        int at = level.Cells.IndexOf(big);
+        Assert.Null(LevelLoader.FindRefusal(level.ToBytes()));
+
+        level.Cells[at] = big with { dir = EDir.down, timeBombNum = 0, openStatus = EOpenStatus.open };
+        AssertRefused(level.ToBytes(), "keeps the direction down, the state open and the rocket horizontal, which no item leaves");
+        level.Cells[at] = big with { dir = EDir.none, timeBombNum = 30 };
         Assert.Null(LevelLoader.FindRefusal(level.ToBytes()));
     }
 

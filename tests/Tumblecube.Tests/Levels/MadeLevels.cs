@@ -88,32 +88,13 @@ internal static class MadeLevels
 
             if (dice.Chance(0.1f))
             {
-                Cover(cell, dice.Pick(Layers));
+                dice.Pick(Layers).PutLayer(cell);
             }
 
             cell.hasBubble = (byte)(dice.Chance(0.05f) ? 1 : 0);
         }
 
         return cells;
-    }
-
-    private static void Cover(EditorCellInfo cell, EditorElementInfo layer)
-    {
-        switch (layer.type)
-        {
-            case EItemType.cage:
-                cell.hasCage = layer.HP;
-                break;
-            case EItemType.chains:
-                cell.chains = layer.HP;
-                break;
-            case EItemType.grass:
-                cell.grass = layer.HP;
-                break;
-            default:
-                cell.chainNet = layer.HP;
-                break;
-        }
     }
 
     /// <summary>Rows off the board, of cubes and of items of one cell.</summary>
@@ -133,15 +114,7 @@ internal static class MadeLevels
     }
 
     /// <summary>Paints an item as the editor does, with its usual time bomb.</summary>
-    private static void Put(EditorElementInfo tool, EditorCellInfo cell)
-    {
-        (cell.itemType, cell.color, cell.hp, cell.itemSize) = (tool.type, tool.color, tool.HP, tool.size);
-        if (tool.size == 1)
-        {
-            (cell.dir, cell.openStatus, cell.rocketType) = (tool.dir, tool.openStatus, tool.rocketType);
-            cell.timeBombNum = tool.type == EItemType.timeBomb ? new EditorLevelInfo().timeBombNum : default;
-        }
-    }
+    private static void Put(EditorElementInfo tool, EditorCellInfo cell) => tool.PutItem(cell, new EditorLevelInfo().timeBombNum);
 
     /// <summary>The editor's refill entries with the weights that they are given, in its order; a bear half the time when few.</summary>
     private static List<DropWeightInfo> Refill(Dice dice, List<EColorType> colors)

@@ -23,8 +23,9 @@ public sealed record GameSetup
     /// Whether the world's board takes levels that the editor could not have written, as long as it can hold them. It is
     /// on in the worlds of <see cref="TestGame.InLevel(string, GameSetup?, int)"/>, whose levels are written as text: the
     /// tests of the board's rules and the gallery, bench, sounds and content pictures of the workshop; and in the bot's
-    /// <see cref="Playtest"/>, which plays drafts. Files that a player or an author hands over (the editor, the game's
-    /// levels, <c>workshop board</c> and <c>levels check</c>) are read in worlds without it.
+    /// <see cref="Playtest"/>, which plays drafts, and which <c>levels check</c> lets play a file only once the file has
+    /// passed the loader's check. Files that a player or an author hands over (the editor, the game's levels and
+    /// <c>workshop board</c>) are read in worlds without it.
     /// </summary>
     public bool TakesAnyBoard { get; init; }
 

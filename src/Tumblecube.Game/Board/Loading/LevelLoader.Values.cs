@@ -22,6 +22,13 @@ public static partial class LevelLoader
     /// <summary>The hit points that a cell keeps when its item is erased: those of a fresh cell, and those of the items.</summary>
     private static readonly HashSet<byte> LeftHitPoints = [1, .. Items.SelectMany(kind => kind).Select(entry => entry.HP)];
 
+    /// <summary>
+    /// What a cell can keep of the items painted into it before. Only an item of one cell sets the direction, the states
+    /// and the counter, all at once and with its hit points; a big item then sets only its hit points, and a wipe only a
+    /// fresh cell's. An emptied cell keeps all of these, and a big item all but its hit points.
+    /// </summary>
+    private static readonly HashSet<Leftover> Leftovers = FindLeftovers();
+
     private static readonly HashSet<EDir> DropDirections = [EDir.up, EDir.right, EDir.down, EDir.left];
 
     /// <summary>What is wrong with the values of one stored cell, each finding once.</summary>
@@ -33,10 +40,10 @@ public static partial class LevelLoader
         }
 
         // A big item, and a cell whose item is gone, keep the direction and the states that an earlier item left there.
-        if ((cell.itemSize != 1 || !cell.HoldsItem)
-            && !(Enum.IsDefined(cell.dir) && Enum.IsDefined(cell.rocketType) && Enum.IsDefined(cell.openStatus)))
+        var left = Leftover.Of(cell);
+        if ((cell.itemSize != 1 || !cell.HoldsItem) && !Leftovers.Contains(left with { Hp = null }))
         {
-            yield return $"the cell {Place(cell)} keeps a direction or state that no item has";
+            yield return $"the cell {Place(cell)} keeps {left.Describe()}, which no item leaves";
         }
 
         foreach (var (layer, strength) in Layers(cell))
@@ -67,6 +74,29 @@ public static partial class LevelLoader
         {
             yield return $"the empty cell {Place(cell)} has {HitPoints(cell.hp)}, which no item leaves";
         }
+        else if (!cell.HoldsItem && Leftovers.Contains(left with { Hp = null }) && !Leftovers.Contains(left))
+        {
+            yield return $"the empty cell {Place(cell)} has {HitPoints(cell.hp)} and keeps {left.Describe()}, which no item leaves together";
+        }
+    }
+
+    private static HashSet<Leftover> FindLeftovers()
+    {
+        // A time bomb is painted with the counter of the moment, which may be 0.
+        var painted = Items.SelectMany(kind => kind).Where(entry => entry.size == 1)
+            .SelectMany(entry => (bool[])[false, .. entry.type == timeBomb ? [true] : Array.Empty<bool>()],
+                (entry, hasCounter) => new Leftover(entry.dir, entry.openStatus, entry.rocketType, hasCounter, entry.HP))
+            .Append(new Leftover(EDir.none, EOpenStatus.none, ERocketType.horizontal, HasCounter: false, Hp: 1))
+            .ToList();
+
+        // Over whatever an item of one cell left, a big item sets its own hit points and a wipe a fresh cell's.
+        var laterHitPoints = Items.SelectMany(kind => kind).Where(entry => entry.size > 1).Select(entry => entry.HP).Append((byte)1);
+        return
+        [
+            .. painted,
+            .. painted.Select(left => left with { Hp = null }),
+            .. from left in painted from hp in laterHitPoints select left with { Hp = hp },
+        ];
     }
 
     /// <summary>Where the editor puts nothing: in a hole of the board's rows, beside its columns, past the editable window.</summary>
@@ -150,6 +180,15 @@ public static partial class LevelLoader
         return cell.itemSize > 1 || entries.Exists(entry => (entry.dir, entry.rocketType, entry.openStatus) == (cell.dir, cell.rocketType, cell.openStatus))
             ? null
             : $"{item} cannot face {cell.dir} as a {cell.rocketType} rocket in the state {cell.openStatus}";
+    }
+
+    /// <summary>What a cell keeps of earlier items: with its hit points for an empty cell, without them for a big item.</summary>
+    private readonly record struct Leftover(EDir Dir, EOpenStatus Open, ERocketType Rocket, bool HasCounter, byte? Hp)
+    {
+        public static Leftover Of(EditorCellInfo cell) => new(cell.dir, cell.openStatus, cell.rocketType, cell.timeBombNum > 0, cell.hp);
+
+        public string Describe() =>
+            $"the direction {Dir}, the state {Open} and the rocket {Rocket}{(HasCounter ? " with a time-bomb counter" : "")}";
     }
 
     private static string HitPoints(byte count) => FormattableString.Invariant($"{count} {(count == 1 ? "hit point" : "hit points")}");

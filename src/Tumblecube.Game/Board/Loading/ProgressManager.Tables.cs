@@ -3,11 +3,17 @@ namespace Tumblecube.Game;
 // The two tables that say which levels have easier variants and which are hard.
 public sealed partial class ProgressManager
 {
+    /// <summary>The table of which levels have easier variants, and from how many failures on; the editor writes it.</summary>
+    public const string DifficultyReviseTxt = "difficulty_revise_txt";
+
+    /// <summary>The table of which levels are hard; the editor writes it.</summary>
+    public const string LevelHardTxt = "level_hard_txt";
+
     public void LoadDifficultyInfo_Txt()
     {
         mData.ForEach(level => level.difficultyRevise.Clear());
         ReadTable(
-            DifficultyReviseManager.Difficulty_Revise_FileName,
+            DifficultyReviseTxt,
             "仅在编辑器下输出，难度修正：",
             (level, failures) => level.difficultyRevise.Add(failures));
     }

@@ -28,4 +28,38 @@ public sealed record EditorElementInfo(EItemType type, byte HP = 1, string strNa
 
     /// <summary>The card's sprite; null for the picture that the item has in a cell.</summary>
     public string? icon { get; init; }
+
+    /// <summary>
+    /// Puts this tool's item into a cell that has been cleared for it, as the editor paints it: an item of one cell also takes
+    /// the tool's direction and states, and a time bomb the counter given; a big item keeps what the cell had of these.
+    /// </summary>
+    public void PutItem(EditorCellInfo cell, byte timeBombNum)
+    {
+        (cell.itemType, cell.color, cell.hp, cell.itemSize) = (type, color, HP, size);
+        if (size == 1)
+        {
+            (cell.dir, cell.openStatus, cell.rocketType) = (dir, openStatus, rocketType);
+            cell.timeBombNum = type == EItemType.timeBomb ? timeBombNum : default;
+        }
+    }
+
+    /// <summary>Gives a cell this tool's layer of cage, chains, grass or chain net, at the tool's strength.</summary>
+    public void PutLayer(EditorCellInfo cell)
+    {
+        switch (type)
+        {
+            case EItemType.cage:
+                cell.hasCage = HP;
+                break;
+            case EItemType.chains:
+                cell.chains = HP;
+                break;
+            case EItemType.grass:
+                cell.grass = HP;
+                break;
+            case EItemType.chainNet:
+                cell.chainNet = HP;
+                break;
+        }
+    }
 }

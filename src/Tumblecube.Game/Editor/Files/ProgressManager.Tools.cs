@@ -3,8 +3,6 @@ namespace Tumblecube.Game;
 // What keeps the level records and their tables in step with the level files.
 public sealed partial class ProgressManager
 {
-    public const string LevelHardTxt = "level_hard_txt";
-
     /// <summary>Every listed variant, as its level's number, "_" and its failure count.</summary>
     private IEnumerable<string> mDifficultyReviseInfo =>
         mData.SelectMany(level => level.difficultyRevise.Select(failures => LevelFiles.VariantName(level.strName, failures)));

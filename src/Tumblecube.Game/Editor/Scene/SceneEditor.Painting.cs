@@ -85,17 +85,8 @@ public sealed partial class SceneEditor
                 break;
             case var kind when kind == EItemType.bubble || !CanPutItemAtThePos(cell.Position):
                 break;
-            case EItemType.cage:
-                cell.hasCage = tool.HP;
-                break;
-            case EItemType.chains:
-                cell.chains = tool.HP;
-                break;
-            case EItemType.grass:
-                cell.grass = tool.HP;
-                break;
-            case EItemType.chainNet:
-                cell.chainNet = tool.HP;
+            case EItemType.cage or EItemType.chains or EItemType.grass or EItemType.chainNet:
+                tool.PutLayer(cell);
                 break;
             case var _ when !IsOutOfRange(cell.x + tool.size - 1, cell.y + tool.size - 1):
                 PutItem(tool, cell);
@@ -152,14 +143,10 @@ public sealed partial class SceneEditor
             ClearCell(x, y);
         }
 
-        (anchor.itemType, anchor.color, anchor.hp, anchor.itemSize) = (tool.type, tool.color, tool.HP, tool.size);
+        tool.PutItem(anchor, mEditorLevelInfo.timeBombNum);
         if (tool.size > 1)
         {
             draft.MarkBlock(anchor, anchor.Position);
-            return;
         }
-
-        (anchor.dir, anchor.openStatus, anchor.rocketType) = (tool.dir, tool.openStatus, tool.rocketType);
-        anchor.timeBombNum = tool.type == EItemType.timeBomb ? mEditorLevelInfo.timeBombNum : default;
     }
 }

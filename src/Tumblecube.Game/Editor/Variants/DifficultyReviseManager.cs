@@ -3,7 +3,7 @@ namespace Tumblecube.Game;
 /// <summary>Knows the level files of the editor's folder as of its last scan, and writes the table of their variants.</summary>
 public sealed class DifficultyReviseManager
 {
-    public const string Difficulty_Revise_FileName = "difficulty_revise_txt";
+    public const string Difficulty_Revise_FileName = ProgressManager.DifficultyReviseTxt;
 
     private const string SavedTip = "难度修正文件，保存成功";
 
