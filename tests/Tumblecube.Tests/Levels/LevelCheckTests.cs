@@ -75,12 +75,13 @@ public sealed class LevelCheckTests
     [Fact]
     public void Whatever_stops_the_check_of_a_file_is_one_line_and_the_others_go_on()
     {
-        string[] files = ["a", "b", "c"];
+        string[] files = ["a", "b", "c", "d\u001b[31m\ne"];
         var failures = Batch.Run("Levels", files, file => file switch
         {
             "a" => throw new TimeoutException("Waited 120 s\nfor the board to settle."),
             "b" => throw new InvalidOperationException("The packet's 102400 bytes are used up."),
-            _ => ["a fault\r\nof two lines"],
+            "c" => ["a fault\r\nof two lines"],
+            _ => ["a file whose name moves the cursor"],
         });
 
         Assert.Equal(
@@ -88,6 +89,7 @@ public sealed class LevelCheckTests
                 "a: it never comes to rest: Waited 120 s for the board to settle.",
                 "b: the check stopped: InvalidOperationException: The packet's 102400 bytes are used up.",
                 "c: a fault of two lines",
+                "d\\u001b[31m\\ne: a file whose name moves the cursor",
             ],
             failures);
     }

@@ -22,7 +22,7 @@ internal static class Batch
         {
             foreach (string failure in Attempt(() => job(subject)))
             {
-                failures.Add($"{subject}: {OneLine(failure)}");
+                failures.Add(LevelLines.Printable($"{subject}: {OneLine(failure)}"));
             }
 
             lock (gate)

@@ -51,7 +51,7 @@ public static class BoardCommand
         }
         catch (InvalidDataException refusal)
         {
-            output.WriteLine($"{Path.GetFileName(path)} is refused: {refusal.Message}.");
+            output.WriteLine(LevelLines.Printable($"{Path.GetFileName(path)} is refused: {refusal.Message}."));
             return 1;
         }
         catch (TimeoutException restless)

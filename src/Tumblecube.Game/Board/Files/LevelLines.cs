@@ -30,27 +30,32 @@ public static class LevelLines
         for (; end < text.Length && excerpt.Length < ExcerptLength; end++)
         {
             char letter = text[end];
-            excerpt.Append(letter switch
-            {
-                '\n' => "\\n",
-                '\r' => "\\r",
-                '\t' => "\\t",
-                '\0' => "\\0",
-                '"' or '\\' => $"\\{letter}",
-                _ when char.IsControl(letter) || char.IsSurrogate(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.Format =>
-                    FormattableString.Invariant($"\\u{(int)letter:x4}"),
-                _ => letter.ToString(),
-            });
+            excerpt.Append(letter is '"' or '\\' ? $"\\{letter}" : Escaped(letter) ?? letter.ToString());
         }
 
         return excerpt.Append(end < text.Length ? "…" : "").ToString();
     }
+
+    /// <summary>A name from outside, such as a file's, fit to print on one line: whole, with its control characters escaped.</summary>
+    public static string Printable(string text) => string.Concat(text.Select(letter => Escaped(letter) ?? letter.ToString()));
 
     public static string Format(IEnumerable<LevelTargetInfo> targets) =>
         string.Concat(targets.Select(target => FormattableString.Invariant($"{target.type},{target.color},{target.destNum},\n")));
 
     public static string Format(IEnumerable<DropWeightInfo> drops) =>
         string.Concat(drops.Select(drop => FormattableString.Invariant($"{drop.type},{drop.color},{drop.HP},{drop.num},\n")));
+
+    /// <summary>How a character that would move the cursor, or not show, is written; null for any other.</summary>
+    private static string? Escaped(char letter) => letter switch
+    {
+        '\n' => "\\n",
+        '\r' => "\\r",
+        '\t' => "\\t",
+        '\0' => "\\0",
+        _ when char.IsControl(letter) || char.IsSurrogate(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.Format =>
+            FormattableString.Invariant($"\\u{(int)letter:x4}"),
+        _ => null,
+    };
 
     private static LevelTargetInfo Target(Line line) => new() { type = line.Kind, color = line.Color, destNum = line.Number<int>(2) };
 
