@@ -39,7 +39,7 @@ public sealed class LevelCheckTests
     }
 
     [Fact]
-    public void A_folder_is_checked_file_by_file_whatever_the_names_with_a_line_for_each_fault()
+    public void A_folder_is_checked_file_by_file_whatever_the_names_hidden_ones_too_with_a_line_for_each_fault_and_without_following_links()
     {
         string folder = Path.Combine(Path.GetTempPath(), $"tumblecube-{Guid.NewGuid():N}", "old_level_copies");
         Directory.CreateDirectory(Path.Combine(folder, "sub"));
@@ -54,11 +54,17 @@ public sealed class LevelCheckTests
         File.WriteAllBytes(Path.Combine(folder, "guide_0018.bytes"), GuideFile.ToBytes(guide));
         File.WriteAllBytes(Path.Combine(folder, "guide_0019.bytes"), GuideFile.ToBytes(guide)[..14]);
         File.WriteAllBytes(Path.Combine(folder, "notes.bytes"), "some notes"u8.ToArray());
+        Directory.CreateDirectory(Path.Combine(folder, ".old"));
+        File.WriteAllBytes(Path.Combine(folder, ".old", "two\nlines.bytes"), "some notes"u8.ToArray());
+        File.WriteAllBytes(Path.Combine(folder, ".hidden.bytes"), "some notes"u8.ToArray());
+        Directory.CreateSymbolicLink(Path.Combine(folder, "sub", "back up"), folder);
 
         try
         {
             Assert.Equal(
                 [
+                    $"{Path.Combine("F", ".hidden.bytes")}: it claims to hold 1701670771 cells",
+                    $"{Path.Combine("F", ".old", "two\\nlines.bytes")}: it claims to hold 1701670771 cells",
                     $"{Path.Combine("F", "guide_0018.bytes")}: it lights a cell that the level does not have",
                     $"{Path.Combine("F", "guide_0019.bytes")}: it ends early, in its lit cells",
                     $"{Path.Combine("F", "notes.bytes")}: it claims to hold 1701670771 cells",

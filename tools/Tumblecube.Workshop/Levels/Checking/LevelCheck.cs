@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO.Enumeration;
 
 namespace Tumblecube.Workshop;
 
@@ -42,9 +43,7 @@ public static class LevelCheck
         List<string> files;
         try
         {
-            files = File.Exists(path) ? [path]
-                : Directory.Exists(path) ? EditorFiles.List(path, containing: "").ConvertAll(file => Path.Combine(path, file))
-                : [];
+            files = File.Exists(path) ? [path] : Directory.Exists(path) ? ByteFiles(path) : [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -52,6 +51,22 @@ public static class LevelCheck
         }
 
         return files.Count == 0 ? [$"{path}: there is no level or guide file there"] : Batch.Run("Files", files, FileFaults);
+    }
+
+    /// <summary>
+    /// Every byte file in and below a folder, hidden ones too, in ordinal order. A link to a folder is not followed, since it
+    /// may lead back up into the folder.
+    /// </summary>
+    private static List<string> ByteFiles(string folder)
+    {
+        var everything = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.None };
+        var files = new FileSystemEnumerable<string>(folder, (ref FileSystemEntry entry) => entry.ToFullPath(), everything)
+        {
+            ShouldIncludePredicate = (ref FileSystemEntry entry) =>
+                !entry.IsDirectory && entry.FileName.EndsWith(LevelFiles.Extension, StringComparison.Ordinal),
+            ShouldRecursePredicate = (ref FileSystemEntry entry) => (entry.Attributes & FileAttributes.ReparsePoint) == 0,
+        };
+        return [.. files.Select(file => Path.Combine(folder, Path.GetRelativePath(folder, file))).Order(StringComparer.Ordinal)];
     }
 
     public static byte[] ReadPackaged(string name) =>
