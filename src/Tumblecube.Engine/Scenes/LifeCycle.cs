@@ -67,8 +67,11 @@ internal sealed class LifeCycle
 
     public void RunLateFrames() => Run(lateFrames, static component => component.RunLateFrame());
 
-    /// <summary>Puts every pinned node over its point, once all that can move that point has moved.</summary>
-    public void RunPins() => Run(pins, static component => ((Pin)component).Follow());
+    /// <summary>
+    /// Puts every pinned node over its point, once all that can move that point has moved. A pin has no first frame to
+    /// wait for, so one made in a late step, or in this pass, follows in this pass too.
+    /// </summary>
+    public void RunPins() => Run(pins, static component => ((Pin)component).FollowInPass(), startsFirst: false);
 
     public void Doom(Node node, float delay)
     {
@@ -109,13 +112,14 @@ internal sealed class LifeCycle
     }
 
     /// <summary>Runs one pass, and drops the destroyed from its list on the way.</summary>
-    private static void Run(List<Component> pass, Action<Component> step)
+    /// <param name="startsFirst">Whether a component waits for its first frame before it takes part.</param>
+    private static void Run(List<Component> pass, Action<Component> step, bool startsFirst = true)
     {
         bool metDestroyed = false;
         for (int i = 0; i < pass.Count; i++)
         {
             var component = pass[i];
-            if (component.IsShown && component.HasStarted)
+            if (component.IsShown && (component.HasStarted || !startsFirst))
             {
                 step(component);
             }

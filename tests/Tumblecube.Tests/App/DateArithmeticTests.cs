@@ -33,7 +33,7 @@ public sealed class DateArithmeticTests
         { "moment = moment + span;", "moment + span", "Plus" },
         { "moment = moment.ToOffset(span);", "moment.ToOffset(span)", "Plus" },
         { "moment = DateTimeOffset.FromUnixTimeSeconds(ticks);", "DateTimeOffset.FromUnixTimeSeconds(ticks)", "Plus" },
-        { "moment = date;", "date", "Plus" },
+        { "moment = date;", "date", "" },
         { "day = day.AddDays(minutes);", "day.AddDays(minutes)", "Plus" },
         { "day = DateOnly.FromDayNumber(minutes);", "DateOnly.FromDayNumber(minutes)", "Plus" },
         { "time = new TimeOnly(ticks);", "new TimeOnly(ticks)", "Plus" },
@@ -56,6 +56,35 @@ public sealed class DateArithmeticTests
         { "span = span.Negate();", "span.Negate()", "Seconds" },
         { "span = span.Duration();", "span.Duration()", "Seconds" },
         { "span = Fixed.Add(span);", "Fixed.Add(span)", "Seconds" },
+
+        // Values held between bounds that the member does not take, or that let NaN through; and a clamp that is not one.
+        { "span = TimeSpan.FromSeconds(Math.Clamp(hours, 0, 60));", "TimeSpan.FromSeconds(Math.Clamp(hours, 0, 60))", "Seconds" },
+        { "span = TimeSpan.FromDays(Math.Clamp(minutes, 0, int.MaxValue));", "TimeSpan.FromDays(Math.Clamp(minutes, 0, int.MaxValue))", "Seconds" },
+        {
+            "date = new DateTime(Math.Clamp(ticks, DateTime.MinValue.Ticks, TimeSpan.MaxValue.Ticks));",
+            "new DateTime(Math.Clamp(ticks, DateTime.MinValue.Ticks, TimeSpan.MaxValue.Ticks))", "Plus"
+        },
+        {
+            "date = new DateTime((int)Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks));",
+            "new DateTime((int)Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks))", "Plus"
+        },
+        {
+            "date = new DateTime(Elsewhere.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks));",
+            "new DateTime(Elsewhere.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks))", "Plus"
+        },
+
+        // The time zone comes from outside, so the ends of the calendar are not fixed once it has moved them.
+        { "moment = DateTime.MinValue;", "DateTime.MinValue", "" },
+        { "moment = new DateTimeOffset(DateTime.MaxValue);", "new DateTimeOffset(DateTime.MaxValue)", "" },
+        { "date = DateTime.MaxValue.ToLocalTime().AddHours(1);", "DateTime.MaxValue.ToLocalTime().AddHours(1)", "PlusHours" },
+        {
+            "date = DateTime.UnixEpoch.AddHours(DateTimeOffset.UnixEpoch.LocalDateTime.Hour);",
+            "DateTime.UnixEpoch.AddHours(DateTimeOffset.UnixEpoch.LocalDateTime.Hour)", "PlusHours"
+        },
+
+        // A kind that no name gives.
+        { "date = DateTime.SpecifyKind(date, (DateTimeKind)minutes);", "DateTime.SpecifyKind(date, (DateTimeKind)minutes)", "" },
+        { "date = day.ToDateTime(time, (DateTimeKind)minutes);", "day.ToDateTime(time, (DateTimeKind)minutes)", "" },
 
         // Counts and checks of the calendar that throw past its ends.
         { "bool leap = DateTime.IsLeapYear(minutes);", "DateTime.IsLeapYear(minutes)", "" },
@@ -81,7 +110,11 @@ public sealed class DateArithmeticTests
         { "span = Saturating.Minutes(minutes) + Saturating.Seconds(hours);", "Saturating.Minutes(minutes) + Saturating.Seconds(hours)", "Seconds" },
         { "date = date.ToUniversalTime().ToLocalTime();", null, null },
         { "date = DateTime.SpecifyKind(date, DateTimeKind.Utc);", null, null },
+        { "date = DateTime.SpecifyKind(date.PlusHours(hours), date.Kind);", null, null },
         { "date = new DateTime(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks));", null, null },
+        { "time = new TimeOnly(long.Clamp(ticks, TimeOnly.MinValue.Ticks, TimeOnly.MaxValue.Ticks));", null, null },
+        { "moment = new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero) + Fixed;", null, null },
+        { "day = DateOnly.FromDateTime(date.ToLocalTime());", null, null },
         { "date = day.ToDateTime(time);", null, null },
         { "day = DateOnly.FromDateTime(date);", null, null },
         { "time = time.Add(span).AddHours(hours).AddMinutes(-hours);", null, null },
@@ -129,6 +162,65 @@ public sealed class DateArithmeticTests
         }
     }
 
+    /// <summary>Each member that the check lets through as unable to throw, called with the ends of what it takes.</summary>
+    [Fact]
+    public void What_the_check_calls_unable_to_throw_takes_every_end_without_throwing()
+    {
+        foreach (string member in Calendar.CannotThrow)
+        {
+            var (method, parameters) = Member(member);
+            var instances = method.IsStatic || method is ConstructorInfo ? [null] : Ends(method.DeclaringType!);
+            foreach (var instance in instances)
+            {
+                foreach (var values in parameters.Aggregate((IEnumerable<object?[]>)[[]], (sets, type) =>
+                    sets.SelectMany(set => Ends(type).Select(value => (object?[])[.. set, value]))))
+                {
+                    var call = () => method is ConstructorInfo constructor ? constructor.Invoke(values) : method.Invoke(instance, values);
+                    var thrown = Record.Exception(call);
+                    Assert.True(thrown is null, $"{member} on {instance} with {string.Join(", ", values)}: {thrown?.InnerException}");
+                }
+            }
+        }
+
+        static (MethodBase Method, Type[] Parameters) Member(string member)
+        {
+            var parts = Regex.Match(member, @"^(\w+)\.(\w+)\((.*)\)$").Groups;
+            var owner = typeof(DateTime).Assembly.GetType($"System.{parts[1].Value}")!;
+            var parameters = parts[3].Value.Split(", ", StringSplitOptions.RemoveEmptyEntries).Select(ParameterType).ToArray();
+            MethodBase? method = parts[2].Value == owner.Name ? owner.GetConstructor(parameters) : owner.GetMethod(parts[2].Value, parameters);
+            return (method ?? throw new InvalidOperationException($"No {member}."), [.. parameters.Select(type => type.IsByRef ? type.GetElementType()! : type)]);
+        }
+
+        static Type ParameterType(string name) => name switch
+        {
+            "double" => typeof(double),
+            "long" => typeof(long),
+            "out int" => typeof(int).MakeByRefType(),
+            _ => typeof(DateTime).Assembly.GetType($"System.{name}")!,
+        };
+
+        static object?[] Ends(Type type) => type.Name switch
+        {
+            nameof(DateTime) =>
+            [
+                .. ((DateTime[])[DateTime.MinValue, DateTime.MaxValue]).SelectMany(end =>
+                    Enum.GetValues<DateTimeKind>().Select(kind => (object?)DateTime.SpecifyKind(end, kind))),
+            ],
+            nameof(DateTimeOffset) =>
+            [
+                DateTimeOffset.MinValue, DateTimeOffset.MaxValue, new DateTimeOffset(DateTime.MinValue, TimeSpan.FromHours(-14)),
+                new DateTimeOffset(DateTime.MaxValue, TimeSpan.FromHours(14)),
+            ],
+            nameof(TimeSpan) => [TimeSpan.MinValue, TimeSpan.MaxValue, TimeSpan.Zero, TimeSpan.FromTicks(-1)],
+            nameof(TimeOnly) => [TimeOnly.MinValue, TimeOnly.MaxValue],
+            nameof(DateOnly) => [DateOnly.MinValue, DateOnly.MaxValue],
+            nameof(Double) => [double.NaN, double.PositiveInfinity, double.NegativeInfinity, double.MaxValue, double.MinValue, 0.0],
+            nameof(Int64) => [long.MinValue, long.MaxValue, 0L],
+            nameof(Int32) => [0],
+            _ => throw new InvalidOperationException($"No ends for {type}."),
+        };
+    }
+
     [Fact]
     public void A_length_from_outside_stops_at_the_longest_there_is()
     {
@@ -167,6 +259,8 @@ public sealed class DateArithmeticTests
         static class Elsewhere
         {
             public static readonly TimeSpan Fixed = TimeSpan.FromHours(1);
+
+            public static long Clamp(long value, long min, long max) => value;
         }
         """;
 

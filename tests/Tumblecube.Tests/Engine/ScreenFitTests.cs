@@ -122,5 +122,64 @@ public sealed class ScreenFitTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Each pin is added before the pin or the anchor that moves what it follows: one follows a pinned node, one sits in a
+    /// pinned group, one is made in a late step that runs before the anchor, and one is made in the pins' own pass.
+    /// </summary>
+    [Fact]
+    public void Pins_are_on_their_targets_in_the_step_they_move_whatever_the_order_they_were_made_in()
+    {
+        var root = game.World.Interface.AddChild("window");
+        var bar = root.AddChild("bar", 0, -600);
+        var slot = bar.AddChild("slot", 100, 50);
+        var top = root.AddChild("top", 0, 300).AnchorTo(Edge.Top);
+        var (arrow, group) = (root.AddChild("arrow"), root.AddChild("group"));
+        var tip = root.AddChild("tip").PinTo(arrow);
+        var inGroup = group.AddChild("inGroup").PinTo(top);
+        Node? madeLate = null, madeInPass = null;
+        root.Add(new Late(() => madeLate ??= root.AddChild("late").PinTo(slot)));
+        root.AddChild("maker").PinTo(() =>
+        {
+            madeInPass ??= game.World.Frame > 0 ? root.AddChild("inPass").PinTo(slot) : null;
+            return default;
+        });
+        bar.AnchorTo(Edge.Bottom);
+        arrow.PinTo(slot, new Vector2(0, 130));
+        group.PinTo(slot);
+
+        game.World.FitTo(Tall);
+        game.Step();
+        float drop = (game.World.ScreenSize.Y - 1280) / 2;
+        Assert.Equal(-550 - drop, slot.ScreenPosition.Y, 0.01);
+        Assert.Equal(arrow.ScreenPosition, tip.ScreenPosition);
+        Assert.Equal(top.ScreenPosition, inGroup.ScreenPosition);
+        Assert.Equal([slot.ScreenPosition, slot.ScreenPosition], [madeLate!.ScreenPosition, madeInPass!.ScreenPosition]);
+    }
+
+    /// <summary>A pinned tree given back is put where its next owner puts it; a pin whose target is given back stays put.</summary>
+    [Fact]
+    public void A_pool_unpins_what_it_takes_back_and_a_pin_stays_put_while_its_target_is_in_a_pool()
+    {
+        var root = game.World.Interface.AddChild("window");
+        var spare = new Template("spare", _ => { });
+        var slot = Pool.Take(spare, root.AddChild("bar", 300, 300), new Vector3(100, 50, 0));
+        var spark = Pool.Take(spare, root).PinTo(slot);
+        var arrow = root.AddChild("arrow").PinTo(slot);
+        game.Step();
+
+        Pool.Give(slot);
+        Pool.Give(spark);
+        game.Step();
+        Assert.Equal(new Vector2(400, 350), arrow.ScreenPosition);
+        Assert.Same(spark, Pool.Take(spare, root, new Vector3(-200, -200, 0)));
+        game.Step();
+        Assert.Equal(new Vector2(-200, -200), spark.ScreenPosition);
+    }
+
     private sealed class Witness : Component;
+
+    private sealed class Late(Action action) : Component
+    {
+        protected override void OnLateFrame() => action();
+    }
 }
