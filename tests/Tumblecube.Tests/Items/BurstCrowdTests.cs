@@ -16,10 +16,18 @@ public sealed class BurstCrowdTests
         Assert.Equal(cubes - BurstCrowd.Size, crowded.Count);
         Assert.Equal(bursts[BurstCrowd.Size..], crowded);
         Assert.All(crowded, node => Assert.InRange(Pieces(node), 1, Pieces(bursts[0]) / 2));
+
+        // The flash of each cube stays: without it the wave of colour stops where the crowd begins.
+        Assert.All(bursts, node => Assert.Contains(Pop(node), Recipes(node).SelectMany(recipe => recipe.Sprites).Select(sprite => sprite.Name)));
     }
 
-    private static int Pieces(Node burst) =>
-        burst.SelfAndDescendants().Select(node => node.Get<Particles>()).OfType<Particles>().Sum(particles => particles.Recipes.Sum(recipe => recipe.Count));
+    /// <summary>The picture of the pop of a burst named for its colour: "Effect_Cube_red_Crowded" pops in "cube_pop_red".</summary>
+    private static string Pop(Node burst) => "cube_pop_" + burst.Name.Split('_')[2];
+
+    private static IEnumerable<ParticleRecipe> Recipes(Node burst) =>
+        burst.SelfAndDescendants().Select(node => node.Get<Particles>()).OfType<Particles>().SelectMany(particles => particles.Recipes);
+
+    private static int Pieces(Node burst) => Recipes(burst).Sum(recipe => recipe.Count);
 
     [Fact]
     public void Bursts_are_a_crowd_only_while_they_come_thick_and_fast()

@@ -24,7 +24,10 @@ public static partial class GammingTemplates
 
     public static Template mEffect_Cube_Orange { get; } = CubeBurst(EColorType.orange);
 
-    /// <summary>The burst of a cube among many others, in fewer pieces: where dozens burst at once, one can't tell them apart.</summary>
+    /// <summary>
+    /// The burst of a cube among many others, in fewer pieces: where dozens burst at once, one can't tell their shards apart.
+    /// Each keeps its flash, so that the wave of colour runs over the whole board.
+    /// </summary>
     public static Template? CrowdedCubeEffect(EColorType color) =>
         color.IsCubeColor() ? CrowdedBursts[color - EColorType.yellow] : null;
 
@@ -59,7 +62,7 @@ public static partial class GammingTemplates
         gate.Add(new ClipPlayer(CellClips.GateGlow) { IdleClip = CellClips.GateGlow.Name });
     }
 
-    /// <param name="inCrowd">Whether the burst is one of dozens at once: then it has no flash and sparks, and fewer pieces.</param>
+    /// <param name="inCrowd">Whether the burst is one of dozens at once: then it has no sparks, and fewer pieces.</param>
     private static Template CubeBurst(EColorType color, bool inCrowd = false) =>
         new($"Effect_Cube_{color}{(inCrowd ? "_Crowded" : "")}", root => AddBurst(root, color, inCrowd));
 
@@ -80,9 +83,10 @@ public static partial class GammingTemplates
             Spin = (-420, 420),
             FadeOut = 0.3f,
         };
-        root.AddParticles(inCrowd ? [shrink, pieces] :
+        var pop = new ParticleRecipe(Art.Get($"cube_pop_{color}")) { Size = 70, Growth = 1.7f, Life = 0.22f, Rotation = (0, 360), FadeOut = 0.5f };
+        root.AddParticles(inCrowd ? [pop, shrink, pieces] :
         [
-            new(Art.Get($"cube_pop_{color}")) { Size = 70, Growth = 1.7f, Life = 0.22f, Rotation = (0, 360), FadeOut = 0.5f },
+            pop,
             shrink,
             pieces,
             new(Art.Get("fx_spark")) { Count = 2, Radius = 16, Speed = (90, 200), Drag = 4, Size = (24, 38), Growth = 0.3f, Life = 0.4f },
