@@ -9,7 +9,7 @@ internal static class BenchCommand
     // The spike comes first: it is about the first time that the process meets an effect.
     private static readonly Measure[] Measures =
     [
-        new("spikeRatio", "3 or less", frames => frames.SpikeRatio()),
+        new("spikeRatio", "2.5 or less", frames => frames.SpikeRatio()),
         new("drawRatio", "1.3 or less", frames => frames.DrawRatio()),
         new("idleBytesPerFrame", "256 or less", frames => frames.IdleBytesPerFrame()),
         new("realTimeFactor", "200 or more", _ => StepBench.RealTimeFactor()),
