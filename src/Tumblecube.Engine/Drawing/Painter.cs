@@ -45,9 +45,13 @@ public sealed class Painter : IDisposable
         Blit(sprite, sprite.Size, RoundUpScale(Math.Max(stretch.X, stretch.Y)), placement, tint ?? Color.White, additive);
     }
 
-    /// <summary>Draws a sprite whose centre is at the origin of a placement.</summary>
+    /// <summary>
+    /// Draws a sprite whose centre is at the origin of a placement, as particles are drawn. They come by the dozen and are
+    /// mostly small, so under half size they are drawn from halvings of their pictures: Skia's mipmapped path takes some
+    /// fifteen microseconds for each, which made the frames of a big effect twice as long as others.
+    /// </summary>
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, bool additive = false) =>
-        Blit(sprite, sprite.Size, 1, placement, tint, additive);
+        Blit(sprite, sprite.Size, 1, placement, tint, additive, halves: true);
 
     public void FillRect(Rect box, Color color, float radius = 0) => Canvas.DrawRoundRect(ToSkia(box), radius, radius, Brush(color));
 
@@ -93,7 +97,7 @@ public sealed class Painter : IDisposable
     /// <summary>Nodes that swell a little reuse their pixels; those blown up for good get finer ones.</summary>
     private static float ResolutionFor(float scale, float usual) => usual * ((scale / usual) switch { > 2.6f => 4, > 1.3f => 2, _ => 1 });
 
-    private void Blit(IPicture picture, Vector2 size, float detail, in Matrix3x2 placement, Color tint, bool additive)
+    private void Blit(IPicture picture, Vector2 size, float detail, in Matrix3x2 placement, Color tint, bool additive, bool halves = false)
     {
         tint *= Tint;
         var toSurface = placement * Transform;
@@ -116,9 +120,15 @@ public sealed class Painter : IDisposable
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
         }
 
-        // Skia is good at plain copies, and has the mipmaps for what is drawn small.
+        // Skia is good at plain copies, and has the mipmaps for what is drawn small, unless the caller asks for halvings.
         bool isPlainCopy = isExact && !additive && tint.WithAlpha(1) == Color.White;
         bool isReduced = scale < resolution * MipmapBelowScale;
+        if (isReduced && halves && entry.HalvingFor(resolution / scale, out int step) is { } halving
+            && blitter.TryDraw(halving.Pixels, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive))
+        {
+            return;
+        }
+
         if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.Ink, matrix, tint, additive))
         {
             CanvasAt(matrix).DrawImage(entry.Image, 0, 0, isExact ? Exact : isReduced ? Reduced : Smooth, PaintFor(tint, additive));

@@ -90,6 +90,9 @@ internal sealed class PictureCache : IDisposable
     /// <param name="margin">The pixels round the box.</param>
     public sealed class Entry(SKImage image, Vector2 boxPixels, int margin) : IDisposable
     {
+        private const int MaxHalvings = 6;
+
+        private readonly List<Halving> halvings = [];
         private InkBounds? ink;
 
         public SKImage Image { get; } = image;
@@ -106,8 +109,36 @@ internal sealed class PictureCache : IDisposable
 
         public long Bytes => 4L * (long)((BoxPixels.X + (2 * Margin)) * (BoxPixels.Y + (2 * Margin)));
 
+        /// <summary>
+        /// The smallest halving that is still drawn at half its size or more, when the image is drawn smaller by a factor of
+        /// <paramref name="reduction"/>, and how many of the image's pixels each of its pixels stands for. Halvings are made
+        /// when first asked for, and are cheap to make.
+        /// </summary>
+        public Halving? HalvingFor(float reduction, out int step)
+        {
+            (step, int levels) = (1, Math.Min((int)MathF.Log2(reduction), MaxHalvings));
+            Halving? found = null;
+            for (int level = 0; level < levels; level++, step *= 2)
+            {
+                if (level == halvings.Count && Halving.Of(found?.Pixels ?? Pixels) is { } next)
+                {
+                    halvings.Add(next);
+                }
+
+                if (level == halvings.Count)
+                {
+                    break;
+                }
+
+                found = halvings[level];
+            }
+
+            return found;
+        }
+
         public void Dispose()
         {
+            halvings.ForEach(halving => halving.Dispose());
             Pixels.Dispose();
             Image.Dispose();
         }

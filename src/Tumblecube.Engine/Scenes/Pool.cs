@@ -7,21 +7,24 @@ public sealed class Pool
 
     public static Node Take(Template template, Node parent, Vector3 position = default)
     {
-        var spares = World.Current.Service<Pool>().spares;
-        if (!spares.TryGetValue(template, out var home))
-        {
-            spares[template] = home = [];
-        }
-
-        if (PopLiving(home) is not { } node)
-        {
-            node = template.Create(null);
-            node.Add(new Membership(home));
-        }
-
+        var home = HomeOf(template);
+        var node = PopLiving(home) ?? Make(template, home);
         node.Position = position;
         node.SetParent(parent);
         return node.SetActive(true);
+    }
+
+    /// <summary>
+    /// Makes spares now, so that there are at least <paramref name="count"/>: a burst of many effects at once then takes
+    /// trees that are ready, rather than building them in the middle of a frame.
+    /// </summary>
+    public static void Stock(Template template, int count)
+    {
+        var home = HomeOf(template);
+        for (int living = home.Count(node => !node.IsDoomed); living < count; living++)
+        {
+            home.Push(Make(template, home));
+        }
     }
 
     /// <summary>Gives a tree back. One that came from no pool is destroyed, and giving twice does nothing.</summary>
@@ -46,6 +49,24 @@ public sealed class Pool
         }
 
         spares.Clear();
+    }
+
+    private static Stack<Node> HomeOf(Template template)
+    {
+        var spares = World.Current.Service<Pool>().spares;
+        if (!spares.TryGetValue(template, out var home))
+        {
+            spares[template] = home = [];
+        }
+
+        return home;
+    }
+
+    private static Node Make(Template template, Stack<Node> home)
+    {
+        var node = template.Create(null);
+        node.Add(new Membership(home));
+        return node;
     }
 
     private static Node? PopLiving(Stack<Node> home)

@@ -25,7 +25,29 @@ public sealed class BlitterTests
         (image.Color, image.IsAdditive) = (new Color(1, 0.6f, 0.3f, 0.8f), additive);
         (image.Node.Rotation, image.Node.Scale) = (rotation, new Vector2(scaleX, scaleY));
         game.Step();
+        AssertSameAsSkia(game);
+    }
 
+    /// <summary>Particles drawn at under half their size are drawn from halvings of their pictures, and mipmaps in Skia.</summary>
+    [Theory]
+    [InlineData("fx_spark", 28, false)]
+    [InlineData("fx_star", 15, true)]
+    public void Small_particles_look_as_skia_draws_them(string sprite, float size, bool additive)
+    {
+        using var game = TestGame.Bare();
+        game.World.Interface.AddChild("sparks").AddParticles(
+        [
+            new ParticleRecipe(Art.Get(sprite))
+            {
+                Count = 12, Life = 10, Area = new Vector2(300), Size = (size, size * 1.6f), Rotation = (0, 360), IsAdditive = additive,
+            },
+        ]);
+        game.Step();
+        AssertSameAsSkia(game);
+    }
+
+    private static void AssertSameAsSkia(TestGame game)
+    {
         // A canvas that belongs to no surface is left to Skia.
         using var renderer = new Renderer { Ground = Color.Hex(0xc08040) };
         using var bySkia = new SKBitmap((int)Size.X, (int)Size.Y);

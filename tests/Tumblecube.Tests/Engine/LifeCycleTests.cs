@@ -114,6 +114,29 @@ public sealed class LifeCycleTests : IDisposable
         Assert.NotSame(first, Pool.Take(template, game.World.Board));
     }
 
+    [Fact]
+    public void Stocked_spares_are_taken_before_a_tree_is_built()
+    {
+        int built = 0;
+        var template = new Template("spark", root =>
+        {
+            built++;
+            root.Add(new Witness(steps));
+        });
+        Pool.Stock(template, 3);
+        Pool.Stock(template, 2);
+        Assert.Equal(3, built);
+
+        var taken = Enumerable.Range(0, 3).Select(_ => Pool.Take(template, game.World.Board)).ToList();
+        Assert.Equal(3, built);
+        Assert.Equal(3, taken.Distinct().Count());
+        Assert.All(taken, node => Assert.Same(game.World.Board, node.Parent));
+        Assert.Equal(3, Taken().Count(step => step == "spark show"));
+
+        Pool.Take(template, game.World.Board);
+        Assert.Equal(4, built);
+    }
+
     [Theory]
     [InlineData(60, 600)]
     [InlineData(144, 600)]

@@ -33,6 +33,7 @@ public sealed partial class GamePlay
         BuildShelfGroup(EItemType.shelf);
         BuildShelfGroup(EItemType.cementWall);
         GetCellBgPic();
+        StockCubeBursts(valid.Count);
         return true;
     }
 

@@ -32,6 +32,20 @@ public sealed partial class GamePlay
         }
     }
 
+    /// <summary>
+    /// Makes the cube bursts before play that a sweep over the whole board can need at once, so that the first such sweep
+    /// takes them ready rather than building dozens in its frames: the first crowd in full, and then a third of the board
+    /// in each colour.
+    /// </summary>
+    private static void StockCubeBursts(int cells)
+    {
+        foreach (var color in CubeColors.All)
+        {
+            Pool.Stock(CubeEffect(color)!, BurstCrowd.Size);
+            Pool.Stock(CrowdedCubeEffect(color)!, cells / 3);
+        }
+    }
+
     /// <summary>Shows one light of a colour changer, or one can, being knocked out.</summary>
     public void CreateHitEffect(EItemType type, Vector3 vPos, EColorType itemColor)
     {

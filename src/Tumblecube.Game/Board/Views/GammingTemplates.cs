@@ -71,7 +71,7 @@ public static partial class GammingTemplates
         var shrink = new ParticleRecipe(Art.Get($"cube_{color}")) { Size = 76, Growth = 0.1f, Life = 0.14f };
         var pieces = new ParticleRecipe(Art.Get($"cube_shard_{color}"), Art.Get($"cube_chip_{color}"))
         {
-            Count = inCrowd ? 3 : 7,
+            Count = inCrowd ? 2 : 7,
             Area = new Vector2(44),
             Direction = (20, 160),
             Speed = (190, 560),
@@ -84,7 +84,12 @@ public static partial class GammingTemplates
             FadeOut = 0.3f,
         };
         var pop = new ParticleRecipe(Art.Get($"cube_pop_{color}")) { Size = 70, Growth = 1.7f, Life = 0.22f, Rotation = (0, 360), FadeOut = 0.5f };
-        root.AddParticles(inCrowd ? [pop, shrink, pieces] :
+
+        // In a crowd the pops overlap, so a smaller one leaves the wave of colour as it was. The cube fades out at half its
+        // size under its pop, where it is hidden, rather than shrinking to a speck drawn with mipmaps at several times the cost.
+        var crowdPop = pop with { Size = 62 };
+        var crowdShrink = shrink with { Growth = 0.5f, Life = 0.07f, FadeOut = 0.5f };
+        root.AddParticles(inCrowd ? [crowdPop, crowdShrink, pieces] :
         [
             pop,
             shrink,
