@@ -97,8 +97,14 @@ public sealed partial class GameWindow
 
     private static Node AddStar(Node card, float x)
     {
+        const float LitSide = 50;
         card.AddImage("star_empty", x, 5, 46);
-        return card.AddImage("star", x, 5, 50).Node.SetActive(false);
+
+        // Scaled, not sized: a sized picture is drawn into the cache when first shown, and again when it swells as it
+        // lights, which fell in the middle of the biggest effects; this one is drawn from the picture made before play.
+        var star = card.AddChild("star", x, 5);
+        star.AddImage("star").Node.SetScale(LitSide / Art.Get("star").Size.X);
+        return star.SetActive(false);
     }
 
     private void SetLayoutByAd()

@@ -8,7 +8,9 @@ internal static class BombLooks
         var group = node.AddChild("group");
         group.AddFigure("piece_bomb_halo", tint: PieceLooks.Ember);
         group.AddFigure("piece_bomb");
-        group.TweenScale(1.35f, Prop_Bomb.FuseTime);
+
+        // The swell stays under the scale at which a sprite is rasterised anew, in the middle of the blast.
+        group.TweenScale(1.28f, Prop_Bomb.FuseTime);
     }
 
     /// <summary>Covers three by three cells at <see cref="BlastEffect.BombBlastScale"/>.</summary>
