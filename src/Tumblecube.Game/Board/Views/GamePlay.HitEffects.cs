@@ -49,8 +49,7 @@ public sealed partial class GamePlay
     }
 
     /// <summary>Whether the level's refill draws cubes of a colour, or its board starts with one.</summary>
-    private bool ShowsCubesOf(EColorType color) =>
-        mCubeWeight.Weight(color) > 0 || (color == EColorType.yellow && CubeColors.All.All(other => mCubeWeight.Weight(other) <= 0))
+    private bool ShowsCubesOf(EColorType color) => mCubeWeight.Weight(color) > 0
         || mItemData.Exists(item => item is { itemType: EItemType.cube or EItemType.timeBomb } && item.colorType == color);
 
     /// <summary>Shows one light of a colour changer, or one can, being knocked out.</summary>
