@@ -21,11 +21,14 @@ public sealed class Pool
     public static void Stock(Template template, int count)
     {
         var home = HomeOf(template);
-        for (int living = home.Count(node => !node.IsDoomed); living < count; living++)
+        for (int living = Spares(template); living < count; living++)
         {
             home.Push(Make(template, home));
         }
     }
+
+    /// <summary>How many trees of a template are ready to be taken.</summary>
+    public static int Spares(Template template) => HomeOf(template).Count(node => !node.IsDoomed);
 
     /// <summary>Gives a tree back. One that came from no pool is destroyed, and giving twice does nothing.</summary>
     public static void Give(Node node)

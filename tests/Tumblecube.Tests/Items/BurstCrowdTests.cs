@@ -21,6 +21,49 @@ public sealed class BurstCrowdTests
         Assert.All(bursts, node => Assert.Contains(Pop(node), Recipes(node).SelectMany(recipe => recipe.Sprites).Select(sprite => sprite.Name)));
     }
 
+    /// <summary>A lone colour ball clears a colour of a full board at once, and each of its cubes still bursts with its sparks.</summary>
+    [Fact]
+    public void A_colour_ball_bursts_every_cube_of_a_colour_in_full()
+    {
+        using var game = TestGame.InLevel("""
+            r r r r b b g g y
+            r r r r b b g g y
+            r r r r y y b b g
+            r r r r colorBall:red g y b g
+            """);
+        game.Tap(4, 3);
+        game.WaitUntil(() => RedBursts().Any(), seconds: 5);
+
+        var bursts = RedBursts().ToList();
+        Assert.Equal(16, bursts.Count);
+        Assert.All(bursts, node => Assert.Equal("Effect_Cube_red", node.Name));
+
+        IEnumerable<Node> RedBursts() => game.Board.mContent.Children.Where(node => node.Name.StartsWith("Effect_Cube_red", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// However few colours a board has, its first sweep takes every burst from those made before play: a burst that had to be
+    /// built in the sweep would be a spare more once all are given back.
+    /// </summary>
+    [Theory]
+    [InlineData("r g b y", "? ? ? ? ? ? ? ? ?")]
+    [InlineData("b", "? ? ? ? ? ? ? ? ?")]
+    [InlineData("r b", "? ? ? ? ? ? ? ? ?")]
+    [InlineData("b", "p p p p p p p p p")]
+    public void A_first_sweep_builds_no_burst_whatever_the_colours_of_the_board(string drops, string bottomRow)
+    {
+        var rows = Enumerable.Repeat("? ? ? ? ? ? ? ? ?", 4).ToList();
+        using var game = TestGame.InLevel(string.Join('\n', [$"drops: {drops}", .. rows, "? ? ? ? colorBall colorBall ? ? ?", .. rows[1..], bottomRow]));
+        var bursts = CubeColors.All.SelectMany(color => new[] { GammingTemplates.CubeEffect(color)!, GammingTemplates.CrowdedCubeEffect(color)! }).ToList();
+        var stocked = bursts.Select(Pool.Spares).ToList();
+
+        game.Tap(4, 4);
+        game.Wait(2.4 + BurstCrowd.Seconds);
+        Assert.Contains(game.Board.mContent.Children, node => node.Name.EndsWith("_Crowded", StringComparison.Ordinal));
+        game.Wait(4);
+        Assert.Equal(stocked, bursts.Select(Pool.Spares));
+    }
+
     /// <summary>The picture of the pop of a burst named for its colour: "Effect_Cube_red_Crowded" pops in "cube_pop_red".</summary>
     private static string Pop(Node burst) => "cube_pop_" + burst.Name.Split('_')[2];
 

@@ -19,6 +19,9 @@ public sealed class CubeWeightInfo
         ShowDebugInfo();
     }
 
+    /// <summary>A cube colour's own weight; 0 for any other value.</summary>
+    public int Weight(EColorType color) => color.IsCubeColor() ? weights[color - EColorType.yellow] : 0;
+
     /// <summary>Draws a colour by weight; yellow when no colour has any.</summary>
     /// <param name="rate">Multiplies the weight of each colour that <paramref name="isBiased"/> picks.</param>
     public EColorType GetColor(float rate = 1, Predicate<EColorType>? isBiased = null)

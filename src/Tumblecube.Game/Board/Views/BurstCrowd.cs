@@ -7,7 +7,7 @@ namespace Tumblecube.Game;
 internal sealed class BurstCrowd
 {
     /// <summary>How many bursts may begin within <see cref="Seconds"/> before the next one is in a crowd.</summary>
-    public const int Size = 10;
+    public const int Size = 16;
 
     public const double Seconds = 0.3;
 

@@ -34,17 +34,23 @@ public sealed partial class GamePlay
 
     /// <summary>
     /// Makes the cube bursts before play that a sweep over the whole board can need at once, so that the first such sweep
-    /// takes them ready rather than building dozens in its frames: the first crowd in full, and then a third of the board
-    /// in each colour.
+    /// takes them ready rather than building dozens in its frames: the first crowd in full, and then the crowd, in each
+    /// colour that the level shows. Each of those colours has twice its share of the board's cells, and a board of one or
+    /// two colours all of them.
     /// </summary>
-    private static void StockCubeBursts(int cells)
+    private void StockCubeBursts(int cells)
     {
-        foreach (var color in CubeColors.All)
+        var shown = CubeColors.All.Where(ShowsCubesOf).ToList();
+        foreach (var color in shown)
         {
             Pool.Stock(CubeEffect(color)!, BurstCrowd.Size);
-            Pool.Stock(CrowdedCubeEffect(color)!, cells / 3);
+            Pool.Stock(CrowdedCubeEffect(color)!, Math.Min(cells, 2 * cells / shown.Count));
         }
     }
+
+    /// <summary>Whether the level's refill draws cubes of a colour, or its board starts with one.</summary>
+    private bool ShowsCubesOf(EColorType color) => mCubeWeight.Weight(color) > 0
+        || mItemData.Exists(item => item is { itemType: EItemType.cube or EItemType.timeBomb } && item.colorType == color);
 
     /// <summary>Shows one light of a colour changer, or one can, being knocked out.</summary>
     public void CreateHitEffect(EItemType type, Vector3 vPos, EColorType itemColor)
