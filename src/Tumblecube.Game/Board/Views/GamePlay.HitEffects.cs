@@ -34,9 +34,9 @@ public sealed partial class GamePlay
 
     /// <summary>
     /// Makes the cube bursts before play that a sweep over the whole board can need at once, so that the first such sweep
-    /// takes them ready rather than building dozens in its frames: the first crowd in full, and then the crowd, in each
-    /// colour that the level shows. Each of those colours has twice its share of the board's cells, and a board of one or
-    /// two colours all of them.
+    /// takes them ready rather than building dozens in its frames: in each colour that the level shows, the bursts that
+    /// begin before a crowd, and crowded ones for twice the colour's share of the board's cells (for all of them on a board
+    /// of one or two colours).
     /// </summary>
     private void StockCubeBursts(int cells)
     {
