@@ -123,7 +123,7 @@ public sealed class Painter : IDisposable
         // Skia is good at plain copies, and has the mipmaps for what is drawn small, unless the caller asks for halvings.
         bool isPlainCopy = isExact && !additive && tint.WithAlpha(1) == Color.White;
         bool isReduced = scale < resolution * MipmapBelowScale;
-        if (isReduced && halves && entry.HalvingFor(resolution / scale, out int step) is { } halving
+        if (isReduced && halves && blitter.IsInUse && entry.HalvingFor(resolution / scale, out int step) is { } halving
             && blitter.TryDraw(halving.Pixels, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive))
         {
             return;

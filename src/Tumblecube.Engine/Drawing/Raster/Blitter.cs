@@ -24,6 +24,9 @@ internal sealed class Blitter : IDisposable
         scratch = scratch.Length < RowSampler.ScratchFor(stride) ? new uint[RowSampler.ScratchFor(stride)] : scratch;
     }
 
+    /// <summary>Whether this frame's canvas is one that the blitter draws on at all.</summary>
+    public bool IsInUse => canvas is not null;
+
     /// <summary>Draws an image with bilinear sampling, unless the canvas or its clip is one that only Skia can draw to.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryDraw(SKPixmap image, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive)
