@@ -285,6 +285,19 @@ public class RankingTests
         Assert.Equal(["Ada", "Robin"], Ranking.mData.Select(row => row.strName));
     }
 
+    // Two requests can wait at once, the first behind slow posts: the first answer ends the wait, and the other's failure changes nothing.
+    [Fact]
+    public void A_request_that_fails_after_an_answer_leaves_the_answered_page()
+    {
+        using var game = TestGame.Loaded(new GameSetup { Script = host => host.LogIn() });
+        Ranking.RequestRankingInfoFromServer();
+        Answer(Fifty());
+
+        GameInterfaceManager.Instance.UpdateFBRankScore(RankList.Empty);
+
+        Assert.Equal((51, "me", false), (Ranking.mData.Count, Ranking.mAinData?.strID, Ranking.IsAwaitingAnswer));
+    }
+
     [Fact]
     public void A_player_who_has_played_every_level_is_promised_none_beyond_the_last()
     {

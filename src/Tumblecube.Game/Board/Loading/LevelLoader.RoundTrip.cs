@@ -33,12 +33,11 @@ public static partial class LevelLoader
             return $"the cell {Place(twice)} has more than one record";
         }
 
+        // A stored cell that the editor wipes lies beside the board's columns, which the values rule has refused already.
         var kept = saved.Cells.Select(cell => cell.Position).ToHashSet();
-        if (read.Cells.Find(cell => !kept.Contains(cell.Position)) is { } lost)
+        if (read.Cells.Find(cell => !kept.Contains(cell.Position) && !LevelDraft.IsStored(cell)) is { } lost)
         {
-            return LevelDraft.IsStored(lost)
-                ? $"the editor wipes the cell {Place(lost)}, which lies outside the board's columns and its rows of waiting items"
-                : $"the editor would not store the cell {Place(lost)}, which holds nothing that it stores";
+            return $"the editor would not store the cell {Place(lost)}, which holds nothing that it stores";
         }
 
         int misplaced = read.Cells.Select(cell => cell.Position).Zip(saved.Cells, (place, own) => place == own.Position).ToList().IndexOf(false);
