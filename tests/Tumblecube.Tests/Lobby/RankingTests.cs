@@ -233,18 +233,15 @@ public class RankingTests
         string address = silence == "refused" ? ClosedAddress() : server.Address;
         using var game = LobbyPlay.Open(setup: new GameSetup
         {
-            // Only the silent server needs the wait to run out; a busy computer must not make any other request miss its answer.
-            WebTimeout = TimeSpan.FromSeconds(silence == "silent" ? 5 : 10),
             Prepare = () => PlatformSettings.Current = new PlatformSettings { ServerAddress = address },
         });
+        game.Host.LogIn("me");
         if (cached)
         {
-            game.Host.LogIn("me");
             Answer(Fifty());
             game.Now = game.Now.AddSeconds(121);
         }
 
-        game.Host.Answers[HostMethod.IsLoggedIn] = 1;
         if (silence == "no id")
         {
             VornAdSDK.FacebookLogOut();
@@ -260,7 +257,16 @@ public class RankingTests
                 game.WaitForChain();
             }
 
-            game.AwaitReplies();
+            if (silence == "silent")
+            {
+                game.WaitOutRequests();
+                Assert.Contains(game.Log, line => line.Message.Contains("No reply came within 10 s", StringComparison.Ordinal));
+            }
+            else
+            {
+                game.AwaitReplies();
+            }
+
             game.Step(2);
 
             Assert.False(RankingSubUI.Instance?.mLoading.IsShown);
@@ -268,6 +274,8 @@ public class RankingTests
             Assert.Equal(cached ? 51 : 0, Ranking.mData.Count);
             Assert.Equal(cached, game.TextsIn("scroll").Contains("Player 0"));
         }
+
+        Assert.Equal(silence is not ("refused" or "no id"), server.Requests.Any(request => request.Operation == "getRankList"));
 
         // The server is back, and the page is shown again once the two minutes are up.
         PlatformSettings.Current = new PlatformSettings { ServerAddress = server.Address };
