@@ -58,11 +58,10 @@ public class LevelFileTests
     public void A_file_that_ends_early_or_goes_on_past_its_end_is_refused(string damage, string reason)
     {
         byte[] file = LevelCheck.ReadPackaged("level_0001");
-        int cells = LevelFile.Read(file).Cells.Count;
         AssertRefused(damage switch
         {
             "cut at 200 bytes" => file[..200],
-            "without its layer arrays" => file[..^(12 + (9 * cells))],
+            "without its layer arrays" => file[..LevelFile.Read(file).Layout!.Layers.Start],
             _ => [.. file, 0],
         }, reason);
     }
