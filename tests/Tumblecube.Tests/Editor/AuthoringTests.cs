@@ -219,7 +219,7 @@ public sealed class AuthoringTests
 
         game.Enter("ID", typed);
 
-        Assert.Equal((number, variant, 81), (game.Level.level_ID, SceneEditor.mFailNum, game.Editor.BoardCells.Count()));
+        Assert.Equal((number, variant, 81), (game.Editor.level_ID, SceneEditor.mFailNum, game.Editor.BoardCells.Count()));
         Assert.Contains(shown, game.ShownTexts);
     }
 
