@@ -275,7 +275,11 @@ public class RankingTests
             Assert.Equal(cached, game.TextsIn("scroll").Contains("Player 0"));
         }
 
-        Assert.Equal(silence is not ("refused" or "no id"), server.Requests.Any(request => request.Operation == "getRankList"));
+        // A request that runs out of time may do so before the silent server has read it.
+        if (silence != "silent")
+        {
+            Assert.Equal(silence is not ("refused" or "no id"), server.Requests.Any(request => request.Operation == "getRankList"));
+        }
 
         // The server is back, and the page is shown again once the two minutes are up.
         PlatformSettings.Current = new PlatformSettings { ServerAddress = server.Address };
