@@ -43,7 +43,7 @@ public static class LevelCheck
         List<string> files;
         try
         {
-            files = File.Exists(path) ? [path] : Directory.Exists(path) ? ByteFiles(path) : [];
+            files = Directory.Exists(path) ? ByteFiles(path) : [path];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -54,8 +54,8 @@ public static class LevelCheck
     }
 
     /// <summary>
-    /// Every byte file in and below a folder, hidden ones too, in ordinal order. A link to a folder is not followed, since it
-    /// may lead back up into the folder.
+    /// Every byte file in and below a folder, hidden ones too, in ordinal order, and whatever else bears such a name but a
+    /// folder. A link to a folder is not followed, since it may lead back up into the folder.
     /// </summary>
     private static List<string> ByteFiles(string folder)
     {
@@ -63,7 +63,8 @@ public static class LevelCheck
         var files = new FileSystemEnumerable<string>(folder, (ref FileSystemEntry entry) => entry.ToFullPath(), everything)
         {
             ShouldIncludePredicate = (ref FileSystemEntry entry) =>
-                !entry.IsDirectory && entry.FileName.EndsWith(LevelFiles.Extension, StringComparison.Ordinal),
+                (!entry.IsDirectory || (entry.Attributes & FileAttributes.ReparsePoint) != 0)
+                && entry.FileName.EndsWith(LevelFiles.Extension, StringComparison.Ordinal),
             ShouldRecursePredicate = (ref FileSystemEntry entry) => (entry.Attributes & FileAttributes.ReparsePoint) == 0,
         };
         return [.. files.Select(file => Path.Combine(folder, Path.GetRelativePath(folder, file))).Order(StringComparer.Ordinal)];
@@ -72,7 +73,10 @@ public static class LevelCheck
     public static byte[] ReadPackaged(string name) =>
         File.ReadAllBytes(Path.Combine(EditorFiles.PackagedFolder, name + LevelFiles.Extension));
 
-    /// <summary>What is wrong with a level file, one finding a line; a file that the game refuses gets no playtest.</summary>
+    /// <summary>
+    /// What is wrong with a level file, one finding a line; a file that the game refuses gets no playtest. The bot plays seed
+    /// after seed until it wins, and a game in which it is stuck is a fault.
+    /// </summary>
     public static List<string> LevelFaults(string name, int number, byte[] bytes, int seeds = MostSeeds)
     {
         if (LevelLoader.FindRefusal(bytes) is { } refusal)
@@ -88,10 +92,25 @@ public static class LevelCheck
             faults.Add("it has too many moves");
         }
 
+        if (faults.Count > 0)
+        {
+            return faults;
+        }
+
+        // A board with no group and moves left waits for ever, so one such game is a fault, however many others are won.
         using var playtest = new Playtest(number);
-        return faults.Count > 0 || Enumerable.Range(1, seeds).Any(seed => playtest.Play(level, seed).IsWin)
-            ? faults
-            : [$"the bot did not win it on {seeds} seeds"];
+        for (int seed = 1; seed <= seeds; seed++)
+        {
+            switch (playtest.Play(level, seed))
+            {
+                case { Outcome: Outcome.Stuck } stuck:
+                    return [$"the bot was stuck on seed {seed}: no group was left after {stuck.Moves} of its {level.Moves} moves"];
+                case { IsWin: true }:
+                    return [];
+            }
+        }
+
+        return [$"the bot did not win it on {seeds} seeds"];
     }
 
     /// <summary>The number of the level that a file's name gives, as 18 for level_0018 and level_0018_3, or 0.</summary>
@@ -104,9 +123,10 @@ public static class LevelCheck
     private static List<string> FileFaults(string file)
     {
         string name = EditorFiles.NameOf(file);
-        if (AtomicFile.TryRead(file) is not { } bytes)
+        var (bytes, fault) = ToolFile.Read(file);
+        if (bytes is null)
         {
-            return ["it cannot be read"];
+            return [fault ?? "it cannot be read"];
         }
 
         if (!GuideFile.IsGuideName(name))
@@ -115,7 +135,7 @@ public static class LevelCheck
         }
 
         string beside = Path.Combine(Path.GetDirectoryName(file) ?? "", LevelOf(name) + LevelFiles.Extension);
-        return GuideFaults(bytes, File.Exists(beside) ? AtomicFile.TryRead(beside) : null);
+        return GuideFaults(bytes, ToolFile.Read(beside).Bytes);
     }
 
     private static string LevelOf(string guideName) => LevelFiles.Prefix + guideName[GameConfig.GuideFilePrefix.Length..];
