@@ -174,20 +174,26 @@ public sealed class ToolPathTests
     public void A_path_that_looks_like_an_option_or_a_file_of_words_is_the_path_it_names()
     {
         var dice = new Dice(5);
-        const string Lead = "-@?h";
-        for (int trial = 0; trial < 200; trial++)
+        string[] leads = ["", "-", "--", "@", "-@"], bodies = ["h", "?", "help", "version", "afresh", "tap", "x", ""];
+        string[] marks = ["", "", "=", ":"], tails = ["", "1", "h", "-h", "@x"];
+        for (int trial = 0; trial < 300; trial++)
         {
-            string name = string.Concat(Enumerable.Range(0, dice.Range(1, 6)).Select(_ => Lead[dice.Range(0, Lead.Length)]))
-                + (dice.Chance(0.5f) ? "elp" : "") + ".bytes";
+            var (lead, body, mark) = (dice.Pick(leads), dice.Pick(bodies), dice.Pick(marks));
+            string name = $"{lead}{body}{mark}{dice.Pick(tails)}.bytes";
 
-            var board = Tools.Parse(["board", name]);
-            Assert.True(board.Errors.Count == 0, $"{name}: {string.Join(", ", board.Errors.Select(error => error.Message))}");
-            Assert.Equal(name, board.GetValue<FileInfo>("file")?.Name);
-            Assert.IsNotType<System.CommandLine.Help.HelpAction>(board.Action);
+            // "--tap=1.bytes" gives board's option a value.
+            if ((lead, body) != ("--", "tap") || mark.Length == 0)
+            {
+                var board = Tools.Parse(["board", name, "--seed", "3"]);
+                Assert.True(board.Errors.Count == 0, $"{name}: {string.Join(", ", board.Errors.Select(error => error.Message))}");
+                Assert.Equal(Path.GetFullPath(name), board.GetValue<FileInfo>("file")?.FullName);
+                Assert.Equal(3, board.GetValue<int>("--seed"));
+                Assert.IsNotType<System.CommandLine.Help.HelpAction>(board.Action);
+            }
 
             var check = Tools.Parse(["levels", "check", name]);
             Assert.True(check.Errors.Count == 0, name);
-            Assert.Equal(name, check.GetValue<string>("PATH"));
+            Assert.Equal(Path.GetFullPath(name), Path.GetFullPath(check.GetValue<string>("PATH")!));
             Assert.IsNotType<System.CommandLine.Help.HelpAction>(check.Action);
         }
 

@@ -29,8 +29,8 @@ public static class LevelCheck
         return
         [
             .. unlisted.Select(name => $"{name}: no table lists it"),
-            .. Batch.Run("Guides", guides, name => GuideFaults(ReadPackaged(name), ReadPackaged(LevelOf(name)))),
-            .. Batch.Run("Levels", [.. numbers.Keys], name => LevelFaults(name, numbers[name], ReadPackaged(name))),
+            .. Batch.Run("Guides", guides, name => Readable(PackagedPath(name), bytes => GuideFaults(bytes, ToolFile.Read(PackagedPath(LevelOf(name))).Bytes))),
+            .. Batch.Run("Levels", [.. numbers.Keys], name => Readable(PackagedPath(name), bytes => LevelFaults(name, numbers[name], bytes))),
         ];
     }
 
@@ -50,7 +50,7 @@ public static class LevelCheck
             return [$"{path}: it cannot be listed: {error.Message}"];
         }
 
-        return files.Count == 0 ? [$"{path}: there is no level or guide file there"] : Batch.Run("Files", files, FileFaults);
+        return files.Count == 0 ? [$"{path}: there is no level or guide file there"] : Batch.Run("Files", files, file => Readable(file, bytes => FileFaults(file, bytes)));
     }
 
     /// <summary>
@@ -70,8 +70,21 @@ public static class LevelCheck
         return [.. files.Select(file => Path.Combine(folder, Path.GetRelativePath(folder, file))).Order(StringComparer.Ordinal)];
     }
 
-    public static byte[] ReadPackaged(string name) =>
-        File.ReadAllBytes(Path.Combine(EditorFiles.PackagedFolder, name + LevelFiles.Extension));
+    /// <exception cref="InvalidDataException">The file is no plain file that can be read.</exception>
+    public static byte[] ReadPackaged(string name) => ToolFile.Read(PackagedPath(name)) switch
+    {
+        ({ } bytes, _) => bytes,
+        (_, var fault) => throw new InvalidDataException($"{name}{LevelFiles.Extension}: {fault}"),
+    };
+
+    private static string PackagedPath(string name) => Path.Combine(EditorFiles.PackagedFolder, name + LevelFiles.Extension);
+
+    /// <summary>The faults that a check finds in a file's bytes, or the one line that says why there are none to check.</summary>
+    private static List<string> Readable(string path, Func<byte[], List<string>> check) => ToolFile.Read(path) switch
+    {
+        ({ } bytes, _) => check(bytes),
+        (_, var fault) => [fault ?? "it cannot be read"],
+    };
 
     /// <summary>
     /// What is wrong with a level file, one finding a line; a file that the game refuses gets no playtest. The bot plays seed
@@ -120,15 +133,9 @@ public static class LevelCheck
             ? number
             : 0;
 
-    private static List<string> FileFaults(string file)
+    private static List<string> FileFaults(string file, byte[] bytes)
     {
         string name = EditorFiles.NameOf(file);
-        var (bytes, fault) = ToolFile.Read(file);
-        if (bytes is null)
-        {
-            return [fault ?? "it cannot be read"];
-        }
-
         if (!GuideFile.IsGuideName(name))
         {
             return LevelFaults(name, NumberOf(name), bytes);
