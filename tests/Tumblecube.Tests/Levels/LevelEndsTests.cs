@@ -13,45 +13,59 @@ public sealed class LevelEndsTests
     public void Every_level_with_values_at_their_ends_that_the_game_takes_gets_a_verdict_and_plays()
     {
         var dice = new Dice(2147483647);
-        int taken = 0;
-        for (int trial = 0; trial < 60; trial++)
+        string folder = Directory.CreateTempSubdirectory("tumblecube-ends-").FullName;
+        try
         {
-            string[] kinds = [.. Targets];
-            dice.Shuffle(kinds);
-            string targets = string.Join(' ', kinds.Take(dice.Range(1, 5)).Select(kind => $"{kind}={dice.Pick(Goals)}"));
-            string colors = string.Concat("rgby".Where(_ => dice.Chance(0.7f))) is { Length: > 0 } some ? some : "r";
-
-            // Either small weights, or weights whose sum is the most that the game takes, or one more.
-            int most = int.MaxValue - 1 + dice.Range(0, 2);
-            int[] weights = dice.Chance(0.3f)
-                ? [.. colors.Select(_ => dice.Pick(SmallWeights))]
-                : [.. colors.Select((_, index) => (most / colors.Length) + (index == 0 ? most % colors.Length : 0))];
-            string drops = string.Join(' ', colors.Zip(weights, (color, weight) => $"{color}={weight}"));
-            string text = $"moves: {dice.Pick(Moves)}\nscore: {dice.Pick(Scores)}\ntargets: {targets}\ndrops: {drops}\n"
-                + "r r ? ?\n? ? box ?\n? ? ? ?";
-            byte[] file = LevelText.Saved(text).ToBytes();
-            if (LevelLoader.FindRefusal(file) is not null)
+            int taken = 0;
+            for (int trial = 0; trial < 60; trial++)
             {
-                continue;
+                string[] kinds = [.. Targets];
+                dice.Shuffle(kinds);
+                string targets = string.Join(' ', kinds.Take(dice.Range(1, 5)).Select(kind => $"{kind}={dice.Pick(Goals)}"));
+                string colors = string.Concat("rgby".Where(_ => dice.Chance(0.7f))) is { Length: > 0 } some ? some : "r";
+
+                // Either small weights, or weights whose sum is the most that the game takes, or one more.
+                int most = int.MaxValue - 1 + dice.Range(0, 2);
+                int[] weights = dice.Chance(0.3f)
+                    ? [.. colors.Select(_ => dice.Pick(SmallWeights))]
+                    : [.. colors.Select((_, index) => (most / colors.Length) + (index == 0 ? most % colors.Length : 0))];
+                string drops = string.Join(' ', colors.Zip(weights, (color, weight) => $"{color}={weight}"));
+                string text = $"moves: {dice.Pick(Moves)}\nscore: {dice.Pick(Scores)}\ntargets: {targets}\ndrops: {drops}\n"
+                    + "r r ? ?\n? ? box ?\n? ? ? ?";
+                byte[] file = LevelText.Saved(text).ToBytes();
+                if (LevelLoader.FindRefusal(file) is not null)
+                {
+                    continue;
+                }
+
+                taken++;
+                // As the check's batch runs it, where whatever stops a check becomes its verdict.
+                var verdicts = Batch.Run("Levels", ["level_0018"], name => LevelCheck.LevelFaults(name, number: 18, file, seeds: 2));
+                Assert.DoesNotContain(verdicts, verdict => verdict.Contains("the check stopped", StringComparison.Ordinal));
+
+                string path = Path.Combine(folder, $"level_{trial}.bytes");
+                File.WriteAllBytes(path, file);
+                var board = new StringWriter();
+                Assert.True(BoardCommand.Run(path, seed: trial, [new(49, 82)], board) == 0, $"{text}: {board}");
+
+                using var game = TestGame.InLevel(file, new GameSetup { Seed = trial });
+                game.Settle();
+                game.Tap(column: 0, row: 2);
+                game.Settle();
+                foreach (var target in game.Board.mTargetList)
+                {
+                    Assert.True(target.destNum >= 0 && target.curNum >= 0, $"{text}: {target.type} at {target.curNum} of {target.destNum}");
+                }
+
+                Assert.InRange(game.Board.GetTargetRestantePercent(), 0, 1);
             }
 
-            taken++;
-            var faults = LevelCheck.LevelFaults("level_0018", number: 18, file, seeds: 2);
-            Assert.DoesNotContain(faults, fault => fault.Contains("stopped", StringComparison.Ordinal));
-
-            using var game = TestGame.InLevel(file, new GameSetup { Seed = trial });
-            game.Settle();
-            game.Tap(column: 0, row: 2);
-            game.Settle();
-            foreach (var target in game.Board.mTargetList)
-            {
-                Assert.True(target.destNum >= 0 && target.curNum >= 0, $"{text}: {target.type} at {target.curNum} of {target.destNum}");
-            }
-
-            Assert.InRange(game.Board.GetTargetRestantePercent(), 0, 1);
+            Assert.InRange(taken, 30, 50);
         }
-
-        Assert.InRange(taken, 30, 50);
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
