@@ -35,9 +35,8 @@ public sealed class FolderClaimTests
                 using var claim = FolderClaim.Take(folder);
                 using var second = FolderClaim.Take(folder);
 
-                // A folder in the way keeps the claim from being made, and the game runs all the same.
                 Assert.False(claim.IsRefused);
-                Assert.Equal(left != "folder", second.IsRefused);
+                Assert.True(second.IsRefused);
             }
             finally
             {

@@ -125,8 +125,8 @@ public sealed class KeptFileTests
         Shape.Missing => Verdict.Missing,
         Shape.Good or Shape.GoodAfterByteOrderMark or Shape.GoodThroughLink => Verdict.Good,
 
-        // Nothing tells an empty plain file from the empty device apart, and neither holds a save.
-        Shape.Empty or Shape.Junk or Shape.Cut or Shape.OtherJson or Shape.OtherJsonAfterByteOrderMark or Shape.LinkToNothingness
+        // The empty device is a device, looked at and never opened.
+        Shape.Empty or Shape.Junk or Shape.Cut or Shape.OtherJson or Shape.OtherJsonAfterByteOrderMark
             or Shape.ZerosUpToTheLimit => Verdict.Damaged,
         _ => Verdict.Unreadable,
     };
