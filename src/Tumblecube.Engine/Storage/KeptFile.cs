@@ -9,7 +9,8 @@ public static class KeptFile
 {
     private const string DamagedSuffix = ".damaged";
     private const string IsDamaged = "is damaged";
-    private const int MostDamagedCopies = 1000;
+    /// <summary>How many damaged copies of one file are kept at most; then what does not serve stays where it is.</summary>
+    public const int MostDamagedCopies = 1000;
 
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 

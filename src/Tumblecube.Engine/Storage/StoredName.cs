@@ -67,11 +67,12 @@ public static class StoredName
     private const int FactsSize = 256;
 
     private const int KindBits = 0xF000;
-    private const int PipeBits = 0x1000, CharacterDeviceBits = 0x2000, FolderBits = 0x4000, BlockDeviceBits = 0x6000;
+    private const int PipeBits = 0x1000, FolderBits = 0x4000;
     private const int PlainFileBits = 0x8000, LinkBits = 0xA000, SocketBits = 0xC000;
 
     private static bool canAskTheSystem = OperatingSystem.IsLinux();
 
+    /// <summary>What stands at the name, which is not followed; only to say what a link leads to is it followed.</summary>
     public static NameShape Look(string path)
     {
         if (canAskTheSystem)
@@ -155,7 +156,7 @@ public static class StoredName
             LinkBits => NameKind.Link,
             PipeBits => NameKind.NamedPipe,
             SocketBits => NameKind.Socket,
-            CharacterDeviceBits or BlockDeviceBits => NameKind.Device,
+            // Character and block devices, and whatever else a system may hold.
             _ => NameKind.Device,
         };
         return (kind, size, names);

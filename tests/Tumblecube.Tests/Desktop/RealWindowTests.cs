@@ -30,7 +30,7 @@ public sealed class RealWindowTests
         });
         WinLevelOne(game);
         Assert.Contains(
-            "preferences.json is damaged, and its last good copy cannot be read (it is a named pipe or a socket, not a plain file)",
+            "preferences.json is damaged, and its last good copy cannot be read (it is a named pipe, not a plain file)",
             game.Program.Log);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "preferences.json.bak.damaged")));
     }
@@ -85,7 +85,7 @@ public sealed class RealWindowTests
         game.Click("Config");
         foreach (string folder in (string[])[game.DataFolder, game.Twin.DataFolder])
         {
-            Directory.CreateDirectory(Path.Combine(folder, "preferences.json.tmp"));
+            KeptFileTests.BlockWrites(Path.Combine(folder, "preferences.json.tmp"));
         }
 
         game.Click("MusicSwitch");

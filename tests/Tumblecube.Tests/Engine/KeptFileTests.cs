@@ -383,6 +383,19 @@ public sealed class KeptFileTests
         }
     }
 
+    /// <summary>
+    /// Puts a folder at the name, and fills every name that a damaged copy of it may take, so that nothing can be written
+    /// there: the one obstacle to a write that the game cannot move aside, and that holds for a user who may write anything.
+    /// </summary>
+    internal static void BlockWrites(string path)
+    {
+        Directory.CreateDirectory(path);
+        for (int number = 1; number <= KeptFile.MostDamagedCopies; number++)
+        {
+            File.WriteAllBytes(KeptFile.DamagedName(path, number), []);
+        }
+    }
+
     /// <summary>Runs a test on a thread of its own, and fails it when it waits for longer than any read takes.</summary>
     internal static void WithinReadingTime(Action test)
     {
