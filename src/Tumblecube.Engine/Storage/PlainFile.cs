@@ -4,11 +4,8 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Tumblecube.Engine;
 
-/// <summary>
-/// What reading a file found: its bytes; nothing at all; or, in <see cref="Fault"/>, why it was not read, and whether
-/// that is because a folder, a named pipe, a socket or a device holds the name.
-/// </summary>
-public readonly record struct FileRead(byte[]? Bytes, string? Fault, bool IsNoPlainFile = false)
+/// <summary>What reading a file found: its bytes; nothing at all; or, in <see cref="Fault"/>, why it was not read.</summary>
+public readonly record struct FileRead(byte[]? Bytes, string? Fault)
 {
     public bool IsMissing => Bytes is null && Fault is null;
 }
@@ -42,7 +39,7 @@ public static class PlainFile
 
         if (!shape.IsReadable)
         {
-            return NoPlainFile($"it is {shape.Description}, not a plain file");
+            return Unread($"it is {shape.Description}, not a plain file");
         }
 
         if (shape.Size > MostBytes)
@@ -78,8 +75,6 @@ public static class PlainFile
         string.Create(CultureInfo.InvariantCulture, $"it holds {bytes} bytes, more than the {MostBytes} a file may");
 
     private static FileRead Unread(string reason) => new(null, reason);
-
-    private static FileRead NoPlainFile(string reason) => new(null, reason, IsNoPlainFile: true);
 
     private static FileStream Open(string path, bool follow)
     {
