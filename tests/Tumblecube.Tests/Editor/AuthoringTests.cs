@@ -270,7 +270,7 @@ public sealed class AuthoringTests
     public void A_hardness_that_could_not_be_stored_is_reported()
     {
         using var game = TestGame.InEditor();
-        Directory.CreateDirectory(LevelFiles.EditorPath("level_hard_txt", ".txt"));
+        KeptFileTests.BlockWrites(LevelFiles.EditorPath("level_hard_txt", ".txt"));
 
         game.Click("Hard");
 
