@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 using System.Text.Json;
 
@@ -39,6 +40,19 @@ public class LevelFileTests
         Assert.Equal(201, bytes.Length);
         Assert.Equal("01000000320000002D0000000100000A000000010101000000000037", Convert.ToHexString(bytes[..28]));
         Assert.StartsWith("cube,yellow,30,\nnone,none,0,\n", Encoding.UTF8.GetString(bytes[29..]));
+    }
+
+    /// <summary>The converters carry records unparsed, and find a record's kind and hit points where the writer puts them.</summary>
+    [Fact]
+    public void A_record_has_the_length_and_holds_its_kind_and_hit_points_where_the_converters_look()
+    {
+        byte[] one = LevelText.Parse("box:3").ToBytes(), two = LevelText.Parse("box:3 y").ToBytes();
+        int texts = LevelFile.Read(one).Layout!.Texts.Start.Value, record = texts - LevelFile.CellRecordSize;
+
+        Assert.Equal(texts + LevelFile.CellRecordSize, LevelFile.Read(two).Layout!.Texts.Start.Value);
+        Assert.Equal(
+            ((int)EItemType.box, 3),
+            (BinaryPrimitives.ReadInt32LittleEndian(one.AsSpan(record + LevelFile.KindOffset)), (int)one[record + LevelFile.HitPointsOffset]));
     }
 
     [Fact]

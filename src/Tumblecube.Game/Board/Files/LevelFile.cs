@@ -6,6 +6,9 @@ public sealed class LevelFile
     /// <summary>Every place of a grid of 100 columns and 300 rows.</summary>
     public const int MaxCellCount = 30000;
 
+    /// <summary>The bytes of one cell record, and where its item's kind (an int) and hit points (a byte) lie in it.</summary>
+    public const int CellRecordSize = 23, KindOffset = 11, HitPointsOffset = 16;
+
     public List<EditorCellInfo> Cells { get; init; } = [];
 
     /// <summary>Every target line, empty slots included.</summary>
