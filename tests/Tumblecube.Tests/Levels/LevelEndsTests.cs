@@ -80,4 +80,36 @@ public sealed class LevelEndsTests
 
         Assert.Matches(@"^the bot was stuck on seed \d+: no group was left after \d+ of its 40 moves$", fault);
     }
+
+    [Fact]
+    public void A_game_that_sticks_on_one_of_the_first_seeds_is_reported_though_an_earlier_seed_wins()
+    {
+        // Small boards under melons, on which the bot wins some games and is stuck in others.
+        string[] boards =
+        [
+            "moves: 10\ntargets: r=6\ndrops: nanGua:1=60 r=3 g=3 b=2 y=2\n? ? ? ?\n? ? ? ?\n? ? ? ?\n? ? ? ?",
+            "moves: 10\ntargets: r=4\ndrops: nanGua:1=75 r=3 g=3 b=2 y=2\n? ? ? ?\n? ? ? ?\n? ? ? ?\n? ? ? ?",
+            "moves: 20\ntargets: r=8\ndrops: nanGua:1=90 r=3 g=3 b=2 y=2\n? ? ? ? ?\n? ? ? ? ?\n? ? ? ? ?\n? ? ? ? ?\n? ? ? ? ?",
+            "moves: 20\ntargets: r=6\ndrops: nanGua:1=90 r=3 g=3 b=2 y=2\n? ? ? ? ?\n? ? ? ? ?\n? ? ? ? ?\n? ? ? ? ?\n? ? ? ? ?",
+        ];
+        int wonBeforeStuck = 0;
+        foreach (string text in boards)
+        {
+            var level = LevelText.Saved(text);
+            List<Outcome> outcomes;
+            using (var playtest = new Playtest(18))
+            {
+                outcomes = [.. Enumerable.Range(1, LevelCheck.FewestSeeds).Select(seed => playtest.Play(level, seed).Outcome)];
+            }
+
+            int stuck = outcomes.IndexOf(Outcome.Stuck) + 1;
+            Assert.True(stuck > 0, $"{text}: no seed sticks, so the board shows nothing");
+            wonBeforeStuck += outcomes.IndexOf(Outcome.Won) is >= 0 and int won && won < stuck ? 1 : 0;
+
+            string fault = Assert.Single(LevelCheck.LevelFaults("level_0018", number: 18, level.ToBytes(), seeds: 20));
+            Assert.StartsWith($"the bot was stuck on seed {stuck}:", fault, StringComparison.Ordinal);
+        }
+
+        Assert.True(wonBeforeStuck >= 2, "the boards must show wins that come before a stuck game");
+    }
 }

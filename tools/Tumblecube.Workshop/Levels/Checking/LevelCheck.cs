@@ -6,6 +6,12 @@ namespace Tumblecube.Workshop;
 /// <summary>Examines the packaged levels and guides, and has the bot win each level.</summary>
 public static class LevelCheck
 {
+    /// <summary>
+    /// The seeds on which every level is played, won or not. A level on which half the games stick passes them one time in
+    /// 32, and each further seed costs the check about a fifth of its time.
+    /// </summary>
+    public const int FewestSeeds = 5;
+
     private const int MostSeeds = 200;
 
     /// <summary>The failures of all files.</summary>
@@ -87,8 +93,8 @@ public static class LevelCheck
     };
 
     /// <summary>
-    /// What is wrong with a level file, one finding a line; a file that the game refuses gets no playtest. The bot plays seed
-    /// after seed until it wins, and a game in which it is stuck is a fault.
+    /// What is wrong with a level file, one finding a line; a file that the game refuses gets no playtest. The bot plays the
+    /// first seeds, and on until it wins, and a game in which it is stuck is a fault.
     /// </summary>
     public static List<string> LevelFaults(string name, int number, byte[] bytes, int seeds = MostSeeds)
     {
@@ -110,20 +116,22 @@ public static class LevelCheck
             return faults;
         }
 
-        // A board with no group and moves left waits for ever, so one such game is a fault, however many others are won.
+        // A board with no group and moves left waits for ever, so one such game is a fault, however many others are won. An
+        // early win ends no search before the first seeds are played, lest a level on which most games stick pass by it.
         using var playtest = new Playtest(number);
-        for (int seed = 1; seed <= seeds; seed++)
+        bool won = false;
+        for (int seed = 1; seed <= seeds && !(won && seed > FewestSeeds); seed++)
         {
-            switch (playtest.Play(level, seed))
+            var result = playtest.Play(level, seed);
+            if (result.Outcome == Outcome.Stuck)
             {
-                case { Outcome: Outcome.Stuck } stuck:
-                    return [$"the bot was stuck on seed {seed}: no group was left after {stuck.Moves} of its {level.Moves} moves"];
-                case { IsWin: true }:
-                    return [];
+                return [$"the bot was stuck on seed {seed}: no group was left after {result.Moves} of its {level.Moves} moves"];
             }
+
+            won |= result.IsWin;
         }
 
-        return [$"the bot did not win it on {seeds} seeds"];
+        return won ? [] : [$"the bot did not win it on {seeds} seeds"];
     }
 
     /// <summary>The number of the level that a file's name gives, as 18 for level_0018 and level_0018_3, or 0.</summary>
