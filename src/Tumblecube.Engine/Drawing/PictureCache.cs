@@ -34,8 +34,13 @@ internal sealed class PictureCache : IDisposable
         }
 
         // Sprites come back and are dear to rasterise, so they stay while there is room; texts and boxes mostly do not.
-        // Halvings are made after their entries, so the room taken is counted afresh.
-        long bytes = entries.Values.Sum(entry => entry.Bytes);
+        // Halvings are made after their entries, so the room taken is counted afresh (without a query, which would allocate).
+        long bytes = 0;
+        foreach (var entry in entries.Values)
+        {
+            bytes += entry.Bytes;
+        }
+
         foreach (var (key, entry) in entries)
         {
             if (frame - entry.LastFrame > FramesBetweenSweeps && (key.Picture is not Sprite || bytes > SpriteBudgetBytes))
@@ -107,7 +112,19 @@ internal sealed class PictureCache : IDisposable
         public int LastFrame { get; set; }
 
         /// <summary>The image's pixels and those of its halvings so far.</summary>
-        public long Bytes => Pixels.BytesSize64 + halvings.Sum(halving => halving.Pixels.BytesSize64);
+        public long Bytes
+        {
+            get
+            {
+                long bytes = Pixels.BytesSize64;
+                foreach (var halving in halvings)
+                {
+                    bytes += halving.Pixels.BytesSize64;
+                }
+
+                return bytes;
+            }
+        }
 
         /// <summary>
         /// The smallest halving that is still drawn at half its size or more, when the image is drawn smaller by a factor of
