@@ -135,6 +135,8 @@ public abstract class Component
 
     internal void RunLateFrame() => OnLateFrame();
 
+    internal void RunFollow() => OnFollow();
+
     /// <summary>Runs when the node is first shown, before any show step of its tree.</summary>
     protected virtual void OnCreate()
     {
@@ -166,6 +168,14 @@ public abstract class Component
 
     /// <summary>Runs once a step, after the tweens, the clips and <see cref="OnAnimate"/>, and before the pins follow.</summary>
     protected virtual void OnLateFrame()
+    {
+    }
+
+    /// <summary>
+    /// Runs once a step, after the late steps, to follow whatever they moved, with no first frame to wait for: the pass of
+    /// the engine's pins.
+    /// </summary>
+    private protected virtual void OnFollow()
     {
     }
 

@@ -30,7 +30,7 @@ internal sealed class LifeCycle
         AddIf(passes.Frame, frames);
         AddIf(passes.Animate, animations);
         AddIf(passes.LateFrame, lateFrames);
-        AddIf(component is Pin, pins);
+        AddIf(passes.Follow, pins);
 
         void AddIf(bool takesPart, List<Component> pass)
         {
@@ -71,7 +71,7 @@ internal sealed class LifeCycle
     /// Puts every pinned node over its point, once all that can move that point has moved. A pin has no first frame to
     /// wait for, so one made in a late step, or in this pass, follows in this pass too.
     /// </summary>
-    public void RunPins() => Run(pins, static component => ((Pin)component).FollowInPass(), startsFirst: false);
+    public void RunPins() => Run(pins, static component => component.RunFollow(), startsFirst: false);
 
     public void Doom(Node node, float delay)
     {
@@ -135,10 +135,14 @@ internal sealed class LifeCycle
         }
     }
 
-    private readonly record struct Passes(bool FixedStep, bool Frame, bool Animate, bool LateFrame)
+    private readonly record struct Passes(bool FixedStep, bool Frame, bool Animate, bool LateFrame, bool Follow)
     {
-        public static Passes Of(Type type) =>
-            new(Overrides(type, "OnFixedStep"), Overrides(type, "OnFrame"), Overrides(type, "OnAnimate"), Overrides(type, "OnLateFrame"));
+        public static Passes Of(Type type) => new(
+            Overrides(type, "OnFixedStep"),
+            Overrides(type, "OnFrame"),
+            Overrides(type, "OnAnimate"),
+            Overrides(type, "OnLateFrame"),
+            Overrides(type, "OnFollow"));
 
         private static bool Overrides(Type type, string step) =>
             type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);

@@ -29,7 +29,7 @@ public sealed class Pin : Component
     private void Release() => (screenPoint, source) = (null, null);
 
     /// <summary>Follows once in this step's pass, after the pins that move the point or the node's parents.</summary>
-    internal void FollowInPass()
+    private void FollowInPass()
     {
         int frame = World.Current.Frame;
         if (followedFrame == frame)
@@ -45,6 +45,8 @@ public sealed class Pin : Component
     }
 
     protected override void OnShow() => Follow();
+
+    private protected override void OnFollow() => FollowInPass();
 
     // Whoever pinned a node that has left the world's trees, to go back to a pool say, is done with it.
     protected override void OnHide()

@@ -21,6 +21,12 @@ public enum NameKind
 /// </summary>
 public readonly record struct NameShape(NameKind Kind, NameKind Target, long Size, long Names)
 {
+    /// <summary>
+    /// The system's number for why the name, or for a link what it leads to, could not be looked at (nothing there, a loop,
+    /// no permission); 0 when it could, and where the system is not asked.
+    /// </summary>
+    public int Error { get; init; }
+
     /// <summary>A plain file, or a link to one: what may be read.</summary>
     public bool IsReadable => Kind == NameKind.PlainFile || (Kind == NameKind.Link && Target == NameKind.PlainFile);
 
@@ -79,14 +85,17 @@ public static class StoredName
         {
             try
             {
-                var (kind, size, names) = AskTheSystem(path, follow: false);
+                var (kind, size, names, error) = AskTheSystem(path, follow: false);
                 if (kind != NameKind.Link)
                 {
-                    return new NameShape(kind, NameKind.Missing, size, names);
+                    return new NameShape(kind, NameKind.Missing, size, names) { Error = error };
                 }
 
-                var (target, targetSize, targetNames) = AskTheSystem(path, follow: true);
-                return new NameShape(NameKind.Link, target == NameKind.Link ? NameKind.Missing : target, targetSize, targetNames);
+                var (target, targetSize, targetNames, targetError) = AskTheSystem(path, follow: true);
+                return new NameShape(NameKind.Link, target == NameKind.Link ? NameKind.Missing : target, targetSize, targetNames)
+                {
+                    Error = targetError,
+                };
             }
             catch (EntryPointNotFoundException)
             {
@@ -137,13 +146,13 @@ public static class StoredName
     public static string SetAsideUnopenable(string path, string reason) =>
         $"{Path.GetFileName(path)} could not be opened ({reason}).{KeptFile.SetAside(path)}";
 
-    private static (NameKind Kind, long Size, long Names) AskTheSystem(string path, bool follow)
+    private static (NameKind Kind, long Size, long Names, int Error) AskTheSystem(string path, bool follow)
     {
         Span<byte> facts = stackalloc byte[FactsSize];
         if (StatX(CurrentFolder, path, follow ? 0 : DoNotFollow, BasicFacts, ref MemoryMarshal.GetReference(facts)) != 0)
         {
             // Nothing there, a loop, a place without permission to look: in every case nothing that can be read.
-            return (NameKind.Missing, 0, 0);
+            return (NameKind.Missing, 0, 0, Marshal.GetLastPInvokeError());
         }
 
         uint names = BitConverter.ToUInt32(facts[16..]);
@@ -159,7 +168,7 @@ public static class StoredName
             // Character and block devices, and whatever else a system may hold.
             _ => NameKind.Device,
         };
-        return (kind, size, names);
+        return (kind, size, names, 0);
     }
 
     /// <summary>Where the system cannot be asked: pipes and devices cannot be told from plain files here.</summary>

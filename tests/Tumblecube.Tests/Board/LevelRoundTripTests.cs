@@ -226,7 +226,7 @@ public sealed class LevelRoundTripTests(ITestOutputHelper output)
     {
         var dice = new Dice(3);
         using var game = TestGame.InEditor();
-        var tools = CardSelectWindow.mData.Where(tool => !tool.editCell && tool.tpTag == ETpTag.none).ToList();
+        var tools = LevelContents.Tools.Where(tool => !tool.editCell && tool.tpTag == ETpTag.none).ToList();
         List<byte[]> levels = [];
         for (int level = 0; level < 3; level++)
         {

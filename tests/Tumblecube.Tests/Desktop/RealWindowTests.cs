@@ -104,7 +104,7 @@ public sealed class RealWindowTests
         using var game = new RealGame(new GameSetup { IsEditorMode = true });
         game.Click("Editor");
         var cell = game.Twin.Editor.BoardCells.First(cell => cell.itemType == EItemType.cube).Position;
-        game.Click($"{CardSelectWindow.mData.First(tool => tool.type == EItemType.ball).id}");
+        game.Click($"{LevelContents.Tools.First(tool => tool.type == EItemType.ball).id}");
         game.ClickAt(game.Twin.EditorPoint(cell.x, cell.y));
         game.Click("Save");
 
@@ -128,7 +128,7 @@ public sealed class RealWindowTests
         CoordinateInfo[] ends = [cubes.MinBy(place => (place.x, place.y)), cubes.MaxBy(place => (place.x, place.y))];
 
         // At the nearest zoom the outer columns lie under the panels.
-        game.Click($"{CardSelectWindow.mData.First(tool => tool.type == EItemType.ball).id}");
+        game.Click($"{LevelContents.Tools.First(tool => tool.type == EItemType.ball).id}");
         Array.ForEach(ends, end => game.ClickAt(game.Twin.EditorPoint(end.x, end.y)));
         Assert.Equal(7.5f, game.Twin.Editor.mGameCamera.Size);
         Assert.All([40, 60], x => Assert.NotNull(HitTest.At(game.Twin.EditorPoint(x, board.yMin))));

@@ -120,7 +120,7 @@ public sealed class AuthoringTests
     public void Whatever_a_tool_paints_on_the_board_above_or_below_it_is_saved_and_taken_by_the_game()
     {
         using var game = TestGame.InEditor();
-        var tools = CardSelectWindow.mData.Where(tool => !tool.editCell && tool is not { type: none, tpTag: ETpTag.none });
+        var tools = LevelContents.Tools.Where(tool => !tool.editCell && tool is not { type: none, tpTag: ETpTag.none });
         var cases = from row in (int[])[47, 44, 54] from tool in tools where row == 47 || tool.tpTag == ETpTag.none select (row, tool);
         List<string> refused = [];
         foreach (var (row, tool) in cases)

@@ -26,7 +26,7 @@ public sealed class EditorViewTests
             Highest: game.Editor.mGameCamera.WorldToScreen(GamePlay.CellOrigin(last + 1, 57)));
         Assert.All([board.Lowest, board.Highest, new(board.Lowest.X, board.Highest.Y), new(board.Highest.X, board.Lowest.Y)], corner =>
             Assert.Null(HitTest.At(corner)));
-        var columns = Enumerable.Range(SceneEditor.mBorder.xMin, SceneEditor.mBorder.Width).ToList();
+        var columns = Enumerable.Range(LevelContents.Window.xMin, LevelContents.Window.Width).ToList();
         columns.ForEach(x => game.ClickAt(game.EditorPoint(x, 56)));
 
         var painted = game.Editor.BoardCells.Where(cell => cell.y == 56).Select(cell => cell.x).ToHashSet();

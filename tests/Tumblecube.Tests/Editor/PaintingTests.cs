@@ -160,8 +160,8 @@ public sealed class PaintingTests
         Assert.Equal(most, Math.Max(game.Level.dropGroupNum, game.Level.scrollGroupNum));
         Assert.Equal($"{most}", game.Find(field).Get<TextField>()?.Text);
         float row = game.Editor.mGameCamera.Node.Y / GamePlay.Scale_Y;
-        Assert.InRange(row, SceneEditor.mBorder.yMin, SceneEditor.mBorder.yMax + EditorLevelInfo.RowsInDropGroup);
-        Assert.True(game.Find($"50 {Math.Min((int)row, SceneEditor.mBorder.yMax)}", game.Editor.Node).IsShown);
+        Assert.InRange(row, LevelContents.Window.yMin, LevelContents.Window.yMax + EditorLevelInfo.RowsInDropGroup);
+        Assert.True(game.Find($"50 {Math.Min((int)row, LevelContents.Window.yMax)}", game.Editor.Node).IsShown);
     }
 
     [Fact]
@@ -240,7 +240,7 @@ public sealed class PaintingTests
     public void Every_tool_drop_and_target_has_its_place_and_a_picture()
     {
         using var game = TestGame.InEditor();
-        var tools = CardSelectWindow.mData;
+        var tools = LevelContents.Tools;
         int[] ids = [20, 55, 84, 108, 124, 146, 170, 188];
 
         Assert.Equal((189, 35, 57), (tools.Count, game.Level.drop.Count, EditorTargetWindow.BuildData().Length));
@@ -258,7 +258,7 @@ public sealed class PaintingTests
         using var game = TestGame.InEditor();
         var picture = game.Find("48 48", game.Editor.Node).GetAllInTree<Image>().Single(image => image.Node.Name == "item");
 
-        Assert.All(CardSelectWindow.mData.Where(tool => tool.type is not (none or cage or chains or grass or chainNet or bubble)), tool =>
+        Assert.All(LevelContents.Tools.Where(tool => tool.type is not (none or cage or chains or grass or chainNet or bubble)), tool =>
         {
             game.Paint(entry => entry == tool, 48, 48);
             Assert.Equal((tool.type, true), (game.Editor[48, 48].itemType, picture is { IsShown: true, Sprite: not null }));

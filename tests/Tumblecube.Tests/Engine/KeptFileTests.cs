@@ -71,7 +71,9 @@ public sealed class KeptFileTests
     [InlineData(Shape.OtherJson, Shape.LinkToDevice)]
     [InlineData(Shape.Huge, Shape.GoodAfterByteOrderMark)]
     [InlineData(Shape.Folder, Shape.Missing)]
-    public void The_issue_files_are_handled_for_both_stores(Shape file, Shape copy)
+    public void The_save_and_the_profiles_read_the_first_good_of_file_and_copy_and_keep_aside_what_they_looked_at_and_could_not_use(
+        Shape file,
+        Shape copy)
     {
         Check(new Trial(IsProfiles: false, file, copy, EarlierDamage: 1, EarlierCopyDamage: 0, Seed: 1));
         Check(new Trial(IsProfiles: true, file, copy, EarlierDamage: 1, EarlierCopyDamage: 0, Seed: 1));

@@ -30,7 +30,7 @@ public sealed class PackagedLevelTests
     [Fact]
     public void EveryKindOfThePaletteComesFirstInALessonWithAGuideAndIsStillThereAtTheEnd()
     {
-        var kinds = CardSelectWindow.mData.Select(entry => entry.type).Distinct().Where(kind => kind != EItemType.none);
+        var kinds = LevelContents.Tools.Select(entry => entry.type).Distinct().Where(kind => kind != EItemType.none);
 
         Assert.All(kinds, kind =>
         {

@@ -85,7 +85,7 @@ internal sealed class EditorChapter : IGalleryChapter
         const int Columns = 15;
         var game = TestGame.InEditor(setup);
         game.Press(Key.Space);
-        foreach (var (i, tool) in CardSelectWindow.mData.Skip(2).Where(tool => tool is { size: 1, type: not EItemType.big_rocket }).Index())
+        foreach (var (i, tool) in LevelContents.Tools.Skip(2).Where(tool => tool is { size: 1, type: not EItemType.big_rocket }).Index())
         {
             var (x, y) = (43 + (i % Columns), 53 - (i / Columns));
             game.Editor[x, y].isValid = true;

@@ -35,7 +35,7 @@ public sealed partial class TestGame
     /// <summary>Clicks on a cell of the editor with the first tool of the palette that passes a test.</summary>
     public void Paint(Func<EditorElementInfo, bool> tool, int x, int y)
     {
-        Editor.mSelectElement = CardSelectWindow.mData.First(tool);
+        Editor.mSelectElement = LevelContents.Tools.First(tool);
         ClickAt(EditorPoint(x, y));
     }
 

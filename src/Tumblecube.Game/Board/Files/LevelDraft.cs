@@ -13,12 +13,11 @@ public sealed class LevelDraft
     /// <summary>The board of a level that has no file yet.</summary>
     public static readonly BorderInfo DefaultBoard = new(46, 54, 45, 53);
 
-    private static readonly BorderInfo Window = LevelContents.Window;
-
     public LevelDraft()
     {
-        Cells = [.. Enumerable.Range(Window.xMin, Window.Width)
-            .SelectMany(x => Enumerable.Range(Window.yMin, Window.Height).Select(y => new EditorCellInfo(x, y) { isValid = false }))];
+        var window = LevelContents.Window;
+        Cells = [.. Enumerable.Range(window.xMin, window.Width)
+            .SelectMany(x => Enumerable.Range(window.yMin, window.Height).Select(y => new EditorCellInfo(x, y) { isValid = false }))];
     }
 
     /// <summary>The editable cells column by column, each from the bottom: the order in which a file stores them.</summary>
@@ -28,8 +27,8 @@ public sealed class LevelDraft
 
     /// <summary>The most drop and scroll groups that the editable rows leave room for, a part group at the edge included.</summary>
     public (int Drop, int Scroll) MostGroups => (
-        GroupsFor(Window.yMax - Board.yMax, EditorLevelInfo.RowsInDropGroup),
-        GroupsFor(Board.yMin - Window.yMin, EditorLevelInfo.RowsInScrollGroup));
+        GroupsFor(LevelContents.Window.yMax - Board.yMax, EditorLevelInfo.RowsInDropGroup),
+        GroupsFor(Board.yMin - LevelContents.Window.yMin, EditorLevelInfo.RowsInScrollGroup));
 
     /// <summary>Without a board, the default board: the camera has to stay over cells that can be added.</summary>
     public BorderInfo Board => Header.cellBorder == NoCells ? DefaultBoard : Header.cellBorder;
@@ -37,7 +36,7 @@ public sealed class LevelDraft
     /// <summary>The cell of an editable place.</summary>
     public EditorCellInfo this[int x, int y] => Cells[IndexOf(x, y)];
 
-    public static bool IsOutOfRange(int x, int y) => !Window.Contains(x, y);
+    public static bool IsOutOfRange(int x, int y) => !LevelContents.Window.Contains(x, y);
 
     /// <summary>Whether a level file stores the cell. A bubble or a gate off the board is not enough.</summary>
     public static bool IsStored(EditorCellInfo cell) =>
@@ -57,7 +56,7 @@ public sealed class LevelDraft
     /// <exception cref="InvalidDataException">The level reaches outside the editable cells; the draft is left empty.</exception>
     public void Open(LevelFile level)
     {
-        Reset();
+        ResetData();
         if (level.Cells.Find(cell => IsOutOfRange(cell.x, cell.y)) is { } stray)
         {
             throw new InvalidDataException(FormattableString.Invariant($"the cell ({stray.x}, {stray.y}) is outside the editable window"));
@@ -69,7 +68,7 @@ public sealed class LevelDraft
         info.drop.ForEach(entry => entry.num = 0);
         level.Drops.ForEach(line => ModifyItemDropInfo(line, line.num));
         level.Cells.ForEach(cell => TakeCell(cell with { }));
-        FindBox();
+        GetCellBorder();
 
         // A file does not store the group counts: they follow from the rows that it uses.
         if (info.cellBorder != NoCells)
@@ -101,23 +100,23 @@ public sealed class LevelDraft
     /// <returns>Whether the group counts had to come down.</returns>
     public bool Settle()
     {
-        FindBox();
+        GetCellBorder();
         bool isCut = KeepGroupsInReach();
         WipeOutsideAllowedArea();
         return isCut;
     }
 
     /// <summary>Wipes every cell and gives the header its first values.</summary>
-    public void Reset()
+    public void ResetData()
     {
         Array.ForEach(Cells, Wipe);
         Header.Reset();
     }
 
-    public void SetDefaultCells() => Array.ForEach(Cells, cell => cell.isValid = DefaultBoard.Contains(cell.x, cell.y));
+    public void SetDefaultCellData() => Array.ForEach(Cells, cell => cell.isValid = DefaultBoard.Contains(cell.x, cell.y));
 
     /// <summary>Recomputes the box of the board's cells and the rows that a save would store.</summary>
-    public void FindBox()
+    public void GetCellBorder()
     {
         var (box, low, high) = (NoCells, int.MaxValue, int.MinValue);
         foreach (var cell in Cells)
@@ -180,7 +179,11 @@ public sealed class LevelDraft
 
     private static int GroupsFor(int rows, int rowsInGroup) => (rows + rowsInGroup - 1) / rowsInGroup;
 
-    private static int IndexOf(int x, int y) => ((x - Window.xMin) * Window.Height) + y - Window.yMin;
+    private static int IndexOf(int x, int y)
+    {
+        var window = LevelContents.Window;
+        return ((x - window.xMin) * window.Height) + y - window.yMin;
+    }
 
     /// <summary>
     /// A board that has grown toward an edge of the window leaves room for fewer groups than were typed; the rest would

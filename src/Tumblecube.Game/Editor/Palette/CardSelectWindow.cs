@@ -15,9 +15,6 @@ public sealed partial class CardSelectWindow : UIBaseClass
     private readonly List<CardSelectElement> mElementList;
     private EUIStatus mStatus;
 
-    /// <summary>The palette, in order.</summary>
-    public static IReadOnlyList<EditorElementInfo> mData => LevelContents.Tools;
-
     public CardSelectWindow(Node root)
     {
         mUI = root.AddChild("UI", LevelEditorWindow.RightColumnX, mPos_2);
@@ -28,9 +25,9 @@ public sealed partial class CardSelectWindow : UIBaseClass
         mButtonDown = AddArrow("Down", -90, ButtonDown_Click);
         mScrollView = ScrollView.AddTo(mUI, 0, 0, ViewWidth, 0);
         mScrollView.Node.Pivot = new Vector2(0.5f, 1);
-        mScrollView.ContentHeight = (mData.Count + Columns - 1) / Columns * RowPitch;
+        mScrollView.ContentHeight = (LevelContents.Tools.Count + Columns - 1) / Columns * RowPitch;
         sill = mUI.AddBox(Hue.Teal.Plate(0) with { Gloss = 0 }, 0, 0, LevelEditorWindow.RightColumnWidth, SillHeight).Node;
-        mElementList = [.. mData.Select(CreateElement)];
+        mElementList = [.. LevelContents.Tools.Select(CreateElement)];
     }
 
     private enum EUIStatus

@@ -13,7 +13,7 @@ internal sealed class EditorGrid : Visual
 
     public override void Draw(Painter painter)
     {
-        var cells = SceneEditor.mBorder;
+        var cells = LevelContents.Window;
         var sheet = new Rect(cells.xMin * Pitch, cells.yMin * Pitch, cells.Width * Pitch, cells.Height * Pitch);
         painter.FillRect(sheet, Paper);
         for (int column = 0; column <= cells.Width; column++)

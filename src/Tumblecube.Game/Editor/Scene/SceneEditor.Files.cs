@@ -10,13 +10,13 @@ public sealed partial class SceneEditor
     /// <returns>False when the file is malformed.</returns>
     public bool ReadFile(string name)
     {
-        ResetData();
+        draft.ResetData();
         byte[]? bytes = AtomicFile.TryRead(LevelFiles.EditorPath(name));
         bool isSound = bytes is null || EditorFiles.Attempt($"load {name}", () => Take(LevelFile.Read(bytes)));
         if (bytes is null || !isSound)
         {
             SimpleInfoTipWindow.Show(isSound ? $"关卡文件不存在：{name}" : EditorWidgets.Unreadable(name));
-            SetDefaultCellData();
+            draft.SetDefaultCellData();
             SetCameraInitPos();
         }
 

@@ -66,7 +66,7 @@ public sealed partial class SceneEditor
     {
         var place = mGameCamera.ScreenToWorld(screenPoint) / GamePlay.Scale_X;
         var (x, y) = ((int)place.X, (int)place.Y);
-        return IsOutOfRange(x, y) ? null : this[x, y];
+        return LevelDraft.IsOutOfRange(x, y) ? null : this[x, y];
     }
 
     private void Apply(EditorElementInfo tool, EditorCellInfo cell)
@@ -88,7 +88,7 @@ public sealed partial class SceneEditor
             case EItemType.cage or EItemType.chains or EItemType.grass or EItemType.chainNet:
                 tool.PutLayer(cell);
                 break;
-            case var _ when !IsOutOfRange(cell.x + tool.size - 1, cell.y + tool.size - 1):
+            case var _ when !LevelDraft.IsOutOfRange(cell.x + tool.size - 1, cell.y + tool.size - 1):
                 PutItem(tool, cell);
                 break;
         }

@@ -17,7 +17,7 @@ public sealed partial class SceneEditor
     private readonly Node mContent;
 
     /// <summary>A card for each cell that has been in view, at the cell's index.</summary>
-    private readonly CardEditElement?[] mCell_ElementList = new CardEditElement?[mBorder.Width * mBorder.Height];
+    private readonly CardEditElement?[] mCell_ElementList = new CardEditElement?[LevelContents.Window.Width * LevelContents.Window.Height];
     private readonly List<Node> mLineList = [];
 
     public Camera mGameCamera { get; }
@@ -38,7 +38,7 @@ public sealed partial class SceneEditor
     /// <summary>Centres the camera on the board.</summary>
     public void SetCameraInitPos()
     {
-        GetCellBorder();
+        draft.GetCellBorder();
         mGameCamera.Node.Y = BoardMiddle;
     }
 
@@ -92,7 +92,7 @@ public sealed partial class SceneEditor
         long count = board == LevelDraft.NoCells ? 0 : Math.Min(MostLines, (long)scrollGroups + mEditorLevelInfo.dropGroupNum);
         while (mLineList.Count < count)
         {
-            float width = mBorder.Width * GamePlay.Scale_X * Camera.PixelsPerUnit;
+            float width = LevelContents.Window.Width * GamePlay.Scale_X * Camera.PixelsPerUnit;
             mLineList.Add(mContent.AddBox(LineStyle, 0, 0, width, 5).Named($"line{mLineList.Count}").Node);
         }
 

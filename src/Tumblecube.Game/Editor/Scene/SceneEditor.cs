@@ -6,9 +6,6 @@ public sealed partial class SceneEditor : Component
     /// <summary>What <see cref="timeBombNum"/> is when the scene starts.</summary>
     public const byte FirstTimeBombNum = 10;
 
-    /// <summary>The part of the level grid that can be edited.</summary>
-    public static readonly BorderInfo mBorder = LevelContents.Window;
-
     private static readonly Vector2 ScreenSize = new(1920, 1080);
 
     /// <summary>The level being edited.</summary>
@@ -75,9 +72,7 @@ public sealed partial class SceneEditor : Component
         root.Add(new ScreenShotInEditor());
     }
 
-    public static bool IsOutOfRange(int x, int y) => LevelDraft.IsOutOfRange(x, y);
-
-    public bool IsBoardCell(int x, int y) => !IsOutOfRange(x, y) && this[x, y].isValid;
+    public bool IsBoardCell(int x, int y) => !LevelDraft.IsOutOfRange(x, y) && this[x, y].isValid;
 
     protected override void OnCreate()
     {
@@ -108,12 +103,6 @@ public sealed partial class SceneEditor : Component
 
     // After the windows have moved the camera.
     protected override void OnLateFrame() => RefreshView();
-
-    private void GetCellBorder() => draft.FindBox();
-
-    private void ResetData() => draft.Reset();
-
-    private void SetDefaultCellData() => draft.SetDefaultCells();
 
     private sealed class HandOver
     {

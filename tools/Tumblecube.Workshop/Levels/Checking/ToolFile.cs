@@ -27,76 +27,34 @@ public static class ToolFile
     /// <summary>What is wrong with what stands at a name for a tool that would read it, or null when it is a plain file of a sane size or a link to one.</summary>
     public static string? Look(string path)
     {
-        if (!OperatingSystem.IsLinux())
+        var shape = StoredName.Look(path);
+        bool isLink = shape.Kind == NameKind.Link;
+        string what = isLink ? "a link to " : "";
+        return (isLink ? shape.Target : shape.Kind) switch
         {
-            return Directory.Exists(path) ? "it is a folder" : null;
-        }
+            NameKind.Missing when isLink => shape.Error switch
+            {
+                LinkLoop => "it is a link that leads round in a loop",
+                NoSuchEntry or 0 => "it is a link to nothing",
+                int error => $"it is a link that cannot be followed: {Marshal.GetPInvokeErrorMessage(error)}",
+            },
 
-        if (Status.Of(path, followsLink: false) is not { } own)
-        {
             // A name that is not UTF-8 reaches the tools with its wrong bytes replaced, so nothing answers to it.
-            return (Marshal.GetLastPInvokeError(), path.Contains('\uFFFD', StringComparison.Ordinal)) switch
+            NameKind.Missing => (shape.Error, path.Contains('\uFFFD', StringComparison.Ordinal)) switch
             {
                 (NoSuchEntry, true) => "its name is not valid UTF-8, so it cannot be opened by that name",
-                (NoSuchEntry, false) => "it is missing",
+                (NoSuchEntry or 0, _) => "it is missing",
                 (int error, _) => $"it cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}",
-            };
-        }
-
-        string what = own.IsLink ? "a link to " : "";
-        var target = own;
-        if (own.IsLink)
-        {
-            if (Status.Of(path, followsLink: true) is not { } followed)
-            {
-                return Marshal.GetLastPInvokeError() switch
-                {
-                    LinkLoop => "it is a link that leads round in a loop",
-                    NoSuchEntry => "it is a link to nothing",
-                    int error => $"it is a link that cannot be followed: {Marshal.GetPInvokeErrorMessage(error)}",
-                };
-            }
-
-            target = followed;
-        }
-
-        return target.Kind switch
-        {
-            Status.Folder => $"it is {what}a folder",
-            Status.NamedPipe => $"it is {what}a named pipe, not a plain file",
-            Status.Socket => $"it is {what}a socket, not a plain file",
-            Status.CharacterDevice or Status.BlockDevice => $"it is {what}a device, not a plain file",
-            Status.Plain when target.Size > PlainFile.MostBytes => string.Create(
+            },
+            NameKind.Folder => $"it is {what}a folder",
+            NameKind.NamedPipe => $"it is {what}a named pipe, not a plain file",
+            NameKind.Socket => $"it is {what}a socket, not a plain file",
+            NameKind.Device => $"it is {what}a device, not a plain file",
+            NameKind.PlainFile when shape.Size > PlainFile.MostBytes => string.Create(
                 CultureInfo.InvariantCulture,
-                $"it holds {target.Size} bytes, more than the {PlainFile.MostBytes} that a file may"),
-            Status.Plain => null,
+                $"it holds {shape.Size} bytes, more than the {PlainFile.MostBytes} that a file may"),
+            NameKind.PlainFile => null,
             _ => $"it is {what}no plain file",
         };
-    }
-
-    /// <summary>The kind and size of what stands at a name, by the system's own look, whose layout is the same on every processor.</summary>
-    private readonly record struct Status(int Kind, long Size, bool IsLink)
-    {
-        public const int Folder = 0x4000, NamedPipe = 0x1000, Socket = 0xC000, CharacterDevice = 0x2000, BlockDevice = 0x6000, Plain = 0x8000;
-
-        private const int Link = 0xA000, KindBits = 0xF000;
-        private const int CurrentFolder = -100, NoFollow = 0x100, KindAndSize = 0x1 | 0x200;
-        private const int ModeAt = 28, SizeAt = 40, Length = 256;
-
-        /// <summary>Null when nothing answers; the system's error then tells why.</summary>
-        public static Status? Of(string path, bool followsLink)
-        {
-            byte[] answer = new byte[Length];
-            if (LookUp(CurrentFolder, path, followsLink ? 0 : NoFollow, KindAndSize, answer) != 0)
-            {
-                return null;
-            }
-
-            int kind = BitConverter.ToUInt16(answer, ModeAt) & KindBits;
-            return new Status(kind, BitConverter.ToInt64(answer, SizeAt), kind == Link);
-        }
-
-        [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-        private static extern int LookUp(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, byte[] answer);
     }
 }
