@@ -71,7 +71,7 @@ public sealed class KeptFileTests
     [InlineData(Shape.OtherJson, Shape.LinkToDevice)]
     [InlineData(Shape.Huge, Shape.GoodAfterByteOrderMark)]
     [InlineData(Shape.Folder, Shape.Missing)]
-    public void The_save_and_the_profiles_read_the_first_good_of_file_and_copy_and_keep_aside_what_they_looked_at_and_could_not_use(
+    public void Save_and_profiles_take_the_first_readable_of_file_and_copy_and_keep_the_rest_aside(
         Shape file,
         Shape copy)
     {
