@@ -221,23 +221,32 @@ internal sealed class EditorRebuild(TestGame game)
 
     /// <summary>
     /// An empty cell with a colour is the anchor of a coloured big item that went when a cell of its block was erased. Each
-    /// such item covers cells up and to the right, so going from the lower left leaves every colour given before.
+    /// such item covers cells up and to the right, so going from the lower left leaves every colour given before. A block
+    /// cell outside the allowed area is wiped, and loses its tie to the anchor, unless it is made a board cell for a moment.
     /// </summary>
     private string? KeepColours(LevelFile level)
     {
         foreach (var cell in level.Cells.Where(cell => cell is { HoldsItem: false, color: not EColorType.none }).OrderBy(cell => cell.x).ThenBy(cell => cell.y))
         {
             var big = palette.Find(tool => tool.size > 1 && tool.color == cell.color && tool.HP == cell.hp && Fits(tool, cell));
-            var allowed = Editor.mEditorLevelInfo.AllowedArea;
-            CoordinateInfo[] others = [new(cell.x, cell.y + 1), new(cell.x + 1, cell.y), new(cell.x + 1, cell.y + 1)];
-            int other = Array.FindIndex(others, place => allowed.Contains(place.x, place.y));
-            if (big is null || other < 0)
+            if (big is null)
             {
                 return $"no tool leaves the colour of {cell}";
             }
 
+            var other = new EditorCellInfo(cell.x, cell.y + 1);
+            bool isOutside = !Editor.mEditorLevelInfo.AllowedArea.Contains(other.x, other.y);
+            if (isOutside)
+            {
+                Draw(CellTool([other], isBoard: true));
+            }
+
             Drag(big, [cell.Position]);
-            Drag(Eraser, [others[other]]);
+            Drag(Eraser, [other.Position]);
+            if (isOutside)
+            {
+                Draw(CellTool([other], isBoard: false));
+            }
         }
 
         return null;

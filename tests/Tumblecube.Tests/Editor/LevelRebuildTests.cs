@@ -28,8 +28,7 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
         Dictionary<string, (int Taken, int Refused)> tally = [];
         foreach (var (name, bytes) in copies)
         {
-            string? why = LevelLoader.FindRefusal(bytes);
-            bool isTaken = why is null;
+            bool isTaken = LevelLoader.FindRefusal(bytes) is null;
             var (taken, refused) = tally.GetValueOrDefault(name);
             tally[name] = isTaken ? (taken + 1, refused) : (taken, refused + 1);
             if (isTaken && rebuild.Rebuild(bytes) is { } fault)
@@ -41,6 +40,7 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
         output.WriteLine(FormattableString.Invariant($"{copies.Count} copies of {originals.Count} levels in {clock.Elapsed.TotalSeconds:0.0} s"));
         output.WriteLine(string.Join("\n", tally.Select(entry => $"{entry.Key}: {entry.Value.Taken} taken, {entry.Value.Refused} refused")));
         output.WriteLine(FormattableString.Invariant($"{wrong.Count} taken copies not made again"));
+        output.WriteLine(string.Join("\n", wrong.Take(20)));
         Assert.Empty(wrong.Take(20));
         Assert.All(tally, entry => Assert.True(entry.Value.Taken > 0 && (entry.Key == "whole" || entry.Value.Refused > 0), entry.Key));
     }
@@ -62,6 +62,30 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
         if (!keepsItems)
         {
             level.Cells.FindAll(cell => cell.isValid && cell.x < 48 + tool.size && cell.y < anchor.y + tool.size).ForEach(cell => (cell.itemType, cell.color) = (none, EColorType.none));
+        }
+
+        byte[] bytes = Ordered(level);
+        Assert.Equal(refusal, LevelLoader.FindRefusal(bytes));
+        if (refusal is null)
+        {
+            using var game = TestGame.InEditor();
+            Assert.Null(new EditorRebuild(game).Rebuild(bytes));
+        }
+    }
+
+    /// <summary>Erasing a cell of a coloured big item's block empties its anchor, which keeps the item's colour and hit points.</summary>
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "the empty cell (49, 49) keeps a colour under the snowman at (48, 48)")]
+    public void An_emptied_anchor_keeps_its_colour_unless_a_big_item_covers_it(bool isCovered, string? refusal)
+    {
+        var level = LevelText.Saved(EditorPlay.SmallLevel);
+        var emptied = level.Cells.Single(cell => cell.Position == new CoordinateInfo(49, 49));
+        (emptied.itemType, emptied.color, emptied.hp) = (none, EColorType.yellow, 10);
+        if (isCovered)
+        {
+            level.Cells.FindAll(cell => cell.x < 50 && cell.y < 50).ForEach(cell => (cell.itemType, cell.color) = (none, cell == emptied ? cell.color : EColorType.none));
+            LevelContents.Tools.First(tool => tool.type == snowman).PutItem(level.Cells.Single(cell => cell.Position == new CoordinateInfo(48, 48)), 0);
         }
 
         byte[] bytes = Ordered(level);
@@ -175,12 +199,18 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
                 anchor.dir = dice.Pick((EDir[])[EDir.up, EDir.right]);
             }
 
-            // What the block covers loses its items, or keeps them.
+            // What the block covers keeps its items, loses them, or keeps only the colour and hit points that an erased big
+            // item leaves in its anchor.
             var block = new Footprint(anchor.Position, reach + 1, reach + 1);
-            bool clears = dice.Chance(0.5f);
-            foreach (var covered in level.Cells.Where(cell => cell != anchor && Contains(block, cell.Position) && clears))
+            int cover = dice.Range(0, 3);
+            var coloured = dice.Pick(LevelContents.Tools.Where(tool => tool.size > 1 && tool.color != EColorType.none).ToList());
+            foreach (var covered in level.Cells.Where(cell => cell != anchor && Contains(block, cell.Position) && cover > 0))
             {
                 (covered.itemType, covered.color, covered.itemSize) = (none, EColorType.none, 1);
+                if (cover == 2 && dice.Chance(0.5f))
+                {
+                    (covered.color, covered.hp) = (coloured.color, coloured.HP);
+                }
             }
 
             level.Cells.RemoveAll(cell => cell is { isValid: false, HoldsItem: false, hasCage: 0, chains: 0, grass: <= 0, chainNet: <= 0 });
