@@ -367,10 +367,14 @@ internal sealed class EditorRebuild(TestGame game)
         }
     }
 
-    /// <summary>Chooses a tool and drags over the cells with it, one step on each, bringing each cell into the board's view.</summary>
+    /// <summary>Chooses a tool in the palette and drags over the cells with it, one step on each, bringing each cell into view.</summary>
     public void Drag(EditorElementInfo tool, IReadOnlyList<CoordinateInfo> cells)
     {
-        Editor.mSelectElement = tool;
+        if (Editor.mSelectElement?.id != tool.id)
+        {
+            game.Window<CardSelectWindow>().SelectOne(tool);
+        }
+
         var input = game.World.Input;
         foreach (var (i, (x, y)) in cells.Index())
         {
