@@ -4,7 +4,7 @@ using static Tumblecube.Game.EItemType;
 namespace Tumblecube.Tests;
 
 /// <summary>
-/// Makes a level again by hand in a fresh editor scene, as an author would: the cell tool shapes the board, every cell's
+/// Makes a level again by hand on a fresh level of the editor, as an author would: the cell tool shapes the board, every cell's
 /// item, layers and gate are painted from the palette, the settings, goals and weights are typed and chosen, and Save
 /// writes the file. It reads nothing of the loader: it works only from what the palette's entries set and the editor's
 /// painting, erasing and wiping leave behind.
@@ -16,8 +16,6 @@ internal sealed class EditorRebuild(TestGame game)
 
     /// <summary>The file that the editor saves a rebuilt level to.</summary>
     public static readonly string FileName = DifficultyReviseInfo.FileName(FreeLevel, 0);
-
-    private static readonly EditorCellInfo Fresh = new();
 
     private readonly List<EditorElementInfo> palette = [.. CardSelectWindow.mData];
 
@@ -88,24 +86,9 @@ internal sealed class EditorRebuild(TestGame game)
         }
     }
 
-    /// <summary>Gives the board its cells, after any cell that needs a wipe has had it.</summary>
+    /// <summary>Gives the board its cells, and opens the rows of waiting items above and below it.</summary>
     private string? Shape(LevelFile level)
     {
-        var wiped = level.Cells.Where(NeedsWipe).ToList();
-        if (wiped.Count > 0)
-        {
-            // Painted on board cells, then the whole window is wiped when the last board cell goes: what the painted item
-            // left stays, but for its hit points.
-            Draw(CellTool(wiped, isBoard: true));
-            if (wiped.Find(cell => Leftover(cell) is null) is { } bare)
-            {
-                return $"no tool leaves what {bare} keeps";
-            }
-
-            Draw(wiped.Select(cell => On(cell, Leftover(cell)!)));
-            Draw(CellTool(Editor.BoardCells, isBoard: false));
-        }
-
         var board = level.Cells.Where(cell => cell.isValid).Select(cell => cell.Position).ToHashSet();
         if (board.Count == 0)
         {
@@ -129,7 +112,7 @@ internal sealed class EditorRebuild(TestGame game)
         var covered = level.Cells.Where(cell => cell is { HoldsItem: true, itemSize: > 1 })
             .SelectMany(big => Block(big).Where(place => place != big.Position)).ToHashSet();
         List<Stroke> leftovers = [], bigs = [], erased = [];
-        foreach (var cell in level.Cells.Where(cell => !NeedsWipe(cell) && !(cell is { HoldsItem: true, itemSize: 1 })))
+        foreach (var cell in level.Cells.Where(cell => !(cell is { HoldsItem: true, itemSize: 1 })))
         {
             bool isAnchor = cell.HoldsItem;
             if (Keeps(cell, isAnchor) == Keeps(Editor[cell.x, cell.y], isAnchor))
@@ -335,10 +318,6 @@ internal sealed class EditorRebuild(TestGame game)
         .Where(tool => !tool.editCell && tool.tpTag == ETpTag.none && tool.size == 1 && tool.type is not (none or cage or chains or grass or chainNet or bubble)
             && (tool.dir, tool.openStatus, tool.rocketType) == (cell.dir, cell.openStatus, cell.rocketType) && (tool.type == timeBomb || cell.timeBombNum == 0))
         .OrderBy(tool => (tool.HP != cell.hp, tool.type == timeBomb)).FirstOrDefault();
-
-    /// <summary>An empty cell of one hit point whose leftovers come only from an item of more or fewer: a wipe sets its hit points.</summary>
-    private bool NeedsWipe(EditorCellInfo cell) =>
-        !cell.HoldsItem && cell.hp == 1 && Keeps(cell, false) != Keeps(Fresh, false) && Leftover(cell) is { HP: not 1 };
 
     private static bool Fits(EditorElementInfo big, EditorCellInfo cell) =>
         cell.x + big.size - 1 <= SceneEditor.mBorder.xMax && cell.y + big.size - 1 <= SceneEditor.mBorder.yMax;
