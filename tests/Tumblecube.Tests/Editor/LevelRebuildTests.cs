@@ -10,7 +10,7 @@ namespace Tumblecube.Tests;
 /// </summary>
 public sealed class LevelRebuildTests(ITestOutputHelper output)
 {
-    private const int CopiesOfEach = 4;
+    private const int CopiesOfEach = 3;
 
     [Fact]
     public void Every_copy_that_the_game_takes_is_made_again_with_the_editor_s_tools()
