@@ -29,6 +29,13 @@ public static partial class LevelLoader
     /// </summary>
     private static readonly HashSet<Leftover> Leftovers = FindLeftovers();
 
+    /// <summary>
+    /// The colour and hit points that the anchor of a big item keeps when a cell of its block is painted over or erased:
+    /// the item goes, and the anchor keeps all but its kind and size.
+    /// </summary>
+    private static readonly HashSet<(EColorType Color, byte Hp)> LeftColours =
+        [.. Items.SelectMany(kind => kind).Where(entry => entry.size > 1 && entry.color != EColorType.none).Select(entry => (entry.color, entry.HP))];
+
     private static readonly HashSet<EDir> DropDirections = [EDir.up, EDir.right, EDir.down, EDir.left];
 
     /// <summary>What is wrong with the values of one stored cell, each finding once.</summary>
@@ -135,7 +142,37 @@ public static partial class LevelLoader
                 yield return $"the {big.itemType} at {Place(big)} reaches past the editable window";
             }
         }
+
+        // Painting a big item clears its block, and painting into a block removes the big item, on the board and off it
+        // alike: a big item waiting below the board may reach into its first rows only over cells that hold nothing.
+        // Of several records for one place, the last holds.
+        var items = level.Cells.GroupBy(cell => cell.Position).Select(records => records.Last()).Where(cell => cell.HoldsItem).ToList();
+        if (FindSharedCell(items, EditorBlock) is { } shared)
+        {
+            yield return shared;
+        }
+
+        // A big item painted over a cell takes away what colour it kept.
+        Dictionary<CoordinateInfo, EditorCellInfo> covered = [];
+        foreach (var big in items.Where(cell => cell.itemSize > 1))
+        {
+            foreach (var place in EditorBlock(big))
+            {
+                covered.TryAdd(place, big);
+            }
+        }
+
+        foreach (var kept in level.Cells.Where(cell => !cell.HoldsItem && cell.color != EColorType.none))
+        {
+            if (covered.TryGetValue(kept.Position, out var big))
+            {
+                yield return $"the empty cell {Place(kept)} keeps a colour under the {big.itemType} at {Place(big)}";
+            }
+        }
     }
+
+    /// <summary>The square of cells that the editor clears for an item and ties to it: one cell for all but the big items.</summary>
+    private static Footprint EditorBlock(EditorCellInfo item) => new(item.Position, item.itemSize, item.itemSize);
 
     private static string LayersOf(EditorCellInfo cell) =>
         string.Join(" and ", Layers(cell).Where(layer => layer.Strength != 0).Select(layer => layer.Layer)) is { Length: > 0 } layers ? layers : "record";
@@ -148,7 +185,9 @@ public static partial class LevelLoader
         var kind = cell.itemType;
         if (kind == none)
         {
-            return cell is { itemSize: 1, color: EColorType.none } ? null : $"the empty cell {Place(cell)} has a size or a colour";
+            return cell.itemSize == 1 && (cell.color == EColorType.none || LeftColours.Contains((cell.color, cell.hp)))
+                ? null
+                : $"the empty cell {Place(cell)} has a size or a colour";
         }
 
         if (!Items.Contains(kind))

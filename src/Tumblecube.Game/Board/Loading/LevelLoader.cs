@@ -160,12 +160,15 @@ public static partial class LevelLoader
     private static string Place(CoordinateInfo place) => FormattableString.Invariant($"({place.x}, {place.y})");
 
     /// <summary>Names two items that cover one cell, as a big rocket and what stands in its second cell.</summary>
-    private static string? FindSharedCell(List<EditorCellInfo> items)
+    private static string? FindSharedCell(List<EditorCellInfo> items) => FindSharedCell(items, Footprint.Of);
+
+    /// <summary>Names two items whose places, as <paramref name="placesOf"/> gives them, share a cell.</summary>
+    private static string? FindSharedCell(List<EditorCellInfo> items, Func<EditorCellInfo, Footprint> placesOf)
     {
         Dictionary<CoordinateInfo, EditorCellInfo> covered = [];
         foreach (var item in items)
         {
-            foreach (var place in Footprint.Of(item))
+            foreach (var place in placesOf(item))
             {
                 if (!covered.TryAdd(place, item))
                 {

@@ -1,0 +1,304 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+using static Tumblecube.Game.EItemType;
+
+namespace Tumblecube.Tests;
+
+/// <summary>
+/// A level file is taken only with values that the editor's tools give: every copy that the game takes, an author can make
+/// again by hand in the editor, and its save writes the same bytes.
+/// </summary>
+public sealed class LevelRebuildTests(ITestOutputHelper output)
+{
+    private const int CopiesOfEach = 3;
+
+    [Fact]
+    public void Every_copy_that_the_game_takes_is_made_again_with_the_editor_s_tools()
+    {
+        var clock = Stopwatch.StartNew();
+        var dice = new Dice(27);
+        using var game = TestGame.InEditor();
+        var rebuild = new EditorRebuild(game);
+        var originals = Packaged().Concat(EditorMade(game, rebuild, dice)).ToList();
+        var copies = originals.SelectMany(original => Mutations.SelectMany(mutation =>
+            Enumerable.Range(0, mutation.Name == "whole" ? 1 : CopiesOfEach).Select(_ => (mutation.Name, Bytes: mutation.Damage(LevelFile.Read(original), dice)))))
+            .ToList();
+
+        List<string> wrong = [];
+        Dictionary<string, (int Taken, int Refused)> tally = [];
+        foreach (var (name, bytes) in copies)
+        {
+            bool isTaken = LevelLoader.FindRefusal(bytes) is null;
+            var (taken, refused) = tally.GetValueOrDefault(name);
+            tally[name] = isTaken ? (taken + 1, refused) : (taken, refused + 1);
+            if (isTaken && rebuild.Rebuild(bytes) is { } fault)
+            {
+                wrong.Add($"{name}: taken, but {fault}");
+            }
+        }
+
+        output.WriteLine(FormattableString.Invariant($"{copies.Count} copies of {originals.Count} levels in {clock.Elapsed.TotalSeconds:0.0} s"));
+        output.WriteLine(string.Join("\n", tally.Select(entry => $"{entry.Key}: {entry.Value.Taken} taken, {entry.Value.Refused} refused")));
+        output.WriteLine(FormattableString.Invariant($"{wrong.Count} taken copies not made again"));
+        output.WriteLine(string.Join("\n", wrong.Take(20)));
+        Assert.Empty(wrong.Take(20));
+        Assert.All(tally, entry => Assert.True(entry.Value.Taken > 0 && (entry.Key == "whole" || entry.Value.Refused > 0), entry.Key));
+    }
+
+    /// <summary>A big item of the waiting rows may reach into the board's first row, over cells that hold nothing else.</summary>
+    [Theory]
+    [InlineData(bear, false, null)]
+    [InlineData(bear, true, "two items share the cell (48, 48): the bear at (48, 47) and the cube at (48, 48)")]
+    [InlineData(soda, true, "two items share the cell (48, 48): the soda at (48, 47) and the cube at (48, 48)")]
+    [InlineData(colorChange_3_3, false, null)]
+    [InlineData(colorChange_3_3, true, "two items share the cell (48, 48): the colorChange_3_3 at (48, 46) and the cube at (48, 48)")]
+    public void A_waiting_big_item_over_the_board_is_taken_only_over_empty_cells(EItemType kind, bool keepsItems, string? refusal)
+    {
+        var level = LevelText.Saved(EditorPlay.SmallLevel);
+        var tool = LevelContents.Tools.First(tool => tool.type == kind && tool.size > 1);
+        var anchor = new EditorCellInfo(48, 49 - tool.size) { isValid = false };
+        tool.PutItem(anchor, 0);
+        level.Cells.Add(anchor);
+        if (!keepsItems)
+        {
+            level.Cells.FindAll(cell => cell.isValid && cell.x < 48 + tool.size && cell.y < anchor.y + tool.size).ForEach(cell => (cell.itemType, cell.color) = (none, EColorType.none));
+        }
+
+        byte[] bytes = Ordered(level);
+        Assert.Equal(refusal, LevelLoader.FindRefusal(bytes));
+        if (refusal is null)
+        {
+            using var game = TestGame.InEditor();
+            Assert.Null(new EditorRebuild(game).Rebuild(bytes));
+        }
+    }
+
+    /// <summary>Erasing a cell of a coloured big item's block empties its anchor, which keeps the item's colour and hit points.</summary>
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "the empty cell (49, 49) keeps a colour under the snowman at (48, 48)")]
+    public void An_emptied_anchor_keeps_its_colour_unless_a_big_item_covers_it(bool isCovered, string? refusal)
+    {
+        var level = LevelText.Saved(EditorPlay.SmallLevel);
+        var emptied = level.Cells.Single(cell => cell.Position == new CoordinateInfo(49, 49));
+        (emptied.itemType, emptied.color, emptied.hp) = (none, EColorType.yellow, 10);
+        if (isCovered)
+        {
+            level.Cells.FindAll(cell => cell.x < 50 && cell.y < 50).ForEach(cell => (cell.itemType, cell.color) = (none, cell == emptied ? cell.color : EColorType.none));
+            LevelContents.Tools.First(tool => tool.type == snowman).PutItem(level.Cells.Single(cell => cell.Position == new CoordinateInfo(48, 48)), 0);
+        }
+
+        byte[] bytes = Ordered(level);
+        Assert.Equal(refusal, LevelLoader.FindRefusal(bytes));
+        if (refusal is null)
+        {
+            using var game = TestGame.InEditor();
+            Assert.Null(new EditorRebuild(game).Rebuild(bytes));
+        }
+    }
+
+    private static readonly (string Name, Func<LevelFile, Dice, byte[]> Damage)[] Mutations =
+    [
+        ("whole", (level, _) => level.ToBytes()),
+        ("moved value", MoveValue),
+        ("big, from below the board", (level, dice) => AcrossTheEdge(level, dice, Edge.Below)),
+        ("big, from the board's top", (level, dice) => AcrossTheEdge(level, dice, Edge.Top)),
+        ("big, above the board", (level, dice) => AcrossTheEdge(level, dice, Edge.Above)),
+        ("big, at the right", (level, dice) => AcrossTheEdge(level, dice, Edge.Right)),
+        ("big, at the left", (level, dice) => AcrossTheEdge(level, dice, Edge.Left)),
+        ("at its end", AtItsEnd),
+        ("mixed", (level, dice) => AtItsEnd(LevelFile.Read(AcrossTheEdge(LevelFile.Read(MoveValue(level, dice)), dice, dice.Pick(Enum.GetValues<Edge>()))), dice)),
+    ];
+
+    /// <summary>The fields of a cell record as whole numbers, each with what it holds at either end.</summary>
+    private static readonly (string Name, Func<EditorCellInfo, long> Get, Action<EditorCellInfo, long> Set, long[] Ends)[] Fields =
+    [
+        ("x", cell => cell.x, (cell, value) => cell.x = (int)value, [int.MinValue, 39, 40, 60, 61, int.MaxValue]),
+        ("y", cell => cell.y, (cell, value) => cell.y = (int)value, [int.MinValue, 9, 10, 290, 291, int.MaxValue]),
+        ("board mark", cell => cell.isValid ? 1 : 0, (cell, value) => cell.isValid = value != 0, [0, 1]),
+        ("gate", cell => (long)cell.tpTag, (cell, value) => cell.tpTag = (ETpTag)(byte)value, [0, 1, 18, 19, 255]),
+        ("bubble", cell => cell.hasBubble, (cell, value) => cell.hasBubble = (byte)value, [0, 1, 2, 255]),
+        ("cage", cell => cell.hasCage, (cell, value) => cell.hasCage = (byte)value, [0, 1, 2, 3, 255]),
+        ("chains", cell => cell.chains, (cell, value) => cell.chains = (byte)value, [0, 1, 2, 3, 255]),
+        ("grass", cell => cell.grass, (cell, value) => cell.grass = (int)value, [int.MinValue, -1, 0, 1, 2, int.MaxValue]),
+        ("chain net", cell => cell.chainNet, (cell, value) => cell.chainNet = (int)value, [int.MinValue, -1, 0, 1, 2, int.MaxValue]),
+        ("kind", cell => (long)cell.itemType, (cell, value) => cell.itemType = (EItemType)(int)value, [0, 1, 10, 85, 86, 87, int.MaxValue]),
+        ("colour", cell => (long)cell.color, (cell, value) => cell.color = (EColorType)(int)value, [0, 1, 6, 7, 8, int.MaxValue]),
+        ("direction", cell => (long)cell.dir, (cell, value) => cell.dir = (EDir)(int)value, [0, 1, 4, 5, int.MaxValue]),
+        ("rocket", cell => (long)cell.rocketType, (cell, value) => cell.rocketType = (ERocketType)(int)value, [0, 1, 2, 3, int.MaxValue]),
+        ("state", cell => (long)cell.openStatus, (cell, value) => cell.openStatus = (EOpenStatus)(int)value, [0, 1, 2, 3, int.MaxValue]),
+        ("hit points", cell => cell.hp, (cell, value) => cell.hp = (byte)value, [0, 1, 4, 5, 10, 255]),
+        ("counter", cell => cell.timeBombNum, (cell, value) => cell.timeBombNum = (byte)value, [0, 1, 255]),
+        ("size", cell => cell.itemSize, (cell, value) => cell.itemSize = (byte)value, [0, 1, 2, 3, 4, 255]),
+    ];
+
+    /// <summary>The level's own numbers, with what each holds at either end.</summary>
+    private static readonly (string Name, Func<LevelFile, long> Get, Action<LevelFile, long> Set, long[] Ends)[] Settings =
+    [
+        ("moves", level => level.Moves, (level, value) => level.Moves = (int)value, [int.MinValue, 0, 1, 99, 100, int.MaxValue]),
+        ("score", level => level.Star3, (level, value) => level.Star1 = level.Star2 = level.Star3 = (int)value, [int.MinValue, 0, 1, int.MaxValue]),
+        ("refill limit", level => level.DropLimit, (level, value) => level.DropLimit = (int)value, [int.MinValue, -1, 0, 1, int.MaxValue]),
+        ("refill direction", level => (long)level.DropDir, (level, value) => level.DropDir = (EDir)(int)value, [int.MinValue, 0, 1, 4, 5, int.MaxValue]),
+        ("goal", level => level.Targets[0].destNum, (level, value) => level.Targets[0].destNum = (int)value, [int.MinValue, -1, 0, 1, int.MaxValue]),
+        ("last goal", level => level.Targets[^1].destNum, (level, value) => level.Targets[^1].destNum = (int)value, [int.MinValue, 0, 1, int.MaxValue]),
+        ("weight", level => level.Drops[^1].num, (level, value) => level.Drops[^1].num = (int)value, [int.MinValue, 0, 1, int.MaxValue]),
+    ];
+
+    /// <summary>One value of a cell, or of the level, put into another field; the first goes back to what a fresh record holds.</summary>
+    private static byte[] MoveValue(LevelFile level, Dice dice)
+    {
+        if (dice.Chance(0.2f))
+        {
+            var (from, to) = (dice.Pick(Settings), dice.Pick(Settings));
+            long value = from.Get(level);
+            from.Set(level, 0);
+            to.Set(level, value);
+            return Ordered(level);
+        }
+
+        var cell = dice.Chance(0.7f) ? dice.Pick(level.Cells.FindAll(cell => cell.HoldsItem || cell.hasCage + cell.chains + cell.grass + cell.chainNet > 0) is { Count: > 0 } full ? full : level.Cells) : dice.Pick(level.Cells);
+        var (source, target) = (dice.Pick(Fields[2..]), dice.Pick(Fields[2..]));
+        long moved = source.Get(cell);
+        source.Set(cell, source.Get(new EditorCellInfo()));
+        target.Set(cell, moved);
+        return Ordered(level);
+    }
+
+    /// <summary>A big item placed across an edge of the board: below it, over it, above it or beside it, over what is there or not.</summary>
+    private static byte[] AcrossTheEdge(LevelFile level, Dice dice, Edge edge)
+    {
+        var board = level.BoardCells();
+        if (board.Count == 0)
+        {
+            return Ordered(level);
+        }
+
+        var (left, right, bottom, top) = (board.Min(cell => cell.x), board.Max(cell => cell.x), board.Min(cell => cell.y), board.Max(cell => cell.y));
+        var tool = dice.Pick(LevelContents.Tools.Where(tool => tool.size > 1 || tool.type == big_rocket).ToList());
+        int reach = Math.Max(tool.size, (byte)2) - 1;
+        var (x, y) = edge switch
+        {
+            Edge.Below => (dice.Range(left, right + 1), bottom - dice.Range(1, reach + 1)),
+            Edge.Top => (dice.Range(left, right + 1), top - dice.Range(0, reach + 1)),
+            Edge.Above => (dice.Range(left, right + 1), top + 1),
+            Edge.Right => (right - dice.Range(0, reach + 1), dice.Chance(0.5f) ? bottom - 1 - reach : top + 1),
+            _ => (left - dice.Range(0, 2), dice.Range(bottom - 4, top + 5)),
+        };
+        if (LevelContents.Window.Contains(x, y))
+        {
+            var anchor = level.Cells.Find(cell => cell.Position == new CoordinateInfo(x, y));
+            if (anchor is null)
+            {
+                level.Cells.Add(anchor = new EditorCellInfo(x, y) { isValid = false });
+            }
+
+            (anchor.itemType, anchor.color, anchor.itemSize) = (none, EColorType.none, 1);
+            tool.PutItem(anchor, 0);
+            if (tool.type == big_rocket)
+            {
+                anchor.dir = dice.Pick((EDir[])[EDir.up, EDir.right]);
+            }
+
+            // What the block covers keeps its items, loses them, or keeps only the colour and hit points that an erased big
+            // item leaves in its anchor.
+            var block = new Footprint(anchor.Position, reach + 1, reach + 1);
+            int cover = dice.Range(0, 3);
+            var coloured = dice.Pick(LevelContents.Tools.Where(tool => tool.size > 1 && tool.color != EColorType.none).ToList());
+            foreach (var covered in level.Cells.Where(cell => cell != anchor && Contains(block, cell.Position) && cover > 0))
+            {
+                (covered.itemType, covered.color, covered.itemSize) = (none, EColorType.none, 1);
+                if (cover == 2 && dice.Chance(0.5f))
+                {
+                    (covered.color, covered.hp) = (coloured.color, coloured.HP);
+                }
+            }
+
+            level.Cells.RemoveAll(cell => cell is { isValid: false, HoldsItem: false, hasCage: 0, chains: 0, grass: <= 0, chainNet: <= 0 });
+        }
+
+        return Ordered(level);
+    }
+
+    /// <summary>One field of a cell, or one number of the level, at one of its ends.</summary>
+    private static byte[] AtItsEnd(LevelFile level, Dice dice)
+    {
+        if (dice.Chance(0.3f))
+        {
+            var setting = dice.Pick(Settings);
+            setting.Set(level, dice.Pick(setting.Ends));
+        }
+        else
+        {
+            var field = dice.Pick(Fields);
+            field.Set(dice.Pick(level.Cells), dice.Pick(field.Ends));
+        }
+
+        return Ordered(level);
+    }
+
+    private static bool Contains(Footprint block, CoordinateInfo place)
+    {
+        foreach (var own in block)
+        {
+            if (own == place)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The level with its cells in the order in which the editor stores them.</summary>
+    private static byte[] Ordered(LevelFile level)
+    {
+        var cells = level.Cells.OrderBy(cell => cell.x).ThenBy(cell => cell.y).ToList();
+        level.Cells.Clear();
+        level.Cells.AddRange(cells);
+        return level.TryToBytes() ?? [];
+    }
+
+    private static IEnumerable<byte[]> Packaged() =>
+        EditorFiles.ListLevels(EditorFiles.PackagedFolder).Where((_, i) => i % 250 == 11).Select(name => LevelCheck.ReadPackaged(EditorFiles.NameOf(name)));
+
+    /// <summary>Levels painted with tools chosen at random, on the board, in its rows of waiting items and across its edges.</summary>
+    private static List<byte[]> EditorMade(TestGame game, EditorRebuild rebuild, Dice dice)
+    {
+        var tools = LevelContents.Tools.Where(tool => !tool.editCell && tool.tpTag == ETpTag.none).ToList();
+        List<byte[]> levels = [];
+        for (int attempt = 0; attempt < 12 && levels.Count < 4; attempt++)
+        {
+            rebuild.OpenFreshLevel();
+            game.Enter("DropGroups", "1");
+            game.Enter("ScrollGroups", "1");
+            for (int stroke = 0; stroke < 40; stroke++)
+            {
+                if (stroke % 10 == 0)
+                {
+                    game.Enter("TimeBomb", WholeNumber.Format(dice.Range(1, 30)));
+                }
+
+                rebuild.Drag(dice.Pick(tools), [new(dice.Range(45, 56), dice.Range(40, 64))]);
+            }
+
+            game.ChooseTarget(0, cube, EColorType.red);
+            game.Enter("Goal0", "10");
+            game.Click("Save");
+            if (EditorPlay.Stored(EditorRebuild.FileName) is { } saved)
+            {
+                levels.Add(saved);
+            }
+        }
+
+        return levels;
+    }
+
+    private enum Edge
+    {
+        Below,
+        Top,
+        Above,
+        Right,
+        Left,
+    }
+}
