@@ -53,10 +53,11 @@ internal static class Program
         using var claim = FolderClaim.Take(options.DataFolder);
         if (claim.IsRefused)
         {
-            // Started from a desktop launcher, a game that only wrote to the terminal would seem to do nothing.
-            string refusal = FolderInUse.Message(options.DataFolder, options.IsEditorMode, CultureInfo.CurrentUICulture);
+            // Started from a desktop launcher, a game that only wrote to the terminal would seem to do nothing. The
+            // system's own box draws only the letters of its fonts, so the box is drawn in the game's.
+            var (refusal, button) = FolderInUse.Texts(options.DataFolder, options.IsEditorMode, CultureInfo.CurrentUICulture);
             Console.Error.WriteLine(refusal);
-            DesktopWindow.ShowError(refusal);
+            NoticeBox.Show(refusal, button);
             return 2;
         }
 

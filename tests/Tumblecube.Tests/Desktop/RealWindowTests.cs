@@ -187,11 +187,11 @@ public sealed class RealWindowTests
         for (var patience = Stopwatch.StartNew(); box == "" && !second.HasExited; Thread.Sleep(100))
         {
             Assert.True(patience.Elapsed < TimeSpan.FromMinutes(1), "No message box came.");
-            box = AllWindows(game.Display).Except(windows).FirstOrDefault() ?? "";
+            // The box's window carries the game's name; the desktop library may make nameless ones of its own first.
+            box = AllWindows(game.Display).Except(windows).FirstOrDefault(window => game.Display.Do("getwindowname", window) == GameInfo.Title) ?? "";
         }
 
         Assert.False(second.HasExited, "The second copy ended without a message box.");
-        Assert.Equal(GameInfo.Title, game.Display.Do("getwindowname", box));
         string[] size = game.Display.Do("getwindowgeometry", "--shell", box).Split('\n');
         int width = int.Parse(size.Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))[6..], CultureInfo.InvariantCulture);
         int height = int.Parse(size.Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal))[7..], CultureInfo.InvariantCulture);
@@ -202,6 +202,8 @@ public sealed class RealWindowTests
         Assert.NotEqual(0, code);
         Assert.Equal($"Tumblecube is already running with this data folder:\n{game.DataFolder}", complaint);
 
+        // Without a window manager, nothing gives the keyboard back to the game when the box goes.
+        game.Display.Do("windowfocus", windows.First(window => game.Display.Do("getwindowname", window) == GameInfo.Title));
         game.PressEscape();
         game.Click("Exit");
         Assert.Equal((0, ""), game.Program.Ending());

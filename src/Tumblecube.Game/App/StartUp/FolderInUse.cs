@@ -6,9 +6,14 @@ namespace Tumblecube.Game;
 public static class FolderInUse
 {
     public const string TextKey = "FolderInUse";
+    private const string ButtonKey = "OK";
 
     /// <summary>The message, in the language that the folder's save chose, else the system's. Nothing in the folder changes.</summary>
-    public static string Message(string folder, bool isEditorMode, CultureInfo systemCulture)
+    public static string Message(string folder, bool isEditorMode, CultureInfo systemCulture) =>
+        Texts(folder, isEditorMode, systemCulture).Message;
+
+    /// <summary>The message and the word on the button that closes its box, in one language.</summary>
+    public static (string Message, string Button) Texts(string folder, bool isEditorMode, CultureInfo systemCulture)
     {
         using var world = new World(new WorldOptions { DataFolder = folder, PreferencesFile = null, SystemCulture = systemCulture });
         string save = Path.Combine(folder, GameMain.PreferencesFile(isEditorMode));
@@ -19,6 +24,6 @@ public static class FolderInUse
         }
 
         LanguageManager.Instance.InitData();
-        return $"{LanguageManager.Text(TextKey)}\n{folder}";
+        return ($"{LanguageManager.Text(TextKey)}\n{folder}", LanguageManager.Text(ButtonKey));
     }
 }
