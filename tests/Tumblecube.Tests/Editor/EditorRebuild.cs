@@ -17,7 +17,7 @@ internal sealed class EditorRebuild(TestGame game)
     /// <summary>The file that the editor saves a rebuilt level to.</summary>
     public static readonly string FileName = DifficultyReviseInfo.FileName(FreeLevel, 0);
 
-    private readonly List<EditorElementInfo> palette = [.. CardSelectWindow.mData];
+    private readonly List<EditorElementInfo> palette = [.. LevelContents.Tools];
 
     private SceneEditor Editor => game.Editor;
 
@@ -26,7 +26,7 @@ internal sealed class EditorRebuild(TestGame game)
     public string? Rebuild(byte[] bytes)
     {
         var level = LevelFile.Read(bytes);
-        if (level.Cells.Find(cell => SceneEditor.IsOutOfRange(cell.x, cell.y)) is { } stray)
+        if (level.Cells.Find(cell => LevelDraft.IsOutOfRange(cell.x, cell.y)) is { } stray)
         {
             return $"the cell ({stray.x}, {stray.y}) cannot be edited";
         }
@@ -73,7 +73,7 @@ internal sealed class EditorRebuild(TestGame game)
     public void OpenFreshLevel()
     {
         File.Delete(LevelFiles.EditorPath(FileName));
-        if (game.World.Find<SceneEditor>() is null || Editor.mEditorLevelInfo.level_ID != FreeLevel)
+        if (game.World.Find<SceneEditor>() is null || Editor.level_ID != FreeLevel)
         {
             (SceneEditor.mPlayLvId, SceneEditor.mFailNum) = (FreeLevel - 1, 0);
             game.World.Scenes.Load(GameScenes.Editor);
@@ -307,7 +307,7 @@ internal sealed class EditorRebuild(TestGame game)
         game.WaitUntil(() => !game.IsOpen<EditorTargetWindow>());
     }
 
-    private static EditorElementInfo Eraser => CardSelectWindow.mData.First(tool => tool is { editCell: false, type: none, tpTag: ETpTag.none });
+    private static EditorElementInfo Eraser => LevelContents.Tools.First(tool => tool is { editCell: false, type: none, tpTag: ETpTag.none });
 
     /// <summary>What a cell keeps of an item painted into it and gone since: its hit points too, unless a big item stands on it.</summary>
     private static (EDir, EOpenStatus, ERocketType, byte, byte) Keeps(EditorCellInfo cell, bool isAnchor) =>
@@ -320,7 +320,7 @@ internal sealed class EditorRebuild(TestGame game)
         .OrderBy(tool => (tool.HP != cell.hp, tool.type == timeBomb)).FirstOrDefault();
 
     private static bool Fits(EditorElementInfo big, EditorCellInfo cell) =>
-        cell.x + big.size - 1 <= SceneEditor.mBorder.xMax && cell.y + big.size - 1 <= SceneEditor.mBorder.yMax;
+        cell.x + big.size - 1 <= LevelContents.Window.xMax && cell.y + big.size - 1 <= LevelContents.Window.yMax;
 
     private static IEnumerable<CoordinateInfo> Block(EditorCellInfo big) =>
         from dx in Enumerable.Range(0, big.itemSize) from dy in Enumerable.Range(0, big.itemSize) select new CoordinateInfo(big.x + dx, big.y + dy);
@@ -339,7 +339,7 @@ internal sealed class EditorRebuild(TestGame game)
         {
             if (group.Key.Counter is { } counter)
             {
-                Type("TimeBomb", counter, Editor.mEditorLevelInfo.timeBombNum);
+                Type("TimeBomb", counter, Editor.timeBombNum);
             }
 
             Drag(group.Key.Tool, [.. group.Select(stroke => stroke.Cell).Distinct().OrderBy(cell => cell.y).ThenBy(cell => cell.x)]);
