@@ -16,7 +16,7 @@ public sealed partial class LevelEditorWindow
     private const float ZoomStep = 0.1f;
     private const float LeftButtonX = -96, RightButtonX = 96;
     private const int DropIcons = 10;
-    private const float SettingWidth = 160;
+    private const float SettingWidth = 176;
 
     /// <summary>The widest name of a level or variant that the number field may show.</summary>
     private static readonly string WidestId = LevelFiles.VariantName(WholeNumber.Format(int.MaxValue), int.MaxValue);
@@ -35,7 +35,7 @@ public sealed partial class LevelEditorWindow
         mTopGroup = root.AddChild("top");
         var panel = mTopGroup.AddPanel(LeftColumnWidth, 1060, awning: false).MoveTo(LeftColumnX, 0);
         panel.AddCaption("Level", Styles.Heading, 0, 478, 360, 44);
-        mInputField_ID = panel.AddTextField("ID", 0, 420, 220, 64, TextAlign.Centre, WidestId).OnEditEnded(ID_EndEdit, () => IdText);
+        mInputField_ID = panel.AddTextField("ID", 0, 420, 250, 64, TextAlign.Centre, WidestId).OnEditEnded(ID_EndEdit, () => IdText);
         var last = panel.AddRoundButton("Last", Hue.Gold, "icon_play", -158, 420, 60).OnClick(Last_Click);
         last.Face.Find("icon")?.Scale = new Vector2(-1, 1);
         panel.AddRoundButton("Next", Hue.Gold, "icon_play", 158, 420, 60).OnClick(Next_Click);
@@ -49,7 +49,7 @@ public sealed partial class LevelEditorWindow
         mInputField_DropGroup = AddSetting(form, 3, "EditorDropGroups", () => Level.dropGroupNum, DropGroup_EndEditor, LevelContents.Window.Height);
         mInputField_ScrollGroup = AddSetting(form, 4, "EditorScrollGroups", () => Level.scrollGroupNum, ScrollGroup_EndEdit, LevelContents.Window.Height);
         string[] names = [.. DropDirections.Select(dir => LanguageManager.Text($"EditorDir_{dir}"))];
-        mDropDirList = AddRow(form, 5, "EditorDropDir").AddChoiceList("DropDir", names, 0, 0, 140, EditorWidgets.FieldHeight);
+        mDropDirList = AddRow(form, 5, "EditorDropDir").AddChoiceList("DropDir", names, 0, 0, SettingWidth, EditorWidgets.FieldHeight);
         mDropDirList.Changed += DropDirSelect;
 
         hardLabel = panel.AddButton("Hard", Hue.Purple, null, LeftButtonX, -112, 184, 62).OnClick(Hard_Click).Label;
