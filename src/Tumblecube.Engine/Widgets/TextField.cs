@@ -43,6 +43,9 @@ public sealed class TextField(TextStyle style) : Visual, IPointerListener, IText
 
     public int MaxLength { get; set; } = 500;
 
+    /// <summary>How the text is drawn: its font, size and colour.</summary>
+    public TextStyle Style => style;
+
     private bool HasFocus => Input.Current.Focus == this;
 
     public override Rect? Bounds => Node.LocalBounds;

@@ -12,7 +12,7 @@ public sealed class DebuggingWindow : PopupWindow
         mUI.AddStall("DebugTitle", 620, 640, () => Close());
         var jump = mUI.AddBox(Boxes.Inset, 0, 106, 520, 190).Node;
         jump.AddCaption("Level", Styles.Heading, 0, 54, 460, 48);
-        mInputField_Play = jump.AddTextField("LevelNumber", -124, -28, 220, 76, TextAlign.Centre);
+        mInputField_Play = jump.AddTextField("LevelNumber", -124, -28, 220, 76, TextAlign.Centre, WholeNumber.Format(ProgressManager.LevelCount));
         jump.AddButton("Play", Hue.Green, "Play", 122, -30, 230, 88).OnClick(Play_Click);
         mUI.AddButton("VersionInfo", Hue.Teal, "DebugVersion", 0, -76, 460, 96).OnClick(() => versionInfo.Node.SetActive(true));
         mUI.AddButton("DeleteData", Hue.Rose, "DebugDeleteData", 0, -196, 460, 96).OnClick(DeleteData_Click);

@@ -19,14 +19,19 @@ internal static class EditorWidgets
         /// <summary>
         /// A field for a whole number that the level holds. An empty text counts as 0, one too long for a whole number as
         /// the nearest one, so that the handler's bounds apply to it, and one that is no number is refused. After every
-        /// edit the field shows the value again, so that what it shows is what the level holds.
+        /// edit the field shows the value again, so that what it shows is what the level holds. Its letters are small
+        /// enough for every value from <paramref name="least"/> to <paramref name="most"/> to show whole.
         /// </summary>
-        public TextField AddNumberField(string name, float x, float y, float width, Func<int> value, Action<int> onEdited, float height = FieldHeight) =>
-            parent.AddNumberField(name, x, y, width, () => WholeNumber.Format(value()), onEdited, height);
+        public TextField AddNumberField(
+            string name, float x, float y, float width, Func<int> value, Action<int> onEdited, float height = FieldHeight,
+            int least = int.MinValue, int most = int.MaxValue) =>
+            parent.AddNumberField(name, x, y, width, () => WholeNumber.Format(value()), onEdited, height, least, most);
 
         /// <summary>A field for a whole number, which shows what <paramref name="shows"/> gives after every edit.</summary>
-        public TextField AddNumberField(string name, float x, float y, float width, Func<string> shows, Action<int> onEdited, float height = FieldHeight) =>
-            parent.AddTextField(name, x, y, width, height, TextAlign.Centre).OnEditEnded(
+        public TextField AddNumberField(
+            string name, float x, float y, float width, Func<string> shows, Action<int> onEdited, float height = FieldHeight,
+            int least = int.MinValue, int most = int.MaxValue) =>
+            parent.AddTextField(name, x, y, width, height, TextAlign.Centre, WidestOf(least, most)).OnEditEnded(
                 text =>
                 {
                     if (ReadWholeNumber(text) is { } number)
@@ -71,6 +76,10 @@ internal static class EditorWidgets
 
         public void Show(int number) => field.Text = WholeNumber.Format(number);
     }
+
+    /// <summary>The longest text of a whole number from one to the other, which is that of one of them.</summary>
+    public static string WidestOf(int least, int most) =>
+        WholeNumber.Format(least).Length > WholeNumber.Format(most).Length ? WholeNumber.Format(least) : WholeNumber.Format(most);
 
     private static int? ReadWholeNumber(string text) => text.Length == 0
         ? 0

@@ -53,6 +53,7 @@ public sealed class EditorFieldTests
 
             LevelEditorWindow.Instance?.RefreshUI();
 
+            AssertEveryFieldShowsWhole(game, typed);
             Assert.True(shown.SequenceEqual(Settings.Select(name => TextOf(game, name))), $"{field} took \"{typed}\" and shows {string.Join(" ", shown)}");
         }
     }
@@ -70,6 +71,7 @@ public sealed class EditorFieldTests
             game.Enter(field, typed);
             int held = entry < game.Level.drop.Count ? game.Level.drop[entry].num : game.Level.dropLimitMove;
             Assert.True(TextOf(game, field) == WholeNumber.Format(held), $"{field} took \"{typed}\" and shows {TextOf(game, field)}, not {held}");
+            AssertEveryFieldShowsWhole(game, typed);
         }
 
         game.Open("Close");
@@ -79,6 +81,7 @@ public sealed class EditorFieldTests
         {
             game.Enter(dice.Next(2) == 0 ? "X" : "Y", typed);
             (string, string) shown = (TextOf(game, "X"), TextOf(game, "Y"));
+            AssertEveryFieldShowsWhole(game, typed);
             game.Click("Close");
             game.Click("SetPos");
             Assert.Equal(shown, (TextOf(game, "X"), TextOf(game, "Y")));
@@ -124,6 +127,16 @@ public sealed class EditorFieldTests
     {
         var list = game.Find("DropDir").Require<ChoiceList>();
         return list.Options[list.Index];
+    }
+
+    /// <summary>Every field that is showing has room for the whole of its text, so that no digit is cut off.</summary>
+    private static void AssertEveryFieldShowsWhole(TestGame game, string typed)
+    {
+        foreach (var field in game.World.Interface.GetAllInTree<TextField>().Where(field => field.Node.IsShown))
+        {
+            float width = new TextLayout(field.Text, field.Style, Vector2.Zero).Size.X, room = field.Node.LocalBounds.Width - 2;
+            Assert.True(width <= room, $"After \"{typed}\", {field.Node.Name} shows \"{field.Text}\", {width:F0} wide in {room:F0}.");
+        }
     }
 
     private static string TextOf(TestGame game, string field) => game.Find(field).Require<TextField>().Text;

@@ -151,6 +151,54 @@ public sealed class VictoryTests
         Assert.Equal(goesOn, game.IsOpen<LevelPreviewWindow>());
     }
 
+    /// <summary>
+    /// After any new level, the first among them and the last, the lobby's button bounces to the next number, or to
+    /// "Coming soon", and shows it for the rest of the win animation before the chain opens anything over it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(20)]
+    [InlineData(57)]
+    [InlineData(ProgressManager.LevelCount)]
+    public void After_every_new_level_the_lobby_shows_the_next_before_anything_opens_over_it(int levelNumber)
+    {
+        using var game = TestGame.InLevel(Easy, levelNumber: levelNumber);
+        game.Player.hasRate = 1;
+        PushLevelManager.Instance.PopTipWindow();
+        game.Tap(0, 0);
+        game.WaitFor<VictoryWindow>();
+        game.Click<VictoryWindow>("Next");
+        string[] lobbyOnly = [.. game.OpenWindows];
+
+        string expected = levelNumber < ProgressManager.LevelCount ? $"Level {levelNumber + 1}" : "Coming soon";
+        double shownFor = 0;
+        game.WaitUntil(() =>
+        {
+            shownFor = string.Join(' ', game.TextsIn("PlayCurrentLv").Select(text => text.Trim())) == expected ? shownFor + (1 / 60.0) : 0;
+            return !lobbyOnly.SequenceEqual(game.OpenWindows.Where(name => name != nameof(StarCollectWindow)))
+                || !game.Window<SmallLevelSelectWindow>().mBlock.IsActive;
+        });
+
+        Assert.True(shownFor >= 1, $"The lobby showed {expected} for {shownFor:F2} s, then {string.Join(", ", game.OpenWindows)}.");
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(ProgressManager.LevelCount, false)]
+    public void Next_introduces_the_streak_only_when_there_is_a_next_level(int levelNumber, bool introduces)
+    {
+        using var game = TestGame.InLevel(Easy, levelNumber: levelNumber);
+        ShowVictory(game, 100);
+        game.WaitFor<VictoryWindow>();
+
+        game.Click<VictoryWindow>("Next");
+
+        Assert.Equal((introduces, introduces, !introduces), (game.IsOpen<PushLvTipWindow_2>(), PushLevelManager.Instance.HasPopTip(), game.IsOpen<SmallLevelSelectWindow>()));
+    }
+
     [Fact]
     public void Spare_moves_without_a_free_cube_stay_on_the_counter()
     {

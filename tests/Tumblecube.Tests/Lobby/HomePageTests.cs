@@ -104,11 +104,17 @@ public class HomePageTests
     }
 
     [Fact]
-    public void With_every_level_played_the_button_promises_more()
+    public void With_every_level_played_the_button_promises_more_and_opens_nothing_not_even_the_streak_tip()
     {
-        using var game = TestGame.InLobby(ProgressManager.LevelCount);
+        using var game = LobbyPlay.Open(ProgressManager.LevelCount, EventsPlay.Invited);
+        string[] open = [.. game.OpenWindows];
+        Assert.True(PushLevelManager.Instance.IsRunning);
+
+        game.ClickAndWait("PlayCurrentLv");
 
         Assert.Equal(["Coming soon"], game.TextsIn("PlayCurrentLv"));
+        Assert.Equal(open, game.OpenWindows);
+        Assert.False(PushLevelManager.Instance.HasPopTip());
         Assert.False(HomeSubUI.TryPreviewCurrentLevel());
     }
 

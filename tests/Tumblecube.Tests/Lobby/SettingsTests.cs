@@ -15,6 +15,31 @@ public class SettingsTests
         Assert.Contains(game.Find("Language").GetAllInTree<Image>(), image => image.Sprite?.Name == "flag_French");
     }
 
+    /// <summary>Each language is named in its own letters alone, and where they have capitals, with one at its start.</summary>
+    [Fact]
+    public void Every_language_is_named_in_one_script_beginning_with_a_capital()
+    {
+        using var game = InSettings();
+        game.ClickAndWait("Language");
+
+        foreach (var type in Enum.GetValues<ELanguageType>())
+        {
+            string name = Assert.Single(game.TextsIn($"{type}"));
+            Assert.Single(name.Where(char.IsLetter).Select(ScriptOf).Distinct());
+            char first = name.First(char.IsLetter);
+            Assert.True(char.ToUpperInvariant(first) == first, $"{name} begins with a small letter.");
+        }
+    }
+
+    /// <summary>The block of letters that a character belongs to, with the scripts that have no capitals taken as one.</summary>
+    private static string ScriptOf(char letter) => letter switch
+    {
+        <= '\u024f' => "Latin",
+        >= '\u0370' and <= '\u03ff' => "Greek",
+        >= '\u0400' and <= '\u052f' => "Cyrillic",
+        _ => "without capitals",
+    };
+
     [Fact]
     public void A_switch_mutes_its_own_channel_for_good()
     {

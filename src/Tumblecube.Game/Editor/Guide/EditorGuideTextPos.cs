@@ -23,8 +23,9 @@ internal sealed class EditorGuideTextPos : UIBaseClass
 
         root.AddLabel("X", Styles.Heading, 150, 0);
         root.AddLabel("Y", Styles.Heading, 150, -90);
-        mInputField_X = root.AddNumberField("X", 276, 0, 190, () => mData.x, x => MoveTip(mData with { x = x }), 64);
-        mInputField_Y = root.AddNumberField("Y", 276, -90, 190, () => mData.y, y => MoveTip(mData with { y = y }), 64);
+        var room = GuideFile.TipRoom;
+        mInputField_X = root.AddNumberField("X", 276, 0, 190, () => mData.x, x => MoveTip(mData with { x = x }), 64, -room.x, room.x);
+        mInputField_Y = root.AddNumberField("Y", 276, -90, 190, () => mData.y, y => MoveTip(mData with { y = y }), 64, -room.y, room.y);
     }
 
     protected override void OnShow()

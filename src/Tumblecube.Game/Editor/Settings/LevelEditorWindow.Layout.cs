@@ -16,6 +16,10 @@ public sealed partial class LevelEditorWindow
     private const float ZoomStep = 0.1f;
     private const float LeftButtonX = -96, RightButtonX = 96;
     private const int DropIcons = 10;
+    private const float SettingWidth = 176;
+
+    /// <summary>The widest name of a level or variant that the number field may show.</summary>
+    private static readonly string WidestId = LevelFiles.VariantName(WholeNumber.Format(int.MaxValue), int.MaxValue);
 
     private readonly Node mTopGroup, guideSign, variantSign;
     private readonly TextField mInputField_ID, mInputField_Moves, mInputField_MaxScore;
@@ -31,7 +35,7 @@ public sealed partial class LevelEditorWindow
         mTopGroup = root.AddChild("top");
         var panel = mTopGroup.AddPanel(LeftColumnWidth, 1060, awning: false).MoveTo(LeftColumnX, 0);
         panel.AddCaption("Level", Styles.Heading, 0, 478, 360, 44);
-        mInputField_ID = panel.AddTextField("ID", 0, 420, 220, 64, TextAlign.Centre).OnEditEnded(ID_EndEdit, () => IdText);
+        mInputField_ID = panel.AddTextField("ID", 0, 420, 250, 64, TextAlign.Centre, WidestId).OnEditEnded(ID_EndEdit, () => IdText);
         var last = panel.AddRoundButton("Last", Hue.Gold, "icon_play", -158, 420, 60).OnClick(Last_Click);
         last.Face.Find("icon")?.Scale = new Vector2(-1, 1);
         panel.AddRoundButton("Next", Hue.Gold, "icon_play", 158, 420, 60).OnClick(Next_Click);
@@ -39,13 +43,13 @@ public sealed partial class LevelEditorWindow
         panel.AddToolButton("Save", Hue.Green, RightButtonX, 342, Save_Click);
 
         var form = panel.AddBox(Boxes.Inset with { Radius = 22 }, 0, 116, 396, 364).Node;
-        mInputField_Moves = AddSetting(form, 0, "Moves", () => Level.moves, Moves_EndEdit);
+        mInputField_Moves = AddSetting(form, 0, "Moves", () => Level.moves, Moves_EndEdit, LevelLoader.MostMoves);
         mInputField_MaxScore = AddSetting(form, 1, "EditorMaxScore", () => Level.maxScore, MaxScore_EndEdit);
-        mInputField_TimeBomb = AddSetting(form, 2, "EditorTimeBomb", () => Editor.timeBombNum, TimeBomb_EndEdit);
-        mInputField_DropGroup = AddSetting(form, 3, "EditorDropGroups", () => Level.dropGroupNum, DropGroup_EndEditor);
-        mInputField_ScrollGroup = AddSetting(form, 4, "EditorScrollGroups", () => Level.scrollGroupNum, ScrollGroup_EndEdit);
+        mInputField_TimeBomb = AddSetting(form, 2, "EditorTimeBomb", () => Editor.timeBombNum, TimeBomb_EndEdit, byte.MaxValue);
+        mInputField_DropGroup = AddSetting(form, 3, "EditorDropGroups", () => Level.dropGroupNum, DropGroup_EndEditor, LevelContents.Window.Height);
+        mInputField_ScrollGroup = AddSetting(form, 4, "EditorScrollGroups", () => Level.scrollGroupNum, ScrollGroup_EndEdit, LevelContents.Window.Height);
         string[] names = [.. DropDirections.Select(dir => LanguageManager.Text($"EditorDir_{dir}"))];
-        mDropDirList = AddRow(form, 5, "EditorDropDir").AddChoiceList("DropDir", names, 0, 0, 140, EditorWidgets.FieldHeight);
+        mDropDirList = AddRow(form, 5, "EditorDropDir").AddChoiceList("DropDir", names, 0, 0, SettingWidth, EditorWidgets.FieldHeight);
         mDropDirList.Changed += DropDirSelect;
 
         hardLabel = panel.AddButton("Hard", Hue.Purple, null, LeftButtonX, -112, 184, 62).OnClick(Hard_Click).Label;
@@ -75,12 +79,14 @@ public sealed partial class LevelEditorWindow
     private static Node AddRow(Node form, int row, string key)
     {
         float y = 142 - (row * 58);
-        form.AddCaption(key, EditorWidgets.Caption, -74, y, 212, 52);
-        return form.AddChild("row", 114, y);
+        form.AddCaption(key, EditorWidgets.Caption, -84, y, 192, 52);
+        return form.AddChild("row", 104, y);
     }
 
-    private static TextField AddSetting(Node form, int row, string key, Func<int> value, Action<int> onEdited) =>
-        AddRow(form, row, key).AddNumberField(key.Replace("Editor", ""), 0, 0, 140, value, onEdited);
+    /// <summary>A number in the form. The level's values of any size show whole in it; the editor's own counts are smaller.</summary>
+    private static TextField AddSetting(Node form, int row, string key, Func<int> value, Action<int> onEdited, int most = int.MaxValue) =>
+        AddRow(form, row, key).AddNumberField(
+            key.Replace("Editor", ""), 0, 0, SettingWidth, value, onEdited, least: most == int.MaxValue ? int.MinValue : 0, most: most);
 
     private static Node AddSign(Button button)
     {

@@ -13,7 +13,7 @@ internal sealed class EditorDifficultyReviseAddOne : UIBaseClass
         root.AddStall("EditorCreate", 640, 460, null);
         mTextCurrentID = root.AddLabel("", Styles.Heading, 0, 84, 540, 50);
         root.AddCaption("EditorFailNum", EditorWidgets.Caption, -90, 0, 340, 64);
-        mInputField_FailNum = root.AddTextField("FailNum", 180, 0, 160, align: TextAlign.Centre).OnEditEnded(null);
+        mInputField_FailNum = root.AddTextField("FailNum", 180, 0, 160, align: TextAlign.Centre, widest: EditorWidgets.WidestOf(int.MinValue, int.MaxValue)).OnEditEnded(null);
         root.AddButton("Cancel", Hue.Rose, "Cancel", -134, -130, 250, 84).OnClick(Hide);
         root.AddButton("Create", Hue.Green, "OK", 134, -130, 250, 84).OnClick(Create_Click);
     }

@@ -117,7 +117,7 @@ public sealed class VictoryWindow : PopupWindow
     private void Next_Click()
     {
         var streak = PushLevelManager.Instance;
-        if (streak.IsRunning && !streak.HasPopTip())
+        if (streak.IsIntroductionDue())
         {
             streak.PopTipWindow();
             PanelHelper.Instance.ShowPanel(UIRefManager.PushLvTipWindow_2, tip => tip.SetData(ToNext));

@@ -51,6 +51,13 @@ public sealed class PushLevelManager
 
     public bool HasPopTip() => mHasTip.Value != 0;
 
+    /// <summary>
+    /// Whether the victory's Next or the home page's play button introduces the streak first. The introduction promises
+    /// the next level, so with every level played it is not shown, and the flag stays for a level that may come.
+    /// </summary>
+    public bool IsIntroductionDue() =>
+        IsRunning && !HasPopTip() && ProgressManager.Instance.GetLevelInfoByID(ProgressManager.Instance.GetCurProgress()) is not null;
+
     /// <summary>Notes that the introduction has been shown.</summary>
     public void PopTipWindow() => mHasTip.Value = 1;
 }

@@ -137,7 +137,7 @@ public sealed partial class HomeSubUI : UIBaseClass
 
     private static void PlayCurrentLv_Click()
     {
-        if (Streak.IsRunning && !Streak.HasPopTip())
+        if (Streak.IsIntroductionDue())
         {
             PushLv_Click();
         }

@@ -5,7 +5,7 @@ public sealed class LanguageSwitchWindow : PopupWindow
 {
     /// <summary>Each language's own name, in the order of <see cref="ELanguageType"/>.</summary>
     internal static readonly IReadOnlyList<string> Names =
-        ["English", "中文简体", "中文繁体", "Français", "Deutsch", "pусский", "Italiano", "Español", "日本語", "한국어"];
+        ["English", "中文简体", "中文繁体", "Français", "Deutsch", "Русский", "Italiano", "Español", "日本語", "한국어"];
 
     private readonly List<LanguageSwitchElement> mElementList;
     private Action? mAc_Close;
