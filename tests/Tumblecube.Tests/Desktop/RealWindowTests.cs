@@ -192,7 +192,15 @@ public sealed class RealWindowTests
         }
 
         Assert.False(second.HasExited, "The second copy ended without a message box.");
-        string[] size = game.Display.Do("getwindowgeometry", "--shell", box).Split('\n');
+
+        // A window is named before it is mapped, and has no size to tell until it is.
+        string[] size = [];
+        for (var patience = Stopwatch.StartNew(); !size.Any(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal)); Thread.Sleep(100))
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(1), "The message box was never shown.");
+            size = game.Display.Do("getwindowgeometry", "--shell", box).Split('\n');
+        }
+
         int width = int.Parse(size.Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))[6..], CultureInfo.InvariantCulture);
         int height = int.Parse(size.Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal))[7..], CultureInfo.InvariantCulture);
 
