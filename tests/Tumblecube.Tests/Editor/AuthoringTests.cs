@@ -167,6 +167,7 @@ public sealed class AuthoringTests
         var saved = Stored("level_0078") ?? throw new InvalidOperationException(string.Join("\n", game.ShownTexts));
         var gates = LevelFile.Read(saved).Cells.Where(cell => cell.tpTag != ETpTag.none);
         Assert.Equal([(47, ETpTag.in_1, false), (49, ETpTag.out_1, false)], gates.Select(cell => (cell.x, cell.tpTag, cell.isValid)));
+        Assert.Null(new EditorRebuild(game).Rebuild(saved));
         using var play = TestGame.InLevel(saved);
         Assert.Equal(72, play.Status.cellNum);
     }

@@ -26,7 +26,7 @@ internal sealed class EditorRebuild(TestGame game)
     public string? Rebuild(byte[] bytes)
     {
         var level = LevelFile.Read(bytes);
-        if (level.Cells.Find(cell => LevelDraft.IsOutOfRange(cell.x, cell.y)) is { } stray)
+        if (level.Cells.Find(cell => !LevelContents.Window.Contains(cell.x, cell.y)) is { } stray)
         {
             return $"the cell ({stray.x}, {stray.y}) cannot be edited";
         }
@@ -95,15 +95,34 @@ internal sealed class EditorRebuild(TestGame game)
             return "a level without board cells";
         }
 
-        Draw(CellTool(level.Cells.Where(cell => cell.isValid), isBoard: true));
-        Draw(CellTool(Editor.BoardCells.Where(cell => !board.Contains(cell.Position)), isBoard: false));
+        // A gate goes only on a board cell, and stays when the cell is taken off the board: a waiting cell with a gate is
+        // a board cell until its gate is painted.
+        var gated = level.Cells.Where(cell => cell is { isValid: false, tpTag: not ETpTag.none }).ToList();
+        Draw(CellTool(level.Cells.Where(cell => cell.isValid).Concat(gated), isBoard: true));
+        foreach (var cell in gated)
+        {
+            if (palette.Find(tool => tool.tpTag == cell.tpTag) is not { } gate)
+            {
+                return $"no tool gives the gate {cell.tpTag}";
+            }
 
-        // The rows of waiting items above and below the board come in groups of nine and of four.
+            Drag(gate, [cell.Position]);
+        }
+
+        // The rows of waiting items open before the gated cells leave the board, which wipes all that lies outside them.
+        OpenRows(level, board);
+        Draw(CellTool(Editor.BoardCells.Where(cell => !board.Contains(cell.Position)), isBoard: false));
+        OpenRows(level, board);
+        return null;
+    }
+
+    /// <summary>Opens the rows of waiting items above and below the board, which come in groups of nine and of four.</summary>
+    private void OpenRows(LevelFile level, HashSet<CoordinateInfo> board)
+    {
         var (low, high) = (level.Cells.Min(cell => cell.y), level.Cells.Max(cell => cell.y));
         var (bottom, top) = (board.Min(cell => cell.y), board.Max(cell => cell.y));
         Type("DropGroups", Math.Max(0, (high - top + 8) / 9), Editor.mEditorLevelInfo.dropGroupNum);
         Type("ScrollGroups", Math.Max(0, (bottom - low + 3) / 4), Editor.mEditorLevelInfo.scrollGroupNum);
-        return null;
     }
 
     /// <summary>First what each cell keeps of items that are gone, then the big items, the small ones, the layers and the gates.</summary>
@@ -138,6 +157,11 @@ internal sealed class EditorRebuild(TestGame game)
 
             if (!isAnchor && !covered.Contains(cell.Position))
             {
+                if (Editor[cell.x, cell.y].tpTag != ETpTag.none)
+                {
+                    return $"the eraser would take the gate of {cell} before its item";
+                }
+
                 erased.Add(On(cell, Eraser));
             }
         }
@@ -187,7 +211,7 @@ internal sealed class EditorRebuild(TestGame game)
                 layers.Add(On(cell, layer));
             }
 
-            if (cell.tpTag != ETpTag.none)
+            if (cell is { isValid: true, tpTag: not ETpTag.none })
             {
                 if (palette.Find(tool => tool.tpTag == cell.tpTag) is not { } gate)
                 {
@@ -218,6 +242,11 @@ internal sealed class EditorRebuild(TestGame game)
             }
 
             var other = new EditorCellInfo(cell.x, cell.y + 1);
+            if (Editor[other.x, other.y].tpTag != ETpTag.none)
+            {
+                return $"the eraser would take the gate of ({other.x}, {other.y}) before the item over {cell}";
+            }
+
             bool isOutside = !Editor.mEditorLevelInfo.AllowedArea.Contains(other.x, other.y);
             if (isOutside)
             {

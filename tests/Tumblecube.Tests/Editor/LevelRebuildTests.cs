@@ -22,6 +22,7 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
         var originals = Packaged().Concat(EditorMade(game, rebuild, dice)).ToList();
         var copies = originals.SelectMany(original => Mutations.SelectMany(mutation =>
             Enumerable.Range(0, mutation.Name == "whole" ? 1 : CopiesOfEach).Select(_ => (mutation.Name, Bytes: mutation.Damage(LevelFile.Read(original), dice)))))
+            .Concat(EveryEnd().Select((end, i) => ("at its end", end(LevelFile.Read(originals[i % originals.Count]), dice))))
             .ToList();
 
         List<string> wrong = [];
@@ -106,7 +107,6 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
         ("big, above the board", (level, dice) => AcrossTheEdge(level, dice, Edge.Above)),
         ("big, at the right", (level, dice) => AcrossTheEdge(level, dice, Edge.Right)),
         ("big, at the left", (level, dice) => AcrossTheEdge(level, dice, Edge.Left)),
-        ("at its end", AtItsEnd),
         ("mixed", (level, dice) => AtItsEnd(LevelFile.Read(AcrossTheEdge(LevelFile.Read(MoveValue(level, dice)), dice, dice.Pick(Enum.GetValues<Edge>()))), dice)),
     ];
 
@@ -217,6 +217,41 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
         }
 
         return Ordered(level);
+    }
+
+    /// <summary>
+    /// Every number of the level at each of its ends, and every field of a cell at each of its ends, on a cell with an item
+    /// of one cell, on the anchor of a big item and on a cell without an item; one copy for each, over the levels in turn.
+    /// </summary>
+    private static IEnumerable<Func<LevelFile, Dice, byte[]>> EveryEnd()
+    {
+        foreach (var setting in Settings)
+        {
+            foreach (long end in setting.Ends)
+            {
+                yield return (level, _) =>
+                {
+                    setting.Set(level, end);
+                    return Ordered(level);
+                };
+            }
+        }
+
+        Predicate<EditorCellInfo>[] holders = [cell => cell is { HoldsItem: true, itemSize: 1 }, cell => cell is { HoldsItem: true, itemSize: > 1 }, cell => !cell.HoldsItem];
+        foreach (var field in Fields)
+        {
+            foreach (long end in field.Ends)
+            {
+                foreach (var holds in holders)
+                {
+                    yield return (level, dice) =>
+                    {
+                        field.Set(dice.Pick(level.Cells.FindAll(holds) is { Count: > 0 } some ? some : level.Cells), end);
+                        return Ordered(level);
+                    };
+                }
+            }
+        }
     }
 
     /// <summary>One field of a cell, or one number of the level, at one of its ends.</summary>
