@@ -35,6 +35,9 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is current on this thread.");
 
+    /// <summary>Whether a world is current on this thread; tools that run without one may still use what logs through it.</summary>
+    public static bool IsAnyCurrent => current is not null;
+
     public WorldOptions Options { get; }
 
     public TimeProvider Clock => Options.Clock;

@@ -12,22 +12,40 @@ internal sealed class LogFile : IDisposable
     private readonly Lock writing = new();
     private FileStream? file;
 
-    public LogFile(string folder, bool echo)
+    /// <param name="movedAside">What was found in the way of names in the data folder before the log was open.</param>
+    public LogFile(string folder, bool echo, IEnumerable<string> movedAside)
     {
         this.echo = echo;
         Path = System.IO.Path.Combine(folder, "log.txt");
+        string previous = System.IO.Path.Combine(folder, "log.previous.txt");
+        List<string> found = [.. movedAside];
         try
         {
-            if (File.Exists(Path))
+            // Only the log of a run is kept as the one before: anything else at either name goes aside, and a link is
+            // moved, never written through.
+            foreach (string name in (ReadOnlySpan<string>)[Path, previous])
             {
-                File.Move(Path, System.IO.Path.Combine(folder, "log.previous.txt"), overwrite: true);
+                if (StoredName.MakeWay(name, NameUse.Kept) is { } moved)
+                {
+                    found.Add(moved);
+                }
             }
 
-            file = new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            if (StoredName.Look(Path).Kind != NameKind.Missing)
+            {
+                File.Move(Path, previous, overwrite: true);
+            }
+
+            file = new FileStream(Path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Write(LogLevel.Error, $"Could not open the log: {error.Message}");
+            Write(LogLevel.Error, $"Could not open the log {Path}: {error.Message}");
+        }
+
+        foreach (string line in found)
+        {
+            Write(LogLevel.Error, line);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Tumblecube.Game;
 
 namespace Tumblecube;
@@ -52,11 +53,14 @@ internal static class Program
         using var claim = FolderClaim.Take(options.DataFolder);
         if (claim.IsRefused)
         {
-            Console.Error.WriteLine($"{GameInfo.Title} is already running with the data folder {options.DataFolder}.");
+            // Started from a desktop launcher, a game that only wrote to the terminal would seem to do nothing.
+            string refusal = FolderInUse.Message(options.DataFolder, options.IsEditorMode, CultureInfo.CurrentUICulture);
+            Console.Error.WriteLine(refusal);
+            DesktopWindow.ShowError(refusal);
             return 2;
         }
 
-        using var log = new LogFile(options.DataFolder, echo: options.IsDevelopment);
+        using var log = new LogFile(options.DataFolder, echo: options.IsDevelopment, claim.MovedAside);
         using var sdlLog = new SdlLog(log);
 
         // A fault on another thread, such as the audio device's, ends the process without passing through the handlers below.

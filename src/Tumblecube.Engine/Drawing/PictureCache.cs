@@ -11,7 +11,6 @@ internal sealed class PictureCache : IDisposable
     private const long SpriteBudgetBytes = 48 << 20;
 
     private readonly Dictionary<CacheKey, Entry> entries = [];
-    private long bytes;
     private int frame;
 
     public Entry Get(IPicture picture, Vector2 size, float resolution)
@@ -21,7 +20,6 @@ internal sealed class PictureCache : IDisposable
         if (!entries.TryGetValue(key, out var entry))
         {
             entries[key] = entry = Rasterise(picture, size, resolution);
-            bytes += entry.Bytes;
         }
 
         entry.LastFrame = frame;
@@ -36,6 +34,13 @@ internal sealed class PictureCache : IDisposable
         }
 
         // Sprites come back and are dear to rasterise, so they stay while there is room; texts and boxes mostly do not.
+        // Halvings are made after their entries, so the room taken is counted afresh (without a query, which would allocate).
+        long bytes = 0;
+        foreach (var entry in entries.Values)
+        {
+            bytes += entry.Bytes;
+        }
+
         foreach (var (key, entry) in entries)
         {
             if (frame - entry.LastFrame > FramesBetweenSweeps && (key.Picture is not Sprite || bytes > SpriteBudgetBytes))
@@ -55,7 +60,6 @@ internal sealed class PictureCache : IDisposable
         }
 
         entries.Clear();
-        bytes = 0;
     }
 
     public void Dispose() => Clear();
@@ -107,7 +111,20 @@ internal sealed class PictureCache : IDisposable
 
         public int LastFrame { get; set; }
 
-        public long Bytes => 4L * (long)((BoxPixels.X + (2 * Margin)) * (BoxPixels.Y + (2 * Margin)));
+        /// <summary>The image's pixels and those of its halvings so far.</summary>
+        public long Bytes
+        {
+            get
+            {
+                long bytes = Pixels.BytesSize64;
+                foreach (var halving in halvings)
+                {
+                    bytes += halving.Pixels.BytesSize64;
+                }
+
+                return bytes;
+            }
+        }
 
         /// <summary>
         /// The smallest halving that is still drawn at half its size or more, when the image is drawn smaller by a factor of

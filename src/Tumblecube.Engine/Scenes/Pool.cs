@@ -27,6 +27,20 @@ public sealed class Pool
         }
     }
 
+    /// <summary>Destroys the spares of a template beyond <paramref name="count"/>. Trees in use come back as before.</summary>
+    public static void LetGo(Template template, int count = 0)
+    {
+        var home = HomeOf(template);
+        var kept = home.Where(node => !node.IsDoomed).Take(count).Reverse().ToList();
+        foreach (var node in home.Except(kept))
+        {
+            node.DestroyNow();
+        }
+
+        home.Clear();
+        kept.ForEach(home.Push);
+    }
+
     /// <summary>How many trees of a template are ready to be taken.</summary>
     public static int Spares(Template template) => HomeOf(template).Count(node => !node.IsDoomed);
 

@@ -5,45 +5,55 @@ public static class AtomicFile
 {
     /// <summary>
     /// Writes the file, making its folder if need be. The old content becomes <paramref name="backupPath"/> if given; when
-    /// that cannot be written, the file is written all the same and <paramref name="backupSkipped"/> hears why.
+    /// that cannot be written, the file is written all the same and <paramref name="backupSkipped"/> hears why. Whatever
+    /// stands at the file's, the backup's or the temporary's name and is no file of the game's is first moved aside (see
+    /// <see cref="StoredName.MakeWay"/>), and <paramref name="movedAside"/> hears of it; without a listener it is logged.
     /// </summary>
-    /// <exception cref="IOException">The file could not be written; the old one is untouched.</exception>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null, Action<string>? backupSkipped = null)
+    /// <exception cref="IOException">The file could not be written, or would be too large to read back; the old one is untouched.</exception>
+    public static void Write(
+        string path,
+        ReadOnlySpan<byte> bytes,
+        string? backupPath = null,
+        Action<string>? backupSkipped = null,
+        Action<string>? movedAside = null)
     {
+        if (bytes.Length > PlainFile.MostBytes)
+        {
+            throw new IOException(PlainFile.TooLarge(bytes.Length).Replace("it holds", "it would hold", StringComparison.Ordinal));
+        }
+
         string temporary = path + ".tmp";
+        movedAside ??= Log.Error;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-
-            // Whatever an earlier run or a copier left there goes, unopened: writing through a named pipe waits for a
-            // reader for ever, and writing through a link would hand the save to a device or another file and then put
-            // the link in the save's place. A folder there stays, and the write fails.
-            File.Delete(temporary);
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            foreach (var (name, use) in (ReadOnlySpan<(string?, NameUse)>)[(path, NameUse.Kept), (backupPath, NameUse.Kept), (temporary, NameUse.Temporary)])
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            string? whyNoBackup = null;
-            if (backupPath is not null && File.Exists(path))
-            {
-                try
+                if (name is not null && StoredName.MakeWay(name, use) is { } moved)
                 {
-                    File.Replace(temporary, path, backupPath);
-                    return;
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                    // A folder or a locked file in the backup's place must not keep the file itself from being written.
-                    whyNoBackup = error.Message;
+                    movedAside(moved);
                 }
             }
 
-            File.Move(temporary, path, overwrite: true);
-            if (whyNoBackup is not null)
+            try
             {
-                backupSkipped?.Invoke(whyNoBackup);
+                // Made anew, so that nothing that took the name since it was looked at is written through.
+                using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+                {
+                    stream.Write(bytes);
+                    stream.Flush(flushToDisk: true);
+                }
+
+                Replace(temporary, path, backupPath, backupSkipped);
+            }
+            catch
+            {
+                if (StoredName.Look(temporary).Kind == NameKind.PlainFile)
+                {
+                    File.Delete(temporary);
+                }
+
+                throw;
             }
         }
         catch (UnauthorizedAccessException error)
@@ -64,6 +74,30 @@ public static class AtomicFile
         {
             Log.Error($"Could not write {path}: {error.Message}");
             return false;
+        }
+    }
+
+    private static void Replace(string temporary, string path, string? backupPath, Action<string>? backupSkipped)
+    {
+        string? whyNoBackup = null;
+        if (backupPath is not null && StoredName.Look(path).Kind != NameKind.Missing)
+        {
+            try
+            {
+                File.Replace(temporary, path, backupPath);
+                return;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A locked file in the backup's place must not keep the file itself from being written.
+                whyNoBackup = error.Message;
+            }
+        }
+
+        File.Move(temporary, path, overwrite: true);
+        if (whyNoBackup is not null)
+        {
+            backupSkipped?.Invoke(whyNoBackup);
         }
     }
 

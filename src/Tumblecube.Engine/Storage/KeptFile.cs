@@ -9,7 +9,8 @@ public static class KeptFile
 {
     private const string DamagedSuffix = ".damaged";
     private const string IsDamaged = "is damaged";
-    private const int MostDamagedCopies = 1000;
+    /// <summary>How many damaged copies of one file are kept at most; then what does not serve stays where it is.</summary>
+    public const int MostDamagedCopies = 1000;
 
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
@@ -87,7 +88,7 @@ public static class KeptFile
     /// Moves a copy that does not serve, unread, to the damaged name after the last one taken, so that the player keeps
     /// what is left in it and the numbers go from oldest to newest. Says, for the log, where it went.
     /// </summary>
-    private static string SetAside(string path)
+    internal static string SetAside(string path)
     {
         string name = Path.GetFileName(path);
         int last = Enumerable.Range(1, MostDamagedCopies).LastOrDefault(number => Exists(DamagedName(path, number)));
@@ -101,7 +102,8 @@ public static class KeptFile
 
             try
             {
-                if (Directory.Exists(path))
+                // Moves the name alone, a link and not what it leads to.
+                if (StoredName.Look(path) is { Kind: NameKind.Folder } or { Kind: NameKind.Link, Target: NameKind.Folder })
                 {
                     Directory.Move(path, aside);
                 }
@@ -127,5 +129,5 @@ public static class KeptFile
     }
 
     /// <summary>Whether anything is there, a link to nothing included.</summary>
-    private static bool Exists(string path) => Path.Exists(path) || File.Exists(path);
+    private static bool Exists(string path) => StoredName.Look(path).Kind != NameKind.Missing;
 }

@@ -4,78 +4,83 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Tumblecube.Engine;
 
-/// <summary>
-/// What reading a file found: its bytes; nothing at all; or, in <see cref="Fault"/>, why it was not read, and whether
-/// that is because a folder, a named pipe, a socket or a device holds the name.
-/// </summary>
-public readonly record struct FileRead(byte[]? Bytes, string? Fault, bool IsNoPlainFile = false)
+/// <summary>What reading a file found: its bytes; nothing at all; or, in <see cref="Fault"/>, why it was not read.</summary>
+public readonly record struct FileRead(byte[]? Bytes, string? Fault)
 {
     public bool IsMissing => Bytes is null && Fault is null;
 }
 
 /// <summary>
-/// Reads a file only when it is a plain file of a sane size, and never waits for one: a folder, a named pipe, a device, a
-/// link to nothing and a file too large to hold are left unread, with the reason.
+/// Reads a file only when it is a plain file of a sane size, or a link to one, and never waits for one: a folder, a named
+/// pipe, a socket, a device, a link to any of them or to nothing, and a file too large to hold are left unopened, with the
+/// reason (see <see cref="StoredName"/>).
 /// </summary>
 public static class PlainFile
 {
     /// <summary>Far more than any file that the game stores or packages, and little enough to hold in memory.</summary>
     public const int MostBytes = 16 << 20;
 
-    // Opening a named pipe without O_NONBLOCK waits for a writer, for ever if none comes.
-    private const int LinuxNoWait = 0x800 | 0x80000;
-    private const int MacNoWait = 0x4 | 0x1000000;
+    // Should a pipe take the place of the file after it was looked at, opening it must not wait for a writer; nor may a
+    // link take the place of a plain file.
+    private const int LinuxNoWait = 0x800 | 0x80000 | 0x100;
+    private const int MacNoWait = 0x4 | 0x1000000 | 0x20000;
+    private const int MacNoFollow = 0x100;
+
+    private static readonly int LinuxNoFollow =
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
 
     public static FileRead Read(string path)
     {
-        if (Directory.Exists(path))
-        {
-            return NoPlainFile("it is a folder");
-        }
-
-        // True also for a link to nothing, which opening then names.
-        if (!File.Exists(path))
+        var shape = StoredName.Look(path);
+        if (shape.Kind == NameKind.Missing)
         {
             return default;
         }
 
+        if (!shape.IsReadable)
+        {
+            return Unread($"it is {shape.Description}, not a plain file");
+        }
+
+        if (shape.Size > MostBytes)
+        {
+            return Unread(TooLarge(shape.Size));
+        }
+
         try
         {
-            using var stream = Open(path);
-            if (!stream.CanSeek)
-            {
-                return NoPlainFile("it is a named pipe or a socket, not a plain file");
-            }
-
+            using var stream = Open(path, follow: shape.Kind == NameKind.Link);
             long length = stream.Length;
             if (length > MostBytes)
             {
-                return Unread(string.Create(CultureInfo.InvariantCulture, $"it holds {length} bytes, more than the {MostBytes} a file may"));
+                return Unread(TooLarge(length));
             }
 
             byte[] bytes = new byte[length];
             stream.ReadExactly(bytes);
-
-            // A device says it holds nothing, and then gives bytes without end.
-            return stream.ReadByte() < 0 ? new FileRead(bytes, null) : NoPlainFile("it is a device, not a plain file");
+            return stream.ReadByte() < 0 ? new FileRead(bytes, null) : Unread("it grew while it was read");
         }
         catch (EndOfStreamException)
         {
             return Unread("it grew shorter while it was read");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             return Unread(error.Message);
         }
     }
 
+    /// <summary>Why a file of that many bytes is not written or read.</summary>
+    public static string TooLarge(long bytes) =>
+        string.Create(CultureInfo.InvariantCulture, $"it holds {bytes} bytes, more than the {MostBytes} a file may");
+
     private static FileRead Unread(string reason) => new(null, reason);
 
-    private static FileRead NoPlainFile(string reason) => new(null, reason, IsNoPlainFile: true);
-
-    private static FileStream Open(string path)
+    private static FileStream Open(string path, bool follow)
     {
-        int flags = OperatingSystem.IsLinux() ? LinuxNoWait : OperatingSystem.IsMacOS() ? MacNoWait : 0;
+        int flags = OperatingSystem.IsLinux() ? LinuxNoWait | (follow ? 0 : LinuxNoFollow)
+            : OperatingSystem.IsMacOS() ? MacNoWait | (follow ? 0 : MacNoFollow)
+            : 0;
         if (flags == 0)
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);

@@ -35,6 +35,13 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>
+    /// One value as the file holds it, or null; the file is read and changed in no way otherwise, for a program that may
+    /// not take the folder.
+    /// </summary>
+    public static object? Peek(string path, string key) =>
+        PlainFile.Read(path).Bytes is { } bytes && Parse(bytes) is { } values ? values.GetValueOrDefault(key) : null;
+
     /// <summary>Raised the first time that a write fails. Writing is tried again every few seconds.</summary>
     public event Action? WriteFailed;
 
@@ -103,10 +110,17 @@ public sealed class Preferences
         return !isChanged;
     }
 
+    /// <summary>Indented for a reader, unless that makes the file too large to read back.</summary>
     private ReadOnlySpan<byte> Serialise()
     {
+        var indented = Serialise(isIndented: true);
+        return indented.Length <= PlainFile.MostBytes ? indented : Serialise(isIndented: false);
+    }
+
+    private ReadOnlySpan<byte> Serialise(bool isIndented)
+    {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = isIndented }))
         {
             writer.WriteStartObject();
             foreach (var (key, value) in values)

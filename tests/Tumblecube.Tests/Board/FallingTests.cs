@@ -145,4 +145,18 @@ public class FallingTests
         game.Board.TryToChangeCubeColor(upper);
         Assert.Equal("brrb", game.Row(0));
     }
+
+    [Fact]
+    public void A_rate_that_lifts_the_weights_past_one_draw_keeps_their_shares()
+    {
+        // The weights together are within what a level may hold; doubled, blue's would pass it with red's.
+        using var game = TestGame.InLevel("r r");
+        var cubes = new CubeWeightInfo();
+        cubes.RefreshCubeWeight([new(EItemType.cube, EColorType.red, 1, 1_000_000_000), new(EItemType.cube, EColorType.blue, 1, 1_000_000_000)]);
+
+        var drawn = Enumerable.Range(0, 3000).Select(_ => cubes.GetColor(2, color => color == EColorType.blue)).ToList();
+
+        Assert.All(drawn, color => Assert.True(color is EColorType.red or EColorType.blue, $"{color}"));
+        Assert.InRange(drawn.Count(color => color == EColorType.blue) / 3000.0, 0.62, 0.72);
+    }
 }

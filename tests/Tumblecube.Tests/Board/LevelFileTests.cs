@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 using System.Text.Json;
 
@@ -41,6 +42,19 @@ public class LevelFileTests
         Assert.StartsWith("cube,yellow,30,\nnone,none,0,\n", Encoding.UTF8.GetString(bytes[29..]));
     }
 
+    /// <summary>The converters carry records unparsed, and find a record's kind and hit points where the writer puts them.</summary>
+    [Fact]
+    public void A_record_has_the_length_and_holds_its_kind_and_hit_points_where_the_converters_look()
+    {
+        byte[] one = LevelText.Parse("box:3").ToBytes(), two = LevelText.Parse("box:3 y").ToBytes();
+        int texts = LevelFile.Read(one).Layout!.Texts.Start.Value, record = texts - LevelFile.CellRecordSize;
+
+        Assert.Equal(texts + LevelFile.CellRecordSize, LevelFile.Read(two).Layout!.Texts.Start.Value);
+        Assert.Equal(
+            ((int)EItemType.box, 3),
+            (BinaryPrimitives.ReadInt32LittleEndian(one.AsSpan(record + LevelFile.KindOffset)), (int)one[record + LevelFile.HitPointsOffset]));
+    }
+
     [Fact]
     public void A_level_reads_back_as_it_was_written()
     {
@@ -58,11 +72,10 @@ public class LevelFileTests
     public void A_file_that_ends_early_or_goes_on_past_its_end_is_refused(string damage, string reason)
     {
         byte[] file = LevelCheck.ReadPackaged("level_0001");
-        int cells = LevelFile.Read(file).Cells.Count;
         AssertRefused(damage switch
         {
             "cut at 200 bytes" => file[..200],
-            "without its layer arrays" => file[..^(12 + (9 * cells))],
+            "without its layer arrays" => file[..LevelFile.Read(file).Layout!.Layers.Start],
             _ => [.. file, 0],
         }, reason);
     }

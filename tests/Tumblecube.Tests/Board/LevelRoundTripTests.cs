@@ -1,6 +1,4 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
-using System.Text;
 using Xunit.Abstractions;
 using static Tumblecube.Game.EItemType;
 
@@ -128,7 +126,7 @@ public sealed class LevelRoundTripTests(ITestOutputHelper output)
         {
             "a second record" => With(level, () => level.Cells.Add(level.Cells[0] with { })),
             "30000 records" => With(level, () => level.Cells.AddRange(Enumerable.Repeat(level.Cells[0], 29998)), 1 << 20),
-            "board mark 2" => [.. level.ToBytes()[..12], 2, .. level.ToBytes()[13..]],
+            "board mark 2" => WithFirstMark(level.ToBytes(), 2),
             "a cell beside the board" => LevelText.Parse("^ . . . . b\nr r").ToBytes(),
             "swapped records" => With(level, () => level.Cells.Reverse()),
             "three scores" => With(level, () => level.Star1 = 10),
@@ -162,13 +160,22 @@ public sealed class LevelRoundTripTests(ITestOutputHelper output)
         return level.ToBytes(packetSize);
     }
 
+    private static byte[] WithFirstMark(byte[] bytes, byte mark)
+    {
+        bytes[LevelFile.Read(bytes).Layout!.BoardMarks[0]] = mark;
+        return bytes;
+    }
+
     private static byte[] EditedText(byte[] bytes, int which, Func<string, string> edit)
     {
-        int cellCount = LevelFile.Read(bytes).Cells.Count;
-        var (targets, drops) = Texts(bytes, cellCount);
-        int start = sizeof(int) + (cellCount * 23);
-        int end = start + 4 + Encoding.UTF8.GetByteCount(targets) + Encoding.UTF8.GetByteCount(drops);
-        return [.. bytes.AsSpan(0, start), .. Text(which == 0 ? edit(targets) : targets), .. Text(which == 1 ? edit(drops) : drops), .. bytes.AsSpan(end)];
+        var layout = LevelFile.Read(bytes).Layout!;
+        var (targets, drops) = (layout.TargetText, layout.RefillText);
+        byte[] texts = CPacket.Pack(packet =>
+        {
+            packet.WriteString(which == 0 ? edit(targets) : targets);
+            packet.WriteString(which == 1 ? edit(drops) : drops);
+        });
+        return [.. bytes.AsSpan(..layout.Texts.Start), .. texts, .. bytes.AsSpan(layout.Texts.End..)];
     }
 
     private static readonly (string Name, Func<byte[], Dice, byte[]> Damage)[] Mutations =
@@ -304,11 +311,11 @@ public sealed class LevelRoundTripTests(ITestOutputHelper output)
         try
         {
             var level = LevelFile.Read(bytes);
-            var (targets, drops) = Texts(bytes, level.Cells.Count);
+            var (targets, drops) = (level.Layout!.TargetText, level.Layout.RefillText);
             change(level);
             byte[] rewritten = level.ToBytes();
-            var (ownTargets, ownDrops) = Texts(rewritten, level.Cells.Count);
-            return ownTargets == targets && ownDrops == drops ? rewritten : bytes;
+            var own = LevelFile.Read(rewritten).Layout!;
+            return own.TargetText == targets && own.RefillText == drops ? rewritten : bytes;
         }
         catch (Exception error) when (error is InvalidDataException or InvalidOperationException or ArgumentOutOfRangeException)
         {
@@ -324,14 +331,6 @@ public sealed class LevelRoundTripTests(ITestOutputHelper output)
         _ => string.Join('\n', text.Split('\n').OrderBy(_ => dice.Next())),
     }) : bytes;
 
-    private static byte[] Text(string text)
-    {
-        byte[] body = Encoding.UTF8.GetBytes(text);
-        byte[] count = new byte[2];
-        BinaryPrimitives.WriteUInt16LittleEndian(count, (ushort)body.Length);
-        return [.. count, .. body];
-    }
-
     private static bool IsWhole(byte[] bytes)
     {
         try
@@ -343,19 +342,5 @@ public sealed class LevelRoundTripTests(ITestOutputHelper output)
         {
             return false;
         }
-    }
-
-    private static (string Targets, string Drops) Texts(byte[] bytes, int cellCount)
-    {
-        int at = sizeof(int) + (cellCount * 23);
-        string Next()
-        {
-            int length = BinaryPrimitives.ReadUInt16LittleEndian(bytes.AsSpan(at));
-            at += 2 + length;
-            return Encoding.UTF8.GetString(bytes, at - length, length);
-        }
-
-        string targets = Next();
-        return (targets, Next());
     }
 }

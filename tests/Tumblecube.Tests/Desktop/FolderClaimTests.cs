@@ -35,13 +35,40 @@ public sealed class FolderClaimTests
                 using var claim = FolderClaim.Take(folder);
                 using var second = FolderClaim.Take(folder);
 
-                // A folder in the way keeps the claim from being made, and the game runs all the same.
                 Assert.False(claim.IsRefused);
-                Assert.Equal(left != "folder", second.IsRefused);
+                Assert.True(second.IsRefused);
             }
             finally
             {
                 Directory.Delete(folder, recursive: true);
             }
         });
+
+    [Theory]
+    [InlineData("""{"keyCurrentLanguageType": 5}""", "de-DE", "Tumblecube уже запущен с этой папкой данных:")]
+    [InlineData("""{"keyCurrentLanguageType": 99}""", "de-DE", "Tumblecube läuft bereits mit diesem Datenordner:")]
+    [InlineData("{", "ja-JP", "Tumblecube はこのデータフォルダーですでに起動しています：")]
+    [InlineData(null, "", "Tumblecube is already running with this data folder:")]
+    public void The_refusal_speaks_the_language_of_the_folder_s_save_else_the_system_s_and_changes_nothing(
+        string? save, string culture, string expected)
+    {
+        string folder = Directory.CreateTempSubdirectory("tumblecube-refusal-").FullName;
+        try
+        {
+            string path = Path.Combine(folder, "preferences.json");
+            if (save is not null)
+            {
+                File.WriteAllText(path, save);
+            }
+
+            string message = FolderInUse.Message(folder, isEditorMode: false, new System.Globalization.CultureInfo(culture));
+
+            Assert.Equal($"{expected}\n{folder}", message);
+            Assert.Equal(save is null ? [] : [path], Directory.GetFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

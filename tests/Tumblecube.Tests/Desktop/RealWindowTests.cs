@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tumblecube.Tests;
 
@@ -29,7 +30,7 @@ public sealed class RealWindowTests
         });
         WinLevelOne(game);
         Assert.Contains(
-            "preferences.json is damaged, and its last good copy cannot be read (it is a named pipe or a socket, not a plain file)",
+            "preferences.json is damaged, and its last good copy cannot be read (it is a named pipe, not a plain file)",
             game.Program.Log);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "preferences.json.bak.damaged")));
     }
@@ -84,7 +85,7 @@ public sealed class RealWindowTests
         game.Click("Config");
         foreach (string folder in (string[])[game.DataFolder, game.Twin.DataFolder])
         {
-            Directory.CreateDirectory(Path.Combine(folder, "preferences.json.tmp"));
+            KeptFileTests.BlockWrites(Path.Combine(folder, "preferences.json.tmp"));
         }
 
         game.Click("MusicSwitch");
@@ -175,13 +176,31 @@ public sealed class RealWindowTests
     }
 
     [DisplayFact]
-    public void A_second_copy_is_refused_and_the_first_ends_by_escape()
+    public void A_second_copy_is_refused_in_a_message_box_and_on_the_terminal_and_the_first_ends_by_escape()
     {
         using var game = new RealGame(new GameSetup { Progress = 1 });
+        var windows = AllWindows(game.Display);
         using var second = new GameProcess(game.DataFolder, game.Display.Name);
+
+        // Started from a desktop launcher, the refusal has no terminal to go to; it waits in a box until it is read.
+        string box = "";
+        for (var patience = Stopwatch.StartNew(); box == "" && !second.HasExited; Thread.Sleep(100))
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(1), "No message box came.");
+            box = AllWindows(game.Display).Except(windows).FirstOrDefault() ?? "";
+        }
+
+        Assert.False(second.HasExited, "The second copy ended without a message box.");
+        Assert.Equal(GameInfo.Title, game.Display.Do("getwindowname", box));
+        string[] size = game.Display.Do("getwindowgeometry", "--shell", box).Split('\n');
+        int width = int.Parse(size.Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))[6..], CultureInfo.InvariantCulture);
+        int height = int.Parse(size.Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal))[7..], CultureInfo.InvariantCulture);
+
+        // Its one button sits at the foot, in the middle.
+        game.Display.Do("mousemove", "--window", box, $"{width / 2}", $"{height - 25}", "click", "1");
         var (code, complaint) = second.Ending();
         Assert.NotEqual(0, code);
-        Assert.Contains("already running", complaint);
+        Assert.Equal($"Tumblecube is already running with this data folder:\n{game.DataFolder}", complaint);
 
         game.PressEscape();
         game.Click("Exit");
@@ -221,6 +240,9 @@ public sealed class RealWindowTests
         var sound = program.Log.Split('\n').Where(line => line.Contains("sound", StringComparison.OrdinalIgnoreCase));
         Assert.Contains("runs silent", Assert.Single(sound));
     }
+
+    /// <summary>Every window of the display, those without a name of the usual kind too.</summary>
+    private static string[] AllWindows(VirtualDisplay display) => display.Do("search", "--class", "").Split('\n');
 
     /// <summary>Rehearses the first level without a window, so that no test depends on how many moves it gives.</summary>
     private static bool BeginnerWins(GameSetup setup)

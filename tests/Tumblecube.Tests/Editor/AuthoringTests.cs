@@ -148,6 +148,29 @@ public sealed class AuthoringTests
         Assert.Empty(refused);
     }
 
+    /// <summary>A cell taken off the board keeps its gate, so a row given up to the waiting items keeps the gates painted there.</summary>
+    [Fact]
+    public void Gates_under_items_in_a_row_given_up_to_the_waiting_items_are_saved_and_taken_by_the_game()
+    {
+        using var game = TestGame.InEditor();
+        game.Enter("DropGroups", "1");
+        game.Paint(tool => tool.tpTag == ETpTag.in_1, 47, 53);
+        game.Paint(tool => tool.tpTag == ETpTag.out_1, 49, 53);
+        game.Click<CardSelectWindow>("0");
+        game.Drag(game.EditorPoint(46, 53), game.EditorPoint(54, 53));
+        game.Paint(box, 47, 53);
+        game.Paint(box, 49, 53);
+        game.Level.target[0] = new EditorTargetInfo(cube, EColorType.red, 10);
+
+        game.Editor.SaveFile("level_0078");
+
+        var saved = Stored("level_0078") ?? throw new InvalidOperationException(string.Join("\n", game.ShownTexts));
+        var gates = LevelFile.Read(saved).Cells.Where(cell => cell.tpTag != ETpTag.none);
+        Assert.Equal([(47, ETpTag.in_1, false), (49, ETpTag.out_1, false)], gates.Select(cell => (cell.x, cell.tpTag, cell.isValid)));
+        using var play = TestGame.InLevel(saved);
+        Assert.Equal(72, play.Status.cellNum);
+    }
+
     [Fact]
     public void A_band_of_layers_alone_scrolls_in_and_the_rows_behind_it_follow()
     {
@@ -196,7 +219,7 @@ public sealed class AuthoringTests
 
         game.Enter("ID", typed);
 
-        Assert.Equal((number, variant, 81), (game.Level.level_ID, SceneEditor.mFailNum, game.Editor.BoardCells.Count()));
+        Assert.Equal((number, variant, 81), (game.Editor.level_ID, SceneEditor.mFailNum, game.Editor.BoardCells.Count()));
         Assert.Contains(shown, game.ShownTexts);
     }
 
@@ -247,7 +270,7 @@ public sealed class AuthoringTests
     public void A_hardness_that_could_not_be_stored_is_reported()
     {
         using var game = TestGame.InEditor();
-        Directory.CreateDirectory(LevelFiles.EditorPath("level_hard_txt", ".txt"));
+        KeptFileTests.BlockWrites(LevelFiles.EditorPath("level_hard_txt", ".txt"));
 
         game.Click("Hard");
 

@@ -125,8 +125,8 @@ public sealed class KeptFileTests
         Shape.Missing => Verdict.Missing,
         Shape.Good or Shape.GoodAfterByteOrderMark or Shape.GoodThroughLink => Verdict.Good,
 
-        // Nothing tells an empty plain file from the empty device apart, and neither holds a save.
-        Shape.Empty or Shape.Junk or Shape.Cut or Shape.OtherJson or Shape.OtherJsonAfterByteOrderMark or Shape.LinkToNothingness
+        // The empty device is a device, looked at and never opened.
+        Shape.Empty or Shape.Junk or Shape.Cut or Shape.OtherJson or Shape.OtherJsonAfterByteOrderMark
             or Shape.ZerosUpToTheLimit => Verdict.Damaged,
         _ => Verdict.Unreadable,
     };
@@ -380,6 +380,19 @@ public sealed class KeptFileTests
         else
         {
             Assert.DoesNotContain(kept, told);
+        }
+    }
+
+    /// <summary>
+    /// Puts a folder at the name, and fills every name that a damaged copy of it may take, so that nothing can be written
+    /// there: the one obstacle to a write that the game cannot move aside, and that holds for a user who may write anything.
+    /// </summary>
+    internal static void BlockWrites(string path)
+    {
+        Directory.CreateDirectory(path);
+        for (int number = 1; number <= KeptFile.MostDamagedCopies; number++)
+        {
+            File.WriteAllBytes(KeptFile.DamagedName(path, number), []);
         }
     }
 

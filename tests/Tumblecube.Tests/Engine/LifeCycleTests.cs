@@ -137,6 +137,27 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(4, built);
     }
 
+    [Fact]
+    public void Letting_go_leaves_only_so_many_spares_and_a_tree_in_use_comes_back_as_before()
+    {
+        int built = 0;
+        var template = new Template("spark", _ => built++);
+        Pool.Stock(template, 5);
+        var inUse = Pool.Take(template, game.World.Board);
+        Pool.LetGo(template, 2);
+        Assert.Equal(2, Pool.Spares(template));
+
+        var taken = Enumerable.Range(0, 3).Select(_ => Pool.Take(template, game.World.Board)).ToList();
+        Assert.Equal(6, built);
+        taken.Prepend(inUse).ToList().ForEach(Pool.Give);
+        Assert.Equal(4, Pool.Spares(template));
+
+        Pool.LetGo(template);
+        Assert.Equal(0, Pool.Spares(template));
+        Pool.Take(template, game.World.Board);
+        Assert.Equal(7, built);
+    }
+
     [Theory]
     [InlineData(60, 600)]
     [InlineData(144, 600)]

@@ -60,7 +60,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_last_good_copy_that_cannot_be_written_is_skipped_and_said_once()
+    public void A_folder_in_the_last_good_copy_s_place_is_moved_aside_and_the_copy_written()
     {
         game.World.Background.AddChild("notice").Add(new SaveFailureNotice());
         Save(1);
@@ -71,8 +71,9 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.False(game.IsOpen<InfoTipWindow>());
         Assert.True(game.World.Preferences.IsWritten);
-        Assert.Empty(game.Errors);
-        Assert.Single(game.Log, line => line.Level == LogLevel.Warning && line.Message.Contains("without its last good copy"));
+        Assert.Contains("preferences.json.bak was a folder, not a file of the game's own. preferences.json.bak is kept as preferences.json.bak.damaged.", Assert.Single(game.Errors));
+        Assert.True(Directory.Exists(Path.Combine(FilePath + ".bak.damaged", "in the way")));
+        Assert.Contains("\"count\": 2", File.ReadAllText(FilePath + ".bak"));
         game.Restart();
         Assert.Equal(3, Prefs.GetInt("count"));
     }
@@ -98,7 +99,7 @@ public sealed class PreferencesTests : IDisposable
             game.Restart();
 
             Assert.Equal(2, Prefs.GetInt("count"));
-            Assert.Contains("preferences.json is damaged; the last good copy is used.", Assert.Single(game.Errors));
+            AssertMovedAsideAndUsed(game, ".bak", copy);
         });
 
     [Theory]
@@ -123,7 +124,7 @@ public sealed class PreferencesTests : IDisposable
 
             Assert.Equal("theirs", File.ReadAllText(elsewhere));
             Assert.Equal(2, Prefs.GetInt("count"));
-            Assert.Contains("preferences.json is damaged; the last good copy is used.", Assert.Single(game.Errors));
+            AssertMovedAsideAndUsed(game, ".tmp", left);
         });
 
     [Fact]
@@ -141,17 +142,39 @@ public sealed class PreferencesTests : IDisposable
     {
         game.World.Background.AddChild("notice").Add(new SaveFailureNotice());
         Save(1);
-        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+
+        // More than the game would read back, so it is not written.
+        Prefs.SetString("huge", new string('x', PlainFile.MostBytes));
         Save(2);
         game.WaitFor<InfoTipWindow>();
         game.Click("Confirm");
         game.Wait(12);
         Assert.False(game.IsOpen<InfoTipWindow>());
         Assert.Contains("\"count\": 1", File.ReadAllText(FilePath));
+        Assert.Contains("would hold", game.Errors.First());
+        Assert.False(File.Exists(FilePath + ".tmp"));
 
-        obstacle.Delete();
+        Prefs.Delete("huge");
         game.Wait(6);
         Assert.Contains("\"count\": 2", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_save_that_indenting_would_make_too_large_is_written_without_indenting()
+    {
+        // A hundred thousand stray keys take 1.1 MB as they are and 1.5 MB indented.
+        for (int key = 0; key < 100_000; key++)
+        {
+            Prefs.SetInt(string.Create(CultureInfo.InvariantCulture, $"k{key:00000}"), 1);
+        }
+
+        Prefs.SetString("large", new string('x', PlainFile.MostBytes - 1_300_000));
+        Save(1);
+        Assert.True(game.World.Preferences.IsWritten);
+        Assert.InRange(new FileInfo(FilePath).Length, PlainFile.MostBytes - 300_000, PlainFile.MostBytes);
+        game.Restart();
+        Assert.Equal(1, Prefs.GetInt("count"));
+        Assert.Equal(1, Prefs.GetInt("k99999"));
     }
 
     [Theory]
@@ -163,6 +186,16 @@ public sealed class PreferencesTests : IDisposable
     {
         Prefs.SetString("date", text);
         Assert.Equal(isDate ? new DateTime(2026, 3, 4, 5, 6, 7) : null, Prefs.GetDate("date"));
+    }
+
+    /// <summary>The two errors: what stood at the save's other name, kept aside, and the damaged save that its copy stood in for.</summary>
+    private static void AssertMovedAsideAndUsed(TestGame game, string suffix, string left)
+    {
+        string shape = left == "pipe" ? "a named pipe" : left.StartsWith("/dev/", StringComparison.Ordinal) ? "a link to a device" : "a link to a plain file";
+        Assert.Collection(
+            game.Errors,
+            moved => Assert.Contains($"preferences.json{suffix} was {shape}, not a file of the game's own. preferences.json{suffix} is kept as preferences.json{suffix}.damaged.", moved),
+            used => Assert.Contains("preferences.json is damaged; the last good copy is used.", used));
     }
 
     /// <summary>Makes a named pipe for "pipe", else a link to the target given.</summary>

@@ -162,8 +162,11 @@ public sealed class ScreenFitTests : IDisposable
     {
         var root = game.World.Interface.AddChild("window");
         var spare = new Template("spare", _ => { });
-        var slot = Pool.Take(spare, root.AddChild("bar", 300, 300), new Vector3(100, 50, 0));
-        var spark = Pool.Take(spare, root).PinTo(slot);
+        var bar = root.AddChild("bar", 300, 300);
+        var slot = Pool.Take(spare, bar, new Vector3(100, 50, 0));
+
+        // Pinned to what stays in the tree, so that only the pool can have unpinned it.
+        var spark = Pool.Take(spare, root).PinTo(bar);
         var arrow = root.AddChild("arrow").PinTo(slot);
         game.Step();
 

@@ -114,7 +114,7 @@ internal static class MadeLevels
     }
 
     /// <summary>Paints an item as the editor does, with its usual time bomb.</summary>
-    private static void Put(EditorElementInfo tool, EditorCellInfo cell) => tool.PutItem(cell, new EditorLevelInfo().timeBombNum);
+    private static void Put(EditorElementInfo tool, EditorCellInfo cell) => tool.PutItem(cell, SceneEditor.FirstTimeBombNum);
 
     /// <summary>The editor's refill entries with the weights that they are given, in its order; a bear half the time when few.</summary>
     private static List<DropWeightInfo> Refill(Dice dice, List<EColorType> colors)

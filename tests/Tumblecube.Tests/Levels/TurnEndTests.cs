@@ -15,6 +15,7 @@ public sealed class TurnEndTests
     [InlineData("^ timeBomb:0", "the time bomb at (48, 83) has run out")]
     [InlineData("drops: r=10 helicopter=90", null)]
     [InlineData("droplimit: 3\ndrops: bear small_panda_2022_5_17 r", null)]
+    [InlineData("drops: bear small_panda_2022_5_17 bird:1 r", null)]
     [InlineData("drops: bird:3", null)]
     [InlineData("timeBomb:1", null)]
     public void A_level_whose_turn_would_never_end_or_whose_bomb_is_spent_is_refused(string lines, string? fault)

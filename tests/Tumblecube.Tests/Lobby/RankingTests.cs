@@ -233,18 +233,15 @@ public class RankingTests
         string address = silence == "refused" ? ClosedAddress() : server.Address;
         using var game = LobbyPlay.Open(setup: new GameSetup
         {
-            // Only the silent server needs the wait to run out; a busy computer must not make any other request miss its answer.
-            WebTimeout = TimeSpan.FromSeconds(silence == "silent" ? 5 : 10),
             Prepare = () => PlatformSettings.Current = new PlatformSettings { ServerAddress = address },
         });
+        game.Host.LogIn("me");
         if (cached)
         {
-            game.Host.LogIn("me");
             Answer(Fifty());
             game.Now = game.Now.AddSeconds(121);
         }
 
-        game.Host.Answers[HostMethod.IsLoggedIn] = 1;
         if (silence == "no id")
         {
             VornAdSDK.FacebookLogOut();
@@ -260,13 +257,28 @@ public class RankingTests
                 game.WaitForChain();
             }
 
-            game.AwaitReplies();
+            if (silence == "silent")
+            {
+                game.WaitOutRequests();
+                Assert.Contains(game.Log, line => line.Message.Contains("No reply came within 10 s", StringComparison.Ordinal));
+            }
+            else
+            {
+                game.AwaitReplies();
+            }
+
             game.Step(2);
 
             Assert.False(RankingSubUI.Instance?.mLoading.IsShown);
             Assert.Equal(!cached, game.Shows("Unreachable", game.World.Interface));
             Assert.Equal(cached ? 51 : 0, Ranking.mData.Count);
             Assert.Equal(cached, game.TextsIn("scroll").Contains("Player 0"));
+        }
+
+        // A request that runs out of time may do so before the silent server has read it.
+        if (silence != "silent")
+        {
+            Assert.Equal(silence is not ("refused" or "no id"), server.Requests.Any(request => request.Operation == "getRankList"));
         }
 
         // The server is back, and the page is shown again once the two minutes are up.
@@ -283,6 +295,19 @@ public class RankingTests
 
         Assert.False(game.Shows("Unreachable", game.World.Interface) || RankingSubUI.Instance?.mLoading.IsShown != false);
         Assert.Equal(["Ada", "Robin"], Ranking.mData.Select(row => row.strName));
+    }
+
+    // Two requests can wait at once, the first behind slow posts: the first answer ends the wait, and the other's failure changes nothing.
+    [Fact]
+    public void A_request_that_fails_after_an_answer_leaves_the_answered_page()
+    {
+        using var game = TestGame.Loaded(new GameSetup { Script = host => host.LogIn() });
+        Ranking.RequestRankingInfoFromServer();
+        Answer(Fifty());
+
+        GameInterfaceManager.Instance.UpdateFBRankScore(RankList.Empty);
+
+        Assert.Equal((51, "me", false), (Ranking.mData.Count, Ranking.mAinData?.strID, Ranking.IsAwaitingAnswer));
     }
 
     [Fact]

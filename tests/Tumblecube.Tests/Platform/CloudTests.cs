@@ -55,6 +55,32 @@ public sealed class CloudTests
         Assert.Equal(900, game.Player.gold);
     }
 
+    /// <summary>A request runs out of time on the game's clock: a slow machine does not fail it, and a game that waits does.</summary>
+    [Fact]
+    public void A_request_runs_out_of_time_by_the_games_clock_and_not_the_machines()
+    {
+        using var mayAnswer = new ManualResetEventSlim();
+        using var server = new LoopbackServer(_ =>
+        {
+            mayAnswer.Wait();
+            return "late";
+        });
+        using var game = TestGame.Loaded(new GameSetup { WebTimeout = TimeSpan.FromSeconds(0.2) });
+        List<WebReply> replies = [];
+
+        Web.Instance.Post(server.Address, [], replies.Add);
+        Thread.Sleep(500);
+        mayAnswer.Set();
+        game.AwaitReplies();
+
+        mayAnswer.Reset();
+        Web.Instance.Post(server.Address, [], replies.Add);
+        game.WaitOutRequests();
+        mayAnswer.Set();
+
+        Assert.Equal([("late", null), ("", "No reply came within 0.2 s.")], replies.Select(reply => (reply.Text, reply.Error)));
+    }
+
     [Fact]
     public void The_first_record_is_posted_when_the_server_has_none()
     {

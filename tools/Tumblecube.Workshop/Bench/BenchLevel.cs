@@ -31,6 +31,67 @@ internal static class BenchLevel
         Play(game, game.PlaceOf(best.Column, best.Row), step);
     }
 
+    /// <summary>Wins a level of cubes on the player's road: from the lobby through the preview and back to the lobby.</summary>
+    public static void WinOnRoad(TestGame game) => WinOnRoad(
+        game,
+        LevelText.Saved(Text("moves: 30\ntargets: r=20 g=20")).ToBytes(),
+        () =>
+        {
+            while (game.Board.mTargetList.Exists(target => !target.IsMet))
+            {
+                PlayMove(game, () => game.Step());
+            }
+        });
+
+    /// <summary>
+    /// Wins a packaged level on the same road, without its guide, played by the bot with moves to spare. The bot is the same
+    /// from level to level, so that the road is the same from run to run.
+    /// </summary>
+    public static void WinPackagedOnRoad(TestGame game, int number, Bot bot)
+    {
+        const int SpareMoves = 20, MostMoves = 99;
+        var level = LevelFile.Read(LevelCheck.ReadPackaged(LevelFiles.Name(number)));
+        level.Moves = Math.Min(MostMoves, level.Moves + SpareMoves);
+        WinOnRoad(game, level.ToBytes(), () =>
+        {
+            var status = game.Status;
+            while (!status.uiBlock)
+            {
+                int moves = status.curMove;
+                game.Tap(bot.ChooseTap(game.Board) ?? throw new InvalidOperationException($"Level {number} offers no move."));
+                int still = 0;
+                game.WaitUntil(() => status.uiBlock || (still = game.IsBoardQuiet ? still + 1 : 0) > 2, LongestMoveSteps / 60);
+                if (status.curMove == moves && !status.uiBlock)
+                {
+                    throw new InvalidOperationException($"Level {number} ignored a tap after {moves} moves.");
+                }
+            }
+
+            if (!status.stageClear)
+            {
+                throw new InvalidOperationException($"The bot lost level {number} with {level.Moves} moves.");
+            }
+        });
+    }
+
+    private static void WinOnRoad(TestGame game, byte[] file, Action play)
+    {
+        game.Wait(5);
+        game.CloseLobbyPopups();
+        var level = game.InstallLevel(file, TestGame.PlainLevelNumber);
+        PanelHelper.Instance.ShowPanel(UIRefManager.LevelPreviewWindow, preview => preview.SetData(level));
+        game.WaitFor<LevelPreviewWindow>();
+        game.Click<LevelPreviewWindow>("Play");
+        game.WaitUntil(game.IsOpen<StartPropWindow>);
+        game.WaitUntil(() => !game.IsOpen<StartPropWindow>());
+        game.Settle();
+        play();
+        game.WaitFor<VictoryWindow>(seconds: 120);
+        game.Wait(4);
+        game.Click<VictoryWindow>("Next");
+        game.WaitFor<SmallLevelSelectWindow>();
+    }
+
     private static int Worth(TestGame game, ItemInfo? item) => item switch
     {
         null => 0,

@@ -37,6 +37,21 @@ internal sealed class Easel : IDisposable
         Draw(game);
     }
 
+    /// <summary>Draws the game after every <paramref name="steps"/> of its steps until the returned handle is disposed.</summary>
+    public IDisposable DrawEvery(TestGame game, int steps)
+    {
+        void Draw()
+        {
+            if (game.World.Frame % steps == 0)
+            {
+                this.Draw(game);
+            }
+        }
+
+        game.Stepped += Draw;
+        return new Undo(() => game.Stepped -= Draw);
+    }
+
     public void Frames(TestGame game, int count)
     {
         for (int i = 0; i < count; i++)
@@ -71,4 +86,9 @@ internal sealed class Easel : IDisposable
     }
 
     private void Draw(TestGame game) => renderer.Draw(game.World, surface.Canvas, Size);
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
 }

@@ -6,6 +6,7 @@ internal sealed class FrameBench : IDisposable
     private const int FramesToArrive = 120;
 
     private readonly Easel easel = new();
+    private Road? road;
 
     /// <summary>The slowest frame over the median one, through a double colour ball and the first moves after it.</summary>
     public Figure SpikeRatio()
@@ -74,7 +75,55 @@ internal sealed class FrameBench : IDisposable
         return new Figure(Math.Max(board, lobby), $"board {board:F1}, lobby {lobby:F1}");
     }
 
+    /// <summary>
+    /// The process's resident memory after 30 levels over that after 5: packaged levels 1 to 30, each won on the player's road
+    /// and drawn every fourth step, so that it takes minutes rather than a quarter of an hour.
+    /// </summary>
+    public Figure ResidentGrowth()
+    {
+        var (early, late, most) = road ??= PlayRoad();
+        return new Figure(late / early, $"{late:F0} MB after {Road.ManyLevels} levels over {early:F0} MB after {Road.FewLevels}, at most {most:F0} MB");
+    }
+
+    /// <summary>The most resident memory seen after any level of the same road.</summary>
+    public Figure ResidentMegabytes()
+    {
+        var (early, late, most) = road ??= PlayRoad();
+        return new Figure(most, $"{early:F0} MB after {Road.FewLevels} levels, {late:F0} MB after {Road.ManyLevels}");
+    }
+
     public void Dispose() => easel.Dispose();
+
+    private static double ResidentMegabytes(bool collected)
+    {
+        if (collected)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
+
+        return Environment.WorkingSet / (1024.0 * 1024);
+    }
+
+    private Road PlayRoad()
+    {
+        double early = 0, most = 0;
+        using var game = TestGame.InLobby(TestGame.PlainLevelNumber, BenchLevel.Setup);
+        var bot = new Bot(seed: 1);
+        using var drawing = easel.DrawEvery(game, Road.StepsAPicture);
+        for (int level = 1; level <= Road.ManyLevels; level++)
+        {
+            BenchLevel.WinPackagedOnRoad(game, level, bot);
+            most = Math.Max(most, ResidentMegabytes(collected: false));
+            if (level == Road.FewLevels)
+            {
+                early = ResidentMegabytes(collected: true);
+            }
+        }
+
+        return new Road(early, ResidentMegabytes(collected: true), most);
+    }
 
     private double IdleBytes(TestGame game)
     {
@@ -86,5 +135,10 @@ internal sealed class FrameBench : IDisposable
             easel.Frames(game, Frames);
             return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
         }
+    }
+
+    private readonly record struct Road(double Early, double Late, double Most)
+    {
+        public const int FewLevels = 5, ManyLevels = 30, StepsAPicture = 4;
     }
 }

@@ -64,7 +64,7 @@ internal static class StepBench
     {
         for (int level = 0; level < levels; level++)
         {
-            WinLevel(game);
+            BenchLevel.WinOnRoad(game);
         }
 
         // What the test rig writes down is not the game's memory.
@@ -73,25 +73,5 @@ internal static class StepBench
         game.Host.Clear();
         game.Host.Calls.TrimExcess();
         return GC.GetTotalMemory(forceFullCollection: true);
-    }
-
-    private static void WinLevel(TestGame game)
-    {
-        game.Wait(5);
-        game.CloseLobbyPopups();
-        game.Preview(BenchLevel.Text("moves: 30\ntargets: r=20 g=20"), TestGame.PlainLevelNumber);
-        game.Click<LevelPreviewWindow>("Play");
-        game.WaitUntil(game.IsOpen<StartPropWindow>);
-        game.WaitUntil(() => !game.IsOpen<StartPropWindow>());
-        game.Settle();
-        while (game.Board.mTargetList.Exists(target => !target.IsMet))
-        {
-            BenchLevel.PlayMove(game, () => game.Step());
-        }
-
-        game.WaitFor<VictoryWindow>(seconds: 120);
-        game.Wait(4);
-        game.Click<VictoryWindow>("Next");
-        game.WaitFor<SmallLevelSelectWindow>();
     }
 }

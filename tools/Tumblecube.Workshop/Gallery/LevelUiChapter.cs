@@ -65,7 +65,7 @@ internal sealed class LevelUiChapter : IGalleryChapter
     {
         var game = TestGame.InLevel(Level, OnStreak(setup), LevelNumber);
         Stock(game.Player);
-        game.Status.curScore = game.Status.maxScore * 3 / 4;
+        game.Status.curScore = (int)(game.Status.maxScore * 3L / 4);
         game.Wait(0.5);
         play(game);
         return game.After(seconds);

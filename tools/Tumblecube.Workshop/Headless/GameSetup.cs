@@ -44,7 +44,7 @@ public sealed record GameSetup
     /// <summary>Runs in the first world before its first scene, to store preferences or override content.</summary>
     public Action? Prepare { get; init; }
 
-    /// <summary>How long a web request may wait for its reply.</summary>
+    /// <summary>How long a web request may wait for its reply, on the game's clock, which moves only as the game steps.</summary>
     public TimeSpan WebTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>Hears of each preference as the game asks for it, in every world, and may store another value before it is read.</summary>

@@ -33,11 +33,11 @@ internal static class Batch
         return [.. failures.Order(StringComparer.Ordinal)];
     }
 
-    /// <summary>Prints failures.</summary>
+    /// <summary>Prints failures, each on one line whatever the names and texts that it quotes.</summary>
     /// <returns>The exit code.</returns>
     public static int Report(List<string> failures, string success)
     {
-        failures.ForEach(Console.Error.WriteLine);
+        failures.ForEach(failure => Console.Error.WriteLine(LevelLines.Printable(failure)));
         Console.WriteLine(failures.Count == 0 ? success : $"{failures.Count} failures.");
         return Math.Sign(failures.Count);
     }

@@ -31,7 +31,13 @@ public static class BoardCommand
     {
         try
         {
-            byte[] bytes = AtomicFile.TryRead(path) ?? throw new InvalidDataException("the file is missing");
+            var (bytes, fault) = ToolFile.Read(path);
+            if (bytes is null)
+            {
+                output.WriteLine(LevelLines.Printable($"{Path.GetFileName(path)} cannot be read: {fault}."));
+                return 1;
+            }
+
             if (GuideFile.IsGuideName(EditorFiles.NameOf(path)))
             {
                 output.WriteLine(Describe(GuideFile.Load(bytes)));

@@ -5,7 +5,7 @@ using System.Text;
 namespace Tumblecube.Game;
 
 /// <summary>
-/// The little-endian reader and writer of every binary file. A read past the end gives 0 or an empty text, prints a line
+/// The little-endian reader and writer of every binary file. A read past the end gives 0 or an empty text, logs a line
 /// and answers false; a write past the end throws <see cref="InvalidOperationException"/>.
 /// </summary>
 public sealed class CPacket
@@ -105,9 +105,14 @@ public sealed class CPacket
         Encoding.UTF8.GetBytes(value, Append(count));
     }
 
+    /// <summary>Logs a read past the end; without a world, as in the author's tools, the answer false alone tells of it.</summary>
     private static bool Fail(string message)
     {
-        Console.WriteLine(message);
+        if (World.IsAnyCurrent)
+        {
+            LogManager.LogError(message);
+        }
+
         return false;
     }
 

@@ -26,9 +26,22 @@ public sealed class CubeWeightInfo
     /// <param name="rate">Multiplies the weight of each colour that <paramref name="isBiased"/> picks.</param>
     public EColorType GetColor(float rate = 1, Predicate<EColorType>? isBiased = null)
     {
-        int[] biased = [.. CubeColors.All.Zip(weights, (color, weight) => isBiased?.Invoke(color) == true ? (int)(weight * rate) : weight)];
-        int drawn = Dice.Rules.Range(0, biased.Sum() + 1);
-        int total = 0;
+        long[] biased =
+        [
+            .. CubeColors.All.Zip(weights, (color, weight) => isBiased?.Invoke(color) == true ? (long)Math.Clamp(weight * rate, 0, int.MaxValue) : weight),
+        ];
+
+        // A rate above 1 can lift the weights past what one draw spans; halved together, they keep their shares.
+        while (biased.Sum() >= int.MaxValue)
+        {
+            for (int index = 0; index < biased.Length; index++)
+            {
+                biased[index] /= 2;
+            }
+        }
+
+        int drawn = Dice.Rules.Range(0, (int)biased.Sum() + 1);
+        long total = 0;
         foreach (var (color, weight) in CubeColors.All.Zip(biased))
         {
             total += weight;

@@ -1,13 +1,10 @@
 namespace Tumblecube.Game;
 
-/// <summary>Everything about the level being edited but its cells.</summary>
+/// <summary>Everything about the level being edited but its cells: what its file holds, and what follows from its cells.</summary>
 public sealed class EditorLevelInfo
 {
     public const int TargetSlots = 4;
     public const int RowsInScrollGroup = 4, RowsInDropGroup = 9;
-
-    /// <summary>Counted from 1.</summary>
-    public int level_ID = 1;
 
     /// <summary>At least <see cref="TargetSlots"/> slots, the empty ones included.</summary>
     public readonly List<EditorTargetInfo> target = [];
@@ -18,9 +15,6 @@ public sealed class EditorLevelInfo
     public int maxScore, moves, dropLimitMove;
     public EDir dropDir;
 
-    /// <summary>The moves given to each time bomb as it is painted.</summary>
-    public byte timeBombNum = 10;
-
     /// <summary>How many blocks of rows above and below the board hold items that wait to come in.</summary>
     public int dropGroupNum, scrollGroupNum;
 
@@ -29,8 +23,6 @@ public sealed class EditorLevelInfo
 
     /// <summary>The lowest and the highest row that a save would store.</summary>
     public int minItemY, maxItemY;
-
-    public bool showXY;
 
     public EditorLevelInfo() => Reset();
 

@@ -6,6 +6,9 @@ public sealed class LevelFile
     /// <summary>Every place of a grid of 100 columns and 300 rows.</summary>
     public const int MaxCellCount = 30000;
 
+    /// <summary>The bytes of one cell record, and where its item's kind (an int) and hit points (a byte) lie in it.</summary>
+    public const int CellRecordSize = 23, KindOffset = 11, HitPointsOffset = 16;
+
     public List<EditorCellInfo> Cells { get; init; } = [];
 
     /// <summary>Every target line, empty slots included.</summary>
@@ -29,6 +32,9 @@ public sealed class LevelFile
     /// <summary>Stored, but items fall downward whatever it says.</summary>
     public EDir DropDir { get; set; } = EDir.down;
 
+    /// <summary>Where the parts of the file lay among its bytes, for a level that <see cref="Read"/> gave; else null.</summary>
+    public LevelFileLayout? Layout { get; private set; }
+
     /// <summary>Reads a file whole, as the editor writes it.</summary>
     /// <exception cref="InvalidDataException">
     /// The file ends early or goes on past its end, a count is out of range, or a target or refill line does not parse or names
@@ -37,11 +43,17 @@ public sealed class LevelFile
     public static LevelFile Read(byte[] bytes)
     {
         var packet = CPacket.Reading(bytes);
+        int At() => bytes.Length - packet.Remaining;
+        List<int> marks = [];
+        var cells = ReadCells(packet, () => marks.Add(At()));
+        int textsStart = At();
+        string targets = NextString(packet, "target text"), drops = NextString(packet, "refill text");
+        int textsEnd = At();
         var level = new LevelFile
         {
-            Cells = ReadCells(packet),
-            Targets = LevelLines.ReadTargets(NextString(packet, "target text")),
-            Drops = LevelLines.ReadDrops(NextString(packet, "refill text")),
+            Cells = cells,
+            Targets = LevelLines.ReadTargets(targets),
+            Drops = LevelLines.ReadDrops(drops),
             Moves = NextInt(packet, "moves"),
             Star1 = NextInt(packet, "scores"),
             Star2 = NextInt(packet, "scores"),
@@ -49,9 +61,11 @@ public sealed class LevelFile
             DropLimit = NextInt(packet, "refill limit"),
             DropDir = (EDir)NextInt(packet, "refill direction"),
         };
+        int layersStart = At();
         level.ReadLayer(packet, "chains", cell => cell.chains = NextByte(packet, "chains"));
         level.ReadLayer(packet, "grass", cell => cell.grass = NextInt(packet, "grass"));
         level.ReadLayer(packet, "chain nets", cell => cell.chainNet = NextInt(packet, "chain nets"));
+        level.Layout = new(marks, targets, drops, textsStart..textsEnd, layersStart..);
         int over = packet.Remaining;
         return over == 0 ? level : throw new InvalidDataException(FormattableString.Invariant($"it has {over} {(over == 1 ? "byte" : "bytes")} left over"));
     }
@@ -77,7 +91,8 @@ public sealed class LevelFile
         }
     }
 
-    private static List<EditorCellInfo> ReadCells(CPacket packet)
+    /// <param name="atMark">Hears where each record's board mark is, before it is read.</param>
+    private static List<EditorCellInfo> ReadCells(CPacket packet, Action atMark)
     {
         int count = NextInt(packet, "cell count");
         if (count is < 0 or > MaxCellCount)
@@ -88,7 +103,9 @@ public sealed class LevelFile
         List<EditorCellInfo> cells = [];
         while (cells.Count < count)
         {
-            cells.Add(new EditorCellInfo(NextInt(packet, "cells"), NextInt(packet, "cells"))
+            var (x, y) = (NextInt(packet, "cells"), NextInt(packet, "cells"));
+            atMark();
+            cells.Add(new EditorCellInfo(x, y)
             {
                 isValid = NextByte(packet, "cells") == 1,
                 hasBubble = NextByte(packet, "cells"),

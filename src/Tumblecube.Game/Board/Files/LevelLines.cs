@@ -45,15 +45,15 @@ public static class LevelLines
     public static string Format(IEnumerable<DropWeightInfo> drops) =>
         string.Concat(drops.Select(drop => FormattableString.Invariant($"{drop.type},{drop.color},{drop.HP},{drop.num},\n")));
 
-    /// <summary>How a character that would move the cursor, or not show, is written; null for any other.</summary>
+    /// <summary>How a character that would move the cursor, break the line, or not show, is written; null for any other.</summary>
     private static string? Escaped(char letter) => letter switch
     {
         '\n' => "\\n",
         '\r' => "\\r",
         '\t' => "\\t",
         '\0' => "\\0",
-        _ when char.IsControl(letter) || char.IsSurrogate(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.Format =>
-            FormattableString.Invariant($"\\u{(int)letter:x4}"),
+        _ when char.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator => FormattableString.Invariant($"\\u{(int)letter:x4}"),
         _ => null,
     };
 

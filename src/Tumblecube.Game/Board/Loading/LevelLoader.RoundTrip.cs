@@ -1,22 +1,18 @@
-using System.Buffers.Binary;
-using System.Text;
-
 namespace Tumblecube.Game;
 
 // Where a file parts from what the editor writes when it opens the file and saves it.
 public static partial class LevelLoader
 {
-    private const int CellRecordSize = 23, BoardMarkOffset = 8;
-
     private static string RoundTripFault(byte[] bytes, LevelFile read, byte[] written, LevelFile saved) =>
-        CellFault(read, saved) ?? TextFault(bytes, read, saved) ?? ScoreFault(read) ?? EditorRoundTrip.Otherwise(bytes, written);
+        CellFault(read, saved) ?? TextFault(read, saved) ?? ScoreFault(read) ?? EditorRoundTrip.Otherwise(bytes, written);
 
     /// <summary>The editor marks a board cell 1 and any other 0; the game reads every other mark as "off the board".</summary>
     private static string? MarkFault(byte[] bytes, LevelFile read)
     {
-        for (int i = 0; i < read.Cells.Count; i++)
+        var marks = read.Layout!.BoardMarks;
+        for (int i = 0; i < marks.Count; i++)
         {
-            if (bytes[sizeof(int) + (i * CellRecordSize) + BoardMarkOffset] is > 1 and var mark)
+            if (bytes[marks[i]] is > 1 and var mark)
             {
                 return FormattableString.Invariant($"the cell {Place(read.Cells[i])} has the board mark {mark}, not 0 or 1");
             }
@@ -33,24 +29,20 @@ public static partial class LevelLoader
             return $"the cell {Place(twice)} has more than one record";
         }
 
+        // A stored cell that the editor wipes lies beside the board's columns, which the values rule has refused already.
         var kept = saved.Cells.Select(cell => cell.Position).ToHashSet();
-        if (read.Cells.Find(cell => !kept.Contains(cell.Position)) is { } lost)
+        if (read.Cells.Find(cell => !kept.Contains(cell.Position) && !LevelDraft.IsStored(cell)) is { } lost)
         {
-            return LevelDraft.IsStored(lost)
-                ? $"the editor wipes the cell {Place(lost)}, which lies outside the board's columns and its rows of waiting items"
-                : $"the editor would not store the cell {Place(lost)}, which holds nothing that it stores";
+            return $"the editor would not store the cell {Place(lost)}, which holds nothing that it stores";
         }
 
         int misplaced = read.Cells.Select(cell => cell.Position).Zip(saved.Cells, (place, own) => place == own.Position).ToList().IndexOf(false);
         return misplaced >= 0 ? $"its cells are not in the editor's order at {Place(read.Cells[misplaced])}" : null;
     }
 
-    private static string? TextFault(byte[] bytes, LevelFile read, LevelFile saved)
-    {
-        int at = sizeof(int) + (read.Cells.Count * CellRecordSize);
-        string targets = TextAt(bytes, ref at), drops = TextAt(bytes, ref at);
-        return Differs(targets, LevelLines.Format(saved.Targets), "target") ?? Differs(drops, LevelLines.Format(saved.Drops), "refill");
-    }
+    private static string? TextFault(LevelFile read, LevelFile saved) =>
+        Differs(read.Layout!.TargetText, LevelLines.Format(saved.Targets), "target")
+        ?? Differs(read.Layout.RefillText, LevelLines.Format(saved.Drops), "refill");
 
     private static string? Differs(string text, string own, string role)
     {
@@ -61,13 +53,6 @@ public static partial class LevelLoader
             (false, true) => $"its {role} text stops where the editor goes on with \"{LevelLines.Excerpt(own, from)}\"",
             _ => $"its {role} text is not as the editor writes it, from \"{LevelLines.Excerpt(text, from)}\"",
         };
-    }
-
-    private static string TextAt(byte[] bytes, ref int at)
-    {
-        int length = BinaryPrimitives.ReadUInt16LittleEndian(bytes.AsSpan(at));
-        at += sizeof(ushort) + length;
-        return Encoding.UTF8.GetString(bytes, at - length, length);
     }
 
     private static string? ScoreFault(LevelFile read) => read.Star1 == read.Star3 && read.Star2 == read.Star3

@@ -121,9 +121,10 @@ public static partial class LevelLoader
                 yield return $"{what} lies beside the board's columns, where the editor wipes it";
             }
 
-            if (cell.hasBubble != 0 || cell.tpTag != ETpTag.none)
+            // Taking a cell off the board clears its bubble but keeps its gate, which the board then never reads.
+            if (cell.hasBubble != 0)
             {
-                yield return $"the cell {Place(cell)} off the board has {(cell.hasBubble != 0 ? "a bubble" : "a gate")}";
+                yield return $"the cell {Place(cell)} off the board has a bubble";
             }
         }
 

@@ -52,15 +52,15 @@ public sealed partial class GamePlay
     /// <summary>The share of all goals that is still open. It stays just above 0 when all are met.</summary>
     public float GetTargetRestantePercent()
     {
-        float reached = mTargetList.Sum(target => Math.Min(target.curNum, target.destNum));
-        return Math.Clamp(1 - (reached / (1 + mTargetList.Sum(target => target.destNum))), 0, 1);
+        float reached = mTargetList.Sum(target => (long)Math.Min(target.curNum, target.destNum));
+        return Math.Clamp(1 - (reached / (1 + mTargetList.Sum(target => (long)target.destNum))), 0, 1);
     }
 
     private void ChangeGoals(EItemType kind, int change)
     {
         foreach (var target in mTargetList.Where(target => target.type == kind))
         {
-            target.destNum += change;
+            target.destNum = (int)Math.Clamp((long)target.destNum + change, int.MinValue, int.MaxValue);
         }
     }
 }

@@ -36,15 +36,22 @@ public sealed partial class GamePlay
     /// Makes the cube bursts before play that a sweep over the whole board can need at once, so that the first such sweep
     /// takes them ready rather than building dozens in its frames: in each colour that the level shows, the bursts that
     /// begin before a crowd, and crowded ones for twice the colour's share of the board's cells (for all of them on a board
-    /// of one or two colours).
+    /// of one or two colours). The pool then holds those and no more: what earlier levels stocked beyond them is let go.
     /// </summary>
     private void StockCubeBursts(int cells)
     {
         var shown = CubeColors.All.Where(ShowsCubesOf).ToList();
-        foreach (var color in shown)
+        foreach (var color in CubeColors.All)
         {
-            Pool.Stock(CubeEffect(color)!, BurstCrowd.Size);
-            Pool.Stock(CrowdedCubeEffect(color)!, Math.Min(cells, 2 * cells / shown.Count));
+            bool isShown = shown.Contains(color);
+            Keep(CubeEffect(color)!, isShown ? BurstCrowd.Size : 0);
+            Keep(CrowdedCubeEffect(color)!, isShown ? Math.Min(cells, 2 * cells / shown.Count) : 0);
+        }
+
+        static void Keep(Template burst, int count)
+        {
+            Pool.LetGo(burst, count);
+            Pool.Stock(burst, count);
         }
     }
 

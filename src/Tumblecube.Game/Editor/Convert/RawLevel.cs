@@ -8,7 +8,6 @@ namespace Tumblecube.Game;
 /// </summary>
 internal sealed class RawLevel
 {
-    private const int RecordSize = 23, KindOffset = 11, HitPointsOffset = 16;
     private const int ReservedNumbers = 3;
     private const byte CakeBoxHitPoints = 4;
 
@@ -105,11 +104,11 @@ internal sealed class RawLevel
         public byte Chains;
         public int Grass, ChainNet;
 
-        private readonly byte[] record = new byte[RecordSize];
+        private readonly byte[] record = new byte[LevelFile.CellRecordSize];
 
         public Cell(CPacket packet)
         {
-            for (int i = 0; i < RecordSize && packet.Remaining > 0; i++)
+            for (int i = 0; i < LevelFile.CellRecordSize && packet.Remaining > 0; i++)
             {
                 packet.ReadByte(out record[i]);
             }
@@ -121,10 +120,10 @@ internal sealed class RawLevel
         public void WriteExtendedRecord(CPacket packet)
         {
             byte[] copy = [.. record];
-            if (BinaryPrimitives.ReadInt32LittleEndian(copy.AsSpan(KindOffset)) == (int)EItemType.smallChicken)
+            if (BinaryPrimitives.ReadInt32LittleEndian(copy.AsSpan(LevelFile.KindOffset)) == (int)EItemType.smallChicken)
             {
-                BinaryPrimitives.WriteInt32LittleEndian(copy.AsSpan(KindOffset), (int)EItemType.cakeBox);
-                copy[HitPointsOffset] = CakeBoxHitPoints;
+                BinaryPrimitives.WriteInt32LittleEndian(copy.AsSpan(LevelFile.KindOffset), (int)EItemType.cakeBox);
+                copy[LevelFile.HitPointsOffset] = CakeBoxHitPoints;
             }
 
             Array.ForEach(copy, packet.WriteByte);

@@ -23,6 +23,13 @@ public static class EditorFiles
         // Filled under another name, so that an interrupted copy is not taken for the author's work.
         Attempt($"fill {folder}", () =>
         {
+            // Whatever an interrupted fill or anything else left at the draft's name goes aside, so that no copy is
+            // written through a link that it holds.
+            if (StoredName.MakeWay(folder + ".tmp", NameUse.Temporary) is { } moved)
+            {
+                LogManager.LogError(moved);
+            }
+
             string draft = Directory.CreateDirectory(folder + ".tmp").FullName;
             foreach (string file in Directory.EnumerateFiles(PackagedFolder))
             {

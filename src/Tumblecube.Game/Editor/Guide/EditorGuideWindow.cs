@@ -24,7 +24,7 @@ public sealed class EditorGuideWindow : PopupWindow
     /// <summary>The step being edited, read afresh each time the window is shown.</summary>
     public GuideSingleStep mData { get; private set; } = new();
 
-    private static string FileName => GuideFile.Name(SceneEditor.Instance.mEditorLevelInfo.level_ID);
+    private static string FileName => GuideFile.Name(SceneEditor.Instance.level_ID);
 
     /// <summary>Lights a dark cell, or darkens a lit one.</summary>
     public void SelectOne(CoordinateInfo cell)

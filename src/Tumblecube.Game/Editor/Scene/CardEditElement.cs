@@ -52,7 +52,7 @@ public sealed partial class CardEditElement
     {
         var (cell, level) = (editor[place.x, place.y], editor.mEditorLevelInfo);
         mBG.SetActive(level.HasGround(cell));
-        mTextPos.Node.SetActive(level.showXY && cell.isValid);
+        mTextPos.Node.SetActive(editor.showXY && cell.isValid);
         if (cell != drawnCell)
         {
             ShowContents(cell, drawnCell);

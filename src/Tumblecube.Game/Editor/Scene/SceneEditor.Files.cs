@@ -4,7 +4,7 @@ namespace Tumblecube.Game;
 public sealed partial class SceneEditor
 {
     /// <summary>The file of the level and variant being edited.</summary>
-    public string CurrentFileName => DifficultyReviseInfo.FileName(mEditorLevelInfo.level_ID, mFailNum);
+    public string CurrentFileName => DifficultyReviseInfo.FileName(level_ID, mFailNum);
 
     /// <summary>Replaces the level being edited. A missing or malformed file is reported and gives the default board.</summary>
     /// <returns>False when the file is malformed.</returns>

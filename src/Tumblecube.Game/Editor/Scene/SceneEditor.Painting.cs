@@ -143,7 +143,7 @@ public sealed partial class SceneEditor
             ClearCell(x, y);
         }
 
-        tool.PutItem(anchor, mEditorLevelInfo.timeBombNum);
+        tool.PutItem(anchor, timeBombNum);
         if (tool.size > 1)
         {
             draft.MarkBlock(anchor, anchor.Position);

@@ -3,6 +3,9 @@ namespace Tumblecube.Game;
 /// <summary>The level editor's scene: it owns the level being edited, the tool that paints it and the camera that shows it.</summary>
 public sealed partial class SceneEditor : Component
 {
+    /// <summary>What <see cref="timeBombNum"/> is when the scene starts.</summary>
+    public const byte FirstTimeBombNum = 10;
+
     /// <summary>The part of the level grid that can be edited.</summary>
     public static readonly BorderInfo mBorder = LevelContents.Window;
 
@@ -37,6 +40,15 @@ public sealed partial class SceneEditor : Component
     }
 
     public EditorLevelInfo mEditorLevelInfo => draft.Header;
+
+    /// <summary>The number of the level being edited, counted from 1.</summary>
+    public int level_ID { get; set; } = 1;
+
+    /// <summary>The moves given to each time bomb as it is painted.</summary>
+    public byte timeBombNum { get; set; } = FirstTimeBombNum;
+
+    /// <summary>Whether the cards of the board's cells show where they are.</summary>
+    public bool showXY { get; set; }
 
     /// <summary>The board's cells, column by column.</summary>
     public IEnumerable<EditorCellInfo> BoardCells => mCellData.Where(cell => cell.isValid);
@@ -77,7 +89,7 @@ public sealed partial class SceneEditor : Component
     {
         if (mPlayLvId != -1)
         {
-            mEditorLevelInfo.level_ID = mPlayLvId + 1;
+            level_ID = mPlayLvId + 1;
         }
 
         PanelHelper.Instance.ShowPanel(UIRefManager.LevelEditorWindow);

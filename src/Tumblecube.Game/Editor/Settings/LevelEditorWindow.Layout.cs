@@ -41,7 +41,7 @@ public sealed partial class LevelEditorWindow
         var form = panel.AddBox(Boxes.Inset with { Radius = 22 }, 0, 116, 396, 364).Node;
         mInputField_Moves = AddSetting(form, 0, "Moves", () => Level.moves, Moves_EndEdit);
         mInputField_MaxScore = AddSetting(form, 1, "EditorMaxScore", () => Level.maxScore, MaxScore_EndEdit);
-        mInputField_TimeBomb = AddSetting(form, 2, "EditorTimeBomb", () => Level.timeBombNum, TimeBomb_EndEdit);
+        mInputField_TimeBomb = AddSetting(form, 2, "EditorTimeBomb", () => Editor.timeBombNum, TimeBomb_EndEdit);
         mInputField_DropGroup = AddSetting(form, 3, "EditorDropGroups", () => Level.dropGroupNum, DropGroup_EndEditor);
         mInputField_ScrollGroup = AddSetting(form, 4, "EditorScrollGroups", () => Level.scrollGroupNum, ScrollGroup_EndEdit);
         string[] names = [.. DropDirections.Select(dir => LanguageManager.Text($"EditorDir_{dir}"))];

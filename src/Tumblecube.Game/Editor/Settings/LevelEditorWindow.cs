@@ -19,8 +19,8 @@ public sealed partial class LevelEditorWindow : UIBaseClass
 
     /// <summary>The level's number, and its variant's after "_" when it is one.</summary>
     private static string IdText => SceneEditor.mFailNum == 0
-        ? WholeNumber.Format(Level.level_ID)
-        : LevelFiles.VariantName(WholeNumber.Format(Level.level_ID), SceneEditor.mFailNum);
+        ? WholeNumber.Format(Editor.level_ID)
+        : LevelFiles.VariantName(WholeNumber.Format(Editor.level_ID), SceneEditor.mFailNum);
 
     /// <summary>Redraws every control from the level.</summary>
     public void RefreshUI()
@@ -28,7 +28,7 @@ public sealed partial class LevelEditorWindow : UIBaseClass
         // The list shows the direction that Save writes, so that choosing any other one takes effect.
         mDropDirList.Index = Array.IndexOf(DropDirections, Level.dropDir) is var index and >= 0 ? index : mDropDirList.Index;
         mInputField_MaxScore.Show(Level.maxScore);
-        mInputField_TimeBomb.Show(Level.timeBombNum);
+        mInputField_TimeBomb.Show(Editor.timeBombNum);
         mInputField_ScrollGroup.Show(Level.scrollGroupNum);
         mInputField_DropGroup.Show(Level.dropGroupNum);
         mInputField_Moves.Show(Level.moves);
@@ -36,8 +36,8 @@ public sealed partial class LevelEditorWindow : UIBaseClass
         RefreshTargetElement();
         RefreshDropElement();
         RefreshCameraSlider();
-        guideSign.SetActive(File.Exists(LevelFiles.EditorPath(GuideFile.Name(Level.level_ID))));
-        variantSign.SetActive(DifficultyReviseManager.Instance.HasDifficultyReviseFile(Level.level_ID));
+        guideSign.SetActive(File.Exists(LevelFiles.EditorPath(GuideFile.Name(Editor.level_ID))));
+        variantSign.SetActive(DifficultyReviseManager.Instance.HasDifficultyReviseFile(Editor.level_ID));
         RefreshLvHardStatus();
     }
 
@@ -82,7 +82,7 @@ public sealed partial class LevelEditorWindow : UIBaseClass
 
     private static void GoToLevel(int number, int variant = 0)
     {
-        (Level.level_ID, SceneEditor.mFailNum) = (number, variant);
+        (Editor.level_ID, SceneEditor.mFailNum) = (number, variant);
         Load_Click();
     }
 
@@ -90,13 +90,13 @@ public sealed partial class LevelEditorWindow : UIBaseClass
 
     private static void Save_Click() => Editor.SaveFile(Editor.CurrentFileName);
 
-    private static void Last_Click() => GoToLevel(Math.Max(1, Level.level_ID - 1));
+    private static void Last_Click() => GoToLevel(Math.Max(1, Editor.level_ID - 1));
 
-    private static void Next_Click() => GoToLevel(int.CreateSaturating(Level.level_ID + 1L));
+    private static void Next_Click() => GoToLevel(int.CreateSaturating(Editor.level_ID + 1L));
 
     private static void Play_Click()
     {
-        SceneEditor.mPlayLvId = Level.level_ID - 1;
+        SceneEditor.mPlayLvId = Editor.level_ID - 1;
         World.Current.Scenes.Load(GameScenes.Game);
     }
 
@@ -114,7 +114,7 @@ public sealed partial class LevelEditorWindow : UIBaseClass
 
     private static void DropWeight_Click() => PanelHelper.Instance.ShowPanel(UIRefManager.EditorDropWindow);
 
-    private static void ShowXY_Click() => Level.showXY = !Level.showXY;
+    private static void ShowXY_Click() => Editor.showXY = !Editor.showXY;
 
     private static void ScreenShot_Click() => ScreenShotInEditor.Instance.CameraScreenShot();
 
@@ -135,8 +135,8 @@ public sealed partial class LevelEditorWindow : UIBaseClass
 
     private void TimeBomb_EndEdit(int value)
     {
-        Level.timeBombNum = byte.CreateSaturating(value);
-        WarnUnlessPositive("定时炸弹：", Level.timeBombNum);
+        Editor.timeBombNum = byte.CreateSaturating(value);
+        WarnUnlessPositive("定时炸弹：", Editor.timeBombNum);
         RefreshUI();
     }
 
@@ -156,7 +156,7 @@ public sealed partial class LevelEditorWindow : UIBaseClass
 
     private void Hard_Click()
     {
-        if (!ProgressManager.Instance.SwitchLvHardType_OnEditor(Level.level_ID - 1))
+        if (!ProgressManager.Instance.SwitchLvHardType_OnEditor(Editor.level_ID - 1))
         {
             EditorWidgets.TellWriteFailed();
         }
@@ -170,7 +170,7 @@ public sealed partial class LevelEditorWindow : UIBaseClass
         RefreshUI();
     }
 
-    private void RefreshLvHardStatus() => hardLabel.Text = ProgressManager.Instance.GetLevelInfoByID(Level.level_ID - 1)?.hard_type switch
+    private void RefreshLvHardStatus() => hardLabel.Text = ProgressManager.Instance.GetLevelInfoByID(Editor.level_ID - 1)?.hard_type switch
     {
         null => hardLabel.Text,
         ELvHardType.normal => "<color=#ffffffff>普通关卡</color>",

@@ -18,7 +18,7 @@ internal sealed class EditorDifficultyReviseAddOne : UIBaseClass
         root.AddButton("Create", Hue.Green, "OK", 134, -130, 250, 84).OnClick(Create_Click);
     }
 
-    private static int LevelNumber => SceneEditor.Instance.mEditorLevelInfo.level_ID;
+    private static int LevelNumber => SceneEditor.Instance.level_ID;
 
     protected override void OnShow() => (mTextCurrentID.Text, mInputField_FailNum.Text) = ($"当前关卡：{LevelNumber}", "");
 

@@ -69,7 +69,7 @@ public sealed class EditorDifficultyReviseWindow : PopupWindow
     private void RefreshElement()
     {
         Manager.ReloadData();
-        var files = Manager.GetFileListByID(SceneEditor.Instance.mEditorLevelInfo.level_ID);
+        var files = Manager.GetFileListByID(SceneEditor.Instance.level_ID);
         foreach (var (i, row) in mElementList.Index())
         {
             row.SetData(files.ElementAtOrDefault(i));

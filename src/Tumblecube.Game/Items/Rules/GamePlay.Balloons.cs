@@ -8,7 +8,7 @@ public sealed partial class GamePlay
         int supply = Items.Count(item => item is { itemType: EItemType.balloon, colorType: EColorType.none })
             + (BalloonLauncherWindow.Instance?.Count ?? 0);
         return mTargetList.Exists(
-            target => target is { type: EItemType.balloon, color: EColorType.none } && target.curNum + supply < target.destNum);
+            target => target is { type: EItemType.balloon, color: EColorType.none } && (long)target.curNum + supply < target.destNum);
     }
 
     /// <summary>The empty cells that lie under no layer.</summary>

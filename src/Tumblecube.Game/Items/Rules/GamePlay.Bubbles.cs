@@ -39,7 +39,7 @@ public sealed partial class GamePlay
     public bool CanLaunchBubble()
     {
         int supply = PlacesWhere(cell => cell.hasBubble == 1).Count + (BubbleCannonWindow.Instance?.Count ?? 0);
-        return mTargetList.Exists(target => target.type == EItemType.bubble && target.curNum + supply < target.destNum);
+        return mTargetList.Exists(target => target.type == EItemType.bubble && (long)target.curNum + supply < target.destNum);
     }
 
     /// <summary>The cells that carry a layer. A bubble counts only over a cube, the one thing whose hit pops it.</summary>

@@ -6,9 +6,9 @@ internal static class RankingCache
     public const string RankingInfoFileName = "zubCube_RankingInfoFileName";
     public const string AinRankingInfoFileName = "zubCube_AinRankingInfoFileName";
 
-    public static List<UserScore>? ReadRankingInfo()
+    public static List<UserScore>? ReadRankingInfo() => Read(RankingInfoFileName, packet =>
     {
-        if (Open(RankingInfoFileName) is not { } packet || !packet.ReadInt(out int count) || count < 0)
+        if (!packet.ReadInt(out int count) || count < 0)
         {
             return null;
         }
@@ -20,13 +20,13 @@ internal static class RankingCache
         }
 
         return rows.Count == count ? rows : null;
-    }
+    });
 
     /// <summary>The player's own entry and place, counted from 1.</summary>
-    public static (UserScore Entry, int Place)? ReadAinRankingInfo() =>
-        Open(AinRankingInfoFileName) is { } packet && ReadScore(packet) is { } entry && packet.ReadInt(out int place)
-            ? (entry, place)
-            : null;
+    public static (UserScore Entry, int Place)? ReadAinRankingInfo() => Read(AinRankingInfoFileName, packet =>
+        ReadScore(packet) is { } entry && packet.ReadInt(out int place) ? new OwnRow(entry, place) : null) is { } own
+        ? (own.Entry, own.Place)
+        : null;
 
     public static void SaveRankingList(IReadOnlyList<UserScore> inputList) => Write(RankingInfoFileName, packet =>
     {
@@ -43,8 +43,23 @@ internal static class RankingCache
         packet.WriteInt(ainRanking);
     });
 
-    private static CPacket? Open(string fileName) =>
-        AtomicFile.TryRead(DataFolder.PathOf(fileName)) is { } bytes ? CPacket.Reading(bytes) : null;
+    /// <summary>What a cache holds, or null when it is missing, cannot be read or is damaged; the last two are logged.</summary>
+    private static T? Read<T>(string fileName, Func<CPacket, T?> parse)
+        where T : class
+    {
+        if (AtomicFile.TryRead(DataFolder.PathOf(fileName)) is not { } bytes)
+        {
+            return null;
+        }
+
+        var content = parse(CPacket.Reading(bytes));
+        if (content is null)
+        {
+            LogManager.LogError($"{fileName} is damaged; the ranking is shown as the server next sends it.");
+        }
+
+        return content;
+    }
 
     private static UserScore? ReadScore(CPacket packet) =>
         packet.ReadString(out string id) && packet.ReadString(out string name) && packet.ReadInt(out int score)
@@ -73,4 +88,6 @@ internal static class RankingCache
 
         AtomicFile.TryWrite(DataFolder.PathOf(fileName), bytes);
     }
+
+    private sealed record OwnRow(UserScore Entry, int Place);
 }

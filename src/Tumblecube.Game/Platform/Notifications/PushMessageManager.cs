@@ -111,13 +111,18 @@ public sealed class PushMessageManager
         }
 
         var packet = CPacket.Reading(bytes);
-        packet.ReadInt(out int count);
+        bool isCounted = packet.ReadInt(out int count) && count >= 0;
         mData.Clear();
         while (mData.Count < count
             && packet.ReadInt(out int id) && packet.ReadInt(out int type) && packet.ReadString(out string channel)
             && packet.ReadString(out string time) && StoredDate.TryParse(time, out var fireTime))
         {
             mData.Add(new PushMessage(id, (EPushMessageType)type, channel, fireTime));
+        }
+
+        if (!isCounted || mData.Count < count)
+        {
+            LogManager.LogError($"{MessageFileName_PushMessageManager} is damaged; the {mData.Count} reminders before the damage are kept.");
         }
     }
 

@@ -6,6 +6,12 @@ namespace Tumblecube.Workshop;
 /// <summary>Examines the packaged levels and guides, and has the bot win each level.</summary>
 public static class LevelCheck
 {
+    /// <summary>
+    /// The seeds on which every level is played, won or not. A level on which half the games stick passes them one time in
+    /// 32, and each further seed costs the check about a fifth of its time.
+    /// </summary>
+    public const int FewestSeeds = 5;
+
     private const int MostSeeds = 200;
 
     /// <summary>The failures of all files.</summary>
@@ -29,8 +35,8 @@ public static class LevelCheck
         return
         [
             .. unlisted.Select(name => $"{name}: no table lists it"),
-            .. Batch.Run("Guides", guides, name => GuideFaults(ReadPackaged(name), ReadPackaged(LevelOf(name)))),
-            .. Batch.Run("Levels", [.. numbers.Keys], name => LevelFaults(name, numbers[name], ReadPackaged(name))),
+            .. Batch.Run("Guides", guides, name => Readable(PackagedPath(name), bytes => GuideFaults(bytes, ToolFile.Read(PackagedPath(LevelOf(name))).Bytes))),
+            .. Batch.Run("Levels", [.. numbers.Keys], name => Readable(PackagedPath(name), bytes => LevelFaults(name, numbers[name], bytes))),
         ];
     }
 
@@ -43,19 +49,19 @@ public static class LevelCheck
         List<string> files;
         try
         {
-            files = File.Exists(path) ? [path] : Directory.Exists(path) ? ByteFiles(path) : [];
+            files = Directory.Exists(path) ? ByteFiles(path) : [path];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return [$"{path}: it cannot be listed: {error.Message}"];
         }
 
-        return files.Count == 0 ? [$"{path}: there is no level or guide file there"] : Batch.Run("Files", files, FileFaults);
+        return files.Count == 0 ? [$"{path}: there is no level or guide file there"] : Batch.Run("Files", files, file => Readable(file, bytes => FileFaults(file, bytes)));
     }
 
     /// <summary>
-    /// Every byte file in and below a folder, hidden ones too, in ordinal order. A link to a folder is not followed, since it
-    /// may lead back up into the folder.
+    /// Every byte file in and below a folder, hidden ones too, in ordinal order, and whatever else bears such a name but a
+    /// folder. A link to a folder is not followed, since it may lead back up into the folder.
     /// </summary>
     private static List<string> ByteFiles(string folder)
     {
@@ -63,16 +69,33 @@ public static class LevelCheck
         var files = new FileSystemEnumerable<string>(folder, (ref FileSystemEntry entry) => entry.ToFullPath(), everything)
         {
             ShouldIncludePredicate = (ref FileSystemEntry entry) =>
-                !entry.IsDirectory && entry.FileName.EndsWith(LevelFiles.Extension, StringComparison.Ordinal),
+                (!entry.IsDirectory || (entry.Attributes & FileAttributes.ReparsePoint) != 0)
+                && entry.FileName.EndsWith(LevelFiles.Extension, StringComparison.Ordinal),
             ShouldRecursePredicate = (ref FileSystemEntry entry) => (entry.Attributes & FileAttributes.ReparsePoint) == 0,
         };
         return [.. files.Select(file => Path.Combine(folder, Path.GetRelativePath(folder, file))).Order(StringComparer.Ordinal)];
     }
 
-    public static byte[] ReadPackaged(string name) =>
-        File.ReadAllBytes(Path.Combine(EditorFiles.PackagedFolder, name + LevelFiles.Extension));
+    /// <exception cref="InvalidDataException">The file is no plain file that can be read.</exception>
+    public static byte[] ReadPackaged(string name) => ToolFile.Read(PackagedPath(name)) switch
+    {
+        ({ } bytes, _) => bytes,
+        (_, var fault) => throw new InvalidDataException($"{name}{LevelFiles.Extension}: {fault}"),
+    };
 
-    /// <summary>What is wrong with a level file, one finding a line; a file that the game refuses gets no playtest.</summary>
+    private static string PackagedPath(string name) => Path.Combine(EditorFiles.PackagedFolder, name + LevelFiles.Extension);
+
+    /// <summary>The faults that a check finds in a file's bytes, or the one line that says why there are none to check.</summary>
+    private static List<string> Readable(string path, Func<byte[], List<string>> check) => ToolFile.Read(path) switch
+    {
+        ({ } bytes, _) => check(bytes),
+        (_, var fault) => [fault ?? "it cannot be read"],
+    };
+
+    /// <summary>
+    /// What is wrong with a level file, one finding a line; a file that the game refuses gets no playtest. The bot plays the
+    /// first seeds, and on until it wins, and a game in which it is stuck is a fault.
+    /// </summary>
     public static List<string> LevelFaults(string name, int number, byte[] bytes, int seeds = MostSeeds)
     {
         if (LevelLoader.FindRefusal(bytes) is { } refusal)
@@ -88,10 +111,27 @@ public static class LevelCheck
             faults.Add("it has too many moves");
         }
 
+        if (faults.Count > 0)
+        {
+            return faults;
+        }
+
+        // A board with no group and moves left waits for ever, so one such game is a fault, however many others are won. An
+        // early win ends no search before the first seeds are played, lest a level on which most games stick pass by it.
         using var playtest = new Playtest(number);
-        return faults.Count > 0 || Enumerable.Range(1, seeds).Any(seed => playtest.Play(level, seed).IsWin)
-            ? faults
-            : [$"the bot did not win it on {seeds} seeds"];
+        bool won = false;
+        for (int seed = 1; seed <= seeds && !(won && seed > FewestSeeds); seed++)
+        {
+            var result = playtest.Play(level, seed);
+            if (result.Outcome == Outcome.Stuck)
+            {
+                return [$"the bot was stuck on seed {seed}: no group was left after {result.Moves} of its {level.Moves} moves"];
+            }
+
+            won |= result.IsWin;
+        }
+
+        return won ? [] : [$"the bot did not win it on {seeds} seeds"];
     }
 
     /// <summary>The number of the level that a file's name gives, as 18 for level_0018 and level_0018_3, or 0.</summary>
@@ -101,21 +141,16 @@ public static class LevelCheck
             ? number
             : 0;
 
-    private static List<string> FileFaults(string file)
+    private static List<string> FileFaults(string file, byte[] bytes)
     {
         string name = EditorFiles.NameOf(file);
-        if (AtomicFile.TryRead(file) is not { } bytes)
-        {
-            return ["it cannot be read"];
-        }
-
         if (!GuideFile.IsGuideName(name))
         {
             return LevelFaults(name, NumberOf(name), bytes);
         }
 
         string beside = Path.Combine(Path.GetDirectoryName(file) ?? "", LevelOf(name) + LevelFiles.Extension);
-        return GuideFaults(bytes, File.Exists(beside) ? AtomicFile.TryRead(beside) : null);
+        return GuideFaults(bytes, ToolFile.Read(beside).Bytes);
     }
 
     private static string LevelOf(string guideName) => LevelFiles.Prefix + guideName[GameConfig.GuideFilePrefix.Length..];

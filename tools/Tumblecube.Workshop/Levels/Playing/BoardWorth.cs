@@ -32,7 +32,7 @@ internal sealed class BoardWorth
     {
         this.board = board;
         openTargets = board.mTargetList.FindAll(target => !target.IsMet);
-        targetHit = TargetHit * (1 + (EndgameGoals / Math.Max(1, openTargets.Sum(target => target.destNum - target.curNum))));
+        targetHit = TargetHit * (1 + (EndgameGoals / Math.Max(1, openTargets.Sum(target => (long)target.destNum - target.curNum))));
         vacated = new float[board.Cells.Count];
         foreach (var path in GamePlay.mGameStatus.dropPathList)
         {

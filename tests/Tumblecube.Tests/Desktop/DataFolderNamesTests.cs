@@ -1,0 +1,430 @@
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tumblecube.Tests;
+
+/// <summary>
+/// Every name that the game keeps in its data folder, in every shape that a copier, another program or a careless hand
+/// can leave there, through a start, a save, a second copy of the game and a second start: nothing waits, nothing outside
+/// the folder changes, every write lands, and what was played stays wherever a readable copy of it was left.
+/// </summary>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
+public sealed class DataFolderNamesTests
+{
+    private const string Save = "preferences.json";
+    private const string Profiles = "profiles.json";
+    private const string Book = PushMessageManager.MessageFileName_PushMessageManager;
+    private const string Ranking = RankingCache.RankingInfoFileName;
+    private const string OwnRank = RankingCache.AinRankingInfoFileName;
+    private const string Account = "7";
+
+    private const int PlainFileBits = 0x8000, LinkBits = 0xA000, PipeBits = 0x1000;
+
+    private static readonly TimeSpan MostTrialTime = TimeSpan.FromSeconds(60);
+
+    /// <summary>The files that the game writes whole.</summary>
+    private static readonly string[] Written = [Save, Profiles, Book, Ranking, OwnRank];
+
+    private static readonly string[] Names =
+    [
+        Save, Save + ".bak", Save + ".tmp", Profiles, Profiles + ".bak", Profiles + ".tmp", PlatformSettings.FileName,
+        Book, Book + ".tmp", Ranking, Ranking + ".tmp", OwnRank, OwnRank + ".tmp", FolderClaim.LockName, "log.txt", "log.previous.txt",
+    ];
+
+    private static readonly string[] Devices = ["/dev/null", "/dev/zero", "/dev/full", "/dev/urandom"];
+
+    public enum Shape
+    {
+        Missing,
+        Junk,
+        Empty,
+        EmptyFolder,
+        FolderWithContents,
+        NamedPipe,
+        Socket,
+        LinkToFolder,
+        Device,
+        LinkToNothing,
+        LinkToItself,
+        LinkLoop,
+        LinkOutside,
+        HardLinkToAnotherName,
+        NoPermission,
+    }
+
+    [Fact]
+    public void Every_name_in_every_shape_leaves_a_game_that_starts_saves_keeps_its_progress_and_is_held_alone()
+    {
+        var shapes = Enum.GetValues<Shape>();
+
+        // Every name in every shape, all names at once; then a few names at a time, so that a good copy is often left.
+        for (int turn = 0; turn < shapes.Length; turn++)
+        {
+            Run(new Trial(Names.Select((name, index) => (name, shapes[(index + turn) % shapes.Length])).ToList(), turn));
+        }
+
+        for (int seed = 100; seed < 130; seed++)
+        {
+            var dice = new Dice(seed);
+            var names = Names.ToList();
+            dice.Shuffle(names);
+            Run(new Trial([.. names.Take(dice.Range(1, 4)).Select(name => (name, dice.Pick(shapes)))], seed));
+        }
+    }
+
+    private static void Run(Trial trial)
+    {
+        var run = Task.Factory.StartNew(() => Check(trial), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        Assert.True(run.Wait(MostTrialTime), $"{trial} waits.");
+        run.Wait();
+    }
+
+    private static void Check(Trial trial)
+    {
+        List<IDisposable> opened = [];
+        using var game = TestGame.Unstarted();
+        string folder = game.DataFolder;
+        string outside = Directory.CreateDirectory(folder + "-outside").FullName;
+        try
+        {
+            // A first run leaves every file as the game writes it, the save and the profiles each with a last good copy.
+            Directory.CreateDirectory(folder);
+            using (var claim = FolderClaim.Take(folder))
+            using (var log = new LogFile(folder, echo: false, claim.MovedAside))
+            {
+                Start(game);
+                WriteEverything(game, folder, "run 0a");
+                WriteEverything(game, folder, "run 0b");
+            }
+
+            var good = Names.ToDictionary(name => name, name => ReadPlain(Path.Combine(folder, name)));
+            File.WriteAllText(Path.Combine(outside, "theirs"), "theirs");
+            foreach (var (name, shape) in trial.Shapes.OrderBy(pair => pair.Shape != Shape.HardLinkToAnotherName))
+            {
+                opened.AddRange(Make(Path.Combine(folder, name), shape, good[name], folder, outside));
+            }
+
+            string outsideBefore = Picture(outside);
+            bool isSaveLeft = IsGoodLeft(trial, Save, Save + ".bak");
+            bool isProfileLeft = IsGoodLeft(trial, Profiles, Profiles + ".bak");
+
+            // The first start over what was left.
+            using (var claim = FolderClaim.Take(folder))
+            {
+                Assert.True(claim.IsHeld, $"{trial}: the first start holds no claim.");
+                using (var log = new LogFile(folder, echo: false, claim.MovedAside))
+                {
+                    log.Write(LogLevel.Info, "first start");
+                    Start(game);
+                    Assert.True(
+                        Progress() == (isSaveLeft ? 4 : 0),
+                        $"{trial}: progress {Progress()} with the save {(isSaveLeft ? "left" : "lost")}. {string.Join(" | ", game.Errors)}");
+                    Assert.True(
+                        new LocalCloudServer(folder).HasLost(Account) != isProfileLeft,
+                        $"{trial}: the profile is {(isProfileLeft ? "lost" : "made up")}.");
+                    AssertDamageTold(trial, game);
+
+                    WriteEverything(game, folder, "run 1", progress: 5);
+
+                    // A second copy of the game is kept out, and changes nothing on its way out.
+                    string folderBefore = Picture(folder);
+                    using (var second = FolderClaim.Take(folder))
+                    {
+                        Assert.True(second.IsRefused, $"{trial}: a second copy runs.");
+                    }
+
+                    Assert.Contains("already running", FolderInUse.Message(folder, isEditorMode: false, System.Globalization.CultureInfo.InvariantCulture));
+                    game.World.MakeCurrent();
+                    Assert.Equal(folderBefore, Picture(folder));
+                }
+            }
+
+            // The second start finds every write of the first.
+            using (var claim = FolderClaim.Take(folder))
+            using (var log = new LogFile(folder, echo: false, claim.MovedAside))
+            {
+                Assert.True(claim.IsHeld, $"{trial}: the second start holds no claim.");
+                log.Write(LogLevel.Info, "second start");
+                Start(game);
+                Assert.Equal(5, Progress());
+                AssertWritten(trial, game, folder, "run 1");
+            }
+
+            Assert.Contains("second start", File.ReadAllText(Path.Combine(folder, "log.txt")));
+            Assert.True(IsPlainFile(Path.Combine(folder, FolderClaim.LockName)), $"{trial}: the claim is no plain file.");
+            Assert.Equal(outsideBefore, Picture(outside));
+            opened.OfType<PipeWatch>().ToList().ForEach(watch => watch.Stop());
+            opened.ForEach(item => item.Dispose());
+            Assert.All(opened.OfType<PipeWatch>(), watch => Assert.False(watch.WasOpened, $"{trial}: a named pipe was opened."));
+        }
+        finally
+        {
+            opened.OfType<PipeWatch>().ToList().ForEach(watch => watch.Stop());
+            opened.ForEach(item => item.Dispose());
+            game.World.MakeCurrent();
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    /// <summary>Whether the file or its copy holds what the game last wrote there, in a shape that may be read.</summary>
+    private static bool IsGoodLeft(Trial trial, string file, string copy)
+    {
+        var fileShape = trial.ShapeOf(file);
+        if (fileShape == Shape.Missing)
+        {
+            // A missing save starts afresh: nothing says that it was ever there.
+            return false;
+        }
+
+        return IsReadableGood(fileShape) || IsReadableGood(trial.ShapeOf(copy));
+    }
+
+    private static bool IsReadableGood(Shape? shape) => shape is null or Shape.LinkOutside or Shape.NoPermission;
+
+    private static void Start(TestGame game)
+    {
+        game.Restart();
+        game.Wait(0.5);
+    }
+
+    private static int Progress() => Prefs.GetString(ProgressManager.KeyGameProgress).Split(',', StringSplitOptions.RemoveEmptyEntries).Length;
+
+    /// <summary>Saves the progress and a mark, books a reminder, stores both ranking caches and a profile.</summary>
+    private static void WriteEverything(TestGame game, string folder, string mark, int progress = 4)
+    {
+        Prefs.SetString(ProgressManager.KeyGameProgress, string.Concat(Enumerable.Repeat("3,", progress)));
+        Prefs.SetString("mark", mark);
+        Prefs.Save();
+        PushMessageManager.Instance.AddNewPlayerMessage(mark, mark, game.Now.AddDays(3));
+        RankingCache.SaveRankingList([new UserScore("p1", mark, 12), new UserScore(Account, "me", 3)]);
+        RankingCache.SaveAinRankingInfo(new UserScore(Account, mark, 3), 2);
+        var server = new LocalCloudServer(folder);
+        var type = server.HasLost(Account) ? ReadCloudType.FirstAddUser : ReadCloudType.UpdateUser;
+        server.Answer(type, new Dictionary<string, string> { ["fbid"] = Account, ["data"] = $$"""{"FbName": "{{mark}}"}""" });
+        game.Step();
+    }
+
+    private static void AssertWritten(Trial trial, TestGame game, string folder, string mark)
+    {
+        Assert.Equal(mark, Prefs.GetString("mark"));
+        Assert.Contains(PushMessageManager.Instance.Book, message => message.fireTime > game.Now.AddDays(2));
+        Assert.Equal(mark, RankingCache.ReadRankingInfo()?[0].name);
+        Assert.Equal(mark, RankingCache.ReadAinRankingInfo()?.Entry.name);
+        Assert.False(new LocalCloudServer(folder).HasLost(Account), $"{trial}: the profile is lost.");
+        foreach (string name in Written)
+        {
+            string path = Path.Combine(folder, name);
+            Assert.True(IsPlainFile(path), $"{trial}: {name} is no plain file.");
+            Assert.False(Path.Exists(path + ".tmp") || File.Exists(path + ".tmp"), $"{trial}: {name}.tmp is left.");
+        }
+    }
+
+    /// <summary>A damaged book or ranking cache is named in the log.</summary>
+    private static void AssertDamageTold(Trial trial, TestGame game)
+    {
+        RankingCache.ReadRankingInfo();
+        RankingCache.ReadAinRankingInfo();
+        foreach (string name in (string[])[Book, Ranking, OwnRank])
+        {
+            if (trial.ShapeOf(name) is Shape.Junk or Shape.Empty)
+            {
+                Assert.True(game.Errors.Any(line => line.Contains(name)), $"{trial}: nothing says that {name} is damaged.");
+            }
+        }
+    }
+
+    /// <summary>Makes the shape at the name, and gives the sockets and pipe watches that it opened.</summary>
+    private static IEnumerable<IDisposable> Make(string path, Shape shape, byte[]? good, string folder, string outside)
+    {
+        string name = Path.GetFileName(path);
+        Remove(path);
+        switch (shape)
+        {
+            case Shape.Missing:
+                break;
+            case Shape.Junk:
+                File.WriteAllBytes(path, [0xFF, 0xFF, 0xFF, 0xFF, .. Encoding.UTF8.GetBytes("{ not what the game writes")]);
+                break;
+            case Shape.Empty:
+                File.WriteAllBytes(path, []);
+                break;
+            case Shape.EmptyFolder:
+                Directory.CreateDirectory(path);
+                break;
+            case Shape.FolderWithContents:
+                File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), good ?? [1, 2, 3]);
+                break;
+            case Shape.NamedPipe:
+                Assert.Equal(0, KeptFileTests.MakeNamedPipe(path, 0b110_100_100));
+                return [new PipeWatch(path, folder)];
+            case Shape.Socket:
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                socket.Listen();
+                return [socket];
+            case Shape.LinkToFolder:
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(outside, "folder-" + name)).FullName, "inside"), "theirs");
+                File.CreateSymbolicLink(path, Path.Combine(outside, "folder-" + name));
+                break;
+            case Shape.Device:
+                // A device of its own where the system allows it, else a link to one.
+                string device = Devices[Math.Abs(name.GetHashCode(StringComparison.Ordinal)) % Devices.Length];
+                if (MakeNode(path, 0x2000 | 0b110_110_110, device == "/dev/null" ? 0x103UL : 0x105UL) != 0)
+                {
+                    File.CreateSymbolicLink(path, device);
+                }
+
+                break;
+            case Shape.LinkToNothing:
+                File.CreateSymbolicLink(path, Path.Combine(outside, "nowhere-" + name));
+                break;
+            case Shape.LinkToItself:
+                File.CreateSymbolicLink(path, path);
+                break;
+            case Shape.LinkLoop:
+                File.CreateSymbolicLink(path, path + ".loop");
+                File.CreateSymbolicLink(path + ".loop", path);
+                break;
+            case Shape.LinkOutside:
+                string theirs = Path.Combine(outside, "good-" + name);
+                File.WriteAllBytes(theirs, good ?? Encoding.UTF8.GetBytes("theirs"));
+                File.CreateSymbolicLink(path, theirs);
+                break;
+            case Shape.HardLinkToAnotherName:
+                string other = Path.Combine(folder, name == Book ? Save : Book);
+                Assert.Equal(0, MakeHardLink(other, path));
+                break;
+            case Shape.NoPermission:
+                File.WriteAllBytes(path, good ?? [1, 2, 3]);
+                File.SetUnixFileMode(path, UnixFileMode.None);
+                break;
+        }
+
+        return [];
+    }
+
+    private static void Remove(string path)
+    {
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        else if (Path.Exists(path) || File.Exists(path))
+        {
+            File.Delete(path);
+        }
+    }
+
+    private static byte[]? ReadPlain(string path) => IsPlainFile(path) ? File.ReadAllBytes(path) : null;
+
+    private static bool IsPlainFile(string path) => KindBits(path) == PlainFileBits;
+
+    /// <summary>Every entry below a folder, without following links, with what each holds or leads to.</summary>
+    private static string Picture(string folder)
+    {
+        var lines = new List<string>();
+        var everything = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 };
+        foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos("*", everything))
+        {
+            int kind = KindBits(entry.FullName);
+            string what = kind switch
+            {
+                PlainFileBits => Hash((FileInfo)entry),
+                LinkBits => $"-> {entry.LinkTarget}",
+                _ => $"kind {kind:x}",
+            };
+            lines.Add($"{Path.GetRelativePath(folder, entry.FullName)} {what}");
+        }
+
+        lines.Sort(StringComparer.Ordinal);
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>The kind of what stands at a name, not followed, as the system's own listing has it; 0 for nothing.</summary>
+    private static int KindBits(string path)
+    {
+        byte[] facts = new byte[256];
+        int modeAt = RuntimeInformation.ProcessArchitecture == Architecture.X64 ? 24 : 16;
+        return LookWithoutFollowing(path, facts) == 0 ? BitConverter.ToInt32(facts, modeAt) & 0xF000 : 0;
+    }
+
+    private static string Hash(FileInfo file)
+    {
+        try
+        {
+            return Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName)));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"{file.Length} bytes";
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "lstat", SetLastError = true)]
+    private static extern int LookWithoutFollowing([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] facts);
+
+    [DllImport("libc", EntryPoint = "mknod", SetLastError = true)]
+    private static extern int MakeNode([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode, ulong device);
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int MakeHardLink([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string path);
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int descriptor);
+
+    /// <summary>
+    /// Waits to write into a named pipe, which it can only do once something opens the pipe to read: so it tells whether
+    /// the game opened it. Disposing opens every pipe in the folder to read, without waiting, to end the wait.
+    /// </summary>
+    private sealed class PipeWatch : IDisposable
+    {
+        private const int ToWrite = 1, ToReadWithoutWaiting = 0x800;
+
+        private readonly string folder;
+        private readonly Thread writer;
+        private volatile bool isEnding;
+
+        public PipeWatch(string path, string folder)
+        {
+            this.folder = folder;
+            writer = new Thread(() =>
+            {
+                int descriptor = Open(path, ToWrite);
+                WasOpened = descriptor >= 0 && !isEnding;
+                Close(descriptor);
+            });
+            writer.Start();
+        }
+
+        public bool WasOpened { get; private set; }
+
+        /// <summary>From now on, the pipe is opened by the test.</summary>
+        public void Stop() => isEnding = true;
+
+        public void Dispose()
+        {
+            Stop();
+            while (writer.IsAlive)
+            {
+                foreach (string entry in Directory.EnumerateFileSystemEntries(folder).Where(entry => KindBits(entry) == PipeBits))
+                {
+                    Close(Open(entry, ToReadWithoutWaiting));
+                }
+
+                writer.Join(TimeSpan.FromMilliseconds(20));
+            }
+        }
+    }
+
+    private sealed record Trial(List<(string Name, Shape Shape)> Shapes, int Seed)
+    {
+        public Shape? ShapeOf(string name) => Shapes.Find(pair => pair.Name == name) is (string, Shape shape) ? shape : null;
+
+        public override string ToString() => $"seed {Seed}: {string.Join(", ", Shapes.Select(pair => $"{pair.Name} {pair.Shape}"))}";
+    }
+}
