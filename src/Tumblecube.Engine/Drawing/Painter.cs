@@ -93,13 +93,18 @@ public sealed class Painter : IDisposable
         cache.EndFrame();
     }
 
-    /// <summary>Draws the particles gathered so far, before anything else is drawn or the canvas's clip changes.</summary>
+    /// <summary>
+    /// Draws what the runs and the blitter have gathered so far: before Skia draws anything else, and before the canvas's
+    /// clip changes for the runs.
+    /// </summary>
     internal void DrawRuns()
     {
         if (runs.Count > 0)
         {
             runs.Draw(canvas!);
         }
+
+        blitter.Flush();
     }
 
     internal void ForgetPictures() => cache.Clear();
@@ -153,7 +158,11 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        DrawRuns();
+        if (runs.Count > 0)
+        {
+            runs.Draw(canvas!);
+        }
+
         if (isReduced && halves && blitter.IsInUse && entry.HalvingFor(resolution / scale, out int step) is { } halving
             && blitter.TryDraw(halving.Pixels, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive))
         {

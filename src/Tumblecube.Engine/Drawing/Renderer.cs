@@ -31,6 +31,7 @@ public sealed partial class Renderer : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         painter.BeginFrame(surface.Canvas);
         DrawBoard(world, camera, new Viewport(world.ScreenSize, size));
+        painter.DrawRuns();
         return surface.Snapshot();
     }
 
