@@ -32,6 +32,30 @@ public sealed class BandedBlitTests
         }
     }
 
+    /// <summary>Helpers that wake late, after their work has ended, must take no band of the next work, nor one twice.</summary>
+    [Fact]
+    public void Each_band_runs_once_however_late_the_helpers_wake()
+    {
+        using var crew = new BandCrew(helpers: 3);
+        var random = new Random(5);
+        var runs = new int[16];
+        var helped = new System.Collections.Concurrent.ConcurrentDictionary<int, bool>();
+        for (int work = 0; work < 400; work++)
+        {
+            int count = random.Next(2, runs.Length + 1);
+            Array.Clear(runs);
+            crew.Run(count, band =>
+            {
+                Thread.SpinWait(band % 4 == 0 ? 20 : 3000);
+                helped[Environment.CurrentManagedThreadId] = true;
+                Interlocked.Increment(ref runs[band]);
+            });
+            Assert.Equal(Enumerable.Repeat(1, count).Concat(new int[runs.Length - count]), runs);
+        }
+
+        Assert.True(helped.Count > 1, "no helper took a band");
+    }
+
     /// <summary>Draws many overlapping copies, some under a clip that changes while they wait, into a ground of one grey.</summary>
     private static byte[] Draw(List<(SKBitmap Bitmap, SKPixmap Pixels, InkBounds Ink)> images, Random random, int bands)
     {

@@ -28,6 +28,7 @@ internal sealed class Blitter : IDisposable
     private int pixelsPlaced;
     private (int Top, int Bottom) rows;
     private SKCanvas? canvas;
+    private BandCrew? crew;
 
     public Blitter(int bands = 0)
     {
@@ -99,14 +100,18 @@ internal sealed class Blitter : IDisposable
         else
         {
             CutBands();
-            Parallel.For(0, Bands, drawBand);
+            (crew ??= new BandCrew(Bands - 1)).Run(Bands, drawBand);
         }
 
         placed.Clear();
         pixelsPlaced = 0;
     }
 
-    public void Dispose() => target.Dispose();
+    public void Dispose()
+    {
+        target.Dispose();
+        crew?.Dispose();
+    }
 
     private void DrawBand(int band) => Draw(cuts[band], cuts[band + 1], scratch[band]);
 
