@@ -48,10 +48,13 @@ internal sealed class Blitter : IDisposable
         bool isRaster = frame.Context is null && frame.Surface?.PeekPixels(target) == true;
         canvas = isRaster && target.ColorType == SKImageInfo.PlatformColorType ? frame : null;
         stride = target.RowBytes / sizeof(uint);
-        int length = RowSampler.ScratchFor(stride);
-        if (scratch.Length == 0 || scratch[0].Length < length)
+        if (scratch.Length == 0 || scratch[0].Length < RowSampler.ScratchFor(stride))
         {
-            scratch = [.. Enumerable.Range(0, Bands).Select(_ => new uint[length])];
+            scratch = new uint[Bands][];
+            for (int band = 0; band < Bands; band++)
+            {
+                scratch[band] = new uint[RowSampler.ScratchFor(stride)];
+            }
         }
     }
 
@@ -80,7 +83,7 @@ internal sealed class Blitter : IDisposable
         // An upright image is quickest to sample when all its lines are equally long.
         ink = toImage.M12 == 0 ? ink.Squared : ink;
         rows = placed.Count == 0 ? (area.Top, area.Bottom) : (Math.Min(rows.Top, area.Top), Math.Max(rows.Bottom, area.Bottom));
-        placed.Add(new Placed(image, ink, toImage, area, new RowBlender(tint, additive)));
+        placed.Add(new Placed(image, size, ink, toImage, area, new RowBlender(tint, additive)));
         pixelsPlaced += area.Width * area.Height;
         return true;
     }
@@ -155,7 +158,7 @@ internal sealed class Blitter : IDisposable
     private void Draw(int top, int bottom, uint[] lines)
     {
         var surface = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        foreach (var (image, ink, toImage, area, blender) in CollectionsMarshal.AsSpan(placed))
+        foreach (var (image, size, ink, toImage, area, blender) in CollectionsMarshal.AsSpan(placed))
         {
             int from = Math.Max(top, area.Top);
             int to = Math.Min(bottom, area.Bottom);
@@ -164,7 +167,7 @@ internal sealed class Blitter : IDisposable
                 continue;
             }
 
-            var sampler = new RowSampler(MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan()), image.Size, toImage, lines);
+            var sampler = new RowSampler(MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan()), size, toImage, lines);
             var along = new Vector2(toImage.M11, toImage.M12);
             for (int y = from; y < to; y++)
             {
@@ -180,5 +183,5 @@ internal sealed class Blitter : IDisposable
         }
     }
 
-    private readonly record struct Placed(SKPixmap Image, InkBounds Ink, Matrix3x2 ToImage, SKRectI Area, RowBlender Blender);
+    private readonly record struct Placed(SKPixmap Image, SKSizeI Size, InkBounds Ink, Matrix3x2 ToImage, SKRectI Area, RowBlender Blender);
 }
