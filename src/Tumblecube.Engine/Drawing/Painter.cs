@@ -14,6 +14,7 @@ public sealed class Painter : IDisposable
 
     private readonly PictureCache cache = new();
     private readonly Blitter blitter = new();
+    private readonly SpriteRuns runs = new();
     private readonly Dictionary<int, SKColorFilter> tintFilters = [];
     private readonly SKPaint picturePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -29,6 +30,12 @@ public sealed class Painter : IDisposable
 
     /// <summary>Surface pixels for each pixel of a node that is not scaled.</summary>
     internal float Density { get; set; }
+
+    /// <summary>The particles drawn since the frame began.</summary>
+    internal int ParticlesDrawn { get; private set; }
+
+    /// <inheritdoc cref="Visual.SortOrder"/>
+    internal int SortOrder { get; set; }
 
     /// <inheritdoc cref="Visual.SnapsToPixels"/>
     internal bool SnapsToPixels { get; set; } = true;
@@ -62,6 +69,7 @@ public sealed class Painter : IDisposable
     {
         cache.Dispose();
         blitter.Dispose();
+        runs.Dispose();
         DropTintFilters();
         picturePaint.Dispose();
         shapePaint.Dispose();
@@ -76,9 +84,28 @@ public sealed class Painter : IDisposable
     {
         canvas = target;
         blitter.Begin(target);
+        ParticlesDrawn = 0;
     }
 
-    internal void EndFrame() => cache.EndFrame();
+    internal void EndFrame()
+    {
+        DrawRuns();
+        cache.EndFrame();
+    }
+
+    /// <summary>
+    /// Draws what the runs and the blitter have gathered so far: before Skia draws anything else, and before the canvas's
+    /// clip changes for the runs.
+    /// </summary>
+    internal void DrawRuns()
+    {
+        if (runs.Count > 0)
+        {
+            runs.Draw(canvas!);
+        }
+
+        blitter.Flush();
+    }
 
     internal void ForgetPictures() => cache.Clear();
 
@@ -87,6 +114,7 @@ public sealed class Painter : IDisposable
     internal SKCanvas CanvasAt(in Matrix3x2 matrix)
     {
         var target = canvas ?? throw new InvalidOperationException("Painting needs a frame.");
+        DrawRuns();
         target.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
         return target;
     }
@@ -107,6 +135,7 @@ public sealed class Painter : IDisposable
             return;
         }
 
+        ParticlesDrawn += halves ? 1 : 0;
         float resolution = picture is Sprite { IsSoft: true } ? Density : ResolutionFor(scale, Density * detail);
         var entry = cache.Get(picture, size, resolution);
         var corner = -(entry.BoxPixels / 2) - new Vector2(entry.Margin);
@@ -123,6 +152,17 @@ public sealed class Painter : IDisposable
         // Skia is good at plain copies, and has the mipmaps for what is drawn small, unless the caller asks for halvings.
         bool isPlainCopy = isExact && !additive && tint.WithAlpha(1) == Color.White;
         bool isReduced = scale < resolution * MipmapBelowScale;
+        // Where the blitter does not draw, the many particles of an effect are drawn in runs, a picture at a time.
+        if (halves && !blitter.IsInUse && TryGather(entry, matrix, isReduced ? resolution / scale : 1, tint, additive))
+        {
+            return;
+        }
+
+        if (runs.Count > 0)
+        {
+            runs.Draw(canvas!);
+        }
+
         if (isReduced && halves && blitter.IsInUse && entry.HalvingFor(resolution / scale, out int step) is { } halving
             && blitter.TryDraw(halving.Pixels, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive))
         {
@@ -133,6 +173,34 @@ public sealed class Painter : IDisposable
         {
             CanvasAt(matrix).DrawImage(entry.Image, 0, 0, isExact ? Exact : isReduced ? Reduced : Smooth, PaintFor(tint, additive));
         }
+    }
+
+    /// <summary>
+    /// Gathers a particle into the runs, from a halving of its picture when it is drawn small, so that Skia draws the copies
+    /// of each picture at once; false for one that is mirrored or stretched, which a run cannot place.
+    /// </summary>
+    private bool TryGather(PictureCache.Entry entry, Matrix3x2 matrix, float reduction, Color tint, bool additive)
+    {
+        if (!SpriteRuns.CanPlace(matrix))
+        {
+            return false;
+        }
+
+        if (runs.Count > 0 && runs.SortOrder != SortOrder)
+        {
+            DrawRuns();
+        }
+
+        if (reduction >= 2 && entry.HalvingFor(reduction, out int step) is { } halving)
+        {
+            runs.Add(halving.Image, Matrix3x2.CreateScale(step) * matrix, tint.ToSkia(), additive, SortOrder);
+        }
+        else
+        {
+            runs.Add(entry.Image, matrix, tint.ToSkia(), additive, SortOrder);
+        }
+
+        return true;
     }
 
     private SKPaint PaintFor(Color tint, bool additive)

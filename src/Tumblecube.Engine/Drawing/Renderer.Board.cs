@@ -17,7 +17,6 @@ public sealed partial class Renderer
         Collect(world.Board, boardToSurface, 1 / Camera.PixelsPerUnit, 0, 1, camera.ScreenBounds.Transformed(viewport.ScreenToSurface));
         CollectionsMarshal.AsSpan(boardItems).Sort(BackToFront);
 
-        var canvas = painter.Canvas;
         int saved = Clip(camera.ScreenBounds, viewport.ScreenToSurface);
         var mask = world.Find<BoardMask>() is { IsShown: true } shown ? shown : null;
         bool isMasking = false;
@@ -28,19 +27,19 @@ public sealed partial class Renderer
                 isMasking = !isMasking;
                 if (isMasking)
                 {
-                    canvas.Save();
+                    painter.Canvas.Save();
                     painter.CanvasAt(mask.Node.WorldMatrix * boardToSurface).ClipPath(mask.Outline);
                 }
                 else
                 {
-                    canvas.Restore();
+                    painter.Canvas.Restore();
                 }
             }
 
             DrawVisual(item.Visual, item.Transform, item.Alpha);
         }
 
-        canvas.RestoreToCount(saved);
+        painter.Canvas.RestoreToCount(saved);
         boardItems.Clear();
     }
 

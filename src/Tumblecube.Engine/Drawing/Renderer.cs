@@ -31,8 +31,12 @@ public sealed partial class Renderer : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         painter.BeginFrame(surface.Canvas);
         DrawBoard(world, camera, new Viewport(world.ScreenSize, size));
+        painter.DrawRuns();
         return surface.Snapshot();
     }
+
+    /// <summary>How many particles the last picture drew.</summary>
+    public int ParticlesDrawn => painter.ParticlesDrawn;
 
     public void Draw(World world, SKCanvas canvas, Vector2 surfaceSize)
     {
@@ -61,8 +65,8 @@ public sealed partial class Renderer : IDisposable
 
         painter.Density = viewport.Density;
         DrawTree(world.Interface, viewport.ScreenToSurface, 1, visible);
-        canvas.RestoreToCount(saved);
         painter.EndFrame();
+        canvas.RestoreToCount(saved);
         CollectAfterLoad(world);
     }
 
@@ -109,7 +113,7 @@ public sealed partial class Renderer : IDisposable
         canvas.Save();
         canvas.ClipRect(Painter.ToSkia(picture), SKClipOperation.Difference);
         painter.DrawPicture(Surround, box);
-        canvas.Restore();
+        painter.Canvas.Restore();
     }
 
     private void DrawTree(Node node, in Matrix3x2 parentTransform, float alpha, Rect visible)
@@ -150,6 +154,7 @@ public sealed partial class Renderer : IDisposable
     {
         painter.Transform = transform;
         painter.SnapsToPixels = visual.SnapsToPixels;
+        painter.SortOrder = visual.SortOrder;
         painter.Tint = visual.Color with { A = visual.Color.A * alpha };
         if (visual.Fill >= 1)
         {
@@ -161,7 +166,7 @@ public sealed partial class Renderer : IDisposable
         canvas.Save();
         ClipToFill(canvas, visual.Node.Size == Vector2.Zero ? visual.Bounds ?? default : visual.Node.LocalBounds, visual);
         visual.Draw(painter);
-        canvas.Restore();
+        painter.Canvas.Restore();
     }
 
     private static void ClipToFill(SKCanvas canvas, Rect box, Visual visual)

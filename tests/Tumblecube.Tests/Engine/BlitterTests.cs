@@ -28,11 +28,15 @@ public sealed class BlitterTests
         AssertSameAsSkia(game);
     }
 
-    /// <summary>Particles drawn at under half their size are drawn from halvings of their pictures, and mipmaps in Skia.</summary>
+    /// <summary>
+    /// Particles drawn at under half their size are drawn from halvings of their pictures. Where the blitter does not draw,
+    /// Skia draws the particles in runs, all copies of a picture at once.
+    /// </summary>
     [Theory]
     [InlineData("fx_spark", 28, false)]
     [InlineData("fx_star", 15, true)]
-    public void Small_particles_look_as_skia_draws_them(string sprite, float size, bool additive)
+    [InlineData("cube_pop_blue", 60, true)]
+    public void Particles_look_as_skia_draws_them(string sprite, float size, bool additive)
     {
         using var game = TestGame.Bare();
         game.World.Interface.AddChild("sparks").AddParticles(
@@ -46,7 +50,32 @@ public sealed class BlitterTests
         AssertSameAsSkia(game);
     }
 
-    private static void AssertSameAsSkia(TestGame game)
+    /// <summary>Particles that Skia draws in runs are drawn before a picture that comes after them, and after one before them.</summary>
+    [Fact]
+    public void A_picture_between_particles_stays_between_them()
+    {
+        using var game = TestGame.Bare();
+        var root = game.World.Interface;
+        root.AddChild("below").AddParticles([Stars(-60)]);
+        root.AddImage("piece_rainbow_ball", 0, 0).Node.Scale = new Vector2(2.5f);
+        root.AddChild("above").AddParticles([Stars(60)]);
+        game.Step();
+
+        // Overlapping stars differ by a few levels between the two ways of drawing; a star on the wrong side of the ball, by far more.
+        AssertSameAsSkia(game, tolerance: 32);
+
+        static ParticleRecipe Stars(float x) => new(Art.Get("fx_star"))
+        {
+            Count = 30,
+            Life = 10,
+            Offset = new Vector2(x, 0),
+            Area = new Vector2(260),
+            Size = 48,
+            Rotation = (0, 360),
+        };
+    }
+
+    private static void AssertSameAsSkia(TestGame game, int tolerance = 6)
     {
         // A canvas that belongs to no surface is left to Skia.
         using var renderer = new Renderer { Ground = Color.Hex(0xc08040) };
@@ -56,6 +85,6 @@ public sealed class BlitterTests
         using var photograph = renderer.Photograph(game.World);
         using var byBlitter = SKBitmap.FromImage(photograph);
 
-        Assert.InRange(bySkia.Bytes.Zip(byBlitter.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 6);
+        Assert.InRange(bySkia.Bytes.Zip(byBlitter.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
     }
 }

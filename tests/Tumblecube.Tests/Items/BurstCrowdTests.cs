@@ -3,7 +3,7 @@ namespace Tumblecube.Tests;
 public sealed class BurstCrowdTests
 {
     [Fact]
-    public void A_double_ball_bursts_the_cubes_nearest_it_in_full_and_the_crowd_beyond_in_fewer_pieces()
+    public void A_double_ball_bursts_the_crowd_beyond_the_nearest_cubes_with_smaller_flashes_and_every_piece()
     {
         using var game = TestGame.InLevel(PieceBoards.AmongCrates("colorBall:red colorBall:blue").Replace('X', '?'));
         int cubes = game.Board.GetItemsByType(EItemType.cube, true, true, true).Count;
@@ -15,10 +15,29 @@ public sealed class BurstCrowdTests
         Assert.Equal(cubes, bursts.Count);
         Assert.Equal(cubes - BurstCrowd.Size, crowded.Count);
         Assert.Equal(bursts[BurstCrowd.Size..], crowded);
-        Assert.All(crowded, node => Assert.InRange(Pieces(node), 1, Pieces(bursts[0]) / 2));
+        Assert.All(crowded, node => Assert.Equal(Shower(bursts[0]), Shower(node)));
+        Assert.All(crowded, node => Assert.True(Flash(node).Size.Max < Flash(bursts[0]).Size.Min));
 
         // The flash of each cube stays: without it the wave of colour stops where the crowd begins.
         Assert.All(bursts, node => Assert.Contains(Pop(node), Recipes(node).SelectMany(recipe => recipe.Sprites).Select(sprite => sprite.Name)));
+    }
+
+    /// <summary>
+    /// Every cube that the sweep bursts has its shards and sparks in the air together once the ring has passed the board's
+    /// corners, and every one of them is drawn: the shower is as thick in a crowd as in a burst of its own.
+    /// </summary>
+    [Fact]
+    public void A_double_balls_sweep_draws_the_shards_and_sparks_of_every_cube_at_once()
+    {
+        const int ShardsAndSparks = 9;
+        using var game = TestGame.InLevel(PieceBoards.AmongCrates("colorBall:red colorBall:blue").Replace('X', '?'));
+        int cubes = game.Board.GetItemsByType(EItemType.cube, true, true, true).Count;
+        game.Tap(4, 4);
+        game.Wait(2.4 + BurstCrowd.Seconds);
+
+        using var renderer = new Renderer();
+        renderer.Photograph(game.World).Dispose();
+        Assert.InRange(renderer.ParticlesDrawn, cubes * ShardsAndSparks, int.MaxValue);
     }
 
     /// <summary>A lone colour ball clears a colour of a full board at once, and each of its cubes still bursts with its sparks.</summary>
@@ -70,7 +89,12 @@ public sealed class BurstCrowdTests
     private static IEnumerable<ParticleRecipe> Recipes(Node burst) =>
         burst.SelfAndDescendants().Select(node => node.Get<Particles>()).OfType<Particles>().SelectMany(particles => particles.Recipes);
 
-    private static int Pieces(Node burst) => Recipes(burst).Sum(recipe => recipe.Count);
+    /// <summary>The shards and sparks of a burst, which come several at a time: how many, how large and for how long.</summary>
+    private static List<string> Shower(Node burst) => [.. Recipes(burst)
+        .Where(recipe => recipe.Count > 1)
+        .Select(recipe => $"{recipe.Sprites.Length} pictures, {recipe.Count} of size {recipe.Size} for {recipe.Life} s")];
+
+    private static ParticleRecipe Flash(Node burst) => Recipes(burst).Single(recipe => recipe.Sprites[0].Name == Pop(burst));
 
     [Fact]
     public void Bursts_are_a_crowd_only_while_they_come_thick_and_fast()

@@ -38,8 +38,22 @@ internal static class BenchCommand
     {
         var only = new Option<string[]>("--only") { Description = "Measures only these figures.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Measures.Select(measure => measure.Key)]);
-        var command = new Command("bench", "Measures speed and memory, and prints the figures as JSON on the last line.") { only };
-        command.SetAction(result => Run(result.GetValue(only) ?? []));
+        var particles = new Option<bool>("--particles")
+        {
+            Description = "Prints instead the particles drawn and the milliseconds taken in each frame of the spike's double colour ball.",
+        };
+        var command = new Command("bench", "Measures speed and memory, and prints the figures as JSON on the last line.") { only, particles };
+        command.SetAction(result =>
+        {
+            if (result.GetValue(particles))
+            {
+                PrintParticles();
+            }
+            else
+            {
+                Run(result.GetValue(only) ?? []);
+            }
+        });
         return command;
     }
 
@@ -69,6 +83,15 @@ internal static class BenchCommand
         }
 
         Console.WriteLine(JsonSerializer.Serialize(figures));
+    }
+
+    private static void PrintParticles()
+    {
+        using var frames = new FrameBench();
+        foreach (var (frame, (particles, milliseconds)) in frames.DoubleBallFrames().Index())
+        {
+            Console.WriteLine(FormattableString.Invariant($"{frame + 1,4} {particles,5} {milliseconds,6:F2}"));
+        }
     }
 
     /// <summary>Takes figures in a process with the program's collector settings, and passes on what it prints.</summary>

@@ -27,6 +27,9 @@ internal sealed class Easel : IDisposable
         }
     }
 
+    /// <summary>How many particles the last picture drew.</summary>
+    public int ParticlesDrawn => renderer.ParticlesDrawn;
+
     /// <summary>One step and its picture.</summary>
     public void Frame(TestGame game)
     {

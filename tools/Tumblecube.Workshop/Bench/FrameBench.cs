@@ -27,6 +27,20 @@ internal sealed class FrameBench : IDisposable
         void TimeFrame() => times.Add(ThreadClock.Time(() => easel.Frame(game)));
     }
 
+    /// <summary>The particles drawn, and the milliseconds taken, in each frame of the spike's double colour ball.</summary>
+    public List<(int Particles, double Milliseconds)> DoubleBallFrames()
+    {
+        var frames = new List<(int, double)>();
+        using var game = BenchLevel.Start(middle: "colorBall:red colorBall:blue");
+        easel.Frames(game, FramesToArrive);
+        BenchLevel.PlayMiddle(game, () =>
+        {
+            double milliseconds = ThreadClock.Time(() => easel.Frame(game));
+            frames.Add((easel.ParticlesDrawn, milliseconds));
+        });
+        return frames;
+    }
+
     /// <summary>Whole frames of a level in play over Skia's bare drawing of the same pictures.</summary>
     public Figure DrawRatio()
     {

@@ -26,6 +26,7 @@ internal sealed class PiecesChapter : IGalleryChapter
         Tapped("BallRocket", "colorBall:blue rocket", lead: 0.7, stepsApart: 26),
         Tapped("BallBomb", "colorBall:green bomb", lead: 0.7, stepsApart: 26),
         Tapped("DoubleBall", "colorBall:red colorBall:blue", lead: 1, stepsApart: 15),
+        Tapped("DoubleBall_Sweep", "colorBall:red colorBall:blue", lead: 2.45, stepsApart: 4),
         Tapped("CrossRocket", "b r", lead: 0.05, stepsApart: 5, EUsingProp.rocket_cross),
         Tapped("FerrisWheel", "b r", lead: 0.1, stepsApart: 17, EUsingProp.ferrisWheel),
         GalleryPicture.Strip("Effect_BigRocket", ChargeBigRocket, frames: 12, stepsApart: 10),

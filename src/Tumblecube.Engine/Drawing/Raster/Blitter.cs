@@ -8,27 +8,63 @@ namespace Tumblecube.Engine;
 /// Draws turned, scaled and tinted images straight into the pixels of a raster surface. Skia's general pipeline gives the
 /// same picture, but takes several times as long, and the big effects are made of little else.
 /// </summary>
+/// <remarks>
+/// Draws are gathered, and laid down at <see cref="Flush"/>, which must come before anything else touches the pixels. A big
+/// gathering is split into bands of rows, one a thread: each band lays every draw in order, clipped to its rows, so every
+/// pixel is blended in the same order as by one pass, and the picture is the same whatever the number of bands.
+/// </remarks>
 internal sealed class Blitter : IDisposable
 {
+    /// <summary>Below so many pixels in all, handing bands to other threads costs more than it saves.</summary>
+    private const int BandedFrom = 60_000;
+
     private readonly SKPixmap target = new();
-    private uint[] scratch = [];
+    private readonly List<Placed> placed = [];
+    private readonly Action<int> drawBand;
+    private readonly int[] cuts;
+    private uint[][] scratch = [];
+    private int[] widths = [];
     private int stride;
+    private int pixelsPlaced;
+    private (int Top, int Bottom) rows;
     private SKCanvas? canvas;
+    private BandCrew? crew;
+
+    public Blitter(int bands = 0)
+    {
+        Bands = bands > 0 ? bands : Math.Clamp(Environment.ProcessorCount, 1, 8);
+        drawBand = DrawBand;
+        cuts = new int[Bands + 1];
+    }
+
+    /// <summary>How many bands a big gathering is split into.</summary>
+    public int Bands { get; }
 
     /// <summary>Takes up a canvas for one frame. Only that of a raster surface in the usual pixel format is drawn on.</summary>
     public void Begin(SKCanvas frame)
     {
+        placed.Clear();
+        pixelsPlaced = 0;
         bool isRaster = frame.Context is null && frame.Surface?.PeekPixels(target) == true;
         canvas = isRaster && target.ColorType == SKImageInfo.PlatformColorType ? frame : null;
         stride = target.RowBytes / sizeof(uint);
-        scratch = scratch.Length < RowSampler.ScratchFor(stride) ? new uint[RowSampler.ScratchFor(stride)] : scratch;
+        if (scratch.Length == 0 || scratch[0].Length < RowSampler.ScratchFor(stride))
+        {
+            scratch = new uint[Bands][];
+            for (int band = 0; band < Bands; band++)
+            {
+                scratch[band] = new uint[RowSampler.ScratchFor(stride)];
+            }
+        }
     }
 
     /// <summary>Whether this frame's canvas is one that the blitter draws on at all.</summary>
     public bool IsInUse => canvas is not null;
 
-    /// <summary>Draws an image with bilinear sampling, unless the canvas or its clip is one that only Skia can draw to.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>
+    /// Gathers an image to be drawn with bilinear sampling under the canvas's present clip, unless the canvas or its clip is
+    /// one that only Skia can draw to.
+    /// </summary>
     public bool TryDraw(SKPixmap image, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive)
     {
         var size = image.Size;
@@ -39,27 +75,113 @@ internal sealed class Blitter : IDisposable
 
         var box = SKRect.Intersect(Painter.ToSkia(ink.Box.Transformed(toSurface)), canvas.DeviceClipBounds);
         var area = SKRectI.Ceiling(box, outwards: true);
-        var surface = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        var sampler = new RowSampler(MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan()), size, toImage, scratch);
-        var blender = new RowBlender(tint, additive);
-        var along = new Vector2(toImage.M11, toImage.M12);
-
-        // An upright image is quickest to sample when all its lines are equally long.
-        ink = along.Y == 0 ? ink.Squared : ink;
-        for (int y = area.Top; y < area.Bottom; y++)
+        if (area.Width <= 0 || area.Height <= 0)
         {
-            var start = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toImage);
-            var (first, end) = ink.Cut(start, along, area.Width);
-            if (first < end)
-            {
-                var run = sampler.Sample(start + (along * first), end - first);
-                var under = surface[((y * stride) + area.Left + first)..];
-                blender.Blend(run[..Math.Min(run.Length, under.Length)], under);
-            }
+            return true;
         }
 
+        // An upright image is quickest to sample when all its lines are equally long.
+        ink = toImage.M12 == 0 ? ink.Squared : ink;
+        rows = placed.Count == 0 ? (area.Top, area.Bottom) : (Math.Min(rows.Top, area.Top), Math.Max(rows.Bottom, area.Bottom));
+        placed.Add(new Placed(image, size, ink, toImage, area, new RowBlender(tint, additive)));
+        pixelsPlaced += area.Width * area.Height;
         return true;
     }
 
-    public void Dispose() => target.Dispose();
+    /// <summary>Lays down every gathered draw, in the order gathered.</summary>
+    public void Flush()
+    {
+        if (placed.Count == 0)
+        {
+            return;
+        }
+
+        if (Bands == 1 || pixelsPlaced < BandedFrom)
+        {
+            Draw(rows.Top, rows.Bottom, scratch[0]);
+        }
+        else
+        {
+            CutBands();
+            (crew ??= new BandCrew(Bands - 1)).Run(Bands, drawBand);
+        }
+
+        placed.Clear();
+        pixelsPlaced = 0;
+    }
+
+    public void Dispose()
+    {
+        target.Dispose();
+        crew?.Dispose();
+    }
+
+    private void DrawBand(int band) => Draw(cuts[band], cuts[band + 1], scratch[band]);
+
+    /// <summary>Cuts the rows into bands of about as many pixels each, by the widths of the draws that cross each row.</summary>
+    private void CutBands()
+    {
+        int height = rows.Bottom - rows.Top;
+        if (widths.Length < height + 1)
+        {
+            widths = new int[Math.Max(height + 1, target.Height + 1)];
+        }
+
+        widths.AsSpan(0, height + 1).Clear();
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(placed))
+        {
+            widths[draw.Area.Top - rows.Top] += draw.Area.Width;
+            widths[draw.Area.Bottom - rows.Top] -= draw.Area.Width;
+        }
+
+        long width = 0, done = 0;
+        int band = 1;
+        cuts[0] = rows.Top;
+        for (int y = 0; y < height && band < Bands; y++)
+        {
+            width += widths[y];
+            done += width;
+            while (band < Bands && done * Bands >= (long)pixelsPlaced * band)
+            {
+                cuts[band++] = rows.Top + y + 1;
+            }
+        }
+
+        while (band <= Bands)
+        {
+            cuts[band++] = rows.Bottom;
+        }
+    }
+
+    /// <summary>Draws the rows from <paramref name="top"/> to before <paramref name="bottom"/> of every gathered draw.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Draw(int top, int bottom, uint[] lines)
+    {
+        var surface = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        foreach (var (image, size, ink, toImage, area, blender) in CollectionsMarshal.AsSpan(placed))
+        {
+            int from = Math.Max(top, area.Top);
+            int to = Math.Min(bottom, area.Bottom);
+            if (from >= to)
+            {
+                continue;
+            }
+
+            var sampler = new RowSampler(MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan()), size, toImage, lines);
+            var along = new Vector2(toImage.M11, toImage.M12);
+            for (int y = from; y < to; y++)
+            {
+                var start = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toImage);
+                var (first, end) = ink.Cut(start, along, area.Width);
+                if (first < end)
+                {
+                    var run = sampler.Sample(start + (along * first), end - first);
+                    var under = surface[((y * stride) + area.Left + first)..];
+                    blender.Blend(run[..Math.Min(run.Length, under.Length)], under);
+                }
+            }
+        }
+    }
+
+    private readonly record struct Placed(SKPixmap Image, SKSizeI Size, InkBounds Ink, Matrix3x2 ToImage, SKRectI Area, RowBlender Blender);
 }

@@ -14,6 +14,7 @@ internal sealed class Halving : IDisposable
     private const uint LowBitsOff = 0x7f7f7f7f;
 
     private readonly SKBitmap bitmap;
+    private SKImage? image;
 
     private Halving(SKBitmap bitmap)
     {
@@ -26,6 +27,9 @@ internal sealed class Halving : IDisposable
     public SKPixmap Pixels { get; }
 
     public InkBounds Ink { get; }
+
+    /// <summary>The same pixels, not copied, for Skia to draw.</summary>
+    public SKImage Image => image ??= SKImage.FromPixels(Pixels);
 
     /// <summary>Halves a tightly packed image of premultiplied pixels; null for one too small to be drawn by the blitter after.</summary>
     /// <remarks>It is first asked for in the middle of an effect, so it is compiled in full at once.</remarks>
@@ -59,6 +63,7 @@ internal sealed class Halving : IDisposable
 
     public void Dispose()
     {
+        image?.Dispose();
         Pixels.Dispose();
         bitmap.Dispose();
     }

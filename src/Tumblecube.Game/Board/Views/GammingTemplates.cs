@@ -62,7 +62,7 @@ public static partial class GammingTemplates
         gate.Add(new ClipPlayer(CellClips.GateGlow) { IdleClip = CellClips.GateGlow.Name });
     }
 
-    /// <param name="inCrowd">Whether the burst is one of dozens at once: then it has no sparks, and fewer pieces.</param>
+    /// <param name="inCrowd">Whether the burst is one of dozens at once: then its flash is smaller, and its cube is hidden sooner.</param>
     private static Template CubeBurst(EColorType color, bool inCrowd = false) =>
         new($"Effect_Cube_{color}{(inCrowd ? "_Crowded" : "")}", root => AddBurst(root, color, inCrowd));
 
@@ -71,7 +71,7 @@ public static partial class GammingTemplates
         var shrink = new ParticleRecipe(Art.Get($"cube_{color}")) { Size = 76, Growth = 0.1f, Life = 0.14f };
         var pieces = new ParticleRecipe(Art.Get($"cube_shard_{color}"), Art.Get($"cube_chip_{color}"))
         {
-            Count = inCrowd ? 2 : 7,
+            Count = 7,
             Area = new Vector2(44),
             Direction = (20, 160),
             Speed = (190, 560),
@@ -84,17 +84,13 @@ public static partial class GammingTemplates
             FadeOut = 0.3f,
         };
         var pop = new ParticleRecipe(Art.Get($"cube_pop_{color}")) { Size = 70, Growth = 1.7f, Life = 0.22f, Rotation = (0, 360), FadeOut = 0.5f };
+        var sparks = new ParticleRecipe(Art.Get("fx_spark")) { Count = 2, Radius = 16, Speed = (90, 200), Drag = 4, Size = (24, 38), Growth = 0.3f, Life = 0.4f };
 
         // In a crowd the pops overlap, so a smaller one leaves the wave of colour as it was. The cube fades out at half its
-        // size under its pop, where it is hidden, rather than shrinking to a speck drawn with mipmaps at several times the cost.
+        // size under its pop, where it is hidden, rather than shrinking to a speck. The pieces and sparks stay, for the
+        // shower over the whole board is what the crowd is seen by once its flashes fade.
         var crowdPop = pop with { Size = 62 };
         var crowdShrink = shrink with { Growth = 0.5f, Life = 0.07f, FadeOut = 0.5f };
-        root.AddParticles(inCrowd ? [crowdPop, crowdShrink, pieces] :
-        [
-            pop,
-            shrink,
-            pieces,
-            new(Art.Get("fx_spark")) { Count = 2, Radius = 16, Speed = (90, 200), Drag = 4, Size = (24, 38), Growth = 0.3f, Life = 0.4f },
-        ]).SortOrder = 2;
+        root.AddParticles(inCrowd ? [crowdPop, crowdShrink, pieces, sparks] : [pop, shrink, pieces, sparks]).SortOrder = 2;
     }
 }

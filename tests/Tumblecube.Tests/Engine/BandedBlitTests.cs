@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Tumblecube.Tests;
+
+/// <summary>A big gathering of draws is laid down in bands of rows on several threads; the picture must be that of one pass.</summary>
+public sealed class BandedBlitTests
+{
+    private const int Width = 720, Height = 1280;
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 7)]
+    [InlineData(4, 16)]
+    public void Bands_give_the_pixels_of_one_pass(int seed, int bands)
+    {
+        var images = Images(new Random(seed));
+        try
+        {
+            var once = Draw(images, new Random(seed), bands: 1);
+            var banded = Draw(images, new Random(seed), bands);
+            Assert.True(once.AsSpan().IndexOfAnyExcept((byte)0x40) >= 0, "the draws left no mark");
+            Assert.True(once.AsSpan().SequenceEqual(banded), $"the first byte that differs is {once.AsSpan().CommonPrefixLength(banded)}");
+        }
+        finally
+        {
+            foreach (var (bitmap, pixels, _) in images)
+            {
+                pixels.Dispose();
+                bitmap.Dispose();
+            }
+        }
+    }
+
+    /// <summary>Helpers that wake late, after their work has ended, must take no band of the next work, nor one twice.</summary>
+    [Fact]
+    public void Each_band_runs_once_however_late_the_helpers_wake()
+    {
+        using var crew = new BandCrew(helpers: 3);
+        var random = new Random(5);
+        var runs = new int[16];
+        var helped = new System.Collections.Concurrent.ConcurrentDictionary<int, bool>();
+        for (int work = 0; work < 400; work++)
+        {
+            int count = random.Next(2, runs.Length + 1);
+            Array.Clear(runs);
+            crew.Run(count, band =>
+            {
+                Thread.SpinWait(band % 4 == 0 ? 20 : 3000);
+                helped[Environment.CurrentManagedThreadId] = true;
+                Interlocked.Increment(ref runs[band]);
+            });
+            Assert.Equal(Enumerable.Repeat(1, count).Concat(new int[runs.Length - count]), runs);
+        }
+
+        Assert.True(helped.Count > 1, "no helper took a band");
+    }
+
+    /// <summary>Draws many overlapping copies, some under a clip that changes while they wait, into a ground of one grey.</summary>
+    private static byte[] Draw(List<(SKBitmap Bitmap, SKPixmap Pixels, InkBounds Ink)> images, Random random, int bands)
+    {
+        using var bitmap = new SKBitmap(Width, Height);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        var canvas = surface.Canvas;
+        canvas.Clear(new SKColor(0x40, 0x40, 0x40, 0x40));
+        using var blitter = new Blitter(bands);
+        blitter.Begin(canvas);
+        for (int i = 0; i < 400; i++)
+        {
+            if (i % 100 == 50)
+            {
+                canvas.Save();
+                canvas.ClipRect(SKRect.Create(random.Next(Width / 2), random.Next(Height / 2), 300, 500));
+            }
+            else if (i % 100 == 99)
+            {
+                canvas.Restore();
+            }
+
+            var (image, pixels, ink) = images[random.Next(images.Count)];
+            float scale = 0.2f + (random.NextSingle() * 3);
+            var toSurface = Matrix3x2.CreateTranslation(-image.Width / 2f, -image.Height / 2f)
+                * Matrix3x2.CreateScale(random.Next(4) == 0 ? -scale : scale, scale)
+                * Matrix3x2.CreateRotation(random.Next(3) == 0 ? 0 : random.NextSingle() * MathF.Tau)
+                * Matrix3x2.CreateTranslation((random.NextSingle() * (Width + 200)) - 100, (random.NextSingle() * (Height + 200)) - 100);
+            var tint = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), 0.2f + (random.NextSingle() * 0.8f));
+            Assert.True(blitter.TryDraw(pixels, ink, toSurface, tint, additive: random.Next(3) == 0));
+        }
+
+        blitter.Flush();
+        return bitmap.Bytes;
+    }
+
+    /// <summary>Pictures of premultiplied noise with clear corners, from 2 x 2 pixels to 90 x 90.</summary>
+    private static List<(SKBitmap, SKPixmap, InkBounds)> Images(Random random)
+    {
+        var images = new List<(SKBitmap, SKPixmap, InkBounds)>();
+        for (int i = 0; i < 12; i++)
+        {
+            int side = i == 0 ? 2 : random.Next(3, 91);
+            var bitmap = new SKBitmap(new SKImageInfo(side, random.Next(2, 91), SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            for (int y = 0; y < bitmap.Height; y++)
+            {
+                for (int x = 0; x < bitmap.Width; x++)
+                {
+                    bool isCorner = Vector2.Distance(new Vector2(x, y) / new Vector2(bitmap.Width, bitmap.Height), new Vector2(0.5f)) > 0.5f;
+                    byte alpha = isCorner ? (byte)0 : (byte)random.Next(256);
+                    bitmap.SetPixel(x, y, new SKColor((byte)random.Next(alpha + 1), (byte)random.Next(alpha + 1), (byte)random.Next(alpha + 1), alpha));
+                }
+            }
+
+            var pixels = bitmap.PeekPixels();
+            images.Add((bitmap, pixels, InkBounds.Of(pixels)));
+        }
+
+        return images;
+    }
+}
