@@ -9,6 +9,10 @@ namespace Tumblecube.Engine;
 public sealed class TextField(TextStyle style) : Visual, IPointerListener, ITextListener
 {
     private const float BlinkSeconds = 1;
+    private const float CaretRoom = 8;
+
+    /// <summary>Letters do not narrow quite in step with their size, so a shrunk text keeps a little to spare.</summary>
+    private const float ShrinkMargin = 0.97f;
 
     private static readonly Color SelectionColor = Color.Hex(0x2a95f5, 0.35f);
 
@@ -43,8 +47,18 @@ public sealed class TextField(TextStyle style) : Visual, IPointerListener, IText
 
     public int MaxLength { get; set; } = 500;
 
-    /// <summary>How the text is drawn: its font, size and colour.</summary>
-    public TextStyle Style => style;
+    /// <summary>
+    /// When set, a text too wide for the box is drawn smaller, just enough to show whole; a text that fits keeps the
+    /// field's own size. When not, a long text runs on past the box and scrolls with the caret.
+    /// </summary>
+    public bool ShrinksToFit
+    {
+        get;
+        set => (field, view) = (value, null);
+    }
+
+    /// <summary>How the text is drawn now: its font, colour and size, which <see cref="ShrinksToFit"/> may have made smaller.</summary>
+    public TextStyle Style => (view ??= BuildView()).Style;
 
     private bool HasFocus => Input.Current.Focus == this;
 
@@ -59,7 +73,7 @@ public sealed class TextField(TextStyle style) : Visual, IPointerListener, IText
 
     public override void Draw(Painter painter)
     {
-        var (layout, caretX) = view ??= BuildView();
+        var (layout, caretX, _) = view ??= BuildView();
         var box = Node.LocalBounds;
         bool isCentred = style.Align == TextAlign.Centre && layout.Size.X < box.Width;
         float left = isCentred ? box.Centre.X - (layout.Size.X / 2) : box.X + 2 - (HasFocus ? Math.Max(0, caretX - box.Width + 6) : 0);
@@ -183,9 +197,19 @@ public sealed class TextField(TextStyle style) : Visual, IPointerListener, IText
     private View BuildView()
     {
         string shown = text.Insert(caret, composition);
-        float caretX = new TextLayout(shown[..(caret + composition.Length)], style, Vector2.Zero).Size.X;
-        return new View(new TextLayout(shown.Length > 0 || HasFocus ? shown : Placeholder, style, Vector2.Zero), caretX);
+        string drawn = shown.Length > 0 || HasFocus ? shown : Placeholder;
+        var fitted = ShrinksToFit ? Fitted(drawn) : style;
+        float caretX = new TextLayout(shown[..(caret + composition.Length)], fitted, Vector2.Zero).Size.X;
+        return new View(new TextLayout(drawn, fitted, Vector2.Zero), caretX, fitted);
     }
 
-    private sealed record View(TextLayout Layout, float CaretX);
+    /// <summary>The style, made smaller where the text would not fit the box with room for the caret.</summary>
+    private TextStyle Fitted(string drawn)
+    {
+        float room = Node.LocalBounds.Width - CaretRoom;
+        float width = new TextLayout(drawn, style, Vector2.Zero).Size.X;
+        return width <= room ? style : style with { Size = style.Size * ShrinkMargin * room / width };
+    }
+
+    private sealed record View(TextLayout Layout, float CaretX, TextStyle Style);
 }

@@ -58,6 +58,22 @@ public sealed class EditorFieldTests
         }
     }
 
+    /// <summary>The level's own number is the window's largest, and only a name too long for its field is drawn smaller.</summary>
+    [Fact]
+    public void The_level_id_shows_as_large_as_the_settings_and_shrinks_only_to_show_whole()
+    {
+        using var game = TestGame.InEditor(files: [LevelNamed("level_0002"), LevelNamed("level_0002_3")]);
+        var (id, moves) = (game.Find("ID").Require<TextField>(), game.Find("Moves").Require<TextField>());
+        float full = id.Style.Size;
+
+        game.Enter("ID", "2_3");
+        Assert.True(id.Style.Size == full && full > moves.Style.Size, $"The level id is drawn at {id.Style.Size:F1}, the moves at {moves.Style.Size:F1}.");
+
+        game.Enter("ID", "2147483647_2147483647");
+        AssertEveryFieldShowsWhole(game, "2147483647_2147483647");
+        Assert.True(id.Style.Size < full);
+    }
+
     [Fact]
     public void The_drop_weights_the_guide_place_and_the_variant_name_show_what_they_hold()
     {

@@ -18,9 +18,6 @@ public sealed partial class LevelEditorWindow
     private const int DropIcons = 10;
     private const float SettingWidth = 176;
 
-    /// <summary>The widest name of a level or variant that the number field may show.</summary>
-    private static readonly string WidestId = LevelFiles.VariantName(WholeNumber.Format(int.MaxValue), int.MaxValue);
-
     private readonly Node mTopGroup, guideSign, variantSign;
     private readonly TextField mInputField_ID, mInputField_Moves, mInputField_MaxScore;
     private readonly TextField mInputField_TimeBomb, mInputField_DropGroup, mInputField_ScrollGroup;
@@ -35,7 +32,9 @@ public sealed partial class LevelEditorWindow
         mTopGroup = root.AddChild("top");
         var panel = mTopGroup.AddPanel(LeftColumnWidth, 1060, awning: false).MoveTo(LeftColumnX, 0);
         panel.AddCaption("Level", Styles.Heading, 0, 478, 360, 44);
-        mInputField_ID = panel.AddTextField("ID", 0, 420, 250, 64, TextAlign.Centre, WidestId).OnEditEnded(ID_EndEdit, () => IdText);
+        // A level's number or variant name is short, and shows as large as the field allows; a long one shrinks to fit.
+        mInputField_ID = panel.AddTextField("ID", 0, 420, 250, 64, TextAlign.Centre).OnEditEnded(ID_EndEdit, () => IdText);
+        mInputField_ID.ShrinksToFit = true;
         var last = panel.AddRoundButton("Last", Hue.Gold, "icon_play", -158, 420, 60).OnClick(Last_Click);
         last.Face.Find("icon")?.Scale = new Vector2(-1, 1);
         panel.AddRoundButton("Next", Hue.Gold, "icon_play", 158, 420, 60).OnClick(Next_Click);
