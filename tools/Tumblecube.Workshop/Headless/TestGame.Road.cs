@@ -45,19 +45,26 @@ public sealed partial class TestGame
             }
 
             Step();
+            if (IsOpen<StartPropWindow>())
+            {
+                continue;
+            }
+
             if (GuideCue is not null)
             {
                 // As a player reads the guide before following it; a booster's guide needs its slot in place.
                 Wait(1);
                 FinishGuide();
             }
-            else if (Guide is null && !IsOpen<StartPropWindow>() && Board.TakesTaps && IsBoardQuiet)
+            else if (Guide is null && Board.TakesTaps && IsBoardQuiet)
             {
                 int moves = Status.curMove;
                 Tap(bot.ChooseTap(Board) ?? throw new InvalidOperationException($"Level {number} offers no move."));
                 int still = 0;
                 WaitUntil(() => Status.uiBlock || (still = IsBoardQuiet ? still + 1 : 0) > 2, LongestMoveSeconds);
+                // A booster's animation holds taps for a while after the board is quiet.
                 ignored = Status.curMove == moves && !Status.uiBlock ? ignored + 1 : 0;
+                Wait(ignored > 0 ? 0.5 : 0);
                 if (ignored > MostIgnoredTaps)
                 {
                     throw new InvalidOperationException($"Level {number} ignored {ignored} taps after {moves} moves.");
@@ -67,6 +74,11 @@ public sealed partial class TestGame
 
         WaitFor<VictoryWindow>(seconds: 120);
         Wait(4);
+        while (TopPopup(except: nameof(VictoryWindow)) is { } over)
+        {
+            LeadOn(over);
+        }
+
         Click<VictoryWindow>("Next");
         WaitForLobby();
     }
@@ -91,22 +103,34 @@ public sealed partial class TestGame
             }
 
             var lobby = Window<SmallLevelSelectWindow>();
-            var over = PanelHelper.Instance.Node.Children.Reverse()
-                .Where(window => window.IsShown && (WindowLayer)window.Layer is >= WindowLayer.Popup and <= WindowLayer.Reward)
-                .FirstOrDefault(window => window.Name != nameof(LevelPreviewWindow));
-            if (over is not null)
+            if (TopPopup(except: nameof(LevelPreviewWindow)) is { } over)
             {
-                var button = WaysOnInLobby.Select(name => over.SelfAndDescendants().FirstOrDefault(node => node.IsShown && node.Name == name))
-                    .OfType<Node>().FirstOrDefault();
-                if (button is not null)
-                {
-                    Click(button);
-                }
+                LeadOn(over);
             }
             else if (!lobby.mBlock.IsActive)
             {
                 return;
             }
+        }
+    }
+
+    private Node? TopPopup(string except) => PanelHelper.Instance.Node.Children.Reverse()
+        .Where(window => window.IsShown && (WindowLayer)window.Layer is >= WindowLayer.Popup and <= WindowLayer.Reward)
+        .FirstOrDefault(window => window.Name != except);
+
+    /// <summary>Clicks a window's way on; a window that offers none, such as the request for a rating, is closed.</summary>
+    private void LeadOn(Node window)
+    {
+        var button = WaysOnInLobby.Select(name => window.SelfAndDescendants().FirstOrDefault(node => node.IsShown && node.Name == name))
+            .OfType<Node>().FirstOrDefault();
+        if (button is not null)
+        {
+            Click(button);
+            Wait(0.5);
+        }
+        else
+        {
+            PanelHelper.Instance.ClosePanel(window.Name);
         }
     }
 }
