@@ -23,10 +23,18 @@ public abstract class GuideWindow : UIBaseClass
 
     protected override void OnShow() => After(0, ResetGuideWindow);
 
+    /// <summary>
+    /// A guide is over once it hides, and most are never shown again: the window is let go, so that guides do not pile up
+    /// level after level. The next showing builds it afresh.
+    /// </summary>
     protected override void OnHide()
     {
         mIndex = null;
         ShowOnly();
+        if (World.Current.Find<PanelHelper>() is { } windows && windows.GetPanel(Node.Name) == Node)
+        {
+            windows.DeletePanel(Node.Name);
+        }
     }
 
     protected abstract void RefreshUI(int step);
