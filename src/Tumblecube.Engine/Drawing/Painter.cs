@@ -31,6 +31,15 @@ public sealed class Painter : IDisposable
     /// <summary>Surface pixels for each pixel of a node that is not scaled.</summary>
     internal float Density { get; set; }
 
+    /// <inheritdoc cref="Renderer.BandClock"/>
+    internal IThreadClock? BandClock
+    {
+        get => blitter.Clock;
+        set => blitter.Clock = value;
+    }
+
+    internal SharedTime BandedTime => blitter.BandedTime;
+
     /// <summary>The particles drawn since the frame began.</summary>
     internal int ParticlesDrawn { get; private set; }
 

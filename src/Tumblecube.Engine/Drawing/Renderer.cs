@@ -38,6 +38,19 @@ public sealed partial class Renderer : IDisposable
     /// <summary>How many particles the last picture drew.</summary>
     public int ParticlesDrawn => painter.ParticlesDrawn;
 
+    /// <summary>
+    /// A clock that times the drawing which a raster surface shares out to helper threads, so that a measure of the drawing
+    /// thread's time can count that work too. None by default.
+    /// </summary>
+    public IThreadClock? BandClock
+    {
+        get => painter.BandClock;
+        set => painter.BandClock = value;
+    }
+
+    /// <summary>The shared drawing timed by <see cref="BandClock"/> since the renderer was made.</summary>
+    public SharedTime BandedTime => painter.BandedTime;
+
     public void Draw(World world, SKCanvas canvas, Vector2 surfaceSize)
     {
         var viewport = new Viewport(world.ScreenSize, surfaceSize);

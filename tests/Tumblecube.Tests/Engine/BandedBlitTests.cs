@@ -32,7 +32,10 @@ public sealed class BandedBlitTests
         }
     }
 
-    /// <summary>Helpers that wake late, after their work has ended, must take no band of the next work, nor one twice.</summary>
+    /// <summary>
+    /// Helpers that wake late, after their work has ended, must take no band of the next work, nor one twice; work of no band
+    /// or one ends too.
+    /// </summary>
     [Fact]
     public void Each_band_runs_once_however_late_the_helpers_wake()
     {
@@ -42,7 +45,7 @@ public sealed class BandedBlitTests
         var helped = new System.Collections.Concurrent.ConcurrentDictionary<int, bool>();
         for (int work = 0; work < 400; work++)
         {
-            int count = random.Next(2, runs.Length + 1);
+            int count = random.Next(0, runs.Length + 1);
             Array.Clear(runs);
             crew.Run(count, band =>
             {
@@ -54,6 +57,56 @@ public sealed class BandedBlitTests
         }
 
         Assert.True(helped.Count > 1, "no helper took a band");
+    }
+
+    /// <summary>A crew's threads end when it is disposed: new, busy, or just after work while its helpers still wake.</summary>
+    [Fact]
+    public void Disposing_ends_every_helper()
+    {
+        var threads = new System.Collections.Concurrent.ConcurrentDictionary<Thread, bool>();
+        for (int crews = 0; crews < 60; crews++)
+        {
+            var crew = new BandCrew(helpers: 1 + (crews % 7));
+            for (int work = 0; work < crews % 3; work++)
+            {
+                crew.Run(8, _ => threads[Thread.CurrentThread] = true);
+            }
+
+            crew.Dispose();
+        }
+
+        var helpers = threads.Keys.Where(thread => thread != Thread.CurrentThread).ToList();
+        Assert.NotEmpty(helpers);
+        Assert.All(helpers, helper => Assert.Equal(("Drawing bands", false), (helper.Name, helper.IsAlive)));
+    }
+
+    /// <summary>
+    /// Under a clock that moves only by the bands' work, each run counts the most that any one thread spent on it, and the
+    /// drawing thread's own share: a measure of the frame must see the helpers' work, or moving work to them looks free.
+    /// </summary>
+    [Fact]
+    public void A_timed_run_counts_its_longest_thread_and_the_callers_share()
+    {
+        using var crew = new BandCrew(helpers: 3);
+        var clock = new BandWorkClock();
+        double longest = 0, caller = 0;
+        for (int work = 0; work < 50; work++)
+        {
+            var spent = new System.Collections.Concurrent.ConcurrentDictionary<int, double>();
+            crew.Run(6, band =>
+            {
+                Thread.SpinWait(2000);
+                double cost = band + 1;
+                clock.Advance(cost);
+                spent.AddOrUpdate(Environment.CurrentManagedThreadId, cost, (_, sum) => sum + cost);
+            }, clock);
+            longest += spent.Values.Max();
+            caller += spent.GetValueOrDefault(Environment.CurrentManagedThreadId);
+        }
+
+        crew.Run(6, _ => clock.Advance(100));
+        Assert.Equal(new SharedTime(caller, longest), crew.Time);
+        Assert.True(longest < 50 * 21, "one thread took every band of every run");
     }
 
     /// <summary>Draws many overlapping copies, some under a clip that changes while they wait, into a ground of one grey.</summary>
@@ -114,5 +167,15 @@ public sealed class BandedBlitTests
         }
 
         return images;
+    }
+
+    /// <summary>A clock of each thread's own that moves only when told to.</summary>
+    private sealed class BandWorkClock : IThreadClock
+    {
+        private readonly ThreadLocal<double> time = new(() => 0);
+
+        public double Milliseconds => time.Value;
+
+        public void Advance(double milliseconds) => time.Value += milliseconds;
     }
 }

@@ -10,7 +10,7 @@ internal sealed class Easel : IDisposable
     private readonly SKBitmap pixels = new((int)Size.X, (int)Size.Y);
     private readonly SKSurface surface;
     private readonly SKCanvas skiaOnly;
-    private readonly Renderer renderer = new() { Ground = Palette.Well };
+    private readonly Renderer renderer = new() { Ground = Palette.Well, BandClock = ThreadClock.Instance };
 
     public Easel()
     {
@@ -29,6 +29,19 @@ internal sealed class Easel : IDisposable
 
     /// <summary>How many particles the last picture drew.</summary>
     public int ParticlesDrawn => renderer.ParticlesDrawn;
+
+    /// <summary>
+    /// The milliseconds of processor time for one step and its picture. Drawing that is shared out to other threads counts
+    /// as the longest that any one thread spent on each piece, as if every thread had a processor of its own, in place of
+    /// the drawing thread's time in it: so the figure neither hides the helpers' work nor depends on the machine's load.
+    /// </summary>
+    public double TimeFrame(TestGame game)
+    {
+        var before = renderer.BandedTime;
+        double own = ThreadClock.Time(() => Frame(game));
+        var shared = renderer.BandedTime - before;
+        return own - shared.OnDrawingThread + shared.Longest;
+    }
 
     /// <summary>One step and its picture.</summary>
     public void Frame(TestGame game)

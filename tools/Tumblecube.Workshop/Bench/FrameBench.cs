@@ -24,7 +24,7 @@ internal sealed class FrameBench : IDisposable
         double median = times.Order().ElementAt(times.Count / 2);
         return new Figure(times.Max() / median, $"slowest {times.Max():F1} ms, median {median:F1} ms of {times.Count} frames");
 
-        void TimeFrame() => times.Add(ThreadClock.Time(() => easel.Frame(game)));
+        void TimeFrame() => times.Add(easel.TimeFrame(game));
     }
 
     /// <summary>The particles drawn, and the milliseconds taken, in each frame of the spike's double colour ball.</summary>
@@ -35,7 +35,7 @@ internal sealed class FrameBench : IDisposable
         easel.Frames(game, FramesToArrive);
         BenchLevel.PlayMiddle(game, () =>
         {
-            double milliseconds = ThreadClock.Time(() => easel.Frame(game));
+            double milliseconds = easel.TimeFrame(game);
             frames.Add((easel.ParticlesDrawn, milliseconds));
         });
         return frames;

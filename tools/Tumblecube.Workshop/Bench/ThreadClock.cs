@@ -3,10 +3,18 @@ using System.Runtime.InteropServices;
 
 namespace Tumblecube.Workshop;
 
-/// <summary>The time that this thread has run, which other programs do not add to. Outside Linux it is wall time.</summary>
-internal static class ThreadClock
+/// <summary>The time that the reading thread has run, which other programs do not add to. Outside Linux it is wall time.</summary>
+internal sealed class ThreadClock : IThreadClock
 {
     private const int ThreadCpuClock = 3;
+
+    private ThreadClock()
+    {
+    }
+
+    public static ThreadClock Instance { get; } = new();
+
+    double IThreadClock.Milliseconds => Milliseconds;
 
     private static double Milliseconds =>
         OperatingSystem.IsLinux() && GetTime(ThreadCpuClock, out var time) == 0

@@ -9,7 +9,11 @@ internal sealed class BandCrew : IDisposable
     private readonly SemaphoreSlim wake = new(0);
     private readonly ManualResetEventSlim done = new(false);
     private readonly Thread[] helpers;
+
+    // What each thread has spent on the present work, the caller's last; kept only while a clock is given.
+    private readonly double[] spent;
     private Action<int> work = _ => { };
+    private IThreadClock? clock;
 
     // The bands of the present work in the high half, the next to be taken in the low: a helper that takes a band by
     // swapping the whole can take only one of the present work that nobody has taken, however late it wakes.
@@ -20,26 +24,55 @@ internal sealed class BandCrew : IDisposable
     public BandCrew(int helpers)
     {
         this.helpers = new Thread[helpers];
+        spent = new double[helpers + 1];
         for (int i = 0; i < helpers; i++)
         {
-            this.helpers[i] = new Thread(Help) { IsBackground = true, Name = "Drawing bands" };
+            int slot = i;
+            this.helpers[i] = new Thread(() => Help(slot)) { IsBackground = true, Name = "Drawing bands" };
             this.helpers[i].Start();
         }
     }
 
-    /// <summary>Runs <paramref name="band"/> for each band from 0 to <paramref name="count"/>, and returns when all have run.</summary>
-    public void Run(int count, Action<int> band)
+    /// <summary>The time of all work run so far while a clock was given.</summary>
+    public SharedTime Time { get; private set; }
+
+    /// <summary>
+    /// Runs <paramref name="band"/> for each band from 0 to <paramref name="count"/>, and returns when all have run. With a
+    /// <paramref name="timer"/>, the run's time is added to <see cref="Time"/>.
+    /// </summary>
+    public void Run(int count, Action<int> band, IThreadClock? timer = null)
     {
-        (work, finished) = (band, 0);
+        if (count <= 0)
+        {
+            return;
+        }
+
+        double start = timer?.Milliseconds ?? 0;
+        (work, finished, clock) = (band, 0, timer);
+        if (timer is not null)
+        {
+            spent.AsSpan().Clear();
+        }
+
         done.Reset();
         Interlocked.Exchange(ref bands, (long)count << 32);
-        if (wake.CurrentCount < helpers.Length)
+        if (count > 1 && wake.CurrentCount < helpers.Length)
         {
             wake.Release(Math.Min(count - 1, helpers.Length - wake.CurrentCount));
         }
 
-        TakeBands();
+        TakeBands(helpers.Length);
         done.Wait();
+        if (timer is not null)
+        {
+            double longest = 0;
+            foreach (double time in spent)
+            {
+                longest = Math.Max(longest, time);
+            }
+
+            Time = new SharedTime(Time.OnDrawingThread + timer.Milliseconds - start, Time.Longest + longest);
+        }
     }
 
     public void Dispose()
@@ -55,7 +88,7 @@ internal sealed class BandCrew : IDisposable
         done.Dispose();
     }
 
-    private void Help()
+    private void Help(int slot)
     {
         while (true)
         {
@@ -65,12 +98,12 @@ internal sealed class BandCrew : IDisposable
                 return;
             }
 
-            TakeBands();
+            TakeBands(slot);
         }
     }
 
     /// <summary>Takes bands that nobody has taken until none is left. One that wakes after the work has ended finds none.</summary>
-    private void TakeBands()
+    private void TakeBands(int slot)
     {
         while (true)
         {
@@ -83,7 +116,15 @@ internal sealed class BandCrew : IDisposable
 
             if (Interlocked.CompareExchange(ref bands, taken + 1, taken) == taken)
             {
+                // The clock is read before the band is counted as finished, so the caller sees every band's time.
+                var timer = clock;
+                double start = timer?.Milliseconds ?? 0;
                 work(band);
+                if (timer is not null)
+                {
+                    spent[slot] += timer.Milliseconds - start;
+                }
+
                 if (Interlocked.Increment(ref finished) == count)
                 {
                     done.Set();

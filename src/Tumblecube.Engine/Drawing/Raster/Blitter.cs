@@ -40,6 +40,12 @@ internal sealed class Blitter : IDisposable
     /// <summary>How many bands a big gathering is split into.</summary>
     public int Bands { get; }
 
+    /// <summary>Times the gatherings drawn in bands, into <see cref="BandedTime"/>.</summary>
+    public IThreadClock? Clock { get; set; }
+
+    /// <inheritdoc cref="BandCrew.Time"/>
+    public SharedTime BandedTime => crew?.Time ?? default;
+
     /// <summary>Takes up a canvas for one frame. Only that of a raster surface in the usual pixel format is drawn on.</summary>
     public void Begin(SKCanvas frame)
     {
@@ -103,7 +109,7 @@ internal sealed class Blitter : IDisposable
         else
         {
             CutBands();
-            (crew ??= new BandCrew(Bands - 1)).Run(Bands, drawBand);
+            (crew ??= new BandCrew(Bands - 1)).Run(Bands, drawBand, Clock);
         }
 
         placed.Clear();
