@@ -88,6 +88,24 @@ public sealed partial class TestGame
         }
 
         Click<VictoryWindow>("Next");
+        // The win streak's introduction opens over the victory on its way out.
+        for (int turn = 0; !IsOpen<SmallLevelSelectWindow>(); turn++)
+        {
+            if (turn > MostTurnsOverAWindow)
+            {
+                throw new InvalidOperationException($"The victory of level {number} leads nowhere. Open: {string.Join(", ", OpenWindows)}.");
+            }
+
+            if (TopPopup(except: nameof(VictoryWindow)) is { } over)
+            {
+                LeadOn(over);
+            }
+            else
+            {
+                Wait(0.25);
+            }
+        }
+
         WaitForLobby();
     }
 
