@@ -43,37 +43,6 @@ internal static class BenchLevel
             }
         });
 
-    /// <summary>
-    /// Wins a packaged level on the same road, without its guide, played by the bot with moves to spare. The bot is the same
-    /// from level to level, so that the road is the same from run to run.
-    /// </summary>
-    public static void WinPackagedOnRoad(TestGame game, int number, Bot bot)
-    {
-        const int SpareMoves = 20, MostMoves = 99;
-        var level = LevelFile.Read(LevelCheck.ReadPackaged(LevelFiles.Name(number)));
-        level.Moves = Math.Min(MostMoves, level.Moves + SpareMoves);
-        WinOnRoad(game, level.ToBytes(), () =>
-        {
-            var status = game.Status;
-            while (!status.uiBlock)
-            {
-                int moves = status.curMove;
-                game.Tap(bot.ChooseTap(game.Board) ?? throw new InvalidOperationException($"Level {number} offers no move."));
-                int still = 0;
-                game.WaitUntil(() => status.uiBlock || (still = game.IsBoardQuiet ? still + 1 : 0) > 2, LongestMoveSteps / 60);
-                if (status.curMove == moves && !status.uiBlock)
-                {
-                    throw new InvalidOperationException($"Level {number} ignored a tap after {moves} moves.");
-                }
-            }
-
-            if (!status.stageClear)
-            {
-                throw new InvalidOperationException($"The bot lost level {number} with {level.Moves} moves.");
-            }
-        });
-    }
-
     private static void WinOnRoad(TestGame game, byte[] file, Action play)
     {
         game.Wait(5);

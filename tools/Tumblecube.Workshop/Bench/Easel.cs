@@ -11,6 +11,7 @@ internal sealed class Easel : IDisposable
     private readonly SKSurface surface;
     private readonly SKCanvas skiaOnly;
     private readonly Renderer renderer = new() { Ground = Palette.Well, BandClock = ThreadClock.Instance };
+    private Window? window;
 
     public Easel()
     {
@@ -62,7 +63,28 @@ internal sealed class Easel : IDisposable
         }
 
         game.Stepped += Draw;
-        return new Undo(() => game.Stepped -= Draw);
+        return new Undo(() =>
+        {
+            game.Stepped -= Draw;
+            window?.Dispose();
+            window = null;
+        });
+    }
+
+    /// <summary>Gives the game a window of <paramref name="size"/>, as a player's resize does, until the drawing ends.</summary>
+    public void Resize(TestGame game, Vector2 size)
+    {
+        window?.Dispose();
+        window = new Window(size);
+        game.World.FitTo(size);
+    }
+
+    /// <summary>Gives the game back the picture's own size, as a player's resize back does.</summary>
+    public void EndResize(TestGame game)
+    {
+        window?.Dispose();
+        window = null;
+        game.World.FitTo(Size);
     }
 
     public void Frames(TestGame game, int count)
@@ -92,13 +114,47 @@ internal sealed class Easel : IDisposable
 
     public void Dispose()
     {
+        window?.Dispose();
         renderer.Dispose();
         surface.Dispose();
         skiaOnly.Dispose();
         pixels.Dispose();
     }
 
-    private void Draw(TestGame game) => renderer.Draw(game.World, surface.Canvas, Size);
+    private void Draw(TestGame game)
+    {
+        if (window is not null)
+        {
+            renderer.Draw(game.World, window.Surface.Canvas, window.Size);
+        }
+        else
+        {
+            renderer.Draw(game.World, surface.Canvas, Size);
+        }
+    }
+
+    /// <summary>A raster surface of a resized window's size.</summary>
+    private sealed class Window : IDisposable
+    {
+        private readonly SKBitmap pixels;
+
+        public Window(Vector2 size)
+        {
+            Size = size;
+            pixels = new SKBitmap((int)size.X, (int)size.Y);
+            Surface = SKSurface.Create(pixels.Info, pixels.GetPixels());
+        }
+
+        public Vector2 Size { get; }
+
+        public SKSurface Surface { get; }
+
+        public void Dispose()
+        {
+            Surface.Dispose();
+            pixels.Dispose();
+        }
+    }
 
     private sealed class Undo(Action undo) : IDisposable
     {

@@ -76,8 +76,8 @@ internal sealed class FrameBench : IDisposable
     }
 
     /// <summary>
-    /// The process's resident memory after 30 levels over that after 5: packaged levels 1 to 30, each won on the player's road
-    /// and drawn every fourth step, so that it takes minutes rather than a quarter of an hour.
+    /// The process's resident memory after 30 levels over that after 5: levels 1 to 30, each won on the player's road from the
+    /// lobby, guides included, drawn every fourth step, with the window resized to a large one for three levels partway.
     /// </summary>
     public Figure ResidentGrowth()
     {
@@ -109,12 +109,22 @@ internal sealed class FrameBench : IDisposable
     private Road PlayRoad()
     {
         double early = 0, most = 0;
-        using var game = TestGame.InLobby(TestGame.PlainLevelNumber, BenchLevel.Setup);
+        using var game = TestGame.InLobby(progress: 0, BenchLevel.Setup);
         var bot = new Bot(seed: 1);
         using var drawing = easel.DrawEvery(game, Road.StepsAPicture);
         for (int level = 1; level <= Road.ManyLevels; level++)
         {
-            BenchLevel.WinPackagedOnRoad(game, level, bot);
+            if (level == Road.ResizedAt)
+            {
+                easel.Resize(game, Road.LargeWindow);
+            }
+            else if (level == Road.RestoredAt)
+            {
+                // Back to the first size, so that the figure after 30 levels is held against the one after 5 like for like.
+                easel.EndResize(game);
+            }
+
+            game.WinNextLevel(bot);
             most = Math.Max(most, ResidentMegabytes(collected: false));
             if (level == Road.FewLevels)
             {
@@ -139,6 +149,8 @@ internal sealed class FrameBench : IDisposable
 
     private readonly record struct Road(double Early, double Late, double Most)
     {
-        public const int FewLevels = 5, ManyLevels = 30, StepsAPicture = 4;
+        public const int FewLevels = 5, ManyLevels = 30, StepsAPicture = 4, ResizedAt = 12, RestoredAt = 15;
+
+        public static readonly Vector2 LargeWindow = new(2500, 1400);
     }
 }

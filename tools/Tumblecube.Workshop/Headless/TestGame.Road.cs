@@ -6,6 +6,9 @@ public sealed partial class TestGame
     /// <summary>The buttons that lead on from a window in the lobby, the most wanted first.</summary>
     private static readonly string[] WaysOnInLobby = ["Claim", "Open", "Continue", "NoThanks", "Close"];
 
+    /// <summary>How many quarter seconds a window may take to offer a way on.</summary>
+    private const int MostTurnsOverAWindow = 240;
+
     /// <summary>
     /// Wins the player's newest packaged level as a player does: the lobby's play button (unless the lobby has opened the
     /// preview by itself), the preview's play button, the guide where the level has one, the bot's taps, the victory's next
@@ -74,12 +77,35 @@ public sealed partial class TestGame
 
         WaitFor<VictoryWindow>(seconds: 120);
         Wait(4);
-        while (TopPopup(except: nameof(VictoryWindow)) is { } over)
+        for (int turn = 0; TopPopup(except: nameof(VictoryWindow)) is { } over; turn++)
         {
+            if (turn > MostTurnsOverAWindow)
+            {
+                throw new InvalidOperationException($"{over.Name} over the victory offers no way on.");
+            }
+
             LeadOn(over);
         }
 
         Click<VictoryWindow>("Next");
+        // The win streak's introduction opens over the victory on its way out.
+        for (int turn = 0; !IsOpen<SmallLevelSelectWindow>(); turn++)
+        {
+            if (turn > MostTurnsOverAWindow)
+            {
+                throw new InvalidOperationException($"The victory of level {number} leads nowhere. Open: {string.Join(", ", OpenWindows)}.");
+            }
+
+            if (TopPopup(except: nameof(VictoryWindow)) is { } over)
+            {
+                LeadOn(over);
+            }
+            else
+            {
+                Wait(0.25);
+            }
+        }
+
         WaitForLobby();
     }
 
@@ -118,7 +144,10 @@ public sealed partial class TestGame
         .Where(window => window.IsShown && (WindowLayer)window.Layer is >= WindowLayer.Popup and <= WindowLayer.Reward)
         .FirstOrDefault(window => window.Name != except);
 
-    /// <summary>Clicks a window's way on; a window that offers none, such as the request for a rating, is closed.</summary>
+    /// <summary>
+    /// Clicks a window's way on, or waits a little while it offers none yet, as a present does while it drops in. The window
+    /// is never closed behind its back: a player cannot do that, and the action that it would run at its end is lost.
+    /// </summary>
     private void LeadOn(Node window)
     {
         var button = WaysOnInLobby.Select(name => window.SelfAndDescendants().FirstOrDefault(node => node.IsShown && node.Name == name))
@@ -130,7 +159,7 @@ public sealed partial class TestGame
         }
         else
         {
-            PanelHelper.Instance.ClosePanel(window.Name);
+            Wait(0.25);
         }
     }
 }
