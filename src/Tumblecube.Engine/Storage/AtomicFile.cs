@@ -97,7 +97,13 @@ public static class AtomicFile
     private static void Replace(string temporary, string path, string? backupPath, Action<string>? backupSkipped)
     {
         string? whyNoBackup = null;
-        if (backupPath is not null && StoredName.Look(path).Kind is NameKind.PlainFile or NameKind.Link)
+        var old = backupPath is null ? default : StoredName.Look(path);
+        if (old.Kind == NameKind.Unseen)
+        {
+            Fail(new FileError(old.Error), path, "cannot be looked at");
+        }
+
+        if (backupPath is not null && old.Kind is NameKind.PlainFile or NameKind.Link)
         {
             var removed = SystemFiles.Remove(backupPath);
             if (!removed.IsNone && !removed.IsMissing)
