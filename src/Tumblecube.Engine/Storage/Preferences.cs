@@ -62,6 +62,9 @@ public sealed class Preferences
     /// <summary>Why the values are not written, from the first failure of the run on; null while nothing has failed.</summary>
     public SaveFault? Fault { get; private set; }
 
+    /// <summary>Every stored value, by key.</summary>
+    internal IReadOnlyDictionary<string, object> Values => values;
+
     /// <summary>Whether the file holds every value.</summary>
     public bool IsWritten => !isChanged;
 
@@ -155,7 +158,7 @@ public sealed class Preferences
         return indented.Length <= PlainFile.MostBytes ? indented : Serialise(values, isIndented: false);
     }
 
-    private static byte[] Serialise(IReadOnlyDictionary<string, object> values, bool isIndented)
+    internal static byte[] Serialise(IReadOnlyDictionary<string, object> values, bool isIndented)
     {
         var text = new StringBuilder("{");
         string separator = isIndented ? "\n  " : "";
@@ -187,10 +190,10 @@ public sealed class Preferences
                 '\t' => text.Append("\\t"),
                 < ' ' => text.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}"),
 
-                // A half of a pair that has no other half can only be told by its number.
+                // A half of a pair without its other half would make a file that no reader takes.
                 _ when char.IsSurrogate(character) && !(char.IsHighSurrogate(character) && at + 1 < value.Length && char.IsLowSurrogate(value[at + 1]))
                     && !(char.IsLowSurrogate(character) && at > 0 && char.IsHighSurrogate(value[at - 1]))
-                    => text.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}"),
+                    => text.Append('\uFFFD'),
                 _ => text.Append(character),
             };
         }
