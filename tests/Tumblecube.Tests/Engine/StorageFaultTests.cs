@@ -68,6 +68,38 @@ public sealed class StorageFaultTests
         Assert.InRange(trials, 150, 2000);
     }
 
+    [Fact]
+    public void A_save_that_cannot_be_looked_at_is_played_from_its_copy_left_as_it_is_and_the_player_told_why()
+    {
+        using var game = TestGame.Bare();
+        string save = Path.Combine(game.DataFolder, WorldOptions.DefaultPreferencesFile);
+        Directory.CreateDirectory(game.DataFolder);
+        Plant(game.DataFolder);
+        byte[] planted = File.ReadAllBytes(save);
+        SystemFiles.FaultInjection = (call, path) => call == FileCall.Look && path == save ? InputOutput : 0;
+        try
+        {
+            game.Restart();
+            game.WaitFor<InfoTipWindow>();
+            Assert.Contains(game.ShownTexts, shown => shown.StartsWith(LanguageManager.Text("SaveLeftAlone"), StringComparison.Ordinal)
+                && shown.Contains("preferences.json cannot be read (it cannot be looked at: Input/output error)", StringComparison.Ordinal));
+            Assert.Equal(Earlier, Prefs.GetString(Progress).Split(',', StringSplitOptions.RemoveEmptyEntries).Length);
+            game.Wait(10);
+        }
+        finally
+        {
+            SystemFiles.FaultInjection = null;
+        }
+
+        Assert.Equal(planted, File.ReadAllBytes(save));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(game.DataFolder, "*.damaged*"));
+        game.Restart();
+        game.Wait(1);
+        Assert.Equal(Planted, Prefs.GetString(Progress).Split(',', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.Equal(54_321, Prefs.GetInt(Gold));
+        Assert.False(game.IsOpen<InfoTipWindow>());
+    }
+
     private static void Check(Trial trial)
     {
         string folder = Directory.CreateTempSubdirectory("tumblecube-faults-").FullName;
