@@ -34,7 +34,7 @@ public static class KeptFile
         where T : class
     {
         NameDamagedCopies(path);
-        var (content, fault, isFailure) = Judge(path, parse);
+        var (content, fault, detail, isFailure) = Judge(path, parse);
 
         // A missing file starts afresh, unless an earlier run set it aside and ended before it could write a new one.
         if (content is not null || (fault is null && !Exists(DamagedName(path, 1))))
@@ -45,14 +45,14 @@ public static class KeptFile
         string backup = BackupOf(path);
         if (isFailure)
         {
-            var (stored, storedFault, _) = Judge(backup, parse);
+            var (stored, storedFault, _, _) = Judge(backup, parse);
             string serving = stored is not null ? "its last good copy is used meanwhile" : storedFault is null ? afresh : $"its last good copy {storedFault}; {afresh}";
             Log.Error($"{path} {fault}; {serving}.{LeftAlone.Mark(path, fault!, backup)}");
-            return new(stored, IsFromCopy: stored is not null, LeftAlone.Why(path) ?? fault);
+            return new(stored, IsFromCopy: stored is not null, $"{Path.GetFileName(path)}: {detail}");
         }
 
         string keptFile = fault is null ? "" : SetAside(path);
-        var (copy, copyFault, isCopyFailure) = Judge(backup, parse);
+        var (copy, copyFault, copyDetail, isCopyFailure) = Judge(backup, parse);
         if (copy is not null)
         {
             if (fault is null)
@@ -73,7 +73,7 @@ public static class KeptFile
             // The copy may hold all that is left: a file written afresh now would be read in its place.
             string what = fault is null ? "is missing" : fault;
             Log.Error($"{path} {what}, and its last good copy {copyFault}; {afresh}.{keptFile}{LeftAlone.Mark(backup, copyFault!, path)}");
-            return new(null, IsFromCopy: false, LeftAlone.Why(path) ?? copyFault);
+            return new(null, IsFromCopy: false, $"{Path.GetFileName(backup)}: {copyDetail}");
         }
 
         string keptCopy = copyFault is null ? "" : SetAside(backup);
@@ -97,19 +97,19 @@ public static class KeptFile
 
     /// <summary>
     /// The file's content, or else why it serves not: "is damaged" or "cannot be read (…)", and whether the system failed
-    /// rather than the file; all null when it is missing.
+    /// rather than the file; all null when it is missing. The detail is the reader's own reason, for the player.
     /// </summary>
-    private static (T? Content, string? Fault, bool IsFailure) Judge<T>(string path, Func<ReadOnlyMemory<byte>, T?> parse)
+    private static (T? Content, string? Fault, string? Detail, bool IsFailure) Judge<T>(string path, Func<ReadOnlyMemory<byte>, T?> parse)
         where T : class
     {
         var read = PlainFile.Read(path);
         if (read.Bytes is not { } bytes)
         {
-            return (null, read.Fault is { } reason ? $"cannot be read ({reason})" : null, read.IsSystemFailure);
+            return (null, read.Fault is { } reason ? $"cannot be read ({reason})" : null, read.Fault, read.IsSystemFailure);
         }
 
         ReadOnlyMemory<byte> text = bytes.AsSpan().StartsWith(ByteOrderMark) ? bytes.AsMemory(ByteOrderMark.Length) : bytes;
-        return parse(text) is { } content ? (content, null, false) : (null, IsDamaged, false);
+        return parse(text) is { } content ? (content, null, null, false) : (null, IsDamaged, null, false);
     }
 
     /// <summary>

@@ -82,7 +82,7 @@ public sealed class StorageFaultTests
             game.Restart();
             game.WaitFor<InfoTipWindow>();
             Assert.Contains(game.ShownTexts, shown => shown.StartsWith(LanguageManager.Text("SaveLeftAlone"), StringComparison.Ordinal)
-                && shown.Contains("preferences.json cannot be read (it cannot be looked at: Input/output error)", StringComparison.Ordinal));
+                && shown.Contains("preferences.json: it cannot be looked at: Input/output error", StringComparison.Ordinal));
             Assert.Equal(Earlier, Prefs.GetString(Progress).Split(',', StringSplitOptions.RemoveEmptyEntries).Length);
             game.Wait(10);
         }
