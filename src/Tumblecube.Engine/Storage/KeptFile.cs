@@ -160,15 +160,15 @@ public static class KeptFile
                 continue;
             }
 
-            // Moves the name alone, a link and not what it leads to.
-            var error = SystemFiles.Rename(path, aside);
+            // Moves the name alone, a link and not what it leads to, and never over another damaged copy.
+            var error = SystemFiles.Rename(path, aside, replace: false);
             if (error.IsNone)
             {
                 string newest = number > 1 ? " (the newest of its damaged copies)" : "";
                 return $" {name} is kept as {Path.GetFileName(aside)}{newest}.";
             }
 
-            if (!Exists(aside))
+            if (!error.IsTaken)
             {
                 return $" {name} could not be set aside: {error.Message}";
             }
