@@ -103,6 +103,11 @@ public static class KeptFile
         where T : class
     {
         var read = PlainFile.Read(path);
+        if (read.PassingFault is { } passing)
+        {
+            Log.Warning($"{path} could not be read at first ({passing}), and was when tried again.");
+        }
+
         if (read.Bytes is not { } bytes)
         {
             return (null, read.Fault is { } reason ? $"cannot be read ({reason})" : null, read.Fault, read.IsSystemFailure);
