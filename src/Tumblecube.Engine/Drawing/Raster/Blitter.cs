@@ -16,10 +16,11 @@ namespace Tumblecube.Engine;
 internal sealed class Blitter : IDisposable
 {
     /// <summary>
-    /// The pixels that make one band worth a thread. Waking helpers and having them share the memory costs more processor
-    /// time than the pixels of a usual frame, a few big pictures, take: only a thick shower of particles is split.
+    /// Only a thick shower is split into bands: hundreds of particles, with so many pixels for each band. Waking helpers and
+    /// having them share the memory costs more processor time than they take off a usual frame, which is a few big pictures
+    /// and at most some tens of particles.
     /// </summary>
-    private const int PixelsABand = 500_000;
+    private const int BandedFromDraws = 256, PixelsABand = 300_000;
 
     private readonly SKPixmap target = new();
     private readonly List<Placed> placed = [];
@@ -110,7 +111,7 @@ internal sealed class Blitter : IDisposable
 
         try
         {
-            int bands = Math.Min(Bands, pixelsPlaced / PixelsABand);
+            int bands = placed.Count < BandedFromDraws ? 1 : Math.Min(Bands, pixelsPlaced / PixelsABand);
             if (bands < 2)
             {
                 Draw(rows.Top, rows.Bottom, scratch[0]);
