@@ -18,7 +18,9 @@ public sealed class BandedBlitTests
         try
         {
             var once = Draw(images, new Random(seed), bands: 1);
-            var banded = Draw(images, new Random(seed), bands);
+            BandCrew? crew = null;
+            var banded = Draw(images, new Random(seed), bands, blitter => crew = blitter.Crew);
+            Assert.NotNull(crew);
             Assert.True(once.AsSpan().IndexOfAnyExcept((byte)0x40) >= 0, "the draws left no mark");
             Assert.True(once.AsSpan().SequenceEqual(banded), $"the first byte that differs is {once.AsSpan().CommonPrefixLength(banded)}");
         }
@@ -196,7 +198,7 @@ public sealed class BandedBlitTests
         canvas.Clear(new SKColor(0x40, 0x40, 0x40, 0x40));
         using var blitter = new Blitter(bands);
         blitter.Begin(canvas);
-        for (int i = 0; i < 400; i++)
+        for (int i = 0; i < 1000; i++)
         {
             if (i % 100 == 50)
             {

@@ -10,12 +10,18 @@ namespace Tumblecube.Engine;
 /// It keeps the promise of <see cref="Parallel.For(int, int, Action{int})"/>, which allocates for every call: a run returns only
 /// when every band has ended, however it ended, and when no thread is still inside one; a band that throws, on any thread,
 /// throws on the caller, the first error of the run, and the bands that nobody had begun by then are not begun. Every wait
-/// sleeps; none spins.
+/// sleeps, on an event of its own thread, and none spins: a helper that has not woken by the time the bands are gone is let
+/// off rather than waited for.
 /// </remarks>
 internal sealed class BandCrew : IDisposable
 {
-    private readonly object gate = new();
+    // What a helper is asked: nothing, to help with the present work, or nothing after all, since the caller let it off.
+    private const int Idle = 0, Called = 1, Helping = 2, LetOff = 3;
+
     private readonly Thread[] helpers;
+    private readonly ManualResetEventSlim[] wakes;
+    private readonly int[] states;
+    private readonly ManualResetEventSlim done = new(false, spinCount: 0);
 
     // What each thread has spent on the present work, the caller's last; kept only while a clock is given.
     private readonly double[] spent;
@@ -24,30 +30,27 @@ internal sealed class BandCrew : IDisposable
     private Exception? failure;
 
     // The bands of the present work in the high half, the next to be taken in the low: a helper that takes a band by
-    // swapping the whole can take only one of the present work that nobody has taken, however late it wakes.
+    // swapping the whole can take only one of the present work that nobody has taken.
     private long bands;
 
-    // Under the gate: the number of the present work, how many helpers it wants, how many of those have not yet woken, and
-    // how many threads are still inside it. The caller waits for the last to be none.
-    private int round;
-    private int wanted;
-    private int busy;
+    // The called helpers that have neither been let off nor finished: the last to go sets the caller's event.
+    private int pending;
     private bool isStopping;
 
     public BandCrew(int helpers)
     {
         this.helpers = new Thread[helpers];
+        wakes = new ManualResetEventSlim[helpers];
+        states = new int[helpers];
         spent = new double[helpers + 1];
         for (int i = 0; i < helpers; i++)
         {
             int slot = i;
+            wakes[i] = new ManualResetEventSlim(false, spinCount: 0);
             this.helpers[i] = new Thread(() => Help(slot)) { IsBackground = true, Name = "Drawing bands" };
             this.helpers[i].Start();
         }
     }
-
-    /// <summary>How many threads beside the caller's may take bands.</summary>
-    public int Helpers => helpers.Length;
 
     /// <summary>Whether every helper thread has ended.</summary>
     public bool HasEnded => Array.TrueForAll(helpers, helper => !helper.IsAlive);
@@ -61,7 +64,7 @@ internal sealed class BandCrew : IDisposable
     /// </summary>
     public void Run(int count, Action<int> band, IThreadClock? timer = null)
     {
-        ObjectDisposedException.ThrowIf(Volatile.Read(ref isStopping), this);
+        ObjectDisposedException.ThrowIf(isStopping, this);
         if (count <= 0)
         {
             return;
@@ -74,28 +77,29 @@ internal sealed class BandCrew : IDisposable
             spent.AsSpan().Clear();
         }
 
-        int helping = Math.Min(count - 1, helpers.Length);
-        lock (gate)
+        int called = Math.Min(count - 1, helpers.Length);
+        done.Reset();
+        Volatile.Write(ref pending, called);
+        Interlocked.Exchange(ref bands, (long)count << 32);
+        for (int i = 0; i < called; i++)
         {
-            Interlocked.Exchange(ref bands, (long)count << 32);
-            (wanted, busy) = (helping, helping + 1);
-            round++;
-            if (helping > 0)
-            {
-                Monitor.PulseAll(gate);
-            }
+            Volatile.Write(ref states[i], Called);
+            wakes[i].Set();
         }
 
         TakeBands(helpers.Length);
-        lock (gate)
+        for (int i = 0; i < called; i++)
         {
-            // Helpers that have not woken yet would find no band left: they are let off, and none of them will enter.
-            busy -= wanted + 1;
-            wanted = 0;
-            while (busy > 0)
+            if (Interlocked.CompareExchange(ref states[i], LetOff, Called) == Called)
             {
-                Monitor.Wait(gate);
+                Interlocked.Decrement(ref pending);
             }
+        }
+
+        // The helper whose going leaves none pending sets the event; if the caller's letting off did, nobody is left.
+        if (Volatile.Read(ref pending) > 0)
+        {
+            done.Wait();
         }
 
         if (timer is not null)
@@ -119,47 +123,51 @@ internal sealed class BandCrew : IDisposable
     /// <summary>Ends every helper, and returns once they have ended. Called while no work runs.</summary>
     public void Dispose()
     {
-        lock (gate)
+        Volatile.Write(ref isStopping, true);
+        foreach (var wake in wakes)
         {
-            isStopping = true;
-            Monitor.PulseAll(gate);
+            wake.Set();
         }
 
         foreach (var helper in helpers)
         {
             helper.Join();
         }
+
+        foreach (var wake in wakes)
+        {
+            wake.Dispose();
+        }
+
+        done.Dispose();
     }
 
     private void Help(int slot)
     {
-        int seen = 0;
+        var wake = wakes[slot];
         while (true)
         {
-            lock (gate)
+            wake.Wait();
+            wake.Reset();
+            if (Volatile.Read(ref isStopping))
             {
-                while (!isStopping && (round == seen || wanted == 0))
-                {
-                    seen = wanted == 0 ? round : seen;
-                    Monitor.Wait(gate);
-                }
-
-                if (isStopping)
-                {
-                    return;
-                }
-
-                seen = round;
-                wanted--;
+                return;
             }
 
-            TakeBands(slot);
-            lock (gate)
+            // A call comes before its wake, so whatever was asked is seen here; a stale let-off is cleared unless a new call
+            // has come since.
+            if (Interlocked.CompareExchange(ref states[slot], Helping, Called) == Called)
             {
-                if (--busy == 0)
+                TakeBands(slot);
+                Volatile.Write(ref states[slot], Idle);
+                if (Interlocked.Decrement(ref pending) == 0)
                 {
-                    Monitor.PulseAll(gate);
+                    done.Set();
                 }
+            }
+            else
+            {
+                Interlocked.CompareExchange(ref states[slot], Idle, LetOff);
             }
         }
     }
