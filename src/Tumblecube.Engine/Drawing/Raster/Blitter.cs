@@ -20,7 +20,7 @@ internal sealed class Blitter : IDisposable
     /// having them share the memory costs more processor time than they take off a usual frame, which is a few big pictures
     /// and at most some tens of particles.
     /// </summary>
-    private const int BandedFromDraws = 256, PixelsABand = 750_000;
+    private const int BandedFromDraws = 256, PixelsABand = 1_000_000;
 
     private readonly SKPixmap target = new();
     private readonly List<Placed> placed = [];
