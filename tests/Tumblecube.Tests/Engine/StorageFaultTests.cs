@@ -84,7 +84,11 @@ public sealed class StorageFaultTests
             Assert.Contains(game.ShownTexts, shown => shown.StartsWith(LanguageManager.Text("SaveLeftAlone"), StringComparison.Ordinal)
                 && shown.Contains("preferences.json: it cannot be looked at: Input/output error", StringComparison.Ordinal));
             Assert.Equal(Earlier, Prefs.GetString(Progress).Split(',', StringSplitOptions.RemoveEmptyEntries).Length);
+            game.Click("Confirm");
+            Prefs.SetString(Progress, Stars(Saved));
+            Prefs.Save();
             game.Wait(10);
+            Assert.False(game.IsOpen<InfoTipWindow>(), "The player is told twice.");
         }
         finally
         {
@@ -98,6 +102,27 @@ public sealed class StorageFaultTests
         Assert.Equal(Planted, Prefs.GetString(Progress).Split(',', StringSplitOptions.RemoveEmptyEntries).Length);
         Assert.Equal(54_321, Prefs.GetInt(Gold));
         Assert.False(game.IsOpen<InfoTipWindow>());
+    }
+
+    [Fact]
+    public void A_read_that_fails_once_is_tried_again_and_the_log_says_so()
+    {
+        string folder = Directory.CreateTempSubdirectory("tumblecube-faults-").FullName;
+        try
+        {
+            Plant(folder);
+            var counts = new Dictionary<FileCall, int>();
+            var log = new List<string>();
+            var trial = new Trial(FileCall.Read, At: 1, InputOutput, IsLasting: false);
+            var run = StartAndSave(folder, Saved, log, Faults((call, path) => trial.Fails(call, Counts(counts, call, path, folder))));
+
+            Assert.Equal(Planted, run.Started);
+            Assert.Contains(log, line => line.Contains("could not be read at first (it cannot be read: Input/output error), and was when tried again", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static void Check(Trial trial)
