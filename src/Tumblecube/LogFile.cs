@@ -8,35 +8,23 @@ namespace Tumblecube;
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
+    /// <summary>How often a new log is tried when something takes its name between the look and the open.</summary>
+    private const int MostTries = 8;
+
     private readonly bool echo;
     private readonly Lock writing = new();
     private FileStream? file;
 
-    /// <param name="movedAside">What was found in the way of names in the data folder before the log was open.</param>
-    public LogFile(string folder, bool echo, IEnumerable<string> movedAside)
+    /// <param name="notes">What was found in the way of names in the data folder before the log was open, and why.</param>
+    public LogFile(string folder, bool echo, IEnumerable<string> notes)
     {
         this.echo = echo;
         Path = System.IO.Path.Combine(folder, "log.txt");
         string previous = System.IO.Path.Combine(folder, "log.previous.txt");
-        List<string> found = [.. movedAside];
+        List<string> found = [.. notes];
         try
         {
-            // Only the log of a run is kept as the one before: anything else at either name goes aside, and a link is
-            // moved, never written through.
-            foreach (string name in (ReadOnlySpan<string>)[Path, previous])
-            {
-                if (StoredName.MakeWay(name, NameUse.Kept) is { } moved)
-                {
-                    found.Add(moved);
-                }
-            }
-
-            if (StoredName.Look(Path).Kind != NameKind.Missing)
-            {
-                File.Move(Path, previous, overwrite: true);
-            }
-
-            file = new FileStream(Path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            file = OpenAnew(Path, previous, found);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -50,6 +38,62 @@ internal sealed class LogFile : IDisposable
     }
 
     public string Path { get; }
+
+    /// <summary>
+    /// Keeps the log of the run before as <paramref name="previous"/>, and opens a new one that only this run made: never
+    /// through a link, never what another program put at the name since.
+    /// </summary>
+    private static FileStream OpenAnew(string path, string previous, List<string> found)
+    {
+        for (int attempt = 0; attempt < MostTries; attempt++)
+        {
+            // Only the log of a run is kept as the one before: anything else at either name goes aside, and a link is
+            // moved, never written through.
+            foreach (string name in (ReadOnlySpan<string>)[path, previous])
+            {
+                if (StoredName.MakeWay(name, NameUse.Kept) is { } moved)
+                {
+                    found.Add(moved);
+                }
+            }
+
+            if (StoredName.Look(path).Kind != NameKind.Missing)
+            {
+                // Removed first, so that two names of one file do not leave the log where it was.
+                if (StoredName.Look(previous).Kind != NameKind.Missing)
+                {
+                    File.Delete(previous);
+                }
+
+                File.Move(path, previous, overwrite: true);
+            }
+
+            if (!OpenedName.IsKnown)
+            {
+                // Windows holds no named pipes, and a new file is never made through a link there.
+                return OperatingSystem.IsWindows()
+                    ? new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0)
+                    : throw new IOException("this system's way to open a file without waiting is not known");
+            }
+
+            var opened = OpenedName.Open(path, makeNew: true);
+            if (opened.Handle is { } handle)
+            {
+                if (opened.IsPlainFile)
+                {
+                    return new FileStream(handle, FileAccess.Write, bufferSize: 0);
+                }
+
+                handle.Dispose();
+            }
+            else if (opened.Error != OpenedName.Taken && opened.Error != OpenedName.Interrupted)
+            {
+                throw new IOException(System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(opened.Error));
+            }
+        }
+
+        throw new IOException("what stands at its name kept changing");
+    }
 
     public void Write(LogLevel level, string message)
     {
