@@ -6,7 +6,10 @@ namespace Tumblecube;
 
 internal static class Program
 {
-    private static int Main(string[] args)
+    private static int Main(string[] args) => Parse(args).Invoke();
+
+    /// <summary>Reads the command line; invoking the result runs the game, or prints what was wrong with a word and the help.</summary>
+    public static ParseResult Parse(string[] args)
     {
         var dataFolder = new Option<DirectoryInfo>("--data-dir")
         {
@@ -30,10 +33,10 @@ internal static class Program
             Hidden = true,
         };
 
-        var root = new RootCommand($"{GameInfo.Title}: tap groups of cubes to clear them.")
+        var root = ValueWords.Explained(new RootCommand($"{GameInfo.Title}: tap groups of cubes to clear them.")
         {
             dataFolder, seed, editor, development, drawing, stepFile,
-        };
+        });
         root.SetAction(result => Run(new LaunchOptions(
             result.GetRequiredValue(dataFolder).FullName,
             result.GetValue(seed) ?? Random.Shared.Next(),
@@ -41,7 +44,7 @@ internal static class Program
             result.GetValue(development),
             result.GetValue(drawing),
             result.GetValue(stepFile)?.FullName)));
-        return root.Parse(args).Invoke();
+        return root.Parse(args);
     }
 
     private static string UsualDataFolder() => Path.Combine(

@@ -13,7 +13,7 @@ internal static class Program
     /// </summary>
     public static ParseResult Parse(string[] args)
     {
-        var root = new RootCommand("Tools for Tumblecube's developers.")
+        var root = ValueWords.Explained(new RootCommand("Tools for Tumblecube's developers.")
         {
             BenchCommand.Create(),
             BoardCommand.Create(),
@@ -23,7 +23,7 @@ internal static class Program
             SoakCommand.Create(),
             LevelsCommand.Create(),
             SoundsCommand.Create(),
-        };
+        });
 
         // The parser splits a word at "=" or ":" after any option's name, even one that takes no value; such a word can
         // only be a path, and it begins with "-", so it is the same path from here.

@@ -27,7 +27,8 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
 
         List<string> wrong = [];
         Dictionary<string, (int Taken, int Refused)> tally = [];
-        foreach (var (name, bytes) in copies)
+        int played = 0;
+        foreach (var (i, (name, bytes)) in copies.Index())
         {
             bool isTaken = LevelLoader.FindRefusal(bytes) is null;
             var (taken, refused) = tally.GetValueOrDefault(name);
@@ -36,9 +37,21 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
             {
                 wrong.Add($"{name}: taken, but {fault}");
             }
+
+            // What waits off the board beside the edges is seen to come in whole.
+            if (isTaken && Mutations.Any(edge => edge.Name == name && edge.IsAtTheEdge) && LevelFile.Read(bytes).Cells.Exists(cell => cell is { isValid: false, itemType: not none }))
+            {
+                played++;
+                string? broken = PlayWhole(bytes, seed: i);
+                game.World.MakeCurrent();
+                if (broken is not null)
+                {
+                    wrong.Add($"{name}: taken, but {broken}");
+                }
+            }
         }
 
-        output.WriteLine(FormattableString.Invariant($"{copies.Count} copies of {originals.Count} levels in {clock.Elapsed.TotalSeconds:0.0} s"));
+        output.WriteLine(FormattableString.Invariant($"{copies.Count} copies of {originals.Count} levels in {clock.Elapsed.TotalSeconds:0.0} s, {played} of them played"));
         output.WriteLine(string.Join("\n", tally.Select(entry => $"{entry.Key}: {entry.Value.Taken} taken, {entry.Value.Refused} refused")));
         output.WriteLine(FormattableString.Invariant($"{wrong.Count} taken copies not made again"));
         output.WriteLine(string.Join("\n", wrong.Take(20)));
@@ -46,25 +59,83 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
         Assert.All(tally, entry => Assert.True(entry.Value.Taken > 0 && (entry.Key == "whole" || entry.Value.Refused > 0), entry.Key));
     }
 
-    /// <summary>A big item of the waiting rows may reach into the board's first row, over cells that hold nothing else.</summary>
-    [Theory]
-    [InlineData(bear, false, null)]
-    [InlineData(bear, true, "two items share the cell (48, 48): the bear at (48, 47) and the cube at (48, 48)")]
-    [InlineData(soda, true, "two items share the cell (48, 48): the soda at (48, 47) and the cube at (48, 48)")]
-    [InlineData(colorChange_3_3, false, null)]
-    [InlineData(colorChange_3_3, true, "two items share the cell (48, 48): the colorChange_3_3 at (48, 46) and the cube at (48, 48)")]
-    public void A_waiting_big_item_over_the_board_is_taken_only_over_empty_cells(EItemType kind, bool keepsItems, string? refusal)
+    /// <summary>
+    /// A waiting item comes in whole, onto board cells: from above only an item of one cell, from below only one that lies
+    /// within its four rows and lands on the board. The taken ones are made again in the editor and played.
+    /// </summary>
+    [Fact]
+    public void A_waiting_item_is_taken_only_where_it_comes_in_whole()
     {
-        var level = LevelText.Saved(EditorPlay.SmallLevel);
-        var tool = LevelContents.Tools.First(tool => tool.type == kind && tool.size > 1);
-        var anchor = new EditorCellInfo(48, 49 - tool.size) { isValid = false };
-        tool.PutItem(anchor, 0);
-        level.Cells.Add(anchor);
-        if (!keepsItems)
+        (string Place, EItemType Kind, EDir Dir, int X, int Y, string? Refusal)[] cases =
+        [
+            ("above the last column", bowling, EDir.none, 51, 52, "the bowling at (51, 52) waits above the board, where items come in one cell at a time"),
+            ("above the board", big_rocket, EDir.up, 49, 52, "the big_rocket at (49, 52) waits above the board, where items come in one cell at a time"),
+            ("above the board, lying", big_rocket, EDir.right, 48, 53, "the big_rocket at (48, 53) waits above the board, where items come in one cell at a time"),
+            ("below, reaching into the board", colorChange_3_3, EDir.none, 48, 46, "the colorChange_3_3 at (48, 46) reaches out of the 4 rows that scroll in with it"),
+            ("below, reaching into the board", big_rocket, EDir.up, 49, 47, "the big_rocket at (49, 47) reaches out of the 4 rows that scroll in with it"),
+            ("below, reaching into the next rows", soda, EDir.none, 50, 43, "the soda at (50, 43) reaches out of the 4 rows that scroll in with it"),
+            ("below, past the last column", soda, EDir.none, 51, 44, "the soda at (51, 44) would scroll in onto (52, 48), where the board has no cell"),
+            ("below, under rows that hold nothing", cube, EDir.none, 49, 43, "the cube at (49, 43) waits below the rows 44 to 47, which hold nothing, so they never scroll in"),
+            ("below, within its rows", soda, EDir.none, 48, 44, null),
+            ("below, lying within its rows", big_rocket, EDir.left, 50, 47, null),
+            ("above the board, of one cell", cube, EDir.none, 50, 55, null),
+        ];
+        using var game = TestGame.InEditor();
+        var rebuild = new EditorRebuild(game);
+        List<string> wrong = [];
+        foreach (var (place, kind, dir, x, y, refusal) in cases)
         {
-            level.Cells.FindAll(cell => cell.isValid && cell.x < 48 + tool.size && cell.y < anchor.y + tool.size).ForEach(cell => (cell.itemType, cell.color) = (none, EColorType.none));
+            var level = LevelText.Saved(FourByFour);
+            var tool = LevelContents.Tools.First(tool => tool.type == kind && tool.dir == dir && tool.color is EColorType.none or EColorType.red);
+            var anchor = new EditorCellInfo(x, y) { isValid = false };
+            tool.PutItem(anchor, 0);
+            foreach (var covered in level.Cells.Where(cell => Covers(anchor).Contains((cell.x, cell.y))))
+            {
+                (covered.itemType, covered.color) = (none, EColorType.none);
+            }
+
+            level.Cells.Add(anchor);
+            byte[] bytes = Ordered(level);
+            string? found = LevelLoader.FindRefusal(bytes), made = found is null ? rebuild.Rebuild(bytes) : null;
+            string? played = found is null ? PlayWhole(bytes, seed: x + y) : null;
+            game.World.MakeCurrent();
+            if (found != refusal || (made ?? played) is not null)
+            {
+                wrong.Add($"the {kind} {place}: {found ?? made ?? played ?? "taken"}");
+            }
         }
 
+        Assert.Empty(wrong);
+    }
+
+    private const string FourByFour = """
+        origin: 48 48
+        r r g b
+        b b g y
+        y y g r
+        g r b y
+        """;
+
+    /// <summary>
+    /// An empty cell keeps the colour and hit points of a coloured big item only where that item can be painted: inside the
+    /// window, and off the board only in the rows where it comes in whole.
+    /// </summary>
+    [Theory]
+    [InlineData(EColorType.red, 10, 59, 49, null)]
+    [InlineData(EColorType.red, 10, 60, 49, "the empty cell (60, 49) has a size or a colour")]
+    [InlineData(EColorType.blue, 8, 58, 48, null)]
+    [InlineData(EColorType.blue, 8, 59, 48, "the empty cell (59, 48) has a size or a colour")]
+    [InlineData(EColorType.red, 10, 58, 52, "the empty cell (58, 52) keeps the colour of a big item, which the editor does not paint there")]
+    public void A_colour_that_a_big_item_leaves_is_kept_only_where_it_can_be_painted(EColorType color, byte hp, int x, int y, string? refusal)
+    {
+        var level = LevelText.Saved(FourByFour.Replace("origin: 48 48", "origin: 57 48", StringComparison.Ordinal));
+        var kept = level.Cells.Find(cell => cell.Position == new CoordinateInfo(x, y));
+        if (kept is null)
+        {
+            level.Cells.Add(kept = new EditorCellInfo(x, y) { isValid = false, chains = 1 });
+        }
+
+        (kept.itemType, kept.color, kept.hp) = (none, color, hp);
         byte[] bytes = Ordered(level);
         Assert.Equal(refusal, LevelLoader.FindRefusal(bytes));
         if (refusal is null)
@@ -98,16 +169,99 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
         }
     }
 
-    private static readonly (string Name, Func<LevelFile, Dice, byte[]> Damage)[] Mutations =
+    /// <summary>
+    /// Plays a level for a few moves, and names the first item that does not stand whole on board cells of its own, or the
+    /// first board cell left empty with nothing above it that holds its column up. Gates bend the columns, so a level
+    /// with gates is only looked at for the first.
+    /// </summary>
+    private static string? PlayWhole(byte[] bytes, int seed)
+    {
+        using var game = TestGame.InLevel(bytes, new GameSetup { Seed = seed });
+        var bot = new Bot(seed);
+        bool hasGates = game.Board.Cells.Any(cell => cell.tpTag != ETpTag.none);
+        for (int move = 0; ; move++)
+        {
+            game.Settle();
+            if ((Astray(game.Board) ?? (hasGates ? null : Unfilled(game.Board))) is { } fault)
+            {
+                return FormattableString.Invariant($"after {move} moves {fault}");
+            }
+
+            if (move == MovesPlayed || game.Status.curStatus != EGameStatus.running || bot.ChooseTap(game.Board) is not { } tap)
+            {
+                return null;
+            }
+
+            game.Tap(tap);
+        }
+    }
+
+    private const int MovesPlayed = 4;
+
+    private static string? Astray(GamePlay board)
+    {
+        foreach (var item in board.Items)
+        {
+            foreach (var (x, y) in Covers(item))
+            {
+                if (board.CellAt(x, y) is not { } cell)
+                {
+                    return FormattableString.Invariant($"the {item.itemType} at ({item.x}, {item.y}) covers ({x}, {y}), where the board has no cell");
+                }
+
+                if (cell.itemIndex != item.index)
+                {
+                    return FormattableString.Invariant($"the {item.itemType} at ({item.x}, {item.y}) covers ({x}, {y}), which the board gives to item {cell.itemIndex}");
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static string? Unfilled(GamePlay board)
+    {
+        foreach (var cell in board.Cells)
+        {
+            if (board.GetOneItemData(cell.itemIndex) is null && !IsHeldUp(board, cell))
+            {
+                return FormattableString.Invariant($"the board cell ({cell.x}, {cell.y}) is empty, with nothing above it that stays put");
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether the cell, or one above it, is locked or holds an item that does not fall, or falls only with room beside it.</summary>
+    private static bool IsHeldUp(GamePlay board, CellInfo cell) => board.Cells.Any(other => other.x == cell.x && other.y >= cell.y
+        && (other.cage > 0 || other.chains > 0 || board.GetOneItemData(other.itemIndex) is { } item && (!item.canDrop || Covers(item).Count() > 1)));
+
+    /// <summary>The cells that an item stands on: its square, or a big rocket's two cells along its direction.</summary>
+    private static IEnumerable<(int X, int Y)> Covers(ItemInfo item) => Covers(item.itemType, item.dir, item.itemSize, item.x, item.y);
+
+    private static IEnumerable<(int X, int Y)> Covers(EditorCellInfo cell) => Covers(cell.itemType, cell.dir, cell.itemSize, cell.x, cell.y);
+
+    private static IEnumerable<(int X, int Y)> Covers(EItemType kind, EDir dir, int size, int x, int y)
+    {
+        var (width, height) = (kind, dir) switch
+        {
+            (big_rocket, EDir.up or EDir.down) => (1, 2),
+            (big_rocket, _) => (2, 1),
+            _ => (size, size),
+        };
+        return from dx in Enumerable.Range(0, width) from dy in Enumerable.Range(0, height) select (x + dx, y + dy);
+    }
+
+    private static readonly (string Name, Func<LevelFile, Dice, byte[]> Damage, bool IsAtTheEdge)[] Mutations =
     [
-        ("whole", (level, _) => level.ToBytes()),
-        ("moved value", MoveValue),
-        ("big, from below the board", (level, dice) => AcrossTheEdge(level, dice, Edge.Below)),
-        ("big, from the board's top", (level, dice) => AcrossTheEdge(level, dice, Edge.Top)),
-        ("big, above the board", (level, dice) => AcrossTheEdge(level, dice, Edge.Above)),
-        ("big, at the right", (level, dice) => AcrossTheEdge(level, dice, Edge.Right)),
-        ("big, at the left", (level, dice) => AcrossTheEdge(level, dice, Edge.Left)),
-        ("mixed", (level, dice) => AtItsEnd(LevelFile.Read(AcrossTheEdge(LevelFile.Read(MoveValue(level, dice)), dice, dice.Pick(Enum.GetValues<Edge>()))), dice)),
+        ("whole", (level, _) => level.ToBytes(), false),
+        ("moved value", MoveValue, false),
+        ("big, below the board", (level, dice) => AcrossTheEdge(level, dice, Edge.Below), true),
+        ("big, from the board's top", (level, dice) => AcrossTheEdge(level, dice, Edge.Top), true),
+        ("waiting, above the board", (level, dice) => AcrossTheEdge(level, dice, Edge.Above), true),
+        ("big, at the right", (level, dice) => AcrossTheEdge(level, dice, Edge.Right), true),
+        ("big, at the left", (level, dice) => AcrossTheEdge(level, dice, Edge.Left), true),
+        ("mixed", (level, dice) => AtItsEnd(LevelFile.Read(AcrossTheEdge(LevelFile.Read(MoveValue(level, dice)), dice, dice.Pick(Enum.GetValues<Edge>()))), dice), true),
     ];
 
     /// <summary>The fields of a cell record as whole numbers, each with what it holds at either end.</summary>
@@ -164,7 +318,10 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
         return Ordered(level);
     }
 
-    /// <summary>A big item placed across an edge of the board: below it, over it, above it or beside it, over what is there or not.</summary>
+    /// <summary>
+    /// A big item placed across an edge of the board, or waiting below it: below it, reaching into it or into the next rows,
+    /// over it, above it or beside it, over what is there or not. Above the board, half of them are items of one cell.
+    /// </summary>
     private static byte[] AcrossTheEdge(LevelFile level, Dice dice, Edge edge)
     {
         var board = level.BoardCells();
@@ -174,11 +331,14 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
         }
 
         var (left, right, bottom, top) = (board.Min(cell => cell.x), board.Max(cell => cell.x), board.Min(cell => cell.y), board.Max(cell => cell.y));
-        var tool = dice.Pick(LevelContents.Tools.Where(tool => tool.size > 1 || tool.type == big_rocket).ToList());
+        bool isSmall = edge == Edge.Above && dice.Chance(0.5f);
+        var tool = dice.Pick(LevelContents.Tools.Where(tool => isSmall
+            ? tool is { editCell: false, size: 1, tpTag: ETpTag.none } && tool.type is not (none or big_rocket) && !LevelContents.LayerKinds.Contains(tool.type)
+            : tool.size > 1 || tool.type == big_rocket).ToList());
         int reach = Math.Max(tool.size, (byte)2) - 1;
         var (x, y) = edge switch
         {
-            Edge.Below => (dice.Range(left, right + 1), bottom - dice.Range(1, reach + 1)),
+            Edge.Below => (dice.Range(left, right + 1), bottom - dice.Range(1, reach + 6)),
             Edge.Top => (dice.Range(left, right + 1), top - dice.Range(0, reach + 1)),
             Edge.Above => (dice.Range(left, right + 1), top + 1),
             Edge.Right => (right - dice.Range(0, reach + 1), dice.Chance(0.5f) ? bottom - 1 - reach : top + 1),

@@ -282,4 +282,41 @@ public sealed class PaintingTests
         game.Press(Key.Space);
         Assert.False(view.IsShown);
     }
+
+    /// <summary>Off the board a big item is painted only where it comes in whole: below the board, within its four rows and columns.</summary>
+    [Theory]
+    [InlineData(bowling, 52, 54, false)]
+    [InlineData(big_rocket, 50, 55, false)]
+    [InlineData(colorChange_3_3, 48, 43, false)]
+    [InlineData(soda, 50, 40, false)]
+    [InlineData(soda, 54, 41, false)]
+    [InlineData(soda, 48, 41, true)]
+    [InlineData(colorChange_3_3, 50, 50, true)]
+    public void A_big_item_is_painted_off_the_board_only_where_it_comes_in_whole(EItemType kind, int x, int y, bool isPainted)
+    {
+        using var game = TestGame.InEditor();
+        game.Enter("DropGroups", "1");
+        game.Enter("ScrollGroups", "2");
+
+        game.Paint(tool => tool.type == kind && (tool.size > 1 || tool.dir == EDir.up), x, y);
+
+        Assert.Equal(isPainted ? kind : none, game.Editor[x, y].itemType);
+    }
+
+    /// <summary>A board that grows into a row of waiting items empties the holes that it leaves beside it, and Save takes the level.</summary>
+    [Fact]
+    public void A_board_cell_added_in_a_row_of_waiting_items_empties_the_holes_beside_it()
+    {
+        using var game = TestGame.InEditor();
+        game.Enter("DropGroups", "1");
+        game.Paint(chains, 50, 56);
+        game.Paint(cube, 48, 56);
+
+        game.Paint(tool => tool.editCell, 52, 56);
+
+        Assert.Equal((0, none, 56), (game.Editor[50, 56].chains, game.Editor[48, 56].itemType, game.Level.cellBorder.yMax));
+        game.Level.target[0] = new EditorTargetInfo(cube, EColorType.red, 10);
+        game.Editor.SaveFile("level_0078");
+        Assert.Null(LevelLoader.FindRefusal(EditorPlay.Stored("level_0078") ?? []));
+    }
 }

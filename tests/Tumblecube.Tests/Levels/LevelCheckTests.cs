@@ -19,7 +19,7 @@ public sealed class LevelCheckTests
     [InlineData("shelf=1", $"{Cubes} / ? shelf+grass ? ?", "under a layer")]
     [InlineData("r=5", $"{Cubes} / ? ?+in_1 ? ?", "the gate in_1 at (49, 80) has no exit")]
     [InlineData("r=5", $"?+out_1 ? ? ? / ? ?+in_1 ? ? / {Cubes}", "on no path")]
-    [InlineData("box=1", $"{Cubes} / v ? box ? ?", "cannot scroll")]
+    [InlineData("box=1", $"{Cubes} / ? ? ? ? / v ? box ? ?", "cannot scroll")]
     [InlineData("r=5", $"{Cubes} / ? big_rocket:down:red ? ?", "two items share the cell")]
     [InlineData("r=5", $"{Cubes} / ? colorBall:none ? ?", "has no cube colour")]
     public void TheCheckNamesWhatIsWrongWithALevel(string targets, string rows, string? fault)

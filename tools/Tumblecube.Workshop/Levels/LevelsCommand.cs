@@ -51,9 +51,9 @@ internal static class LevelsCommand
     {
         var levels = new Option<int[]>("--levels") { Description = "The levels, as 1,2,500.", Required = true, CustomParser = ParseLevels };
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
-        var plays = new Option<int>("--plays") { Description = "The games for each level.", DefaultValueFactory = _ => 20 };
+        var plays = ValueWords.Within(new Option<int>("--plays") { Description = "The games for each level.", DefaultValueFactory = _ => 20 }, 0, int.MaxValue);
         var command = new Command("rate", "Has the bot play levels, and prints its wins as JSON.") { levels, seed, plays };
-        command.SetAction(args => Rate(args.GetRequiredValue(levels), args.GetValue(seed), Math.Max(0, args.GetValue(plays))));
+        command.SetAction(args => Rate(args.GetRequiredValue(levels), args.GetValue(seed), args.GetValue(plays)));
         return command;
     }
 

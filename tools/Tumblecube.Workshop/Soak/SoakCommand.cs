@@ -11,11 +11,11 @@ public static class SoakCommand
 
     public static Command Create()
     {
-        var steps = new Option<long>("--steps")
-        {
-            Description = "The least steps to play.",
-            DefaultValueFactory = _ => 1_000_000,
-        };
+        // Each player is counted in an int.
+        var steps = ValueWords.Within(
+            new Option<long>("--steps") { Description = "The least steps to play.", DefaultValueFactory = _ => 1_000_000 },
+            0,
+            (long)int.MaxValue * StepsPerPlayer);
         var seed = new Option<int>("--seed") { Description = "Decides the saves, the input and all chance.", DefaultValueFactory = _ => 1 };
         var jobs = Trials.JobsOption();
         var trace = new Option<bool>("--trace") { Description = "Prints every action and every change of windows." };

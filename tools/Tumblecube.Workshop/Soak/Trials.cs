@@ -10,8 +10,10 @@ internal static class Trials
 
     private static readonly TimeSpan LongestTrial = TimeSpan.FromMinutes(3);
 
-    public static Option<int> JobsOption() =>
-        new("--jobs") { Description = "How many threads to use.", DefaultValueFactory = _ => Math.Min(4, Environment.ProcessorCount) };
+    public static Option<int> JobsOption() => ValueWords.Within(
+        new Option<int>("--jobs") { Description = "How many threads to use.", DefaultValueFactory = _ => Math.Min(4, Environment.ProcessorCount) },
+        1,
+        int.MaxValue);
 
     /// <summary>The seeds of a run. The first is the run's own, so any trial can be repeated alone by giving its seed.</summary>
     public static IEnumerable<int> Seeds(int seed, int count)

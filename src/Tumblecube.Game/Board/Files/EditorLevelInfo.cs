@@ -37,6 +37,20 @@ public sealed class EditorLevelInfo
     public bool HasGround(EditorCellInfo cell) =>
         cell.y >= cellBorder.yMin && cell.y <= cellBorder.yMax ? cell.isValid : AllowedArea.Contains(cell.x, cell.y);
 
+    /// <summary>
+    /// Whether a big item may stand with this block as far as the rows go. Off the board it comes in only whole: never from
+    /// above, where items enter one cell at a time, and from below only within the four rows that scroll in with it.
+    /// </summary>
+    public static bool ComesInWhole(BorderInfo board, Footprint block)
+    {
+        var (x, y) = block.Anchor;
+        return (block.Width * block.Height == 1 || (y >= board.yMin && y <= board.yMax))
+            || (y < board.yMin && x + block.Width - 1 <= board.xMax && y + block.Height - 1 <= ScrollBandTop(board.yMin, y));
+    }
+
+    /// <summary>The highest row of the block of <see cref="RowsInScrollGroup"/> rows below the board that a row lies in.</summary>
+    public static int ScrollBandTop(int bottom, int y) => bottom - (RowsInScrollGroup * ((bottom - 1 - y) / RowsInScrollGroup)) - 1;
+
     /// <summary>Gives all that a level file stores its first value.</summary>
     public void Reset()
     {

@@ -202,14 +202,27 @@ public sealed class LevelDraft
         return true;
     }
 
+    /// <summary>
+    /// Wipes what lies outside the allowed area, and empties the holes of the board's rows, where nothing can be painted:
+    /// a board that grows into a row of waiting items leaves those beside it in holes, which the game has no cell for.
+    /// A hole keeps its gate and what its items left, as a cell taken off the board does.
+    /// </summary>
     private void WipeOutsideAllowedArea()
     {
-        var allowed = Header.AllowedArea;
+        var (allowed, box) = (Header.AllowedArea, Header.cellBorder);
         foreach (var cell in Cells)
         {
             if (!allowed.Contains(cell.x, cell.y))
             {
                 Wipe(cell);
+            }
+            else if (!cell.isValid && cell.y >= box.yMin && cell.y <= box.yMax)
+            {
+                cell.grass = cell.chainNet = cell.hasBubble = cell.hasCage = cell.chains = 0;
+                if (cell.HoldsItem)
+                {
+                    ClearCell(cell.x, cell.y);
+                }
             }
         }
     }

@@ -30,11 +30,11 @@ public static partial class LevelLoader
     private static readonly HashSet<Leftover> Leftovers = FindLeftovers();
 
     /// <summary>
-    /// The colour and hit points that the anchor of a big item keeps when a cell of its block is painted over or erased:
-    /// the item goes, and the anchor keeps all but its kind and size.
+    /// The colour, hit points and size of each coloured big item, whose anchor keeps the colour and hit points when a cell
+    /// of its block is painted over or erased: the item goes, and the anchor keeps all but its kind and size.
     /// </summary>
-    private static readonly HashSet<(EColorType Color, byte Hp)> LeftColours =
-        [.. Items.SelectMany(kind => kind).Where(entry => entry.size > 1 && entry.color != EColorType.none).Select(entry => (entry.color, entry.HP))];
+    private static readonly HashSet<(EColorType Color, byte Hp, byte Size)> LeftColours =
+        [.. Items.SelectMany(kind => kind).Where(entry => entry.size > 1 && entry.color != EColorType.none).Select(entry => (entry.color, entry.HP, entry.size))];
 
     private static readonly HashSet<EDir> DropDirections = [EDir.up, EDir.right, EDir.down, EDir.left];
 
@@ -168,6 +168,10 @@ public static partial class LevelLoader
             {
                 yield return $"the empty cell {Place(kept)} keeps a colour under the {big.itemType} at {Place(big)}";
             }
+            else if (!LeftColours.Any(left => (left.Color, left.Hp) == (kept.color, kept.hp) && EditorLevelInfo.ComesInWhole(box, new(kept.Position, left.Size, left.Size))))
+            {
+                yield return $"the empty cell {Place(kept)} keeps the colour of a big item, which the editor does not paint there";
+            }
         }
     }
 
@@ -185,7 +189,7 @@ public static partial class LevelLoader
         var kind = cell.itemType;
         if (kind == none)
         {
-            return cell.itemSize == 1 && (cell.color == EColorType.none || LeftColours.Contains((cell.color, cell.hp)))
+            return cell.itemSize == 1 && (cell.color == EColorType.none || KeepsColourOfABigItem(cell))
                 ? null
                 : $"the empty cell {Place(cell)} has a size or a colour";
         }
@@ -221,6 +225,10 @@ public static partial class LevelLoader
             ? null
             : $"{item} cannot face {cell.dir} as a {cell.rocketType} rocket in the state {cell.openStatus}";
     }
+
+    /// <summary>Whether an empty cell keeps the colour and hit points of a big item that could be anchored there.</summary>
+    private static bool KeepsColourOfABigItem(EditorCellInfo cell) => LeftColours.Any(left =>
+        (left.Color, left.Hp) == (cell.color, cell.hp) && LevelContents.Window.Contains(cell.x + left.Size - 1, cell.y + left.Size - 1));
 
     /// <summary>What a cell keeps of earlier items: with its hit points for an empty cell, without them for a big item.</summary>
     private readonly record struct Leftover(EDir Dir, EOpenStatus Open, ERocketType Rocket, bool HasCounter, byte? Hp)

@@ -137,6 +137,12 @@ public static partial class LevelLoader
             yield return value;
         }
 
+        // The board would skip such an item, or take it in part; the editor does not paint one.
+        foreach (string waiting in WaitingFaults(level, level.BoardCells()))
+        {
+            yield return waiting;
+        }
+
         // Each entrance on the board needs its exit there, and each exit its entrance.
         var board = level.BoardCells();
         var tags = board.Select(cell => cell.tpTag).ToHashSet();

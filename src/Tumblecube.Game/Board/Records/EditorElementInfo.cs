@@ -43,6 +43,10 @@ public sealed record EditorElementInfo(EItemType type, byte HP = 1, string strNa
         }
     }
 
+    /// <summary>The cells that this tool's item covers with its anchor at a place: a big rocket lies along its direction.</summary>
+    public Footprint BlockAt(CoordinateInfo anchor) =>
+        Footprint.Of(new EditorCellInfo(anchor.x, anchor.y) { itemType = type, itemSize = size, dir = dir });
+
     /// <summary>Gives a cell this tool's layer of cage, chains, grass or chain net, at the tool's strength.</summary>
     public void PutLayer(EditorCellInfo cell)
     {

@@ -88,7 +88,8 @@ public sealed partial class SceneEditor
             case EItemType.cage or EItemType.chains or EItemType.grass or EItemType.chainNet:
                 tool.PutLayer(cell);
                 break;
-            case var _ when !LevelDraft.IsOutOfRange(cell.x + tool.size - 1, cell.y + tool.size - 1):
+            case var _ when !LevelDraft.IsOutOfRange(cell.x + tool.size - 1, cell.y + tool.size - 1)
+                && EditorLevelInfo.ComesInWhole(mEditorLevelInfo.cellBorder, tool.BlockAt(cell.Position)):
                 PutItem(tool, cell);
                 break;
         }

@@ -22,7 +22,7 @@ public sealed class EditorDropWindow : PopupWindow
         }
 
         mUI.AddCaption("EditorDropLimit", EditorWidgets.Caption.Aligned(TextAlign.Right), -60, -390, 940, 52);
-        mInputField_Num = mUI.AddNumberField("DropLimit", 501, -390, 140, () => Level.dropLimitMove, DropLimit_EndEdit);
+        mInputField_Num = mUI.AddNumberField("DropLimit", 501, -390, 140, () => Level.dropLimitMove, DropLimit_EndEdit, least: 0);
     }
 
     private static EditorLevelInfo Level => SceneEditor.Instance.mEditorLevelInfo;
@@ -45,9 +45,10 @@ public sealed class EditorDropWindow : PopupWindow
         RefreshUI();
     }
 
+    /// <summary>No opening move comes before the first, so a count below 0 is taken as none.</summary>
     private void DropLimit_EndEdit(int moves)
     {
-        Level.dropLimitMove = moves;
+        Level.dropLimitMove = Math.Max(0, moves);
         RefreshUI();
     }
 

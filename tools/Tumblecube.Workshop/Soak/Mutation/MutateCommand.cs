@@ -8,7 +8,8 @@ public static class MutateCommand
 {
     public static Command Create()
     {
-        var count = new Option<int>("--count") { Description = "How many damaged inputs to try.", DefaultValueFactory = _ => 1000 };
+        var count = ValueWords.Within(
+            new Option<int>("--count") { Description = "How many damaged inputs to try.", DefaultValueFactory = _ => 1000 }, 0, int.MaxValue);
         var seed = new Option<int>("--seed") { Description = "Decides the damage and the play.", DefaultValueFactory = _ => 1 };
         var jobs = Trials.JobsOption();
         var keep = new Option<DirectoryInfo?>("--keep") { Description = "A folder for the inputs that failed.", HelpName = "DIR" };
