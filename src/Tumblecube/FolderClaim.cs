@@ -9,7 +9,7 @@ internal sealed class FolderClaim : IDisposable
 {
     public const string LockName = "running.lock";
 
-    private const int WindowsSharingViolation = unchecked((int)0x80070020);
+    private const int OwnerReadsAndWrites = 0b110_000_000;
 
     /// <summary>How often the claim looks again at a name that something changes while it opens it.</summary>
     private const int MostTries = 8;
@@ -46,130 +46,104 @@ internal sealed class FolderClaim : IDisposable
             return Unclaimed(notes, error.Message);
         }
 
-        return OpenedName.IsKnown ? TakeWithoutWaiting(path, notes)
-            : OperatingSystem.IsWindows() ? TakeOnWindows(path, notes)
-            : Unclaimed(notes, "this system's way to open a file without waiting is not known");
-    }
-
-    public void Dispose() => lockFile?.Dispose();
-
-    private static FolderClaim TakeWithoutWaiting(string path, List<string> notes)
-    {
-        bool isRightsRestored = false;
-        uint? formerRights = null;
+        int? formerRights = null;
         for (int attempt = 0; attempt < MostTries; attempt++)
         {
-            var opened = OpenedName.Open(path, makeNew: false);
-            if (opened.Error == OpenedName.NothingThere)
+            // What is plainly no file is never opened, so that a pipe's other end never sees it opened; the opened file's
+            // own kind covers what changes between the look and the open.
+            if (SystemFiles.Look(path, follow: false, out var seen).IsNone && seen.Kind != NameKind.PlainFile && !SetAside(path, notes))
             {
-                opened = OpenedName.Open(path, makeNew: true);
+                continue;
             }
 
-            if (opened.Handle is { } handle)
+            var error = SystemFiles.Open(path, OpenFor.Holding, out var file);
+            if (file is not null)
             {
-                if (!opened.IsPlainFile)
+                if (SystemFiles.LookAt(file, out var opened) is { IsNone: false } unseen)
                 {
-                    handle.Dispose();
-                    SetAside(path, notes, "it is no plain file");
+                    file.Dispose();
+                    return Unclaimed(notes, unseen.Message);
+                }
+
+                if (opened.Kind != NameKind.PlainFile)
+                {
+                    file.Dispose();
+                    SetAside(path, notes);
                     continue;
                 }
 
-                int lockError = OpenedName.Lock(handle);
-                if (lockError == 0)
+                var locking = SystemFiles.TryLock(file);
+                if (locking.IsNone)
                 {
-                    return new FolderClaim(handle, isRefused: false, notes);
+                    return new FolderClaim(file, isRefused: false, notes);
                 }
 
-                handle.Dispose();
-                if (lockError == OpenedName.Interrupted)
-                {
-                    continue;
-                }
-
+                file.Dispose();
                 if (formerRights is { } rights)
                 {
                     // Another game's lock, whose rights were taken away: it is left as it was found.
-                    OpenedName.SetRights(path, rights);
+                    SystemFiles.SetRights(path, rights);
                 }
 
-                return lockError == OpenedName.HeldByAnother
-                    ? new FolderClaim(null, isRefused: true, notes)
-                    : Unclaimed(notes, $"its lock could not be taken ({Describe(lockError)})");
+                return locking.IsBusy ? new FolderClaim(null, isRefused: true, notes) : Unclaimed(notes, locking.Message);
             }
 
-            var shape = StoredName.Look(path);
-            if (opened.Error == OpenedName.Interrupted || opened.Error == OpenedName.Taken
-                || (shape.Kind == NameKind.Missing && OpenedName.IsNoPlainFile(opened.Error)))
+            if (error.IsBusy)
+            {
+                // Where a held file is shared with no other opener, that is its lock.
+                return new FolderClaim(null, isRefused: true, notes);
+            }
+
+            var looked = SystemFiles.Look(path, follow: false, out var facts);
+            if (error.IsTaken || looked.IsMissing)
             {
                 // Changed since it was opened: look again.
                 continue;
             }
 
-            if (opened.Error == OpenedName.NoPermission && shape.Kind == NameKind.PlainFile && !isRightsRestored)
+            if (facts.Kind == NameKind.PlainFile && error.IsDenied && formerRights is null)
             {
                 // Rights taken from the game's own file say nothing about a game holding it: only its lock says that.
-                isRightsRestored = true;
-                formerRights = OpenedName.RestoreOwnersRights(path);
-                if (formerRights is not null)
+                formerRights = facts.Rights;
+                if (SystemFiles.SetRights(path, facts.Rights | OwnerReadsAndWrites).IsNone)
                 {
                     continue;
                 }
             }
 
-            if (!OpenedName.IsNoPlainFile(opened.Error))
+            if (!looked.IsNone || facts.Kind == NameKind.PlainFile)
             {
-                return Unclaimed(notes, Describe(opened.Error));
+                return Unclaimed(notes, error.Message);
             }
 
             // A link, a folder, a named pipe, a socket or a device: what the game never leaves here, and no claim.
-            SetAside(path, notes, Describe(opened.Error));
+            SetAside(path, notes);
         }
 
-        return Unclaimed(notes, "what stands at its name kept changing");
+        return Unclaimed(notes, "what stands at its name could not be set aside, or kept changing");
     }
 
-    /// <summary>
-    /// The system's sharing lock is the claim here. The folder holds no named pipes; a link at the name is set aside
-    /// first, though one put there between the look and the open would still be followed.
-    /// </summary>
-    private static FolderClaim TakeOnWindows(string path, List<string> notes)
-    {
-        if (StoredName.MakeWay(path, NameUse.Held) is { } moved)
-        {
-            notes.Add(moved);
-        }
-
-        try
-        {
-            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0);
-            return new FolderClaim(file, isRefused: false, notes);
-        }
-        catch (IOException error) when (error.HResult == WindowsSharingViolation)
-        {
-            return new FolderClaim(null, isRefused: true, notes);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return Unclaimed(notes, error.Message);
-        }
-    }
+    public void Dispose() => lockFile?.Dispose();
 
     /// <summary>
-    /// Moves aside what the system would not open as a plain file. Where the look tells kinds apart, a plain file that has
-    /// taken its place since stays; elsewhere the look sees a pipe as a plain file, and the open's word decides.
+    /// Moves aside what is no plain file, and says so once; a plain file that has taken its place since stays. Says whether
+    /// the name is free of it now.
     /// </summary>
-    private static void SetAside(string path, List<string> notes, string reason)
+    private static bool SetAside(string path, List<string> notes)
     {
         string? moved = StoredName.MakeWay(path, NameUse.Held);
-        if (moved is null && !OperatingSystem.IsLinux() && StoredName.Look(path).Kind == NameKind.PlainFile)
+        if (moved is null && SystemFiles.Look(path, follow: false, out var facts).IsNone && facts.Kind != NameKind.PlainFile)
         {
-            moved = StoredName.SetAsideUnopenable(path, reason);
+            // Where the name's look cannot tell a pipe or a device from a plain file, the system's own answer decides.
+            moved = StoredName.SetAsideUnopenable(path, "it is no plain file");
         }
 
         if (moved is not null && (notes.Count == 0 || notes[^1] != moved))
         {
             notes.Add(moved);
         }
+
+        return !SystemFiles.Look(path, follow: false, out var left).IsNone || left.Kind == NameKind.PlainFile;
     }
 
     private static FolderClaim Unclaimed(List<string> notes, string reason)
@@ -177,6 +151,4 @@ internal sealed class FolderClaim : IDisposable
         notes.Add($"{LockName} could not be held ({reason}): nothing keeps a second copy of the game off this folder.");
         return new FolderClaim(null, isRefused: false, notes);
     }
-
-    private static string Describe(int error) => System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(error);
 }

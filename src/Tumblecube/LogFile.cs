@@ -13,7 +13,7 @@ internal sealed class LogFile : IDisposable
 
     private readonly bool echo;
     private readonly Lock writing = new();
-    private FileStream? file;
+    private OpenedFile? file;
 
     /// <param name="notes">What was found in the way of names in the data folder before the log was open, and why.</param>
     public LogFile(string folder, bool echo, IEnumerable<string> notes)
@@ -43,7 +43,7 @@ internal sealed class LogFile : IDisposable
     /// Keeps the log of the run before as <paramref name="previous"/>, and opens a new one that only this run made: never
     /// through a link, never what another program put at the name since.
     /// </summary>
-    private static FileStream OpenAnew(string path, string previous, List<string> found)
+    private static OpenedFile OpenAnew(string path, string previous, List<string> found)
     {
         for (int attempt = 0; attempt < MostTries; attempt++)
         {
@@ -57,38 +57,30 @@ internal sealed class LogFile : IDisposable
                 }
             }
 
-            if (StoredName.Look(path).Kind != NameKind.Missing)
+            if (!SystemFiles.Look(path, follow: false, out _).IsMissing)
             {
-                // Removed first, so that two names of one file do not leave the log where it was.
-                if (StoredName.Look(previous).Kind != NameKind.Missing)
+                // The old copy goes first, so that two names of one file do not leave the log where it was.
+                var removed = SystemFiles.Look(previous, follow: false, out _).IsMissing ? default : SystemFiles.Remove(previous);
+                var moved = removed.IsNone ? SystemFiles.Rename(path, previous) : removed;
+                if (!moved.IsNone && !moved.IsMissing)
                 {
-                    File.Delete(previous);
+                    throw new IOException(moved.Message);
+                }
+            }
+
+            var error = SystemFiles.Open(path, OpenFor.Making, out var file);
+            if (file is not null)
+            {
+                if (SystemFiles.LookAt(file, out var facts).IsNone && facts.Kind == NameKind.PlainFile)
+                {
+                    return file;
                 }
 
-                File.Move(path, previous, overwrite: true);
+                file.Dispose();
             }
-
-            if (!OpenedName.IsKnown)
+            else if (!error.IsTaken)
             {
-                // Windows holds no named pipes, and a new file is never made through a link there.
-                return OperatingSystem.IsWindows()
-                    ? new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0)
-                    : throw new IOException("this system's way to open a file without waiting is not known");
-            }
-
-            var opened = OpenedName.Open(path, makeNew: true);
-            if (opened.Handle is { } handle)
-            {
-                if (opened.IsPlainFile)
-                {
-                    return new FileStream(handle, FileAccess.Write, bufferSize: 0);
-                }
-
-                handle.Dispose();
-            }
-            else if (opened.Error != OpenedName.Taken && opened.Error != OpenedName.Interrupted)
-            {
-                throw new IOException(System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(opened.Error));
+                throw new IOException(error.Message);
             }
         }
 
@@ -99,11 +91,7 @@ internal sealed class LogFile : IDisposable
     {
         string line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}{Environment.NewLine}");
         using var held = writing.EnterScope();
-        try
-        {
-            file?.Write(System.Text.Encoding.UTF8.GetBytes(line));
-        }
-        catch (IOException)
+        if (file is not null && !SystemFiles.WriteAll(file, System.Text.Encoding.UTF8.GetBytes(line)).IsNone)
         {
             Dispose();
         }

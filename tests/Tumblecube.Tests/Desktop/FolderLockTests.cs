@@ -236,7 +236,7 @@ public sealed class FolderLockTests
             }
             else
             {
-                Assert.True(trial.IsRaced && told.Contains("kept changing"), $"{trial}: the game holds nothing. {told}");
+                Assert.True(trial.IsRaced && told.Contains("kept changing", StringComparison.Ordinal), $"{trial}: the game holds nothing. {told}");
             }
 
             Assert.True(outsideBefore == Picture(outside), $"{trial}: something outside the folder changed. {told}");
