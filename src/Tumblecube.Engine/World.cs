@@ -59,6 +59,9 @@ public sealed class World : IDisposable
 
     public Content Content { get; } = new();
 
+    /// <summary>The files that the system failed to read in this run, by full path, with why: none is written until the next run.</summary>
+    internal Dictionary<string, string> LeftAloneFiles { get; } = new(StringComparer.Ordinal);
+
     /// <summary>
     /// The size of the picture in interface units. Its origin is the centre, and y points up. Setting it makes it the
     /// <see cref="DesignSize"/> too; on a surface that is taller than a portrait design, the picture keeps the design's width

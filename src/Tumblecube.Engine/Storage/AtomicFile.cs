@@ -22,43 +22,56 @@ public static class AtomicFile
             throw new IOException(PlainFile.TooLarge(bytes.Length).Replace("it holds", "it would hold", StringComparison.Ordinal));
         }
 
+        if ((LeftAlone.Why(path) ?? (backupPath is null ? null : LeftAlone.Why(backupPath))) is { } reason)
+        {
+            throw new IOException(reason);
+        }
+
         string temporary = path + ".tmp";
         movedAside ??= Log.Error;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-            foreach (var (name, use) in (ReadOnlySpan<(string?, NameUse)>)[(path, NameUse.Kept), (backupPath, NameUse.Kept), (temporary, NameUse.Temporary)])
-            {
-                if (name is not null && StoredName.MakeWay(name, use) is { } moved)
-                {
-                    movedAside(moved);
-                }
-            }
-
-            try
-            {
-                // Made anew, so that nothing that took the name since it was looked at is written through.
-                using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
-                {
-                    stream.Write(bytes);
-                    stream.Flush(flushToDisk: true);
-                }
-
-                Replace(temporary, path, backupPath, backupSkipped);
-            }
-            catch
-            {
-                if (StoredName.Look(temporary).Kind == NameKind.PlainFile)
-                {
-                    File.Delete(temporary);
-                }
-
-                throw;
-            }
         }
         catch (UnauthorizedAccessException error)
         {
             throw new IOException(error.Message, error);
+        }
+
+        foreach (var (name, use) in (ReadOnlySpan<(string?, NameUse)>)[(path, NameUse.Kept), (backupPath, NameUse.Kept), (temporary, NameUse.Temporary)])
+        {
+            if (name is not null && StoredName.MakeWay(name, use) is { } moved)
+            {
+                movedAside(moved);
+            }
+        }
+
+        // Made anew and never through a link, so that nothing that took the name since it was looked at is written.
+        Fail(SystemFiles.Open(temporary, OpenFor.Making, out var made), temporary, "cannot be made");
+        try
+        {
+            using (var file = made!)
+            {
+                Fail(SystemFiles.LookAt(file, out var facts), temporary, "cannot be looked at once made");
+                if (facts.Kind != NameKind.PlainFile || facts.Names != 1)
+                {
+                    throw new IOException($"{Path.GetFileName(temporary)} is not the file that was made");
+                }
+
+                Fail(SystemFiles.WriteAll(file, bytes), temporary, "cannot be written");
+                Fail(SystemFiles.Sync(file), temporary, "cannot be written to the disk");
+            }
+
+            Replace(temporary, path, backupPath, backupSkipped);
+        }
+        catch (IOException)
+        {
+            if (StoredName.Look(temporary) is { Kind: NameKind.PlainFile, Names: 1 })
+            {
+                SystemFiles.Remove(temporary);
+            }
+
+            throw;
         }
     }
 
@@ -77,27 +90,51 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Gives the old file the backup's name, then the new one the file's. Should the backup's old content not go, or the
+    /// old file not take its name, nothing is replaced: a copy older than the file's content never stays its last good copy.
+    /// </summary>
     private static void Replace(string temporary, string path, string? backupPath, Action<string>? backupSkipped)
     {
         string? whyNoBackup = null;
-        if (backupPath is not null && StoredName.Look(path).Kind != NameKind.Missing)
+        var old = backupPath is null ? default : StoredName.Look(path);
+        if (old.Kind == NameKind.Unseen)
         {
-            try
+            Fail(new FileError(old.Error), path, "cannot be looked at");
+        }
+
+        if (backupPath is not null && old.Kind is NameKind.PlainFile or NameKind.Link)
+        {
+            var removed = SystemFiles.Remove(backupPath);
+            if (!removed.IsNone && !removed.IsMissing)
             {
-                File.Replace(temporary, path, backupPath);
-                return;
+                Fail(removed, backupPath, "cannot be removed to make way for the last good copy");
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+
+            var linked = SystemFiles.Link(path, backupPath);
+            if (linked.IsNoLinking)
             {
-                // A locked file in the backup's place must not keep the file itself from being written.
-                whyNoBackup = error.Message;
+                // A file system without second names keeps no last good copy, and says so.
+                whyNoBackup = linked.Message;
+            }
+            else
+            {
+                Fail(linked, backupPath, "cannot be made");
             }
         }
 
-        File.Move(temporary, path, overwrite: true);
+        Fail(SystemFiles.Rename(temporary, path), path, "cannot be replaced");
         if (whyNoBackup is not null)
         {
             backupSkipped?.Invoke(whyNoBackup);
+        }
+    }
+
+    private static void Fail(FileError error, string path, string what)
+    {
+        if (!error.IsNone)
+        {
+            throw new IOException($"{Path.GetFileName(path)} {what}: {error.Message}");
         }
     }
 
@@ -121,7 +158,8 @@ public static class AtomicFile
         var read = PlainFile.Read(path);
         if (read.Fault is { } reason)
         {
-            Log.Error($"Could not read {path}: {reason}");
+            string left = read.IsSystemFailure ? LeftAlone.Mark(path, $"cannot be read ({reason})") : "";
+            Log.Error($"Could not read {path}: {reason}{left}");
         }
 
         return read.Bytes;

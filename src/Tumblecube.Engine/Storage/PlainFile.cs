@@ -1,11 +1,13 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
 
 namespace Tumblecube.Engine;
 
-/// <summary>What reading a file found: its bytes; nothing at all; or, in <see cref="Fault"/>, why it was not read.</summary>
-public readonly record struct FileRead(byte[]? Bytes, string? Fault)
+/// <summary>
+/// What reading a file found: its bytes; nothing at all; or, in <see cref="Fault"/>, why it was not read. A fault is the
+/// file's own (its shape, size or content) unless <see cref="IsSystemFailure"/>: then the system failed to look at, open
+/// or read it, which says nothing of what it holds.
+/// </summary>
+public readonly record struct FileRead(byte[]? Bytes, string? Fault, bool IsSystemFailure = false)
 {
     public bool IsMissing => Bytes is null && Fault is null;
 }
@@ -13,28 +15,47 @@ public readonly record struct FileRead(byte[]? Bytes, string? Fault)
 /// <summary>
 /// Reads a file only when it is a plain file of a sane size, or a link to one, and never waits for one: a folder, a named
 /// pipe, a socket, a device, a link to any of them or to nothing, and a file too large to hold are left unopened, with the
-/// reason (see <see cref="StoredName"/>).
+/// reason (see <see cref="StoredName"/>). What is opened is looked at again, as opened, and read only when it is a plain
+/// file of a sane size: whatever took the name since it was looked at is not read.
 /// </summary>
 public static class PlainFile
 {
     /// <summary>Far more than any file that the game stores or packages, and little enough to hold in memory.</summary>
     public const int MostBytes = 16 << 20;
 
-    // Should a pipe take the place of the file after it was looked at, opening it must not wait for a writer; nor may a
-    // link take the place of a plain file.
-    private const int LinuxNoWait = 0x800 | 0x80000 | 0x100;
-    private const int MacNoWait = 0x4 | 0x1000000 | 0x20000;
-    private const int MacNoFollow = 0x100;
+    /// <summary>How often a read that the system failed is tried before the failure is taken to stay.</summary>
+    private const int Attempts = 3;
 
-    private static readonly int LinuxNoFollow =
-        RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
+    private static readonly TimeSpan BetweenAttempts = TimeSpan.FromMilliseconds(5);
 
     public static FileRead Read(string path)
+    {
+        var read = ReadOnce(path);
+        for (int attempt = 2; attempt <= Attempts && read.IsSystemFailure; attempt++)
+        {
+            Thread.Sleep(BetweenAttempts);
+            read = ReadOnce(path);
+        }
+
+        return read;
+    }
+
+    /// <summary>Why a file of that many bytes is not written or read.</summary>
+    public static string TooLarge(long bytes) =>
+        string.Create(CultureInfo.InvariantCulture, $"it holds {bytes} bytes, more than the {MostBytes} a file may");
+
+    private static FileRead ReadOnce(string path)
     {
         var shape = StoredName.Look(path);
         if (shape.Kind == NameKind.Missing)
         {
             return default;
+        }
+
+        if (shape.Kind == NameKind.Unseen || shape.Target == NameKind.Unseen)
+        {
+            string what = shape.Kind == NameKind.Link ? "what it links to" : "it";
+            return Failed($"{what} cannot be looked at: {new FileError(shape.Error).Message}");
         }
 
         if (!shape.IsReadable)
@@ -47,63 +68,57 @@ public static class PlainFile
             return Unread(TooLarge(shape.Size));
         }
 
-        try
+        var error = SystemFiles.Open(path, OpenFor.Reading, out var opened, follow: shape.Kind == NameKind.Link);
+        if (opened is null)
         {
-            using var stream = Open(path, follow: shape.Kind == NameKind.Link);
-            long length = stream.Length;
-            if (length > MostBytes)
+            // A name that went or became a link as it was opened is looked at again.
+            return Failed(error.IsMissing || error.IsLink ? "it changed as it was opened" : $"it cannot be opened: {error.Message}");
+        }
+
+        using var file = opened;
+        error = SystemFiles.LookAt(file, out var facts);
+        if (!error.IsNone)
+        {
+            return Failed($"it cannot be looked at once opened: {error.Message}");
+        }
+
+        if (facts.Kind != NameKind.PlainFile)
+        {
+            return Unread($"it is {new NameShape(facts.Kind, NameKind.Missing, 0, 1).Description}, not a plain file");
+        }
+
+        if (facts.Size > MostBytes)
+        {
+            return Unread(TooLarge(facts.Size));
+        }
+
+        byte[] bytes = new byte[facts.Size];
+        int length = 0;
+        Span<byte> beyond = stackalloc byte[1];
+        while (true)
+        {
+            var buffer = length < bytes.Length ? bytes.AsSpan(length) : beyond;
+            error = SystemFiles.Read(file, buffer, out int count);
+            if (!error.IsNone)
             {
-                return Unread(TooLarge(length));
+                return Failed($"it cannot be read: {error.Message}");
             }
 
-            byte[] bytes = new byte[length];
-            stream.ReadExactly(bytes);
-            return stream.ReadByte() < 0 ? new FileRead(bytes, null) : Unread("it grew while it was read");
-        }
-        catch (EndOfStreamException)
-        {
-            return Unread("it grew shorter while it was read");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            return Unread(error.Message);
+            if (count == 0)
+            {
+                return length == bytes.Length ? new FileRead(bytes, null) : Failed("it grew shorter while it was read");
+            }
+
+            if (length == bytes.Length)
+            {
+                return Failed("it grew while it was read");
+            }
+
+            length += count;
         }
     }
-
-    /// <summary>Why a file of that many bytes is not written or read.</summary>
-    public static string TooLarge(long bytes) =>
-        string.Create(CultureInfo.InvariantCulture, $"it holds {bytes} bytes, more than the {MostBytes} a file may");
 
     private static FileRead Unread(string reason) => new(null, reason);
 
-    private static FileStream Open(string path, bool follow)
-    {
-        int flags = OperatingSystem.IsLinux() ? LinuxNoWait | (follow ? 0 : LinuxNoFollow)
-            : OperatingSystem.IsMacOS() ? MacNoWait | (follow ? 0 : MacNoFollow)
-            : 0;
-        if (flags == 0)
-        {
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        }
-
-        int descriptor = OpenDescriptor(path, flags);
-        if (descriptor < 0)
-        {
-            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
-        }
-
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        try
-        {
-            return new FileStream(handle, FileAccess.Read, bufferSize: 0);
-        }
-        catch
-        {
-            handle.Dispose();
-            throw;
-        }
-    }
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int OpenDescriptor([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    private static FileRead Failed(string reason) => new(null, reason, IsSystemFailure: true);
 }

@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Tumblecube.Engine;
@@ -12,6 +14,7 @@ public sealed class Preferences
     private readonly Action<string, StoredKind>? read;
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly Action<string>? backupSkipped;
+    private readonly string? leftAlone;
     private bool isChanged;
     private bool isWriteDue;
     private bool hasReportedFailure;
@@ -24,14 +27,22 @@ public sealed class Preferences
         this.path = path;
         this.read = read;
         backupSkipped = path is null ? null : AtomicFile.WarnOnceOfSkippedBackup(path);
-        if (path is not null && KeptFile.Read(path, Parse, "the game starts afresh", out bool isFromCopy) is { } stored)
+        if (path is null)
         {
-            foreach (var (key, value) in stored)
-            {
-                values[key] = value;
-            }
+            return;
+        }
 
-            isWriteDue = isChanged = isFromCopy;
+        var stored = KeptFile.Read(path, Parse, "the game starts afresh");
+        foreach (var (key, value) in stored.Content ?? [])
+        {
+            values[key] = value;
+        }
+
+        leftAlone = stored.LeftAlone;
+        isWriteDue = isChanged = stored.IsFromCopy && leftAlone is null;
+        if (leftAlone is not null)
+        {
+            Fault = new SaveFault(SaveFaultKind.LeftAlone, leftAlone);
         }
     }
 
@@ -42,8 +53,17 @@ public sealed class Preferences
     public static object? Peek(string path, string key) =>
         PlainFile.Read(path).Bytes is { } bytes && Parse(bytes) is { } values ? values.GetValueOrDefault(key) : null;
 
-    /// <summary>Raised the first time that a write fails. Writing is tried again every few seconds.</summary>
-    public event Action? WriteFailed;
+    /// <summary>
+    /// Raised the first time that a write fails, with why. Writing is tried again every few seconds, unless the file could
+    /// not be read: then it is left as it is for the whole run.
+    /// </summary>
+    public event Action<SaveFault>? WriteFailed;
+
+    /// <summary>Why the values are not written, from the first failure of the run on; null while nothing has failed.</summary>
+    public SaveFault? Fault { get; private set; }
+
+    /// <summary>Every stored value, by key.</summary>
+    internal IReadOnlyDictionary<string, object> Values => values;
 
     /// <summary>Whether the file holds every value.</summary>
     public bool IsWritten => !isChanged;
@@ -91,10 +111,10 @@ public sealed class Preferences
         if (isWriteDue)
         {
             retryFrame = frame + FramesBetweenRetries;
-            if (!hasReportedFailure)
+            if (!hasReportedFailure && Fault is { } fault)
             {
                 hasReportedFailure = true;
-                WriteFailed?.Invoke();
+                WriteFailed?.Invoke(fault);
             }
         }
     }
@@ -102,44 +122,124 @@ public sealed class Preferences
     /// <summary>Returns whether the file now holds every value.</summary>
     internal bool WriteIfChanged()
     {
-        if (isChanged && (path is null || AtomicFile.TryWrite(path, Serialise(), KeptFile.BackupOf(path), backupSkipped)))
+        if (!isChanged || path is null)
         {
+            return !isChanged;
+        }
+
+        if (leftAlone is not null)
+        {
+            return false;
+        }
+
+        byte[] bytes = Serialise(values);
+        try
+        {
+            AtomicFile.Write(path, bytes, KeptFile.BackupOf(path), backupSkipped);
             isChanged = false;
+        }
+        catch (IOException error)
+        {
+            Log.Error($"Could not write {path}: {error.Message}");
+            Fault ??= new SaveFault(bytes.Length > PlainFile.MostBytes ? SaveFaultKind.TooLarge : SaveFaultKind.Refused, error.Message);
         }
 
         return !isChanged;
     }
 
-    /// <summary>Indented for a reader, unless that makes the file too large to read back.</summary>
-    private ReadOnlySpan<byte> Serialise()
+    /// <summary>
+    /// The values as a JSON object: indented for a reader, unless that makes the file too large to read back. Nothing is
+    /// escaped that JSON lets stand, and each number takes its shortest form, so that whatever a file held that was read
+    /// is written again in no more bytes than it took.
+    /// </summary>
+    internal static byte[] Serialise(IReadOnlyDictionary<string, object> values)
     {
-        var indented = Serialise(isIndented: true);
-        return indented.Length <= PlainFile.MostBytes ? indented : Serialise(isIndented: false);
+        var indented = Serialise(values, isIndented: true);
+        return indented.Length <= PlainFile.MostBytes ? indented : Serialise(values, isIndented: false);
     }
 
-    private ReadOnlySpan<byte> Serialise(bool isIndented)
+    internal static byte[] Serialise(IReadOnlyDictionary<string, object> values, bool isIndented)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = isIndented }))
+        var text = new StringBuilder("{");
+        string separator = isIndented ? "\n  " : "";
+        foreach (var (key, value) in values)
         {
-            writer.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                if (value is double number)
-                {
-                    writer.WriteNumber(key, number);
-                }
-                else
-                {
-                    writer.WriteString(key, (string)value);
-                }
-            }
-
-            writer.WriteEndObject();
+            text.Append(text.Length > 1 ? "," : "").Append(separator);
+            Quote(text, key).Append(isIndented ? ": " : ":");
+            _ = value is double number ? text.Append(Shortest(number)) : Quote(text, (string)value);
         }
 
-        return buffer.WrittenSpan;
+        text.Append(isIndented && values.Count > 0 ? "\n}" : "}");
+        return Encoding.UTF8.GetBytes(text.ToString());
     }
+
+    private static StringBuilder Quote(StringBuilder text, string value)
+    {
+        text.Append('"');
+        for (int at = 0; at < value.Length; at++)
+        {
+            char character = value[at];
+            _ = character switch
+            {
+                '"' => text.Append("\\\""),
+                '\\' => text.Append("\\\\"),
+                '\b' => text.Append("\\b"),
+                '\f' => text.Append("\\f"),
+                '\n' => text.Append("\\n"),
+                '\r' => text.Append("\\r"),
+                '\t' => text.Append("\\t"),
+                < ' ' => text.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}"),
+
+                // A half of a pair without its other half would make a file that no reader takes.
+                _ when char.IsSurrogate(character) && !(char.IsHighSurrogate(character) && at + 1 < value.Length && char.IsLowSurrogate(value[at + 1]))
+                    && !(char.IsLowSurrogate(character) && at > 0 && char.IsHighSurrogate(value[at - 1]))
+                    => text.Append('\uFFFD'),
+                _ => text.Append(character),
+            };
+        }
+
+        return text.Append('"');
+    }
+
+    /// <summary>The shortest JSON text that reads back as the number: its fewest digits, with or without an exponent.</summary>
+    private static string Shortest(double number)
+    {
+        string roundTrip = number.ToString("R", CultureInfo.InvariantCulture);
+        string sign = roundTrip.StartsWith('-') ? "-" : "";
+        string[] parts = roundTrip.TrimStart('-').Split('E');
+        int point = parts[0].IndexOf('.', StringComparison.Ordinal);
+        string digits = parts[0].Replace(".", "", StringComparison.Ordinal);
+        int exponent = (parts.Length > 1 ? int.Parse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) : 0)
+            - (point < 0 ? 0 : digits.Length - point);
+
+        // The number is digits x 10^exponent, with no zero leading or trailing the digits.
+        int trailing = digits.Length - digits.TrimEnd('0').Length;
+        digits = digits.TrimEnd('0').TrimStart('0');
+        exponent += trailing;
+        if (digits.Length == 0)
+        {
+            return sign + "0";
+        }
+
+        string best = sign + Plain(digits, exponent);
+        for (int whole = 1; whole <= digits.Length; whole++)
+        {
+            string mantissa = whole == digits.Length ? digits : $"{digits[..whole]}.{digits[whole..]}";
+            int power = exponent + digits.Length - whole;
+            string candidate = string.Create(CultureInfo.InvariantCulture, $"{sign}{mantissa}e{power}");
+            if (power != 0 && candidate.Length < best.Length)
+            {
+                best = candidate;
+            }
+        }
+
+        return best;
+    }
+
+    private static string Plain(string digits, int exponent) =>
+        exponent >= 0 ? digits + new string('0', exponent)
+        : -exponent < digits.Length ? $"{digits[..(digits.Length + exponent)]}.{digits[(digits.Length + exponent)..]}"
+        : $"0.{new string('0', -exponent - digits.Length)}{digits}";
 
     /// <summary>The values of a JSON object, the last of a repeated name counting; null when it is none.</summary>
     private static SortedDictionary<string, object>? Parse(ReadOnlyMemory<byte> json)

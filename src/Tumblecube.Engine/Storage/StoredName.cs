@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tumblecube.Engine;
 
 /// <summary>What can stand at a name in a folder.</summary>
@@ -12,6 +10,9 @@ public enum NameKind
     NamedPipe,
     Socket,
     Device,
+
+    /// <summary>The system could not say what stands there (see <see cref="NameShape.Error"/>): that is no shape, and nothing to judge.</summary>
+    Unseen,
 }
 
 /// <summary>
@@ -43,6 +44,7 @@ public readonly record struct NameShape(NameKind Kind, NameKind Target, long Siz
         NameKind.Link => "a link",
         NameKind.NamedPipe => "a named pipe",
         NameKind.Socket => "a socket",
+        NameKind.Unseen => "something that the system cannot look at",
         _ => "a device",
     };
 }
@@ -70,43 +72,25 @@ public enum NameUse
 /// </summary>
 public static class StoredName
 {
-    private const int CurrentFolder = -100;
-    private const int DoNotFollow = 0x100;
-    private const uint BasicFacts = 0x7FF;
-    private const int FactsSize = 256;
-
-    private const int KindBits = 0xF000;
-    private const int PipeBits = 0x1000, FolderBits = 0x4000;
-    private const int PlainFileBits = 0x8000, LinkBits = 0xA000, SocketBits = 0xC000;
-
-    private static bool canAskTheSystem = OperatingSystem.IsLinux();
-
     /// <summary>What stands at the name, which is not followed; only to say what a link leads to is it followed.</summary>
     public static NameShape Look(string path)
     {
-        if (canAskTheSystem)
+        var error = SystemFiles.Look(path, follow: false, out var facts);
+        if (!error.IsNone)
         {
-            try
-            {
-                var (kind, size, names, error) = AskTheSystem(path, follow: false);
-                if (kind != NameKind.Link)
-                {
-                    return new NameShape(kind, NameKind.Missing, size, names) { Error = error };
-                }
-
-                var (target, targetSize, targetNames, targetError) = AskTheSystem(path, follow: true);
-                return new NameShape(NameKind.Link, target == NameKind.Link ? NameKind.Missing : target, targetSize, targetNames)
-                {
-                    Error = targetError,
-                };
-            }
-            catch (EntryPointNotFoundException)
-            {
-                canAskTheSystem = false;
-            }
+            return new NameShape(error.IsMissing ? NameKind.Missing : NameKind.Unseen, NameKind.Missing, 0, 0) { Error = error.Number };
         }
 
-        return LookByDotNet(path);
+        if (facts.Kind != NameKind.Link)
+        {
+            return new NameShape(facts.Kind, NameKind.Missing, facts.Size, facts.Names);
+        }
+
+        var targetError = SystemFiles.Look(path, follow: true, out var target);
+        var targetKind = targetError.IsNone ? (target.Kind == NameKind.Link ? NameKind.Missing : target.Kind)
+            : targetError.IsMissing || targetError.IsLink ? NameKind.Missing
+            : NameKind.Unseen;
+        return new NameShape(NameKind.Link, targetKind, target.Size, target.Names) { Error = targetError.Number };
     }
 
     /// <summary>
@@ -116,6 +100,12 @@ public static class StoredName
     public static string? MakeWay(string path, NameUse use)
     {
         var shape = Look(path);
+        if (shape.Kind == NameKind.Unseen || shape.Target == NameKind.Unseen)
+        {
+            // What the system cannot look at may be a good file: it is neither moved nor written over.
+            throw new IOException($"{Path.GetFileName(path)} cannot be looked at: {new FileError(shape.Error).Message}");
+        }
+
         bool mayStay = shape.Kind == NameKind.Missing || use switch
         {
             NameUse.Kept => shape.IsReadable,
@@ -130,15 +120,10 @@ public static class StoredName
         if (use == NameUse.Temporary && shape.Kind == NameKind.PlainFile)
         {
             // Left by a write that did not end; it holds nothing that the file itself lacks.
-            try
-            {
-                File.Delete(path);
-                return null;
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                return $"{Path.GetFileName(path)} is left from an earlier write and could not be removed: {error.Message}";
-            }
+            var error = SystemFiles.Remove(path);
+            return error.IsNone || error.IsMissing
+                ? null
+                : $"{Path.GetFileName(path)} is left from an earlier write and could not be removed: {error.Message}";
         }
 
         return $"{Path.GetFileName(path)} was {shape.Description}, not a file of the game's own.{KeptFile.SetAside(path)}";
@@ -147,57 +132,4 @@ public static class StoredName
     /// <summary>Moves aside a plain file that the game may not open, so that the name can be made afresh; says so for the log.</summary>
     public static string SetAsideUnopenable(string path, string reason) =>
         $"{Path.GetFileName(path)} could not be opened ({reason}).{KeptFile.SetAside(path)}";
-
-    private static (NameKind Kind, long Size, long Names, int Error) AskTheSystem(string path, bool follow)
-    {
-        Span<byte> facts = stackalloc byte[FactsSize];
-        if (StatX(CurrentFolder, path, follow ? 0 : DoNotFollow, BasicFacts, ref MemoryMarshal.GetReference(facts)) != 0)
-        {
-            // Nothing there, a loop, a place without permission to look: in every case nothing that can be read.
-            return (NameKind.Missing, 0, 0, Marshal.GetLastPInvokeError());
-        }
-
-        uint names = BitConverter.ToUInt32(facts[16..]);
-        int mode = BitConverter.ToUInt16(facts[28..]);
-        long size = BitConverter.ToInt64(facts[40..]);
-        var kind = (mode & KindBits) switch
-        {
-            PlainFileBits => NameKind.PlainFile,
-            FolderBits => NameKind.Folder,
-            LinkBits => NameKind.Link,
-            PipeBits => NameKind.NamedPipe,
-            SocketBits => NameKind.Socket,
-            // Character and block devices, and whatever else a system may hold.
-            _ => NameKind.Device,
-        };
-        return (kind, size, names, 0);
-    }
-
-    /// <summary>Where the system cannot be asked: pipes and devices cannot be told from plain files here.</summary>
-    private static NameShape LookByDotNet(string path)
-    {
-        var info = new FileInfo(path);
-        if (info.LinkTarget is not null)
-        {
-            FileSystemInfo? target;
-            try
-            {
-                target = info.ResolveLinkTarget(returnFinalTarget: true);
-            }
-            catch (IOException)
-            {
-                target = null;
-            }
-
-            var kind = target is null || !target.Exists ? NameKind.Missing : target is DirectoryInfo ? NameKind.Folder : NameKind.PlainFile;
-            return new NameShape(NameKind.Link, kind, target is FileInfo { Exists: true } file ? file.Length : 0, 1);
-        }
-
-        return Directory.Exists(path) ? new NameShape(NameKind.Folder, NameKind.Missing, 0, 1)
-            : info.Exists ? new NameShape(NameKind.PlainFile, NameKind.Missing, info.Length, 1)
-            : default;
-    }
-
-    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    private static extern int StatX(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, ref byte facts);
 }

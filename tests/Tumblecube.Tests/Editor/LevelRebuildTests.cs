@@ -170,18 +170,36 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Plays a level for a few moves, and names the first item that does not stand whole on board cells of its own, or the
-    /// first board cell left empty with nothing above it that holds its column up. Gates bend the columns, so a level
-    /// with gates is only looked at for the first.
+    /// Plays a level for a few moves, and names the first item that does not stand whole on board cells of its own, the
+    /// first board cell left empty with nothing above it that holds its column up, or the first item of rows that scroll
+    /// in that does not land whole four rows up for each scroll. Gates bend the columns, so a level with gates is not
+    /// looked at for empty cells.
     /// </summary>
     private static string? PlayWhole(byte[] bytes, int seed)
     {
+        var level = LevelFile.Read(bytes);
+        int bottom = level.Cells.Where(cell => cell.isValid).Min(cell => cell.y);
+        var below = level.Cells.FindAll(cell => cell is { isValid: false, itemType: not none } && cell.y < bottom);
         using var game = TestGame.InLevel(bytes, new GameSetup { Seed = seed });
         var bot = new Bot(seed);
         bool hasGates = game.Board.Cells.Any(cell => cell.tpTag != ETpTag.none);
+        int scrolls = 0;
         for (int move = 0; ; move++)
         {
-            game.Settle();
+            // Each scroll is looked at in the step that makes it, before anything falls into the rows that it brings.
+            for (int quiet = 0, step = 0; quiet <= SettledSteps; step++, quiet = game.IsBoardQuiet ? quiet + 1 : 0)
+            {
+                Assert.True(step < 120 * 60, "the board did not settle");
+                game.Step();
+                for (; scrolls < game.Status.hasScrollNum; scrolls++)
+                {
+                    if (Unlanded(game.Board, below, bottom, scrolls) is { } lost)
+                    {
+                        return FormattableString.Invariant($"after {move} moves {lost}");
+                    }
+                }
+            }
+
             if ((Astray(game.Board) ?? (hasGates ? null : Unfilled(game.Board))) is { } fault)
             {
                 return FormattableString.Invariant($"after {move} moves {fault}");
@@ -196,7 +214,22 @@ public sealed class LevelRebuildTests(ITestOutputHelper output)
         }
     }
 
-    private const int MovesPlayed = 4;
+    private const int MovesPlayed = 4, SettledSteps = 18, RowsInBand = 4;
+
+    /// <summary>The first item of the rows that a scroll brings in that is not on the board four rows up for each scroll.</summary>
+    private static string? Unlanded(GamePlay board, List<EditorCellInfo> below, int bottom, int scroll)
+    {
+        foreach (var waiting in below.Where(cell => (bottom - 1 - cell.y) / RowsInBand == scroll))
+        {
+            var (x, y) = (waiting.x, waiting.y + (RowsInBand * (scroll + 1)));
+            if (board.GetOneItemData(board.CellAt(x, y)?.itemIndex ?? -1) is not { } item || item.itemType != waiting.itemType || (item.x, item.y) != (x, y))
+            {
+                return FormattableString.Invariant($"the {waiting.itemType} waiting at ({waiting.x}, {waiting.y}) is not at ({x}, {y}) after scroll {scroll + 1}");
+            }
+        }
+
+        return null;
+    }
 
     private static string? Astray(GamePlay board)
     {

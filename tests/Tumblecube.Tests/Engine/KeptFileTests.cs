@@ -105,6 +105,30 @@ public sealed class KeptFileTests
     }
 
     [Fact]
+    public void Every_start_names_the_damaged_copies_that_lie_in_the_folder_though_no_earlier_log_did()
+    {
+        string folder = Directory.CreateTempSubdirectory("tumblecube-kept-").FullName;
+        try
+        {
+            string path = Path.Combine(folder, WorldOptions.DefaultPreferencesFile);
+            File.WriteAllText(path, """{"mark": "here"}""");
+            File.WriteAllText(KeptFile.DamagedName(path, 1), "{");
+            File.WriteAllText(KeptFile.DamagedName(KeptFile.BackupOf(path), 2), "{");
+            File.WriteAllText(path + ".damaged-x", "not one of them");
+            var log = new List<(LogLevel Level, string Message)>();
+
+            Assert.NotNull(Load(folder, isProfiles: false, log));
+            Assert.Contains(
+                "Damaged copies of preferences.json are kept in the data folder: preferences.json.bak.damaged-2, preferences.json.damaged.",
+                Assert.Single(log).Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Every_other_file_of_the_data_folder_is_read_by_the_same_rule() => WithinReadingTime(() =>
     {
         string[] files = [PushMessageManager.MessageFileName_PushMessageManager, RankingCache.RankingInfoFileName, RankingCache.AinRankingInfoFileName];

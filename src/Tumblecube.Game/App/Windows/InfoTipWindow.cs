@@ -30,14 +30,14 @@ public sealed class InfoTipWindow : PopupWindow
         mButtonCancel = mUI.AddButton("Cancel", Hue.Teal, null, ButtonSpread, ButtonY, 236, 96).OnClick(() => Answer(mAc_Cancel));
     }
 
-    /// <summary>Opens the box with an OK button, and the texts of two keys.</summary>
-    public static void Tell(string titleKey, string descriptionKey) =>
+    /// <summary>Opens the box with an OK button, and the texts of two keys; a detail, if given, follows the description.</summary>
+    public static void Tell(string titleKey, string descriptionKey, string detail = "") =>
         PanelHelper.Instance.ShowPanel(UIRefManager.InfoTipWindow, box => box.SetData(
             EInfoTipType.one_button,
             confirm: null,
             cancel: null,
             LanguageManager.Text(titleKey),
-            LanguageManager.Text(descriptionKey),
+            detail.Length == 0 ? LanguageManager.Text(descriptionKey) : $"{LanguageManager.Text(descriptionKey)}\n\n{detail}",
             leftName: LanguageManager.Text("OK"),
             rightName: ""));
 

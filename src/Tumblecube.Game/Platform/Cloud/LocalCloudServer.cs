@@ -30,10 +30,11 @@ internal sealed class LocalCloudServer
     {
         path = Path.Combine(folder, FileName);
         backupSkipped = AtomicFile.WarnOnceOfSkippedBackup(path);
-        records = KeptFile.Read(path, Parse, "each profile is made again from its save", out bool isFromCopy) ?? [];
+        var read = KeptFile.Read(path, Parse, "each profile is made again from its save");
+        records = read.Content ?? [];
 
         // As the save does: until the file is there again, every start would look for the copy, and say so.
-        if (isFromCopy)
+        if (read.IsFromCopy && read.LeftAlone is null)
         {
             Write();
         }

@@ -46,6 +46,8 @@ public static class ToolFile
                 (NoSuchEntry or 0, _) => "it is missing",
                 (int error, _) => $"it cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}",
             },
+            NameKind.Unseen when isLink => $"it is a link that cannot be followed: {Marshal.GetPInvokeErrorMessage(shape.Error)}",
+            NameKind.Unseen => $"it cannot be looked at: {Marshal.GetPInvokeErrorMessage(shape.Error)}",
             NameKind.Folder => $"it is {what}a folder",
             NameKind.NamedPipe => $"it is {what}a named pipe, not a plain file",
             NameKind.Socket => $"it is {what}a socket, not a plain file",
