@@ -131,11 +131,15 @@ internal sealed class FolderClaim : IDisposable
     /// </summary>
     private static bool SetAside(string path, List<string> notes)
     {
-        string? moved = StoredName.MakeWay(path, NameUse.Held);
-        if (moved is null && SystemFiles.Look(path, follow: false, out var facts).IsNone && facts.Kind != NameKind.PlainFile)
+        string? moved;
+        try
         {
-            // Where the name's look cannot tell a pipe or a device from a plain file, the system's own answer decides.
-            moved = StoredName.SetAsideUnopenable(path, "it is no plain file");
+            moved = StoredName.MakeWay(path, NameUse.Held);
+        }
+        catch (IOException error)
+        {
+            // What the system cannot look at just now is left where it is.
+            moved = error.Message;
         }
 
         if (moved is not null && (notes.Count == 0 || notes[^1] != moved))
