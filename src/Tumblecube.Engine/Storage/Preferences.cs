@@ -42,7 +42,9 @@ public sealed class Preferences
         isWriteDue = isChanged = stored.IsFromCopy && leftAlone is null;
         if (leftAlone is not null)
         {
+            // Known from the start, and told from there: no write tells it again.
             Fault = new SaveFault(SaveFaultKind.LeftAlone, leftAlone);
+            hasReportedFailure = true;
         }
     }
 

@@ -21,6 +21,8 @@ public sealed class DataFolderNamesTests
     private const string OwnRank = RankingCache.AinRankingInfoFileName;
     private const string Account = "7";
 
+    private const int PermissionDenied = 13;
+
     private static readonly TimeSpan MostTrialTime = TimeSpan.FromSeconds(60);
 
     /// <summary>The files that the game writes whole.</summary>
@@ -73,6 +75,44 @@ public sealed class DataFolderNamesTests
         }
     }
 
+    /// <summary>
+    /// Root is refused nothing by permissions, so the first test gives it the answer that an ordinary user would get; this
+    /// runs the same test as one, with the process's ids dropped, where the answers are the system's own.
+    /// </summary>
+    [RootFact]
+    public void Every_name_in_every_shape_holds_as_well_for_a_user_whom_permissions_stop()
+    {
+        const string Nobody = "65534";
+        var home = Directory.CreateTempSubdirectory("tumblecube-nobody-");
+        File.SetUnixFileMode(home.FullName, (UnixFileMode)0b111_111_111);
+        try
+        {
+            var start = new System.Diagnostics.ProcessStartInfo(RootFactAttribute.DropIds)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["HOME"] = home.FullName, ["DOTNET_CLI_HOME"] = home.FullName },
+            };
+            foreach (string word in (string[])[
+                $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", Environment.ProcessPath ?? "dotnet", "test",
+                typeof(DataFolderNamesTests).Assembly.Location, "--filter", $"FullyQualifiedName~{nameof(DataFolderNamesTests)}.{nameof(Every_name_in_every_shape_leaves_a_game_that_starts_saves_keeps_its_progress_and_is_held_alone)}",
+                "--results-directory", Path.Combine(home.FullName, "results")])
+            {
+                start.ArgumentList.Add(word);
+            }
+
+            using var child = System.Diagnostics.Process.Start(start)!;
+            var output = child.StandardOutput.ReadToEndAsync();
+            string errors = child.StandardError.ReadToEnd();
+            Assert.True(child.WaitForExit(MostTrialTime * 4), "The child as an ordinary user waits.");
+            Assert.True(child.ExitCode == 0 && output.Result.Contains("Passed!", StringComparison.Ordinal), $"{output.Result}\n{errors}");
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
+
     private static void Run(Trial trial)
     {
         var run = Task.Factory.StartNew(() => Check(trial), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
@@ -106,8 +146,15 @@ public sealed class DataFolderNamesTests
             }
 
             string outsideBefore = Picture(outside);
-            bool isSaveLeft = IsGoodLeft(trial, Save, Save + ".bak");
-            bool isProfileLeft = IsGoodLeft(trial, Profiles, Profiles + ".bak");
+            var (isSaveLeft, isSaveAlone) = Reading(trial, Save, Save + ".bak");
+            var (isProfileLeft, isProfileAlone) = Reading(trial, Profiles, Profiles + ".bak");
+
+            // Permissions stop no one who runs as root, as the tests may: there the system's answer to an ordinary user
+            // is given through the storage's own door.
+            if (IsRoot())
+            {
+                SystemFiles.FaultInjection = (call, path) => call == FileCall.Open && IsWithoutPermission(path) ? PermissionDenied : 0;
+            }
 
             // The first start over what was left.
             using (var claim = FolderClaim.Take(folder))
@@ -123,6 +170,9 @@ public sealed class DataFolderNamesTests
                     Assert.True(
                         new LocalCloudServer(folder).HasLost(Account) != isProfileLeft,
                         $"{trial}: the profile is {(isProfileLeft ? "lost" : "made up")}.");
+                    Assert.True(
+                        game.World.Preferences.Fault is { Kind: SaveFaultKind.LeftAlone } == isSaveAlone,
+                        $"{trial}: the save is {(isSaveAlone ? "written though it was not read" : "left alone")}.");
                     AssertDamageTold(trial, game);
 
                     WriteEverything(game, folder, "run 1", progress: 5);
@@ -147,8 +197,8 @@ public sealed class DataFolderNamesTests
                 Assert.True(claim.IsHeld, $"{trial}: the second start holds no claim.");
                 log.Write(LogLevel.Info, "second start");
                 Start(game);
-                Assert.Equal(5, Progress());
-                AssertWritten(trial, game, folder, "run 1");
+                Assert.Equal(isSaveAlone ? (isSaveLeft ? 4 : 0) : 5, Progress());
+                AssertWritten(trial, game, folder, "run 1", isSaveAlone, isProfileAlone);
             }
 
             Assert.Contains("second start", File.ReadAllText(Path.Combine(folder, "log.txt")));
@@ -160,6 +210,7 @@ public sealed class DataFolderNamesTests
         }
         finally
         {
+            SystemFiles.FaultInjection = null;
             opened.OfType<PipeWatch>().ToList().ForEach(watch => watch.Stop());
             opened.ForEach(item => item.Dispose());
             game.World.MakeCurrent();
@@ -167,20 +218,28 @@ public sealed class DataFolderNamesTests
         }
     }
 
-    /// <summary>Whether the file or its copy holds what the game last wrote there, in a shape that may be read.</summary>
-    private static bool IsGoodLeft(Trial trial, string file, string copy)
+    /// <summary>
+    /// Whether the file or its copy holds what the game last wrote there, in a shape that may be read; and whether the
+    /// pair is left alone for the run, neither written, because the system refused to open the one that was to be read.
+    /// </summary>
+    private static (bool IsLeft, bool IsLeftAlone) Reading(Trial trial, string file, string copy)
     {
-        var fileShape = trial.ShapeOf(file);
-        if (fileShape == Shape.Missing)
+        var (fileShape, copyShape) = (trial.ShapeOf(file), trial.ShapeOf(copy));
+        return fileShape switch
         {
             // A missing save starts afresh: nothing says that it was ever there.
-            return false;
-        }
-
-        return IsReadableGood(fileShape) || IsReadableGood(trial.ShapeOf(copy));
+            Shape.Missing => (false, false),
+            _ when IsReadableGood(fileShape) => (true, false),
+            Shape.NoPermission => (IsReadableGood(copyShape), true),
+            _ => (IsReadableGood(copyShape), copyShape == Shape.NoPermission),
+        };
     }
 
-    private static bool IsReadableGood(Shape? shape) => shape is null or Shape.LinkOutside or Shape.NoPermission;
+    private static bool IsReadableGood(Shape? shape) => shape is null or Shape.LinkOutside;
+
+    /// <summary>A file whose owner may not read it: one that the system refuses to open to anyone but root.</summary>
+    private static bool IsWithoutPermission(string path) =>
+        KindBits(path) == PlainFileBits && (File.GetUnixFileMode(path) & UnixFileMode.UserRead) == 0;
 
     private static void Start(TestGame game)
     {
@@ -205,18 +264,22 @@ public sealed class DataFolderNamesTests
         game.Step();
     }
 
-    private static void AssertWritten(Trial trial, TestGame game, string folder, string mark)
+    /// <summary>Every write has landed, but in a file that could not be read, which is left as it was.</summary>
+    private static void AssertWritten(Trial trial, TestGame game, string folder, string mark, bool isSaveAlone, bool isProfileAlone)
     {
-        Assert.Equal(mark, Prefs.GetString("mark"));
-        Assert.Contains(PushMessageManager.Instance.Book, message => message.fireTime > game.Now.AddDays(2));
-        Assert.Equal(mark, RankingCache.ReadRankingInfo()?[0].name);
-        Assert.Equal(mark, RankingCache.ReadAinRankingInfo()?.Entry.name);
-        Assert.False(new LocalCloudServer(folder).HasLost(Account), $"{trial}: the profile is lost.");
+        Assert.True(isSaveAlone || Prefs.GetString("mark") == mark, $"{trial}: the save holds {Prefs.GetString("mark")}.");
+        Assert.True(
+            trial.ShapeOf(Book) == Shape.NoPermission || PushMessageManager.Instance.Book.Any(message => message.fireTime > game.Now.AddDays(2)),
+            $"{trial}: the reminder is lost.");
+        Assert.True(trial.ShapeOf(Ranking) == Shape.NoPermission || RankingCache.ReadRankingInfo()?[0].name == mark, $"{trial}: the ranking is lost.");
+        Assert.True(trial.ShapeOf(OwnRank) == Shape.NoPermission || RankingCache.ReadAinRankingInfo()?.Entry.name == mark, $"{trial}: the rank is lost.");
+        Assert.True(isProfileAlone || !new LocalCloudServer(folder).HasLost(Account), $"{trial}: the profile is lost.");
         foreach (string name in Written)
         {
             string path = Path.Combine(folder, name);
-            Assert.True(IsPlainFile(path), $"{trial}: {name} is no plain file.");
-            Assert.False(Path.Exists(path + ".tmp") || File.Exists(path + ".tmp"), $"{trial}: {name}.tmp is left.");
+            bool isAlone = (name == Save && isSaveAlone) || (name == Profiles && isProfileAlone) || trial.ShapeOf(name) == Shape.NoPermission;
+            Assert.True(isAlone || IsPlainFile(path), $"{trial}: {name} is no plain file.");
+            Assert.False(!isAlone && (Path.Exists(path + ".tmp") || File.Exists(path + ".tmp")), $"{trial}: {name}.tmp is left.");
         }
     }
 
@@ -360,6 +423,8 @@ public sealed class DataFolderNamesTests
             return $"{file.Length} bytes";
         }
     }
+
+    private static bool IsRoot() => RootFactAttribute.IsRoot;
 
     [DllImport("libc", EntryPoint = "lstat", SetLastError = true)]
     private static extern int LookWithoutFollowing([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] facts);

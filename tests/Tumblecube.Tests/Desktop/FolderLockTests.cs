@@ -78,8 +78,8 @@ public sealed class FolderLockTests
     [Fact]
     public void A_held_lock_that_its_owner_may_not_open_still_keeps_the_owner_s_second_game_out()
     {
-        bool isRoot = Environment.UserName == "root" || UserId() == 0;
-        if (isRoot && !File.Exists("/usr/bin/setpriv"))
+        bool isRoot = RootFactAttribute.IsRoot;
+        if (isRoot && !File.Exists(RootFactAttribute.DropIds))
         {
             // The claim is only ever refused rights as an ordinary user; as root, setpriv drops the ids of the second game.
             Assert.Fail("Needs setpriv (util-linux) to start a game as an ordinary user.");
@@ -127,7 +127,7 @@ public sealed class FolderLockTests
 
         // The real game, which holds the folder and then stops for want of a display, or is refused.
         string game = Path.Combine(AppContext.BaseDirectory, "Tumblecube.dll");
-        var start = new ProcessStartInfo("/usr/bin/setpriv")
+        var start = new ProcessStartInfo(RootFactAttribute.DropIds)
         {
             ArgumentList = { $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "dotnet", game, "--data-dir", folder },
             RedirectStandardError = true,

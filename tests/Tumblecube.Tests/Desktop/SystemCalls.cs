@@ -70,9 +70,6 @@ internal static class SystemCalls
     [DllImport("libc", EntryPoint = "unlink", SetLastError = true)]
     public static extern int Remove([MarshalAs(UnmanagedType.LPUTF8Str)] string path);
 
-    [DllImport("libc", EntryPoint = "geteuid")]
-    public static extern int UserId();
-
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static extern int Flock(int descriptor, int operation);
 

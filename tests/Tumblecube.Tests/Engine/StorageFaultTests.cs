@@ -84,7 +84,11 @@ public sealed class StorageFaultTests
             Assert.Contains(game.ShownTexts, shown => shown.StartsWith(LanguageManager.Text("SaveLeftAlone"), StringComparison.Ordinal)
                 && shown.Contains("preferences.json: it cannot be looked at: Input/output error", StringComparison.Ordinal));
             Assert.Equal(Earlier, Prefs.GetString(Progress).Split(',', StringSplitOptions.RemoveEmptyEntries).Length);
+            game.Click("Confirm");
+            Prefs.SetString(Progress, Stars(Saved));
+            Prefs.Save();
             game.Wait(10);
+            Assert.False(game.IsOpen<InfoTipWindow>(), "The player is told twice.");
         }
         finally
         {

@@ -143,6 +143,22 @@ public sealed class CloudTests
     }
 
     [Fact]
+    public void A_profile_file_as_large_as_may_be_read_takes_one_more_profile()
+    {
+        using var disk = TestGame.Bare();
+        string file = Path.Combine(Directory.CreateDirectory(disk.DataFolder).FullName, LocalCloudServer.FileName);
+        string name = new('<', PlainFile.MostBytes / 3);
+        File.WriteAllText(file, $$"""[{"fbid":"7","FbName":"{{name}}"}]""");
+
+        new LocalCloudServer(disk.DataFolder).Answer(ReadCloudType.FirstAddUser, new Dictionary<string, string> { ["fbid"] = "8", ["data"] = "{}" });
+
+        var again = new LocalCloudServer(disk.DataFolder);
+        Assert.False(again.HasLost("8"), string.Join(" | ", disk.Errors));
+        string reply = again.Answer(ReadCloudType.ReadUser, new Dictionary<string, string> { ["fbid"] = "7" });
+        Assert.Equal(name, (string?)System.Text.Json.Nodes.JsonNode.Parse(reply)?["data"]?["FbName"]);
+    }
+
+    [Fact]
     public void A_server_that_is_down_costs_a_log_line()
     {
         var server = new LoopbackServer(_ => NoRecord);

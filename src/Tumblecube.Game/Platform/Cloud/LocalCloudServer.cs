@@ -11,11 +11,15 @@ internal sealed class LocalCloudServer
 
     private const string EmptyReply = """{"code":0,"data":[]}""";
 
+    // The file is no web page: what JSON lets stand is not escaped, so that what was read is written again in as few bytes.
     private static readonly JsonSerializerOptions FileFormat = new()
     {
         WriteIndented = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    private static readonly JsonSerializerOptions CompactFileFormat = new(FileFormat) { WriteIndented = false };
 
     private readonly string path;
     private readonly List<UserField> records;
@@ -108,6 +112,15 @@ internal sealed class LocalCloudServer
         }
     }
 
-    private void Write() =>
-        AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(records, FileFormat), KeptFile.BackupOf(path), backupSkipped);
+    /// <summary>Indented for a reader, unless that makes the file too large to read back.</summary>
+    private void Write()
+    {
+        byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(records, FileFormat);
+        if (bytes.Length > PlainFile.MostBytes)
+        {
+            bytes = JsonSerializer.SerializeToUtf8Bytes(records, CompactFileFormat);
+        }
+
+        AtomicFile.TryWrite(path, bytes, KeptFile.BackupOf(path), backupSkipped);
+    }
 }
