@@ -13,12 +13,14 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly PictureCache cache = new();
-    private readonly Blitter blitter = new();
+    private readonly Blitter blitter;
     private readonly SpriteRuns runs = new();
     private readonly Dictionary<int, SKColorFilter> tintFilters = [];
     private readonly SKPaint picturePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas? canvas;
+
+    internal Painter(int bands = 0) => blitter = new Blitter(bands);
 
     /// <summary>The Skia canvas in the visual's own coordinates, for shapes that the painter has no call for.</summary>
     public SKCanvas Canvas => CanvasAt(Transform);

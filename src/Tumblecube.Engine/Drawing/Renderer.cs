@@ -5,9 +5,20 @@ namespace Tumblecube.Engine;
 /// <summary>Draws a world to any Skia canvas. Drawing never changes the world.</summary>
 public sealed partial class Renderer : IDisposable
 {
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private float lastDensity;
     private int loadsSeen;
+
+    public Renderer()
+        : this(bands: 0)
+    {
+    }
+
+    /// <param name="bands">
+    /// The most threads that share the drawing of a thick shower on a raster surface: 0 for as many as there are processors,
+    /// up to eight.
+    /// </param>
+    public Renderer(int bands) => painter = new Painter(bands);
 
     /// <summary>What fills the surface round the picture.</summary>
     public Sprite? Surround { get; set; }

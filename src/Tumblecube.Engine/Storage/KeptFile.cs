@@ -103,6 +103,11 @@ public static class KeptFile
         where T : class
     {
         var read = PlainFile.Read(path);
+        if (read.PassingFault is { } passing)
+        {
+            Log.Warning($"{path} could not be read at first ({passing}), and was when tried again.");
+        }
+
         if (read.Bytes is not { } bytes)
         {
             return (null, read.Fault is { } reason ? $"cannot be read ({reason})" : null, read.Fault, read.IsSystemFailure);
@@ -160,15 +165,15 @@ public static class KeptFile
                 continue;
             }
 
-            // Moves the name alone, a link and not what it leads to.
-            var error = SystemFiles.Rename(path, aside);
+            // Moves the name alone, a link and not what it leads to, and never over another damaged copy.
+            var error = SystemFiles.Rename(path, aside, replace: false);
             if (error.IsNone)
             {
                 string newest = number > 1 ? " (the newest of its damaged copies)" : "";
                 return $" {name} is kept as {Path.GetFileName(aside)}{newest}.";
             }
 
-            if (!Exists(aside))
+            if (!error.IsTaken)
             {
                 return $" {name} could not be set aside: {error.Message}";
             }

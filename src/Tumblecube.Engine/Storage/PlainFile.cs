@@ -10,6 +10,9 @@ namespace Tumblecube.Engine;
 public readonly record struct FileRead(byte[]? Bytes, string? Fault, bool IsSystemFailure = false)
 {
     public bool IsMissing => Bytes is null && Fault is null;
+
+    /// <summary>Why the system failed the first try, when a later one served; null when the first did.</summary>
+    public string? PassingFault { get; init; }
 }
 
 /// <summary>
@@ -31,13 +34,14 @@ public static class PlainFile
     public static FileRead Read(string path)
     {
         var read = ReadOnce(path);
+        string? first = read.IsSystemFailure ? read.Fault : null;
         for (int attempt = 2; attempt <= Attempts && read.IsSystemFailure; attempt++)
         {
             Thread.Sleep(BetweenAttempts);
             read = ReadOnce(path);
         }
 
-        return read;
+        return read.IsSystemFailure ? read : read with { PassingFault = first };
     }
 
     /// <summary>Why a file of that many bytes is not written or read.</summary>

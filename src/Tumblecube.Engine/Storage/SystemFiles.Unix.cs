@@ -60,7 +60,23 @@ public static partial class SystemFiles
 
         public override int Sync(SafeFileHandle handle) => Answer(SyncDescriptor(Descriptor(handle)));
 
-        public override int Rename(string from, string to) => Answer(RenameName(from, to));
+        public override int Rename(string from, string to, bool replace)
+        {
+            if (replace)
+            {
+                return Answer(RenameName(from, to));
+            }
+
+            int error = RenameToFreeName(from, to);
+
+            // A file system that cannot promise a free name: the name is looked at first, which is as near as it comes.
+            if (error == Numbers.Unsupported && Look(to, follow: false, out _) is int looked && looked != Numbers.NoEntry)
+            {
+                return looked == 0 ? Numbers.Exists : looked;
+            }
+
+            return error == Numbers.Unsupported ? Answer(RenameName(from, to)) : error;
+        }
 
         public override int Link(string existing, string newName) => Answer(LinkName(CurrentFolder, existing, CurrentFolder, newName, 0));
 
@@ -77,6 +93,9 @@ public static partial class SystemFiles
         protected abstract int CurrentFolder { get; }
 
         protected abstract int OpenDescriptor(string path, int flags, int mode);
+
+        /// <summary>Renames only to a free name; <see cref="ErrorNumbers.Unsupported"/> where the file system cannot.</summary>
+        protected abstract int RenameToFreeName(string from, string to);
 
         protected static int Descriptor(SafeFileHandle handle) => (int)handle.DangerousGetHandle();
 
@@ -131,12 +150,12 @@ public static partial class SystemFiles
 
     private sealed class LinuxCalls(int noFollow) : UnixCalls
     {
-        private const int DoNotFollow = 0x100, EmptyPath = 0x1000;
+        private const int DoNotFollow = 0x100, EmptyPath = 0x1000, NoReplace = 0x1;
         private const uint BasicFacts = 0x7FF;
         private const int FactsSize = 256;
 
         public override ErrorNumbers Numbers { get; } = new(
-            NoEntry: 2, NotFolder: 20, Interrupted: 4, WouldBlock: 11, Exists: 17, Loop: 40, NoLinking: [1, 18, 31, 38, 95]);
+            NoEntry: 2, NotFolder: 20, Interrupted: 4, WouldBlock: 11, Exists: 17, Loop: 40, NoLinking: [1, 18, 31, 38, 95], Unsupported: 22);
 
         protected override (int Make, int Alone, int NoFollow, int NoWait, int CloseOnExec, int NoTerminal) Flags { get; } =
             (Make: 0x40, Alone: 0x80, NoFollow: noFollow, NoWait: 0x800, CloseOnExec: 0x80000, NoTerminal: 0x100);
@@ -151,6 +170,8 @@ public static partial class SystemFiles
         public override int LookAt(SafeFileHandle handle, out FileFacts facts) => Ask(Descriptor(handle), "", EmptyPath, out facts);
 
         protected override int OpenDescriptor(string path, int flags, int mode) => Open(path, flags, mode);
+
+        protected override int RenameToFreeName(string from, string to) => Answer(RenameAt(CurrentFolder, from, CurrentFolder, to, NoReplace));
 
         private static int Ask(int folder, string path, int flags, out FileFacts facts)
         {
@@ -168,6 +189,14 @@ public static partial class SystemFiles
         [DllImport("libc", EntryPoint = "open", SetLastError = true)]
         private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
+        [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
+        private static extern int RenameAt(
+            int fromFolder,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+            int toFolder,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string to,
+            uint flags);
+
         [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
         private static extern int StatX(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, ref byte facts);
     }
@@ -175,9 +204,10 @@ public static partial class SystemFiles
     private sealed class MacCalls : UnixCalls
     {
         private const int FactsSize = 144;
+        private const uint Exclusive = 0x4;
 
         public override ErrorNumbers Numbers { get; } = new(
-            NoEntry: 2, NotFolder: 20, Interrupted: 4, WouldBlock: 35, Exists: 17, Loop: 62, NoLinking: [1, 18, 31, 45, 78, 102]);
+            NoEntry: 2, NotFolder: 20, Interrupted: 4, WouldBlock: 35, Exists: 17, Loop: 62, NoLinking: [1, 18, 31, 45, 78, 102], Unsupported: 45);
 
         protected override (int Make, int Alone, int NoFollow, int NoWait, int CloseOnExec, int NoTerminal) Flags { get; } =
             (Make: 0x200, Alone: 0x800, NoFollow: 0x100, NoWait: 0x4, CloseOnExec: 0x1000000, NoTerminal: 0x20000);
@@ -203,6 +233,8 @@ public static partial class SystemFiles
         // the eight argument registers.
         protected override int OpenDescriptor(string path, int flags, int mode) => Open(path, flags, 0, 0, 0, 0, 0, 0, mode);
 
+        protected override int RenameToFreeName(string from, string to) => Answer(RenameExclusive(from, to, Exclusive));
+
         private static int Answered(ReadOnlySpan<byte> found, int result, out FileFacts facts)
         {
             facts = result == 0 ? Facts(BitConverter.ToUInt16(found[4..]), BitConverter.ToInt64(found[96..]), BitConverter.ToUInt16(found[6..])) : default;
@@ -212,6 +244,9 @@ public static partial class SystemFiles
         [DllImport("libc", EntryPoint = "open", SetLastError = true)]
         private static extern int Open(
             [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, long x2, long x3, long x4, long x5, long x6, long x7, long mode);
+
+        [DllImport("libc", EntryPoint = "renamex_np", SetLastError = true)]
+        private static extern int RenameExclusive([MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to, uint flags);
 
         [DllImport("libc", EntryPoint = "stat", SetLastError = true)]
         private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, ref byte facts);

@@ -19,9 +19,10 @@ public static partial class SystemFiles
         private const uint DiskFile = 1;
         private const uint ReplaceWhatIsThere = 0x1, WriteThrough = 0x8;
         private const int FactsSize = 52;
+        private const int AlreadyThere = 183;
 
         public override ErrorNumbers Numbers { get; } = new(
-            NoEntry: 2, NotFolder: 3, Interrupted: int.MinValue, WouldBlock: 32, Exists: 80, Loop: 1921, NoLinking: [1, 17, 50, 1142])
+            NoEntry: 2, NotFolder: 3, Interrupted: int.MinValue, WouldBlock: 32, Exists: 80, Loop: 1921, NoLinking: [1, 17, 50, 1142], Unsupported: 50)
         {
             Denied = 5,
         };
@@ -86,7 +87,11 @@ public static partial class SystemFiles
 
         public override int Sync(SafeFileHandle handle) => Answer(FlushFileBuffers(handle));
 
-        public override int Rename(string from, string to) => Answer(MoveFileEx(from, to, ReplaceWhatIsThere | WriteThrough));
+        public override int Rename(string from, string to, bool replace)
+        {
+            int error = Answer(MoveFileEx(from, to, (replace ? ReplaceWhatIsThere : 0) | WriteThrough));
+            return error == AlreadyThere ? Numbers.Exists : error;
+        }
 
         public override int Link(string existing, string newName) => Answer(CreateHardLink(newName, existing, 0));
 

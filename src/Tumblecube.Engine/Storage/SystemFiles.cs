@@ -200,8 +200,12 @@ public static partial class SystemFiles
     /// <summary>Returns once what was written is on the disk.</summary>
     public static FileError Sync(OpenedFile file) => Call(FileCall.Sync, file.Path, () => System.Sync(file.Handle));
 
-    /// <summary>Moves the name, a link itself and not what it leads to, over whatever file the new name holds.</summary>
-    public static FileError Rename(string from, string to) => Call(FileCall.Rename, from, () => System.Rename(from, to));
+    /// <summary>
+    /// Moves the name, a link itself and not what it leads to: over whatever file the new name holds, or, unless
+    /// <paramref name="replace"/>, only to a free name (<see cref="FileError.IsTaken"/> otherwise).
+    /// </summary>
+    public static FileError Rename(string from, string to, bool replace = true) =>
+        Call(FileCall.Rename, from, () => System.Rename(from, to, replace));
 
     /// <summary>Gives the file at <paramref name="existing"/> (a link itself, not what it leads to) a second name, which must be free.</summary>
     public static FileError Link(string existing, string newName) => Call(FileCall.Link, existing, () => System.Link(existing, newName));
@@ -232,7 +236,7 @@ public static partial class SystemFiles
     private static bool IsAgain(int number, ref int attempts) => number == System.Numbers.Interrupted && ++attempts < MostInterruptions;
 
     /// <summary>The numbers by which one system names the errors that storage tells apart.</summary>
-    internal sealed record ErrorNumbers(int NoEntry, int NotFolder, int Interrupted, int WouldBlock, int Exists, int Loop, int[] NoLinking)
+    internal sealed record ErrorNumbers(int NoEntry, int NotFolder, int Interrupted, int WouldBlock, int Exists, int Loop, int[] NoLinking, int Unsupported)
     {
         public int Denied { get; init; } = 13;
     }
@@ -254,7 +258,7 @@ public static partial class SystemFiles
 
         public abstract int Sync(Microsoft.Win32.SafeHandles.SafeFileHandle handle);
 
-        public abstract int Rename(string from, string to);
+        public abstract int Rename(string from, string to, bool replace);
 
         public abstract int Link(string existing, string newName);
 
@@ -270,7 +274,7 @@ public static partial class SystemFiles
     {
         private const int No = FileError.UnknownSystem;
 
-        public override ErrorNumbers Numbers { get; } = new(2, 20, 4, 11, 17, 40, []);
+        public override ErrorNumbers Numbers { get; } = new(2, 20, 4, 11, 17, 40, [], 22);
 
         public override int Look(string path, bool follow, out FileFacts facts)
         {
@@ -304,7 +308,7 @@ public static partial class SystemFiles
 
         public override int Sync(Microsoft.Win32.SafeHandles.SafeFileHandle handle) => No;
 
-        public override int Rename(string from, string to) => No;
+        public override int Rename(string from, string to, bool replace) => No;
 
         public override int Link(string existing, string newName) => No;
 

@@ -18,7 +18,9 @@ public sealed class BandedBlitTests
         try
         {
             var once = Draw(images, new Random(seed), bands: 1);
-            var banded = Draw(images, new Random(seed), bands);
+            BandCrew? crew = null;
+            var banded = Draw(images, new Random(seed), bands, blitter => crew = blitter.Crew);
+            Assert.NotNull(crew);
             Assert.True(once.AsSpan().IndexOfAnyExcept((byte)0x40) >= 0, "the draws left no mark");
             Assert.True(once.AsSpan().SequenceEqual(banded), $"the first byte that differs is {once.AsSpan().CommonPrefixLength(banded)}");
         }
@@ -81,6 +83,83 @@ public sealed class BandedBlitTests
     }
 
     /// <summary>
+    /// Bands that throw, on the caller's thread or a helper's, some slow and some at once: the run throws the first error on
+    /// the caller only once every band begun has ended, begins none after an error, and the next run draws every band once.
+    /// </summary>
+    [Fact]
+    public void A_band_that_throws_anywhere_ends_the_run_on_the_caller_after_every_band_and_the_crew_goes_on()
+    {
+        using var crew = new BandCrew(helpers: 3);
+        var random = new Random(30);
+        int caller = Environment.CurrentManagedThreadId;
+        for (int work = 0; work < 300; work++)
+        {
+            int count = random.Next(1, 17);
+            var failing = Enumerable.Range(0, count).Where(_ => random.Next(3) == 0).ToHashSet();
+            bool onCaller = random.Next(2) == 0;
+            var runs = new int[count];
+            int inside = 0, thrown = 0;
+            void Band(int band)
+            {
+                Interlocked.Increment(ref inside);
+                try
+                {
+                    Interlocked.Increment(ref runs[band]);
+                    Thread.SpinWait(band % 3 == 0 ? 20 : 4000);
+                    if (failing.Contains(band) && (Environment.CurrentManagedThreadId == caller) == onCaller)
+                    {
+                        Interlocked.Increment(ref thrown);
+                        throw new BandException(band);
+                    }
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref inside);
+                }
+            }
+
+            var error = Record.Exception(() => crew.Run(count, Band));
+            Assert.Equal(0, Volatile.Read(ref inside));
+            Assert.All(runs, times => Assert.InRange(times, 0, 1));
+            if (thrown == 0)
+            {
+                Assert.Null(error);
+                Assert.All(runs, times => Assert.Equal(1, times));
+            }
+            else
+            {
+                Assert.Contains(Assert.IsType<BandException>(error).Band, failing);
+            }
+
+            Array.Clear(runs);
+            crew.Run(count, band => Interlocked.Increment(ref runs[band]));
+            Assert.All(runs, times => Assert.Equal(1, times));
+        }
+    }
+
+    /// <summary>The blitter ends its helper threads when it is disposed, before the pixels they draw into go.</summary>
+    [Fact]
+    public void Disposing_a_blitter_ends_the_threads_that_shared_its_bands()
+    {
+        var images = Images(new Random(8));
+        try
+        {
+            BandCrew? crew = null;
+            Draw(images, new Random(8), bands: 4, blitter => crew = blitter.Crew);
+            Assert.NotNull(crew);
+            Assert.True(crew.HasEnded, "a helper outlived its blitter");
+        }
+        finally
+        {
+            foreach (var (bitmap, pixels, _) in images)
+            {
+                pixels.Dispose();
+                bitmap.Dispose();
+            }
+        }
+    }
+
+    /// <summary>
     /// Under a clock that moves only by the bands' work, each run counts the most that any one thread spent on it, and the
     /// drawing thread's own share: a measure of the frame must see the helpers' work, or moving work to them looks free.
     /// </summary>
@@ -110,7 +189,8 @@ public sealed class BandedBlitTests
     }
 
     /// <summary>Draws many overlapping copies, some under a clip that changes while they wait, into a ground of one grey.</summary>
-    private static byte[] Draw(List<(SKBitmap Bitmap, SKPixmap Pixels, InkBounds Ink)> images, Random random, int bands)
+    private static byte[] Draw(
+        List<(SKBitmap Bitmap, SKPixmap Pixels, InkBounds Ink)> images, Random random, int bands, Action<Blitter>? drawn = null)
     {
         using var bitmap = new SKBitmap(Width, Height);
         using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
@@ -118,7 +198,7 @@ public sealed class BandedBlitTests
         canvas.Clear(new SKColor(0x40, 0x40, 0x40, 0x40));
         using var blitter = new Blitter(bands);
         blitter.Begin(canvas);
-        for (int i = 0; i < 400; i++)
+        for (int i = 0; i < 1000; i++)
         {
             if (i % 100 == 50)
             {
@@ -141,6 +221,7 @@ public sealed class BandedBlitTests
         }
 
         blitter.Flush();
+        drawn?.Invoke(blitter);
         return bitmap.Bytes;
     }
 
@@ -167,6 +248,11 @@ public sealed class BandedBlitTests
         }
 
         return images;
+    }
+
+    private sealed class BandException(int band) : Exception($"band {band}")
+    {
+        public int Band { get; } = band;
     }
 
     /// <summary>A clock of each thread's own that moves only when told to.</summary>

@@ -104,6 +104,27 @@ public sealed class StorageFaultTests
         Assert.False(game.IsOpen<InfoTipWindow>());
     }
 
+    [Fact]
+    public void A_read_that_fails_once_is_tried_again_and_the_log_says_so()
+    {
+        string folder = Directory.CreateTempSubdirectory("tumblecube-faults-").FullName;
+        try
+        {
+            Plant(folder);
+            var counts = new Dictionary<FileCall, int>();
+            var log = new List<string>();
+            var trial = new Trial(FileCall.Read, At: 1, InputOutput, IsLasting: false);
+            var run = StartAndSave(folder, Saved, log, Faults((call, path) => trial.Fails(call, Counts(counts, call, path, folder))));
+
+            Assert.Equal(Planted, run.Started);
+            Assert.Contains(log, line => line.Contains("could not be read at first (it cannot be read: Input/output error), and was when tried again", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static void Check(Trial trial)
     {
         string folder = Directory.CreateTempSubdirectory("tumblecube-faults-").FullName;

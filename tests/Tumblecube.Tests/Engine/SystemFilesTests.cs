@@ -82,6 +82,9 @@ public sealed class SystemFilesTests : IDisposable
         Assert.True(SystemFiles.Look(path, follow: false, out var facts).IsNone);
         Assert.Equal(2, facts.Names);
         Assert.True(SystemFiles.Rename(path + ".second", path + ".third").IsNone);
+        File.WriteAllText(path + ".taken", "taken");
+        Assert.True(SystemFiles.Rename(path + ".third", path + ".taken", replace: false).IsTaken);
+        Assert.Equal("taken", File.ReadAllText(path + ".taken"));
         Assert.True(SystemFiles.Remove(path + ".third").IsNone);
         Assert.True(SystemFiles.Remove(path + ".third").IsMissing);
 

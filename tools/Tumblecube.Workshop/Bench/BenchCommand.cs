@@ -14,6 +14,8 @@ internal static class BenchCommand
     private static readonly Measure[] Measures =
     [
         new("spikeRatio", "2.5 or less", frames => frames.SpikeRatio()),
+        new("spikeRatioOnTwo", "2.5 or less", frames => frames.SpikeRatioOnTwo()),
+        new("screenMilliseconds", "6c93a2a's", frames => frames.ScreenMilliseconds()),
         new("drawRatio", "1.3 or less", frames => frames.DrawRatio()),
         new("idleBytesPerFrame", "256 or less", frames => frames.IdleBytesPerFrame()),
         new("realTimeFactor", "200 or more", _ => StepBench.RealTimeFactor()),
@@ -21,6 +23,7 @@ internal static class BenchCommand
         new("heapGrowth", "1.05 or less", _ => StepBench.HeapGrowth()),
         new("residentGrowth", "1.1 or less", frames => frames.ResidentGrowth(), IsResident: true),
         new("residentMegabytes", "300 or less", frames => frames.ResidentMegabytes(), IsResident: true),
+        new("roadSeconds", "6c93a2a's", frames => frames.RoadSeconds(), IsResident: true),
     ];
 
     /// <summary>

@@ -10,11 +10,13 @@ internal sealed class Easel : IDisposable
     private readonly SKBitmap pixels = new((int)Size.X, (int)Size.Y);
     private readonly SKSurface surface;
     private readonly SKCanvas skiaOnly;
-    private readonly Renderer renderer = new() { Ground = Palette.Well, BandClock = ThreadClock.Instance };
+    private readonly Renderer renderer;
     private Window? window;
 
-    public Easel()
+    /// <param name="bands">The most threads that share the drawing of a thick shower; 0 for the program's own choice.</param>
+    public Easel(int bands = 0)
     {
+        renderer = new Renderer(bands) { Ground = Palette.Well, BandClock = ThreadClock.Instance };
         surface = SKSurface.Create(pixels.Info, pixels.GetPixels());
         skiaOnly = new SKCanvas(pixels);
         CodePreloader.Start(typeof(GamePlay).Assembly).Wait();

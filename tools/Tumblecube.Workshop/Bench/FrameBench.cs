@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tumblecube.Workshop;
 
 /// <summary>The figures that include drawing.</summary>
@@ -9,10 +11,69 @@ internal sealed class FrameBench : IDisposable
     private Road? road;
 
     /// <summary>The slowest frame over the median one, through a double colour ball and the first moves after it.</summary>
-    public Figure SpikeRatio()
+    public Figure SpikeRatio() => SpikeRatio(easel);
+
+    /// <summary>The same with the shower shared by two threads at most, as on a machine of two cores.</summary>
+    public Figure SpikeRatioOnTwo()
+    {
+        using var onTwo = new Easel(bands: 2);
+        return SpikeRatio(onTwo);
+    }
+
+    /// <summary>
+    /// The processor time of all the process's threads for a step and its picture, in milliseconds, on the screens where a
+    /// player spends most time: the lobby, level 1's guide and a level at rest; the worst of them. Threads that help the
+    /// drawing thread, and what their waking costs, count here, where a measure of that thread alone would hide them.
+    /// </summary>
+    public Figure ScreenMilliseconds()
+    {
+        const int Frames = 600;
+        var screens = new List<(string Name, double AllThreads, double DrawingThread)>();
+        foreach (var (name, start) in (ReadOnlySpan<(string, Func<TestGame>)>)[
+            ("lobby", Lobby),
+            ("guide", () => TestGame.InGuide(1, BenchLevel.Setup)),
+            ("level", () => BenchLevel.Start())])
+        {
+            using var game = start();
+            easel.Frames(game, FramesToArrive);
+            var before = AllThreads();
+            double own = ThreadClock.Time(() => easel.Frames(game, Frames));
+            screens.Add((name, (AllThreads() - before).TotalMilliseconds / Frames, own / Frames));
+        }
+
+        return new Figure(
+            screens.Max(screen => screen.AllThreads),
+            string.Join(", ", screens.Select(screen => FormattableString.Invariant(
+                $"{screen.Name} {screen.AllThreads:F2} ({screen.DrawingThread:F2} on the drawing thread)"))));
+    }
+
+    /// <summary>The processor seconds of all the process's threads over the memory's road of 30 levels.</summary>
+    public Figure RoadSeconds()
+    {
+        var (_, _, _, all, own) = road ??= PlayRoad();
+        return new Figure(all, $"{own:F1} s on the game's thread, over {Road.ManyLevels} levels drawn every {Road.StepsAPicture} steps");
+    }
+
+    /// <summary>The lobby of a player far enough on to see all its widgets, with its pop-ups closed.</summary>
+    private static TestGame Lobby()
+    {
+        const int ProgressWithAllWidgets = 60;
+        var game = TestGame.InLobby(ProgressWithAllWidgets, BenchLevel.Setup);
+        game.CloseLobbyPopups();
+        return game;
+    }
+
+    private static TimeSpan AllThreads()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
+
+    private static Figure SpikeRatio(Easel easel)
     {
         const int MovesAfter = 3;
         var times = new List<double>();
+        var particles = new List<int>();
         using var game = BenchLevel.Start(middle: "colorBall:red colorBall:blue");
         easel.Frames(game, FramesToArrive);
         BenchLevel.PlayMiddle(game, TimeFrame);
@@ -22,9 +83,16 @@ internal sealed class FrameBench : IDisposable
         }
 
         double median = times.Order().ElementAt(times.Count / 2);
-        return new Figure(times.Max() / median, $"slowest {times.Max():F1} ms, median {median:F1} ms of {times.Count} frames");
+        int slowest = times.IndexOf(times.Max());
+        return new Figure(
+            times.Max() / median,
+            $"slowest {times.Max():F1} ms (frame {slowest + 1}, {particles[slowest]} particles), median {median:F1} ms of {times.Count} frames");
 
-        void TimeFrame() => times.Add(easel.TimeFrame(game));
+        void TimeFrame()
+        {
+            times.Add(easel.TimeFrame(game));
+            particles.Add(easel.ParticlesDrawn);
+        }
     }
 
     /// <summary>The particles drawn, and the milliseconds taken, in each frame of the spike's double colour ball.</summary>
@@ -67,11 +135,8 @@ internal sealed class FrameBench : IDisposable
     /// <summary>The bytes allocated for a step and its picture while nobody plays: the worse of a board and the lobby.</summary>
     public Figure IdleBytesPerFrame()
     {
-        const int ProgressWithAllWidgets = 60;
         double board = IdleBytes(BenchLevel.Start());
-        var inLobby = TestGame.InLobby(ProgressWithAllWidgets, BenchLevel.Setup);
-        inLobby.CloseLobbyPopups();
-        double lobby = IdleBytes(inLobby);
+        double lobby = IdleBytes(Lobby());
         return new Figure(Math.Max(board, lobby), $"board {board:F1}, lobby {lobby:F1}");
     }
 
@@ -81,14 +146,14 @@ internal sealed class FrameBench : IDisposable
     /// </summary>
     public Figure ResidentGrowth()
     {
-        var (early, late, most) = road ??= PlayRoad();
+        var (early, late, most, _, _) = road ??= PlayRoad();
         return new Figure(late / early, $"{late:F0} MB after {Road.ManyLevels} levels over {early:F0} MB after {Road.FewLevels}, at most {most:F0} MB");
     }
 
     /// <summary>The most resident memory seen after any level of the same road.</summary>
     public Figure ResidentMegabytes()
     {
-        var (early, late, most) = road ??= PlayRoad();
+        var (early, late, most, _, _) = road ??= PlayRoad();
         return new Figure(most, $"{early:F0} MB after {Road.FewLevels} levels, {late:F0} MB after {Road.ManyLevels}");
     }
 
@@ -109,30 +174,35 @@ internal sealed class FrameBench : IDisposable
     private Road PlayRoad()
     {
         double early = 0, most = 0;
+        var before = AllThreads();
         using var game = TestGame.InLobby(progress: 0, BenchLevel.Setup);
         var bot = new Bot(seed: 1);
         using var drawing = easel.DrawEvery(game, Road.StepsAPicture);
-        for (int level = 1; level <= Road.ManyLevels; level++)
+        double own = ThreadClock.Time(() =>
         {
-            if (level == Road.ResizedAt)
+            for (int level = 1; level <= Road.ManyLevels; level++)
             {
-                easel.Resize(game, Road.LargeWindow);
-            }
-            else if (level == Road.RestoredAt)
-            {
-                // Back to the first size, so that the figure after 30 levels is held against the one after 5 like for like.
-                easel.EndResize(game);
-            }
+                if (level == Road.ResizedAt)
+                {
+                    easel.Resize(game, Road.LargeWindow);
+                }
+                else if (level == Road.RestoredAt)
+                {
+                    // Back to the first size, so that the figure after 30 levels is held against the one after 5 like for like.
+                    easel.EndResize(game);
+                }
 
-            game.WinNextLevel(bot);
-            most = Math.Max(most, ResidentMegabytes(collected: false));
-            if (level == Road.FewLevels)
-            {
-                early = ResidentMegabytes(collected: true);
+                game.WinNextLevel(bot);
+                most = Math.Max(most, ResidentMegabytes(collected: false));
+                if (level == Road.FewLevels)
+                {
+                    early = ResidentMegabytes(collected: true);
+                }
             }
-        }
+        });
 
-        return new Road(early, ResidentMegabytes(collected: true), most);
+        double all = (AllThreads() - before).TotalSeconds;
+        return new Road(early, ResidentMegabytes(collected: true), most, all, own / 1000);
     }
 
     private double IdleBytes(TestGame game)
@@ -147,7 +217,7 @@ internal sealed class FrameBench : IDisposable
         }
     }
 
-    private readonly record struct Road(double Early, double Late, double Most)
+    private readonly record struct Road(double Early, double Late, double Most, double AllSeconds, double OwnSeconds)
     {
         public const int FewLevels = 5, ManyLevels = 30, StepsAPicture = 4, ResizedAt = 12, RestoredAt = 15;
 

@@ -1,68 +1,107 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tumblecube.Engine;
 
 /// <summary>
 /// Threads of its own that share the bands of a piece of work with the thread that hands it out, and no allocation for each
 /// piece: a drawing thread hands one out every frame. The caller takes bands too, so the work ends even if no helper wakes.
 /// </summary>
+/// <remarks>
+/// It keeps the promise of <see cref="Parallel.For(int, int, Action{int})"/>, which allocates for every call: a run returns only
+/// when every band has ended, however it ended, and when no thread is still inside one; a band that throws, on any thread,
+/// throws on the caller, the first error of the run, and the bands that nobody had begun by then are not begun. Every wait
+/// sleeps, on an event of its own thread, and none spins: a helper that has not woken by the time the bands are gone is let
+/// off rather than waited for.
+/// </remarks>
 internal sealed class BandCrew : IDisposable
 {
-    private readonly SemaphoreSlim wake = new(0);
-    private readonly ManualResetEventSlim done = new(false);
+    // What a helper is asked: nothing, to help with the present work, or nothing after all, since the caller let it off.
+    private const int Idle = 0, Called = 1, Helping = 2, LetOff = 3;
+
     private readonly Thread[] helpers;
+    private readonly ManualResetEventSlim[] wakes;
+    private readonly int[] states;
+    private readonly ManualResetEventSlim done = new(false, spinCount: 0);
 
     // What each thread has spent on the present work, the caller's last; kept only while a clock is given.
     private readonly double[] spent;
     private Action<int> work = _ => { };
     private IThreadClock? clock;
+    private Exception? failure;
 
     // The bands of the present work in the high half, the next to be taken in the low: a helper that takes a band by
-    // swapping the whole can take only one of the present work that nobody has taken, however late it wakes.
+    // swapping the whole can take only one of the present work that nobody has taken.
     private long bands;
-    private int finished;
+
+    // The called helpers that have neither been let off nor finished: the last to go sets the caller's event.
+    private int pending;
     private bool isStopping;
 
     public BandCrew(int helpers)
     {
         this.helpers = new Thread[helpers];
+        wakes = new ManualResetEventSlim[helpers];
+        states = new int[helpers];
         spent = new double[helpers + 1];
         for (int i = 0; i < helpers; i++)
         {
             int slot = i;
+            wakes[i] = new ManualResetEventSlim(false, spinCount: 0);
             this.helpers[i] = new Thread(() => Help(slot)) { IsBackground = true, Name = "Drawing bands" };
             this.helpers[i].Start();
         }
     }
 
+    /// <summary>Whether every helper thread has ended.</summary>
+    public bool HasEnded => Array.TrueForAll(helpers, helper => !helper.IsAlive);
+
     /// <summary>The time of all work run so far while a clock was given.</summary>
     public SharedTime Time { get; private set; }
 
     /// <summary>
-    /// Runs <paramref name="band"/> for each band from 0 to <paramref name="count"/>, and returns when all have run. With a
-    /// <paramref name="timer"/>, the run's time is added to <see cref="Time"/>.
+    /// Runs <paramref name="band"/> for each band from 0 to <paramref name="count"/>, and returns when all have ended and every
+    /// thread has left them. With a <paramref name="timer"/>, the run's time is added to <see cref="Time"/>.
     /// </summary>
     public void Run(int count, Action<int> band, IThreadClock? timer = null)
     {
+        ObjectDisposedException.ThrowIf(isStopping, this);
         if (count <= 0)
         {
             return;
         }
 
         double start = timer?.Milliseconds ?? 0;
-        (work, finished, clock) = (band, 0, timer);
+        (work, clock, failure) = (band, timer, null);
         if (timer is not null)
         {
             spent.AsSpan().Clear();
         }
 
+        int called = Math.Min(count - 1, helpers.Length);
         done.Reset();
+        Volatile.Write(ref pending, called);
         Interlocked.Exchange(ref bands, (long)count << 32);
-        if (count > 1 && wake.CurrentCount < helpers.Length)
+        for (int i = 0; i < called; i++)
         {
-            wake.Release(Math.Min(count - 1, helpers.Length - wake.CurrentCount));
+            Volatile.Write(ref states[i], Called);
+            wakes[i].Set();
         }
 
         TakeBands(helpers.Length);
-        done.Wait();
+        for (int i = 0; i < called; i++)
+        {
+            if (Interlocked.CompareExchange(ref states[i], LetOff, Called) == Called)
+            {
+                Interlocked.Decrement(ref pending);
+            }
+        }
+
+        // The helper whose going leaves none pending sets the event; if the caller's letting off did, nobody is left.
+        if (Volatile.Read(ref pending) > 0)
+        {
+            done.Wait();
+        }
+
         if (timer is not null)
         {
             double longest = 0;
@@ -73,36 +112,70 @@ internal sealed class BandCrew : IDisposable
 
             Time = new SharedTime(Time.OnDrawingThread + timer.Milliseconds - start, Time.Longest + longest);
         }
+
+        if (failure is { } error)
+        {
+            failure = null;
+            ExceptionDispatchInfo.Throw(error);
+        }
     }
 
+    /// <summary>Ends every helper, and returns once they have ended. Called while no work runs.</summary>
     public void Dispose()
     {
         Volatile.Write(ref isStopping, true);
-        wake.Release(helpers.Length);
+        foreach (var wake in wakes)
+        {
+            wake.Set();
+        }
+
         foreach (var helper in helpers)
         {
             helper.Join();
         }
 
-        wake.Dispose();
+        foreach (var wake in wakes)
+        {
+            wake.Dispose();
+        }
+
         done.Dispose();
     }
 
     private void Help(int slot)
     {
+        var wake = wakes[slot];
         while (true)
         {
             wake.Wait();
+            wake.Reset();
             if (Volatile.Read(ref isStopping))
             {
                 return;
             }
 
-            TakeBands(slot);
+            // A call comes before its wake, so whatever was asked is seen here; a stale let-off is cleared unless a new call
+            // has come since.
+            if (Interlocked.CompareExchange(ref states[slot], Helping, Called) == Called)
+            {
+                TakeBands(slot);
+                Volatile.Write(ref states[slot], Idle);
+                if (Interlocked.Decrement(ref pending) == 0)
+                {
+                    done.Set();
+                }
+            }
+            else
+            {
+                Interlocked.CompareExchange(ref states[slot], Idle, LetOff);
+            }
         }
     }
 
-    /// <summary>Takes bands that nobody has taken until none is left. One that wakes after the work has ended finds none.</summary>
+    /// <summary>
+    /// Takes bands that nobody has taken until none is left. Each taken band is counted as ended when it ends, even by an
+    /// error; once one has failed, the rest are taken and not begun.
+    /// </summary>
     private void TakeBands(int slot)
     {
         while (true)
@@ -114,21 +187,25 @@ internal sealed class BandCrew : IDisposable
                 return;
             }
 
-            if (Interlocked.CompareExchange(ref bands, taken + 1, taken) == taken)
+            if (Interlocked.CompareExchange(ref bands, taken + 1, taken) != taken || Volatile.Read(ref failure) is not null)
             {
-                // The clock is read before the band is counted as finished, so the caller sees every band's time.
-                var timer = clock;
-                double start = timer?.Milliseconds ?? 0;
-                work(band);
-                if (timer is not null)
-                {
-                    spent[slot] += timer.Milliseconds - start;
-                }
+                continue;
+            }
 
-                if (Interlocked.Increment(ref finished) == count)
-                {
-                    done.Set();
-                }
+            var timer = clock;
+            double start = timer?.Milliseconds ?? 0;
+            try
+            {
+                work(band);
+            }
+            catch (Exception error)
+            {
+                Interlocked.CompareExchange(ref failure, error, null);
+            }
+
+            if (timer is not null)
+            {
+                spent[slot] += timer.Milliseconds - start;
             }
         }
     }

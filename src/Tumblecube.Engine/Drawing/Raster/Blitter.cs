@@ -15,8 +15,12 @@ namespace Tumblecube.Engine;
 /// </remarks>
 internal sealed class Blitter : IDisposable
 {
-    /// <summary>Below so many pixels in all, handing bands to other threads costs more than it saves.</summary>
-    private const int BandedFrom = 60_000;
+    /// <summary>
+    /// Only a thick shower is split into bands: hundreds of particles, with so many pixels for each band. Waking helpers and
+    /// having them share the memory costs more processor time than they take off a usual frame, which is a few big pictures
+    /// and at most some tens of particles.
+    /// </summary>
+    private const int BandedFromDraws = 256, PixelsABand = 1_000_000;
 
     private readonly SKPixmap target = new();
     private readonly List<Placed> placed = [];
@@ -37,11 +41,14 @@ internal sealed class Blitter : IDisposable
         cuts = new int[Bands + 1];
     }
 
-    /// <summary>How many bands a big gathering is split into.</summary>
+    /// <summary>The most bands that a big gathering is split into.</summary>
     public int Bands { get; }
 
     /// <summary>Times the gatherings drawn in bands, into <see cref="BandedTime"/>.</summary>
     public IThreadClock? Clock { get; set; }
+
+    /// <summary>The threads that share big gatherings, once there has been one.</summary>
+    internal BandCrew? Crew => crew;
 
     /// <inheritdoc cref="BandCrew.Time"/>
     public SharedTime BandedTime => crew?.Time ?? default;
@@ -102,30 +109,37 @@ internal sealed class Blitter : IDisposable
             return;
         }
 
-        if (Bands == 1 || pixelsPlaced < BandedFrom)
+        try
         {
-            Draw(rows.Top, rows.Bottom, scratch[0]);
+            int bands = placed.Count < BandedFromDraws ? 1 : Math.Min(Bands, pixelsPlaced / PixelsABand);
+            if (bands < 2)
+            {
+                Draw(rows.Top, rows.Bottom, scratch[0]);
+            }
+            else
+            {
+                CutBands(bands);
+                (crew ??= new BandCrew(Bands - 1)).Run(bands, drawBand, Clock);
+            }
         }
-        else
+        finally
         {
-            CutBands();
-            (crew ??= new BandCrew(Bands - 1)).Run(Bands, drawBand, Clock);
+            placed.Clear();
+            pixelsPlaced = 0;
         }
-
-        placed.Clear();
-        pixelsPlaced = 0;
     }
 
+    /// <summary>Ends the helper threads first: until then one may still draw into the target.</summary>
     public void Dispose()
     {
-        target.Dispose();
         crew?.Dispose();
+        target.Dispose();
     }
 
     private void DrawBand(int band) => Draw(cuts[band], cuts[band + 1], scratch[band]);
 
     /// <summary>Cuts the rows into bands of about as many pixels each, by the widths of the draws that cross each row.</summary>
-    private void CutBands()
+    private void CutBands(int bands)
     {
         int height = rows.Bottom - rows.Top;
         if (widths.Length < height + 1)
@@ -143,17 +157,17 @@ internal sealed class Blitter : IDisposable
         long width = 0, done = 0;
         int band = 1;
         cuts[0] = rows.Top;
-        for (int y = 0; y < height && band < Bands; y++)
+        for (int y = 0; y < height && band < bands; y++)
         {
             width += widths[y];
             done += width;
-            while (band < Bands && done * Bands >= (long)pixelsPlaced * band)
+            while (band < bands && done * bands >= (long)pixelsPlaced * band)
             {
                 cuts[band++] = rows.Top + y + 1;
             }
         }
 
-        while (band <= Bands)
+        while (band <= bands)
         {
             cuts[band++] = rows.Bottom;
         }
