@@ -379,7 +379,7 @@ public sealed class DataFolderNamesTests
         }
     }
 
-    private static byte[]? ReadPlain(string path) => IsPlainFile(path) ? File.ReadAllBytes(path) : null;
+    private static byte[]? ReadPlain(string path) => IsPlainFile(path) ? ReadPastLocks(path) : null;
 
     private static bool IsPlainFile(string path) => KindBits(path) == PlainFileBits;
 

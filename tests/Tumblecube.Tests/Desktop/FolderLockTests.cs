@@ -405,23 +405,10 @@ public sealed class FolderLockTests
         var everything = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 };
         var lines = new DirectoryInfo(folder).EnumerateFileSystemInfos("*", everything).Select(entry => Kind(entry.FullName) switch
         {
-            PlainFileBits => $"{entry.FullName} {Hash(entry.FullName)}",
+            PlainFileBits => $"{entry.FullName} {Convert.ToHexString(SHA256.HashData(ReadPastLocks(entry.FullName)))}",
             var kind => $"{entry.FullName} kind {kind:x} {entry.LinkTarget}",
         }).Order(StringComparer.Ordinal);
         return string.Join('\n', lines);
-    }
-
-    /// <summary>What the file holds, read past any lock on it (.NET's own reading asks for a share of the lock).</summary>
-    private static string Hash(string path)
-    {
-        int descriptor = Open(path, ReadWithoutWaiting);
-        if (descriptor < 0)
-        {
-            return "unreadable";
-        }
-
-        using var stream = new FileStream(new Microsoft.Win32.SafeHandles.SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
-        return Convert.ToHexString(SHA256.HashData(stream));
     }
 
     private sealed record Trial(int Seed, bool IsHeld, Left Left, Done Done, bool IsFull, bool IsRaced)

@@ -10,7 +10,8 @@ namespace Tumblecube.Tests;
 internal static class SystemCalls
 {
     public const int PlainFileBits = 0x8000, FolderBits = 0x4000, LinkBits = 0xA000, PipeBits = 0x1000;
-    public const int ReadWithoutWaiting = 0x800;
+    /// <summary>Read only, without waiting, and closed in every program that this process starts, which would else hold its locks.</summary>
+    public const int ReadWithoutWaiting = 0x800 | 0x80000;
     public const int WouldWait = 11;
 
     /// <summary>The kind of what stands at the name, not followed, in the system's own bits; 0 for nothing.</summary>
@@ -32,6 +33,24 @@ internal static class SystemCalls
         bool isHeld = Lock(descriptor) != 0 && Marshal.GetLastPInvokeError() == WouldWait;
         Close(descriptor);
         return isHeld;
+    }
+
+    /// <summary>
+    /// What a plain file holds, read past any lock on it: .NET's own reading asks for a share of the lock, which a fork of
+    /// this process, holding a copy of the game's claim until it runs its program, may refuse for a moment.
+    /// </summary>
+    public static byte[] ReadPastLocks(string path)
+    {
+        int descriptor = Open(path, ReadWithoutWaiting);
+        if (descriptor < 0)
+        {
+            throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        }
+
+        using var stream = new FileStream(new Microsoft.Win32.SafeHandles.SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
     }
 
     /// <summary>Takes the lock of an open file without waiting; 0 when taken.</summary>
