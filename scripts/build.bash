@@ -26,20 +26,26 @@ build() {
 
 # A fingerprint of all that a build of PROJECT can read: the bytes and names of every file of the projects (sources,
 # project files, the files they build in), the settings at the top of the tree (package versions among them, which are
-# all fixed), this script, and the dotnet and SDKs that would build it. Left out are the folders that no project reads
-# while it builds: content, which the program finds in the tree when it runs; tests, documents and the other scripts; and
-# git's and the builds' own. Any file elsewhere in the tree counts, so a new project or setting is never missed; a file
-# there that no build reads costs one build too many, never one too few. Fails when a file cannot be read.
+# all fixed), this script, and the dotnet and SDKs that would build it. Left out are the folders of build_unread and the
+# documents. Any file elsewhere in the tree counts, so a new project or setting is never missed; a file there that no
+# build reads costs one build too many, never one too few. Fails when a file cannot be read.
 build_inputs() {
-  local dotnet
+  local dotnet folder unread=()
   dotnet=$(readlink -f "$(command -v dotnet)") || return 1
+  while read -r folder; do unread+=(-path "./$folder" -o); done < <(build_unread)
   {
     echo "$1 $dotnet"
     ls -1 "$(dirname "$dotnet")/sdk" 2>/dev/null
-    cd "$root" && find . \( -path ./.git -o -path ./artifacts -o -path ./content -o -path ./tests -o -path ./docs -o -path ./scripts \
-      -o -path ./.ci -o -path ./TestResults -o -name '*.md' \) -prune -o \( -type f -o -type l \) -print0 \
+    cd "$root" && find . \( "${unread[@]}" -name '*.md' \) -prune -o \( -type f -o -type l \) -print0 \
       | LC_ALL=C sort -z | xargs -0 sha1sum -- scripts/build.bash 2>/dev/null
   } | sha1sum | cut -d' ' -f1
+}
+
+# The folders of the tree that no project reads while it builds, one a line: what the programs read and write when they
+# run (the content, and the level sources from which the workshop writes the levels and their tuning); tests and scripts;
+# and the folders of git, of the builds and of editors.
+build_unread() {
+  printf '%s\n' content tools/Tumblecube.Workshop/Levels/Sources tests scripts docs .ci .git artifacts TestResults .vs .idea
 }
 
 # The names, sizes and times of the files in the output folder OUTPUT.

@@ -125,12 +125,20 @@ public sealed class ValueWordsTests
 
         Assert.True(refusals > 1000 && takings > 500, $"{refusals} words refused, {takings} taken");
 
-        // An option given no word at all.
+        // An option given no word at all says what it takes as a wrong word does; one with a reader of its own command's
+        // keeps the parser's words, which name it.
         foreach (var value in Values().Where(value => value.Symbol is Option && value.Takes is not (Flag or Text)))
         {
             var result = Parse(value, null);
-            Assert.Contains(value.Shown, Messages(result), StringComparison.Ordinal);
-            AssertNoTypeName($"{value} given nothing", result);
+            if (value.Takes is Own)
+            {
+                Assert.Contains(value.Shown, Messages(result), StringComparison.Ordinal);
+                AssertNoTypeName($"{value} given nothing", result);
+            }
+            else
+            {
+                AssertExplained(value, null, result);
+            }
         }
     }
 
@@ -147,9 +155,9 @@ public sealed class ValueWordsTests
         Assert.Equal(DrawingMethod.Auto, game.GetValue<DrawingMethod>("--draw"));
     }
 
-    private static void AssertExplained(Value value, string word, ParseResult result)
+    private static void AssertExplained(Value value, string? word, ParseResult result)
     {
-        string context = $"{value} given \"{word}\"";
+        string context = word is null ? $"{value} given nothing" : $"{value} given \"{word}\"";
         AssertNoTypeName(context, result);
         string errors = Messages(result);
         if (value.Takes is Whole or OneOf or Folder or File)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Tumblecube.Tests;
 
@@ -38,10 +39,20 @@ public sealed class BuildScriptTests : IDisposable
     }
 
     /// <summary>Where the files of the projects and the build's settings lie; each of them a build reads.</summary>
-    private static string[] Read => ["src/Game", "src/Engine", "tools/Rules", "lib/Extra", ""];
+    private static string[] Read => ["src/Game", "src/Engine", "tools/Rules", "tools/Tumblecube.Workshop/Levels", "lib/Extra", ""];
 
     /// <summary>Where files lie that no build reads: the program reads its content when it runs.</summary>
-    private static string[] Unread => ["content/art", "content/LevelData", "tests/Game", "docs", "scripts", ".git", ".ci", "artifacts/obj"];
+    /// <summary>
+    /// Where files lie that no build reads: the programs read and write their content and the level sources when they run,
+    /// and editors keep their own folders.
+    /// </summary>
+    private static string[] Unread =>
+    [
+        "content/art", "content/LevelData", "tools/Tumblecube.Workshop/Levels/Sources", "tests/Game", "docs", "scripts", ".git", ".ci",
+        "artifacts/obj", ".vs", ".idea",
+    ];
+
+    private static string Repository => Path.GetDirectoryName(Content.Folder)!;
 
     /// <summary>The stand-in and its count of builds lie beside the tree, where no build looks.</summary>
     private string Tree => Path.Combine(place, "tree");
@@ -53,13 +64,15 @@ public sealed class BuildScriptTests : IDisposable
     [Fact]
     public void A_start_builds_exactly_when_what_the_build_reads_or_what_it_left_has_changed()
     {
-        Plant("scripts/build.bash", File.ReadAllText(Path.Combine(Path.GetDirectoryName(Content.Folder)!, "scripts", "build.bash")));
+        Plant("scripts/build.bash", File.ReadAllText(Path.Combine(Repository, "scripts", "build.bash")));
         Directory.CreateDirectory(Path.Combine(place, "bin"));
         File.WriteAllText(Path.Combine(place, "bin", "dotnet"), FakeDotnet.ReplaceLineEndings("\n"));
         File.SetUnixFileMode(Path.Combine(place, "bin", "dotnet"), (UnixFileMode)0b111_101_101);
         foreach (string file in (string[])["src/Game/Game.csproj", "src/Game/Board.cs", "src/Engine/Draw.cs", "tools/Rules/Rule.cs",
             "src/Game/BannedSymbols.txt", "Directory.Build.props", "Directory.Packages.props", ".editorconfig", "content/art/cube.svg",
-            "tests/Game/BoardTests.cs", "docs/architecture.md", "README.md", "scripts/play", ".git/HEAD", ".ci/run"])
+            "tests/Game/BoardTests.cs", "docs/architecture.md", "README.md", "scripts/play", ".git/HEAD", ".ci/run",
+            "tools/Tumblecube.Workshop/Levels/Batch.cs", "tools/Tumblecube.Workshop/Levels/Sources/level_0001.txt",
+            "tools/Tumblecube.Workshop/Levels/Sources/tuning.txt", ".idea/workspace.xml"])
         {
             Plant(file, $"{file}\n");
         }
@@ -82,6 +95,51 @@ public sealed class BuildScriptTests : IDisposable
         }
 
         Assert.True(builds > steps / 4 && steps - builds > steps / 4, $"{builds} builds in {steps} starts");
+    }
+
+    /// <summary>
+    /// The folders that the fingerprint leaves out hold nothing that a build of the game or the workshop reads, as the
+    /// build itself lists what each of their projects compiles, builds in or copies beside the program.
+    /// </summary>
+    [Fact]
+    public void No_project_that_the_scripts_build_reads_a_file_that_their_fingerprint_leaves_out()
+    {
+        string[] unread = [.. Bash("""source "$1/scripts/build.bash"; build_unread""", Repository).Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        Assert.Contains("content", unread);
+        HashSet<string> seen = [];
+        Queue<string> projects = new([Path.Combine(Repository, "src/Tumblecube/Tumblecube.csproj"), Path.Combine(Repository, "tools/Tumblecube.Workshop/Tumblecube.Workshop.csproj")]);
+        List<string> read = [];
+        while (projects.TryDequeue(out string? project))
+        {
+            if (!seen.Add(project))
+            {
+                continue;
+            }
+
+            using var items = JsonDocument.Parse(Run("dotnet", "msbuild", project, "-p:Configuration=Release", "-getItem:Compile", "-getItem:EmbeddedResource",
+                "-getItem:AdditionalFiles", "-getItem:EditorConfigFiles", "-getItem:Content", "-getItem:None", "-getItem:ProjectReference"));
+            foreach (var kind in items.RootElement.GetProperty("Items").EnumerateObject())
+            {
+                foreach (var item in kind.Value.EnumerateArray())
+                {
+                    string path = item.GetProperty("FullPath").GetString()!;
+                    bool isCopied = item.TryGetProperty("CopyToOutputDirectory", out var copy) && copy.GetString() is not ("" or "Never");
+                    if (kind.Name == "ProjectReference")
+                    {
+                        projects.Enqueue(path);
+                    }
+
+                    if (kind.Name is not ("None" or "Content") || isCopied)
+                    {
+                        read.Add(Path.GetRelativePath(Repository, path).Replace('\\', '/'));
+                    }
+                }
+            }
+        }
+
+        Assert.True(seen.Count >= 4 && read.Count > 100, $"{seen.Count} projects and {read.Count} files read");
+        string[] missed = [.. read.Where(file => file.EndsWith(".md", StringComparison.Ordinal) || unread.Any(folder => file.StartsWith(folder + "/", StringComparison.Ordinal)))];
+        Assert.True(missed.Length == 0, $"a build reads what its fingerprint leaves out: {string.Join(", ", missed)}");
     }
 
     /// <summary>
@@ -157,6 +215,19 @@ public sealed class BuildScriptTests : IDisposable
         string path = Path.Combine(Tree, file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text.ReplaceLineEndings("\n"));
+    }
+
+    private static string Bash(string script, params string[] arguments) => Run("bash", ["-c", script, "-", .. arguments]);
+
+    /// <summary>What a program prints on standard output; it must end well.</summary>
+    private static string Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: exit code {process.ExitCode}\n{output}{errors.Result}");
+        return output;
     }
 
     /// <summary>Starts the game's script as far as its build; says whether it built.</summary>
