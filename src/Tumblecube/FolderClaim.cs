@@ -9,7 +9,7 @@ internal sealed class FolderClaim : IDisposable
 {
     public const string LockName = "running.lock";
 
-    private const int OwnerReadsAndWrites = 0b110_000_000;
+    private const int OwnerReads = 0b100_000_000;
 
     /// <summary>How often the claim looks again at a name that something changes while it opens it.</summary>
     private const int MostTries = 8;
@@ -47,80 +47,87 @@ internal sealed class FolderClaim : IDisposable
         }
 
         int? formerRights = null;
-        for (int attempt = 0; attempt < MostTries; attempt++)
+        bool isRightsGiven = false;
+        try
         {
-            // What is plainly no file is never opened, so that a pipe's other end never sees it opened; the opened file's
-            // own kind covers what changes between the look and the open.
-            if (SystemFiles.Look(path, follow: false, out var seen).IsNone && seen.Kind != NameKind.PlainFile && !SetAside(path, notes))
+            for (int attempt = 0; attempt < MostTries; attempt++)
             {
-                continue;
-            }
-
-            var error = SystemFiles.Open(path, OpenFor.Holding, out var file);
-            if (file is not null)
-            {
-                if (SystemFiles.LookAt(file, out var opened) is { IsNone: false } unseen)
-                {
-                    file.Dispose();
-                    return Unclaimed(notes, unseen.Message);
-                }
-
-                if (opened.Kind != NameKind.PlainFile)
-                {
-                    file.Dispose();
-                    SetAside(path, notes);
-                    continue;
-                }
-
-                var locking = SystemFiles.TryLock(file);
-                if (locking.IsNone)
-                {
-                    return new FolderClaim(file, isRefused: false, notes);
-                }
-
-                file.Dispose();
-                if (formerRights is { } rights)
-                {
-                    // Another game's lock, whose rights were taken away: it is left as it was found.
-                    SystemFiles.SetRights(path, rights);
-                }
-
-                return locking.IsBusy ? new FolderClaim(null, isRefused: true, notes) : Unclaimed(notes, locking.Message);
-            }
-
-            if (error.IsBusy)
-            {
-                // Where a held file is shared with no other opener, that is its lock.
-                return new FolderClaim(null, isRefused: true, notes);
-            }
-
-            var looked = SystemFiles.Look(path, follow: false, out var facts);
-            if (error.IsTaken || looked.IsMissing)
-            {
-                // Changed since it was opened: look again.
-                continue;
-            }
-
-            if (facts.Kind == NameKind.PlainFile && error.IsDenied && formerRights is null)
-            {
-                // Rights taken from the game's own file say nothing about a game holding it: only its lock says that.
-                formerRights = facts.Rights;
-                if (SystemFiles.SetRights(path, facts.Rights | OwnerReadsAndWrites).IsNone)
+                // What is plainly no file is never opened, so that a pipe's other end never sees it opened; the opened file's
+                // own kind covers what changes between the look and the open.
+                if (SystemFiles.Look(path, follow: false, out var seen).IsNone && seen.Kind != NameKind.PlainFile && !SetAside(path, notes))
                 {
                     continue;
                 }
+
+                var error = SystemFiles.Open(path, OpenFor.Holding, out var file);
+                if (file is not null)
+                {
+                    if (SystemFiles.LookAt(file, out var opened) is { IsNone: false } unseen)
+                    {
+                        file.Dispose();
+                        return Unclaimed(notes, unseen.Message);
+                    }
+
+                    if (opened.Kind != NameKind.PlainFile)
+                    {
+                        file.Dispose();
+                        SetAside(path, notes);
+                        continue;
+                    }
+
+                    var locking = SystemFiles.TryLock(file);
+                    if (locking.IsNone)
+                    {
+                        return new FolderClaim(file, isRefused: false, notes);
+                    }
+
+                    file.Dispose();
+                    return locking.IsBusy ? new FolderClaim(null, isRefused: true, notes) : Unclaimed(notes, locking.Message);
+                }
+
+                if (error.IsBusy)
+                {
+                    // Where a held file is shared with no other opener, that is its lock.
+                    return new FolderClaim(null, isRefused: true, notes);
+                }
+
+                var looked = SystemFiles.Look(path, follow: false, out var facts);
+                if (error.IsTaken || looked.IsMissing)
+                {
+                    // Changed since it was opened: look again.
+                    continue;
+                }
+
+                if (facts.Kind == NameKind.PlainFile && error.IsDenied && !isRightsGiven)
+                {
+                    // Rights taken from the game's own file say nothing about a game holding it: only its lock says that.
+                    isRightsGiven = true;
+                    if (SystemFiles.SetRights(path, facts.Rights | OwnerReads).IsNone)
+                    {
+                        formerRights = facts.Rights;
+                        continue;
+                    }
+                }
+
+                if (!looked.IsNone || facts.Kind == NameKind.PlainFile)
+                {
+                    return Unclaimed(notes, error.Message);
+                }
+
+                // A link, a folder, a named pipe, a socket or a device: what the game never leaves here, and no claim.
+                SetAside(path, notes);
             }
 
-            if (!looked.IsNone || facts.Kind == NameKind.PlainFile)
-            {
-                return Unclaimed(notes, error.Message);
-            }
-
-            // A link, a folder, a named pipe, a socket or a device: what the game never leaves here, and no claim.
-            SetAside(path, notes);
+            return Unclaimed(notes, "what stands at its name could not be set aside, or kept changing");
         }
-
-        return Unclaimed(notes, "what stands at its name could not be set aside, or kept changing");
+        finally
+        {
+            if (formerRights is { } rights)
+            {
+                // The lock needs the file open, not its rights: it is left as it was found, whoever holds it.
+                SystemFiles.SetRights(path, rights);
+            }
+        }
     }
 
     public void Dispose() => lockFile?.Dispose();

@@ -11,7 +11,7 @@ public static partial class SystemFiles
     /// </summary>
     private abstract class UnixCalls : Calls
     {
-        private const int ForWriting = 0x1, ForReadingAndWriting = 0x2;
+        private const int ForWriting = 0x1;
         private const int KindBits = 0xF000;
         private const int PipeBits = 0x1000, CharacterDeviceBits = 0x2000, FolderBits = 0x4000, BlockDeviceBits = 0x6000;
         private const int PlainFileBits = 0x8000, LinkBits = 0xA000, SocketBits = 0xC000;
@@ -37,7 +37,7 @@ public static partial class SystemFiles
             {
                 OpenFor.Reading => common,
                 OpenFor.Making => common | ForWriting | flags.Make | flags.Alone,
-                _ => common | ForReadingAndWriting | flags.Make,
+                _ => common | flags.Make,
             };
             int descriptor = OpenDescriptor(path, chosen, NewFileMode);
             handle = descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);

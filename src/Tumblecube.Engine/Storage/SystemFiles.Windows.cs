@@ -40,7 +40,7 @@ public static partial class SystemFiles
             {
                 OpenFor.Reading => (ToRead, ShareReading, OpenExisting),
                 OpenFor.Making => (ToWrite, 0u, MakeNew),
-                _ => (ToRead | ToWrite, 0u, OpenAlways),
+                _ => (ToRead, 0u, OpenAlways),
             };
             handle = CreateFile(path, access, share, 0, disposition, follow ? 0 : AsItself, 0);
             if (!handle.IsInvalid)

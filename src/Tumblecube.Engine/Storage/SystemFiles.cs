@@ -27,7 +27,10 @@ public enum OpenFor
     /// <summary>To write a file that this call makes: it fails when anything at all holds the name, a link included.</summary>
     Making,
 
-    /// <summary>To hold and lock: read and write, made when missing.</summary>
+    /// <summary>
+    /// To hold and lock: made when missing, and opened for reading alone, since nothing is written to it and a lock needs
+    /// no more; so a file that others may only read (another user's, say) is still locked, and its lock still heard.
+    /// </summary>
     Holding,
 }
 
