@@ -2,8 +2,9 @@ namespace Tumblecube;
 
 /// <summary>
 /// Keeps a second copy of the game out of a data folder: a lock held on <see cref="LockName"/>, which the system ends with
-/// the process, however that ends. Only the lock decides whether another game holds the folder, whatever the file's names
-/// or permissions; no step waits.
+/// the process, however that ends, and one on the folder itself, which keeps a second copy out where the file cannot be
+/// held (something that cannot be moved aside stands at its name, say). Only these locks decide whether another game
+/// holds the folder, whatever the file's names or permissions; no step waits.
 /// </summary>
 internal sealed class FolderClaim : IDisposable
 {
@@ -15,10 +16,12 @@ internal sealed class FolderClaim : IDisposable
     private const int MostTries = 8;
 
     private readonly IDisposable? lockFile;
+    private readonly IDisposable? folderLock;
 
-    private FolderClaim(IDisposable? lockFile, bool isRefused, IReadOnlyList<string> notes)
+    private FolderClaim(IDisposable? lockFile, IDisposable? folderLock, bool isRefused, IReadOnlyList<string> notes)
     {
         this.lockFile = lockFile;
+        this.folderLock = folderLock;
         IsRefused = isRefused;
         Notes = notes;
     }
@@ -26,8 +29,11 @@ internal sealed class FolderClaim : IDisposable
     /// <summary>Whether another process holds the folder.</summary>
     public bool IsRefused { get; }
 
-    /// <summary>Whether the game holds the folder: false when it is refused, or when the folder cannot be claimed.</summary>
+    /// <summary>Whether the game holds the lock file: false when it is refused, or when the file cannot be claimed.</summary>
     public bool IsHeld => lockFile is not null;
+
+    /// <summary>Whether the game holds the folder's own lock, which is all that keeps a second copy out where the file is not held.</summary>
+    public bool IsFolderHeld => folderLock is not null;
 
     /// <summary>What the claim found in its way, and why it holds nothing, for the log, which does not exist yet.</summary>
     public IReadOnlyList<string> Notes { get; }
@@ -43,7 +49,21 @@ internal sealed class FolderClaim : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return Unclaimed(notes, error.Message);
+            return Unclaimed(null, notes, error.Message);
+        }
+
+        var folderError = SystemFiles.Open(folder, OpenFor.Folder, out var folderLock);
+        var folderLocking = folderLock is null ? folderError : SystemFiles.TryLock(folderLock);
+        if (folderLocking.IsBusy)
+        {
+            folderLock?.Dispose();
+            return new FolderClaim(null, null, isRefused: true, notes);
+        }
+
+        if (!folderLocking.IsNone)
+        {
+            folderLock?.Dispose();
+            folderLock = null;
         }
 
         int? formerRights = null;
@@ -65,7 +85,7 @@ internal sealed class FolderClaim : IDisposable
                     if (SystemFiles.LookAt(file, out var opened) is { IsNone: false } unseen)
                     {
                         file.Dispose();
-                        return Unclaimed(notes, unseen.Message);
+                        return Unclaimed(folderLock, notes, unseen.Message);
                     }
 
                     if (opened.Kind != NameKind.PlainFile)
@@ -78,17 +98,17 @@ internal sealed class FolderClaim : IDisposable
                     var locking = SystemFiles.TryLock(file);
                     if (locking.IsNone)
                     {
-                        return new FolderClaim(file, isRefused: false, notes);
+                        return new FolderClaim(file, folderLock, isRefused: false, notes);
                     }
 
                     file.Dispose();
-                    return locking.IsBusy ? new FolderClaim(null, isRefused: true, notes) : Unclaimed(notes, locking.Message);
+                    return locking.IsBusy ? Refused(folderLock, notes) : Unclaimed(folderLock, notes, locking.Message);
                 }
 
                 if (error.IsBusy)
                 {
                     // Where a held file is shared with no other opener, that is its lock.
-                    return new FolderClaim(null, isRefused: true, notes);
+                    return Refused(folderLock, notes);
                 }
 
                 var looked = SystemFiles.Look(path, follow: false, out var facts);
@@ -111,14 +131,14 @@ internal sealed class FolderClaim : IDisposable
 
                 if (!looked.IsNone || facts.Kind == NameKind.PlainFile)
                 {
-                    return Unclaimed(notes, error.Message);
+                    return Unclaimed(folderLock, notes, error.Message);
                 }
 
                 // A link, a folder, a named pipe, a socket or a device: what the game never leaves here, and no claim.
                 SetAside(path, notes);
             }
 
-            return Unclaimed(notes, "what stands at its name could not be set aside, or kept changing");
+            return Unclaimed(folderLock, notes, "what stands at its name could not be set aside, or kept changing");
         }
         finally
         {
@@ -130,7 +150,11 @@ internal sealed class FolderClaim : IDisposable
         }
     }
 
-    public void Dispose() => lockFile?.Dispose();
+    public void Dispose()
+    {
+        lockFile?.Dispose();
+        folderLock?.Dispose();
+    }
 
     /// <summary>
     /// Moves aside what is no plain file, and says so once; a plain file that has taken its place since stays. Says whether
@@ -157,9 +181,18 @@ internal sealed class FolderClaim : IDisposable
         return !SystemFiles.Look(path, follow: false, out var left).IsNone || left.Kind == NameKind.PlainFile;
     }
 
-    private static FolderClaim Unclaimed(List<string> notes, string reason)
+    private static FolderClaim Refused(OpenedFile? folderLock, List<string> notes)
     {
-        notes.Add($"{LockName} could not be held ({reason}): nothing keeps a second copy of the game off this folder.");
-        return new FolderClaim(null, isRefused: false, notes);
+        folderLock?.Dispose();
+        return new FolderClaim(null, null, isRefused: true, notes);
+    }
+
+    /// <summary>The file is not held: the folder's own lock, where it is held, still keeps a second copy out.</summary>
+    private static FolderClaim Unclaimed(OpenedFile? folderLock, List<string> notes, string reason)
+    {
+        notes.Add(folderLock is null
+            ? $"{LockName} could not be held ({reason}): nothing keeps a second copy of the game off this folder."
+            : $"{LockName} could not be held ({reason}): only the folder's own lock keeps a second copy of the game off it.");
+        return new FolderClaim(null, folderLock, isRefused: false, notes);
     }
 }

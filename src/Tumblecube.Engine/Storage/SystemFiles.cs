@@ -32,6 +32,9 @@ public enum OpenFor
     /// no more; so a file that others may only read (another user's, say) is still locked, and its lock still heard.
     /// </summary>
     Holding,
+
+    /// <summary>To lock a folder: what the name leads to, links followed, read only; it fails unless that is a folder.</summary>
+    Folder,
 }
 
 /// <summary>What the system answered to one call: nothing wrong (<see cref="Number"/> 0), or its number for what went wrong.</summary>

@@ -243,6 +243,7 @@ public sealed class FolderLockTests
                 Assert.False(claim.IsHeld, $"{trial}: the second game holds something. {told}");
                 Assert.Equal(leftKind, Kind(path));
                 Assert.Contains("could not be set aside", told);
+                AssertKeepsOthersOut(trial, started, told);
             }
             else if (claim.IsHeld)
             {
@@ -252,6 +253,7 @@ public sealed class FolderLockTests
             else
             {
                 Assert.True(trial.IsRaced && told.Contains("kept changing", StringComparison.Ordinal), $"{trial}: the game holds nothing. {told}");
+                AssertKeepsOthersOut(trial, started, told);
             }
 
             Assert.True(outsideBefore == Picture(outside), $"{trial}: something outside the folder changed. {told}");
@@ -262,6 +264,13 @@ public sealed class FolderLockTests
             kept.ForEach(item => item.Dispose());
             Directory.Delete(root, recursive: true);
         }
+    }
+
+    /// <summary>A game that holds no lock file still keeps a third one off the folder, which must not run beside it.</summary>
+    private static void AssertKeepsOthersOut(Trial trial, string folder, string told)
+    {
+        using var third = FolderClaim.Take(folder);
+        Assert.True(third.IsRefused, $"{trial}: a third game runs beside the second, which holds no lock file. {told}");
     }
 
     /// <summary>Does to the held lock what a backup tool, a user or another program does; gives the folder the second game starts on.</summary>
