@@ -169,8 +169,8 @@ public sealed class BandedBlitTests
     }
 
     /// <summary>
-    /// Bands that throw, on the caller's thread or a helper's, some slow and some at once: the run throws the first error on
-    /// the caller only once every band begun has ended, begins none after an error, and the next run draws every band once.
+    /// Bands that throw, on the caller's thread, a helper's or both, some slow and some at once: the run throws the first error
+    /// on the caller only once every band begun has ended, begins none after an error, and the next run draws every band once.
     /// </summary>
     [Fact]
     public void A_band_that_throws_anywhere_ends_the_run_on_the_caller_after_every_band_and_the_crew_goes_on()
@@ -182,7 +182,7 @@ public sealed class BandedBlitTests
         {
             int count = random.Next(1, 17);
             var failing = Enumerable.Range(0, count).Where(_ => random.Next(3) == 0).ToHashSet();
-            bool onCaller = random.Next(2) == 0;
+            var throwsOn = (Where)random.Next(3);
             var runs = new int[count];
             int inside = 0, thrown = 0;
             void Band(int band)
@@ -192,7 +192,8 @@ public sealed class BandedBlitTests
                 {
                     Interlocked.Increment(ref runs[band]);
                     Thread.SpinWait(band % 3 == 0 ? 20 : 4000);
-                    if (failing.Contains(band) && (Environment.CurrentManagedThreadId == caller) == onCaller)
+                    bool isCaller = Environment.CurrentManagedThreadId == caller;
+                    if (failing.Contains(band) && (throwsOn is Where.Anywhere || (throwsOn == Where.Caller) == isCaller))
                     {
                         Interlocked.Increment(ref thrown);
                         throw new BandException(band);
@@ -221,6 +222,16 @@ public sealed class BandedBlitTests
             crew.Run(count, band => Interlocked.Increment(ref runs[band]));
             Assert.All(runs, times => Assert.Equal(1, times));
         }
+
+        // Alone, the caller takes the bands in turn, so after the one that throws it begins none.
+        using var alone = new BandCrew(helpers: 0);
+        var begun = new List<int>();
+        Assert.IsType<BandException>(Record.Exception(() => alone.Run(5, band =>
+        {
+            begun.Add(band);
+            throw new BandException(band);
+        })));
+        Assert.Equal([0], begun);
     }
 
     /// <summary>The blitter ends its helper threads when it is disposed, before the pixels they draw into go.</summary>
@@ -352,6 +363,13 @@ public sealed class BandedBlitTests
 
         Thread.SpinWait(500);
         lastBandEnd = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    private enum Where
+    {
+        Caller,
+        Helpers,
+        Anywhere,
     }
 
     private sealed class BandException(int band) : Exception($"band {band}")
