@@ -1,59 +1,158 @@
 namespace Tumblecube;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system ends the claim with the process, however that ends.</summary>
-internal sealed class FolderClaim(FileStream? lockFile, bool isRefused, IReadOnlyList<string> movedAside) : IDisposable
+/// <summary>
+/// Keeps a second copy of the game out of a data folder: a lock held on <see cref="LockName"/>, which the system ends with
+/// the process, however that ends. Only the lock decides whether another game holds the folder, whatever the file's names
+/// or permissions; no step waits.
+/// </summary>
+internal sealed class FolderClaim : IDisposable
 {
-    private const int WindowsSharingViolation = unchecked((int)0x80070020);
-    private const int LinuxWouldBlock = 11;
-    private const int MacWouldBlock = 35;
-
     public const string LockName = "running.lock";
 
-    /// <summary>Whether another process holds the folder.</summary>
-    public bool IsRefused { get; } = isRefused;
+    private const int OwnerReadsAndWrites = 0b110_000_000;
 
-    /// <summary>Whether the game holds the folder: false when it is refused, or when the folder cannot be written.</summary>
+    /// <summary>How often the claim looks again at a name that something changes while it opens it.</summary>
+    private const int MostTries = 8;
+
+    private readonly IDisposable? lockFile;
+
+    private FolderClaim(IDisposable? lockFile, bool isRefused, IReadOnlyList<string> notes)
+    {
+        this.lockFile = lockFile;
+        IsRefused = isRefused;
+        Notes = notes;
+    }
+
+    /// <summary>Whether another process holds the folder.</summary>
+    public bool IsRefused { get; }
+
+    /// <summary>Whether the game holds the folder: false when it is refused, or when the folder cannot be claimed.</summary>
     public bool IsHeld => lockFile is not null;
 
-    /// <summary>What stood at the claim's name and was moved aside, for the log, which does not exist yet.</summary>
-    public IReadOnlyList<string> MovedAside { get; } = movedAside;
+    /// <summary>What the claim found in its way, and why it holds nothing, for the log, which does not exist yet.</summary>
+    public IReadOnlyList<string> Notes { get; }
 
-    /// <summary>A folder that cannot be written is not refused: the game runs, and says that it cannot save.</summary>
+    /// <summary>A folder that cannot be claimed is not refused: the game runs, and its log says why.</summary>
     public static FolderClaim Take(string folder)
     {
-        List<string> movedAside = [];
+        List<string> notes = [];
         string path = Path.Combine(folder, LockName);
         try
         {
             Directory.CreateDirectory(folder);
-
-            // The game only ever leaves an empty plain file here. Anything else that holds the name is no claim, and is
-            // not opened: a named pipe would wait for a reader for ever, before the first frame and the log, and a link
-            // would claim, or make, a file elsewhere.
-            for (int attempt = 1; ; attempt++)
-            {
-                if (StoredName.MakeWay(path, NameUse.Held) is { } moved)
-                {
-                    movedAside.Add(moved);
-                }
-
-                try
-                {
-                    var lockFile = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0);
-                    return new FolderClaim(lockFile, isRefused: false, movedAside);
-                }
-                catch (UnauthorizedAccessException error) when (attempt == 1 && StoredName.Look(path).Kind == NameKind.PlainFile)
-                {
-                    // A file that the game may not open holds no claim either; the folder may still take a new one.
-                    movedAside.Add(StoredName.SetAsideUnopenable(path, error.Message));
-                }
-            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return new FolderClaim(null, error.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock, movedAside);
+            return Unclaimed(notes, error.Message);
         }
+
+        int? formerRights = null;
+        for (int attempt = 0; attempt < MostTries; attempt++)
+        {
+            // What is plainly no file is never opened, so that a pipe's other end never sees it opened; the opened file's
+            // own kind covers what changes between the look and the open.
+            if (SystemFiles.Look(path, follow: false, out var seen).IsNone && seen.Kind != NameKind.PlainFile && !SetAside(path, notes))
+            {
+                continue;
+            }
+
+            var error = SystemFiles.Open(path, OpenFor.Holding, out var file);
+            if (file is not null)
+            {
+                if (SystemFiles.LookAt(file, out var opened) is { IsNone: false } unseen)
+                {
+                    file.Dispose();
+                    return Unclaimed(notes, unseen.Message);
+                }
+
+                if (opened.Kind != NameKind.PlainFile)
+                {
+                    file.Dispose();
+                    SetAside(path, notes);
+                    continue;
+                }
+
+                var locking = SystemFiles.TryLock(file);
+                if (locking.IsNone)
+                {
+                    return new FolderClaim(file, isRefused: false, notes);
+                }
+
+                file.Dispose();
+                if (formerRights is { } rights)
+                {
+                    // Another game's lock, whose rights were taken away: it is left as it was found.
+                    SystemFiles.SetRights(path, rights);
+                }
+
+                return locking.IsBusy ? new FolderClaim(null, isRefused: true, notes) : Unclaimed(notes, locking.Message);
+            }
+
+            if (error.IsBusy)
+            {
+                // Where a held file is shared with no other opener, that is its lock.
+                return new FolderClaim(null, isRefused: true, notes);
+            }
+
+            var looked = SystemFiles.Look(path, follow: false, out var facts);
+            if (error.IsTaken || looked.IsMissing)
+            {
+                // Changed since it was opened: look again.
+                continue;
+            }
+
+            if (facts.Kind == NameKind.PlainFile && error.IsDenied && formerRights is null)
+            {
+                // Rights taken from the game's own file say nothing about a game holding it: only its lock says that.
+                formerRights = facts.Rights;
+                if (SystemFiles.SetRights(path, facts.Rights | OwnerReadsAndWrites).IsNone)
+                {
+                    continue;
+                }
+            }
+
+            if (!looked.IsNone || facts.Kind == NameKind.PlainFile)
+            {
+                return Unclaimed(notes, error.Message);
+            }
+
+            // A link, a folder, a named pipe, a socket or a device: what the game never leaves here, and no claim.
+            SetAside(path, notes);
+        }
+
+        return Unclaimed(notes, "what stands at its name could not be set aside, or kept changing");
     }
 
     public void Dispose() => lockFile?.Dispose();
+
+    /// <summary>
+    /// Moves aside what is no plain file, and says so once; a plain file that has taken its place since stays. Says whether
+    /// the name is free of it now.
+    /// </summary>
+    private static bool SetAside(string path, List<string> notes)
+    {
+        string? moved;
+        try
+        {
+            moved = StoredName.MakeWay(path, NameUse.Held);
+        }
+        catch (IOException error)
+        {
+            // What the system cannot look at just now is left where it is.
+            moved = error.Message;
+        }
+
+        if (moved is not null && (notes.Count == 0 || notes[^1] != moved))
+        {
+            notes.Add(moved);
+        }
+
+        return !SystemFiles.Look(path, follow: false, out var left).IsNone || left.Kind == NameKind.PlainFile;
+    }
+
+    private static FolderClaim Unclaimed(List<string> notes, string reason)
+    {
+        notes.Add($"{LockName} could not be held ({reason}): nothing keeps a second copy of the game off this folder.");
+        return new FolderClaim(null, isRefused: false, notes);
+    }
 }

@@ -64,7 +64,7 @@ internal static class Program
             return 2;
         }
 
-        using var log = new LogFile(options.DataFolder, echo: options.IsDevelopment, claim.MovedAside);
+        using var log = new LogFile(options.DataFolder, echo: options.IsDevelopment, claim.Notes);
         using var sdlLog = new SdlLog(log);
 
         // A fault on another thread, such as the audio device's, ends the process without passing through the handlers below.

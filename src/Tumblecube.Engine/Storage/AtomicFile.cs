@@ -159,7 +159,7 @@ public static class AtomicFile
         if (read.Fault is { } reason)
         {
             string left = read.IsSystemFailure ? LeftAlone.Mark(path, $"cannot be read ({reason})") : "";
-            Log.Error($"Could not read {path}: {reason}{left}");
+            Log.Error($"Could not read {path}: {reason}.{left}");
         }
 
         return read.Bytes;

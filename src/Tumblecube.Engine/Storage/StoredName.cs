@@ -58,7 +58,10 @@ public enum NameUse
     /// <summary>A name that only a write in progress holds: whatever a plain file there holds is a leftover, and goes.</summary>
     Temporary,
 
-    /// <summary>A file that is opened and held, never read: only a plain file of that one name.</summary>
+    /// <summary>
+    /// A file that is opened and held, never read: any plain file, whatever its names or rights, since only the lock on it
+    /// says whether another process holds it.
+    /// </summary>
     Held,
 }
 
@@ -106,7 +109,7 @@ public static class StoredName
         bool mayStay = shape.Kind == NameKind.Missing || use switch
         {
             NameUse.Kept => shape.IsReadable,
-            NameUse.Held => shape.Kind == NameKind.PlainFile && shape.Names == 1,
+            NameUse.Held => shape.Kind == NameKind.PlainFile,
             _ => false,
         };
         if (mayStay)
@@ -123,8 +126,7 @@ public static class StoredName
                 : $"{Path.GetFileName(path)} is left from an earlier write and could not be removed: {error.Message}";
         }
 
-        string what = shape.Kind == NameKind.PlainFile ? "a plain file of more than one name" : shape.Description;
-        return $"{Path.GetFileName(path)} was {what}, not a file of the game's own.{KeptFile.SetAside(path)}";
+        return $"{Path.GetFileName(path)} was {shape.Description}, not a file of the game's own.{KeptFile.SetAside(path)}";
     }
 
     /// <summary>Moves aside a plain file that the game may not open, so that the name can be made afresh; says so for the log.</summary>

@@ -84,6 +84,11 @@ public static partial class SystemFiles
 
         public override int TryLock(SafeFileHandle handle) => Answer(Flock(Descriptor(handle), Exclusive | WithoutWaiting));
 
+        public override int SetRights(string path, int rights) => Answer(ChangeRights(CurrentFolder, path, (uint)rights, DoNotFollowRights));
+
+        /// <summary>The flag by which changing rights keeps to a link itself.</summary>
+        protected abstract int DoNotFollowRights { get; }
+
         /// <summary>The "current folder" stand-in of the calls that take a folder.</summary>
         protected abstract int CurrentFolder { get; }
 
@@ -96,7 +101,7 @@ public static partial class SystemFiles
 
         protected static int Answer(int result) => result == 0 ? 0 : Marshal.GetLastPInvokeError();
 
-        protected static FileFacts Facts(int mode, long size, long names) => new(
+        protected static FileFacts Facts(int mode, long size, long names) => new FileFacts(
             (mode & KindBits) switch
             {
                 PlainFileBits => NameKind.PlainFile,
@@ -110,7 +115,8 @@ public static partial class SystemFiles
                 _ => NameKind.Device,
             },
             size,
-            names);
+            names)
+        { Rights = mode & 0xFFF };
 
         [DllImport("libc", EntryPoint = "read", SetLastError = true)]
         private static extern nint ReadDescriptor(int descriptor, ref byte buffer, nint count);
@@ -137,6 +143,9 @@ public static partial class SystemFiles
 
         [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
         private static extern int Flock(int descriptor, int operation);
+
+        [DllImport("libc", EntryPoint = "fchmodat", SetLastError = true)]
+        private static extern int ChangeRights(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint rights, int flags);
     }
 
     private sealed class LinuxCalls(int noFollow) : UnixCalls
@@ -152,6 +161,8 @@ public static partial class SystemFiles
             (Make: 0x40, Alone: 0x80, NoFollow: noFollow, NoWait: 0x800, CloseOnExec: 0x80000, NoTerminal: 0x100);
 
         protected override int CurrentFolder => -100;
+
+        protected override int DoNotFollowRights => DoNotFollow;
 
         public override int Look(string path, bool follow, out FileFacts facts) =>
             Ask(CurrentFolder, path, follow ? 0 : DoNotFollow, out facts);
@@ -202,6 +213,8 @@ public static partial class SystemFiles
             (Make: 0x200, Alone: 0x800, NoFollow: 0x100, NoWait: 0x4, CloseOnExec: 0x1000000, NoTerminal: 0x20000);
 
         protected override int CurrentFolder => -2;
+
+        protected override int DoNotFollowRights => 0x20;
 
         public override int Look(string path, bool follow, out FileFacts facts)
         {

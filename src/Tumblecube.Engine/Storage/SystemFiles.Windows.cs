@@ -22,7 +22,10 @@ public static partial class SystemFiles
         private const int AlreadyThere = 183;
 
         public override ErrorNumbers Numbers { get; } = new(
-            NoEntry: 2, NotFolder: 3, Interrupted: int.MinValue, WouldBlock: 32, Exists: 80, Loop: 1921, NoLinking: [1, 17, 50, 1142], Unsupported: 50);
+            NoEntry: 2, NotFolder: 3, Interrupted: int.MinValue, WouldBlock: 32, Exists: 80, Loop: 1921, NoLinking: [1, 17, 50, 1142], Unsupported: 50)
+        {
+            Denied = 5,
+        };
 
         public override int Look(string path, bool follow, out FileFacts facts)
         {
@@ -96,6 +99,9 @@ public static partial class SystemFiles
 
         // Opened to hold, the file is shared with nobody: no other process can open it while it is held.
         public override int TryLock(SafeFileHandle handle) => 0;
+
+        // Rights here are lists of who may do what, which the game leaves to the system's own tools.
+        public override int SetRights(string path, int rights) => FileError.UnknownSystem;
 
         private static int Answer(bool isDone) => isDone ? 0 : Marshal.GetLastPInvokeError();
 

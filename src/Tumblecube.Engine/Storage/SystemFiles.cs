@@ -15,6 +15,7 @@ public enum FileCall
     Link,
     Remove,
     Lock,
+    SetRights,
 }
 
 /// <summary>Why a file is opened, which decides how.</summary>
@@ -50,6 +51,9 @@ public readonly record struct FileError(int Number)
     /// <summary>Something already stands at the name that was to be made.</summary>
     public bool IsTaken => Number != 0 && Number == SystemFiles.Numbers.Exists;
 
+    /// <summary>The system refused the rights that the call asked for.</summary>
+    public bool IsDenied => Number != 0 && Number == SystemFiles.Numbers.Denied;
+
     /// <summary>Opening without following met a link, or following met a loop.</summary>
     public bool IsLink => Number != 0 && Number == SystemFiles.Numbers.Loop;
 
@@ -63,7 +67,11 @@ public readonly record struct FileError(int Number)
 }
 
 /// <summary>What the system knows of a name or of an opened file.</summary>
-public readonly record struct FileFacts(NameKind Kind, long Size, long Names);
+public readonly record struct FileFacts(NameKind Kind, long Size, long Names)
+{
+    /// <summary>Who may read, write and run it, in the system's own bits; 0 where the system has none such.</summary>
+    public int Rights { get; init; }
+}
 
 /// <summary>A file opened through <see cref="SystemFiles.Open"/>; disposing closes it, and ends any lock on it.</summary>
 public sealed class OpenedFile : IDisposable
@@ -208,6 +216,9 @@ public static partial class SystemFiles
     /// <summary>Takes the file's lock for this process alone, without waiting; <see cref="FileError.IsBusy"/> when another holds it.</summary>
     public static FileError TryLock(OpenedFile file) => Call(FileCall.Lock, file.Path, () => System.TryLock(file.Handle));
 
+    /// <summary>Sets who may read, write and run what stands at the name, never what a link there leads to.</summary>
+    public static FileError SetRights(string path, int rights) => Call(FileCall.SetRights, path, () => System.SetRights(path, rights));
+
     private static FileError Call(FileCall call, string path, Func<int> made)
     {
         int number, attempts = 0;
@@ -225,7 +236,10 @@ public static partial class SystemFiles
     private static bool IsAgain(int number, ref int attempts) => number == System.Numbers.Interrupted && ++attempts < MostInterruptions;
 
     /// <summary>The numbers by which one system names the errors that storage tells apart.</summary>
-    internal sealed record ErrorNumbers(int NoEntry, int NotFolder, int Interrupted, int WouldBlock, int Exists, int Loop, int[] NoLinking, int Unsupported);
+    internal sealed record ErrorNumbers(int NoEntry, int NotFolder, int Interrupted, int WouldBlock, int Exists, int Loop, int[] NoLinking, int Unsupported)
+    {
+        public int Denied { get; init; } = 13;
+    }
 
     /// <summary>One system's calls; each answers 0 or the system's error number.</summary>
     private abstract class Calls
@@ -251,6 +265,8 @@ public static partial class SystemFiles
         public abstract int Remove(string path);
 
         public abstract int TryLock(Microsoft.Win32.SafeHandles.SafeFileHandle handle);
+
+        public abstract int SetRights(string path, int rights);
     }
 
     /// <summary>A system whose calls are not known: everything is refused, and nothing guessed.</summary>
@@ -299,5 +315,7 @@ public static partial class SystemFiles
         public override int Remove(string path) => No;
 
         public override int TryLock(Microsoft.Win32.SafeHandles.SafeFileHandle handle) => No;
+
+        public override int SetRights(string path, int rights) => No;
     }
 }

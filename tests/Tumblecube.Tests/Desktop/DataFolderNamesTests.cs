@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
+using static Tumblecube.Tests.SystemCalls;
 
 namespace Tumblecube.Tests;
 
@@ -20,7 +21,6 @@ public sealed class DataFolderNamesTests
     private const string OwnRank = RankingCache.AinRankingInfoFileName;
     private const string Account = "7";
 
-    private const int PlainFileBits = 0x8000, LinkBits = 0xA000, PipeBits = 0x1000;
     private const int PermissionDenied = 13;
 
     private static readonly TimeSpan MostTrialTime = TimeSpan.FromSeconds(60);
@@ -131,7 +131,7 @@ public sealed class DataFolderNamesTests
             // A first run leaves every file as the game writes it, the save and the profiles each with a last good copy.
             Directory.CreateDirectory(folder);
             using (var claim = FolderClaim.Take(folder))
-            using (var log = new LogFile(folder, echo: false, claim.MovedAside))
+            using (var log = new LogFile(folder, echo: false, claim.Notes))
             {
                 Start(game);
                 WriteEverything(game, folder, "run 0a");
@@ -160,7 +160,7 @@ public sealed class DataFolderNamesTests
             using (var claim = FolderClaim.Take(folder))
             {
                 Assert.True(claim.IsHeld, $"{trial}: the first start holds no claim.");
-                using (var log = new LogFile(folder, echo: false, claim.MovedAside))
+                using (var log = new LogFile(folder, echo: false, claim.Notes))
                 {
                     log.Write(LogLevel.Info, "first start");
                     Start(game);
@@ -192,7 +192,7 @@ public sealed class DataFolderNamesTests
 
             // The second start finds every write of the first.
             using (var claim = FolderClaim.Take(folder))
-            using (var log = new LogFile(folder, echo: false, claim.MovedAside))
+            using (var log = new LogFile(folder, echo: false, claim.Notes))
             {
                 Assert.True(claim.IsHeld, $"{trial}: the second start holds no claim.");
                 log.Write(LogLevel.Info, "second start");
@@ -379,7 +379,7 @@ public sealed class DataFolderNamesTests
         }
     }
 
-    private static byte[]? ReadPlain(string path) => IsPlainFile(path) ? File.ReadAllBytes(path) : null;
+    private static byte[]? ReadPlain(string path) => IsPlainFile(path) ? ReadPastLocks(path) : null;
 
     private static bool IsPlainFile(string path) => KindBits(path) == PlainFileBits;
 
@@ -428,18 +428,6 @@ public sealed class DataFolderNamesTests
 
     [DllImport("libc", EntryPoint = "lstat", SetLastError = true)]
     private static extern int LookWithoutFollowing([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] facts);
-
-    [DllImport("libc", EntryPoint = "mknod", SetLastError = true)]
-    private static extern int MakeNode([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode, ulong device);
-
-    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
-    private static extern int MakeHardLink([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string path);
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int descriptor);
 
     /// <summary>
     /// Waits to write into a named pipe, which it can only do once something opens the pipe to read: so it tells whether

@@ -319,4 +319,73 @@ public sealed class PaintingTests
         game.Editor.SaveFile("level_0078");
         Assert.Null(LevelLoader.FindRefusal(EditorPlay.Stored("level_0078") ?? []));
     }
+
+    /// <summary>
+    /// An erased big item leaves its colour in its anchor, where nothing shows it. Whatever the board does afterwards, that
+    /// colour never keeps the editor's work from being saved: each session paints big items under chains below the board,
+    /// erases or paints over a cell of each, and adds and takes away board cells at the board's bottom and sides; a save
+    /// that fails must still fail with every empty cell's colour wiped.
+    /// </summary>
+    [Fact]
+    public void A_colour_that_no_item_shows_never_keeps_the_editor_s_work_from_being_saved()
+    {
+        var dice = new Dice(31);
+        var big = LevelContents.Tools.Where(tool => tool is { size: > 1, color: not EColorType.none }).ToList();
+        var (chain, eraser, cellTool) = (LevelContents.Tools.First(tool => tool.type == chains),
+            LevelContents.Tools.First(tool => tool is { type: none, editCell: false, tpTag: ETpTag.none }), LevelContents.Tools.First(tool => tool.editCell));
+        using var game = TestGame.InEditor();
+        List<string> blocked = [];
+        int kept = 0;
+        for (int session = 0; session < 60; session++)
+        {
+            game.Editor.ReadFile("level_0077");
+            game.Editor.SetCameraSize(1);
+            game.Enter("ScrollGroups", "2");
+            game.Level.target[0] = new EditorTargetInfo(cube, EColorType.red, 10);
+            for (int stroke = 0; stroke < 12; stroke++)
+            {
+                var (left, right, bottom) = (game.Level.cellBorder.xMin, game.Level.cellBorder.xMax, game.Level.cellBorder.yMin);
+                var (x, y) = (dice.Range(left - 1, right + 2), bottom - dice.Range(1, 10));
+                switch (dice.Range(0, 4))
+                {
+                    // A big item under chains, and then a cell of it erased or painted over.
+                    case 0 or 1:
+                        var item = dice.Pick(big);
+                        game.Paint(chain.Equals, x, y);
+                        game.Paint(item.Equals, x, y);
+                        game.Paint((dice.Chance(0.5f) ? eraser : dice.Pick(big)).Equals, x + dice.Range(0, item.size), y + dice.Range(1, item.size));
+                        break;
+
+                    // The board gains or loses a cell at its bottom or its sides, which moves the rows below it.
+                    case 2:
+                        game.Paint(cellTool.Equals, dice.Range(left, right + 1), bottom + dice.Range(-1, 1));
+                        break;
+                    default:
+                        game.Paint(cellTool.Equals, dice.Pick((int[])[left - 1, left, right, right + 1]), dice.Range(bottom, bottom + 9));
+                        break;
+                }
+            }
+
+            bool isSaved = Saves(game);
+            var window = LevelContents.Window;
+            var coloured = Enumerable.Range(window.xMin, window.Width).SelectMany(x => Enumerable.Range(window.yMin, window.Height).Select(y => game.Editor[x, y]))
+                .Where(cell => cell is { HoldsItem: false, color: not EColorType.none } && LevelDraft.IsStored(cell)).ToList();
+            kept += coloured.Count;
+            coloured.ForEach(cell => cell.color = EColorType.none);
+            if (!isSaved && Saves(game))
+            {
+                blocked.Add(string.Join(", ", coloured.Select(cell => FormattableString.Invariant($"({cell.x}, {cell.y})"))));
+            }
+        }
+
+        Assert.True(kept > 0, "no session left a colour where a save stores it");
+        Assert.Empty(blocked);
+    }
+
+    private static bool Saves(TestGame game)
+    {
+        File.Delete(LevelFiles.EditorPath("level_0078"));
+        game.Editor.SaveFile("level_0078");
+        return EditorPlay.Stored("level_0078") is not null;
+    }
 }

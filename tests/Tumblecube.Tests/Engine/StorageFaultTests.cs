@@ -145,6 +145,11 @@ public sealed class StorageFaultTests
                 Assert.Contains(new FileError(trial.Error).Message, run.Fault!.Value.Reason);
             }
 
+            // A signal during any call is answered by making the call again at once: the run saves as if nothing had come.
+            Assert.True(
+                trial.IsLasting || trial.Error != Interrupted || (run.Fault is null && ProgressIn(save) == Saved),
+                $"{trial}: the run's save was not written. {string.Join(" | ", log)}");
+
             if (run.Fault is { Kind: SaveFaultKind.LeftAlone })
             {
                 Assert.True(plantedSave.SequenceEqual(File.ReadAllBytes(save)), $"{trial}: a save that was not read was written.");

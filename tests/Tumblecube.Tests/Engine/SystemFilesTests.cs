@@ -37,7 +37,7 @@ public sealed class SystemFilesTests : IDisposable
         using (followed)
         {
             Assert.True(SystemFiles.LookAt(followed!, out var facts).IsNone);
-            Assert.Equal(new FileFacts(NameKind.PlainFile, 4, 1), facts);
+            Assert.Equal(new FileFacts(NameKind.PlainFile, 4, 1), facts with { Rights = 0 });
         }
 
         Assert.True(SystemFiles.Look(link, follow: false, out var linkFacts).IsNone);

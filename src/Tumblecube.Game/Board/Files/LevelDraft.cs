@@ -205,7 +205,9 @@ public sealed class LevelDraft
     /// <summary>
     /// Wipes what lies outside the allowed area, and empties the holes of the board's rows, where nothing can be painted:
     /// a board that grows into a row of waiting items leaves those beside it in holes, which the game has no cell for.
-    /// A hole keeps its gate and what its items left, as a cell taken off the board does.
+    /// A hole keeps its gate and what its items left, as a cell taken off the board does. An emptied big item's anchor
+    /// forgets its colour once the board has moved so that no such item could stand there whole: the colour shows
+    /// nowhere, and the author could not find what keeps the level from being saved.
     /// </summary>
     private void WipeOutsideAllowedArea()
     {
@@ -223,6 +225,10 @@ public sealed class LevelDraft
                 {
                     ClearCell(cell.x, cell.y);
                 }
+            }
+            else if (cell is { HoldsItem: false, color: not EColorType.none } && !LevelLoader.CanKeepColourOfABigItem(cell, box))
+            {
+                cell.color = EColorType.none;
             }
         }
     }

@@ -168,7 +168,7 @@ public static partial class LevelLoader
             {
                 yield return $"the empty cell {Place(kept)} keeps a colour under the {big.itemType} at {Place(big)}";
             }
-            else if (!LeftColours.Any(left => (left.Color, left.Hp) == (kept.color, kept.hp) && EditorLevelInfo.ComesInWhole(box, new(kept.Position, left.Size, left.Size))))
+            else if (!CanKeepColourOfABigItem(kept, box))
             {
                 yield return $"the empty cell {Place(kept)} keeps the colour of a big item, which the editor does not paint there";
             }
@@ -189,7 +189,7 @@ public static partial class LevelLoader
         var kind = cell.itemType;
         if (kind == none)
         {
-            return cell.itemSize == 1 && (cell.color == EColorType.none || KeepsColourOfABigItem(cell))
+            return cell.itemSize == 1 && (cell.color == EColorType.none || CanKeepColourOfABigItem(cell))
                 ? null
                 : $"the empty cell {Place(cell)} has a size or a colour";
         }
@@ -226,9 +226,13 @@ public static partial class LevelLoader
             : $"{item} cannot face {cell.dir} as a {cell.rocketType} rocket in the state {cell.openStatus}";
     }
 
-    /// <summary>Whether an empty cell keeps the colour and hit points of a big item that could be anchored there.</summary>
-    private static bool KeepsColourOfABigItem(EditorCellInfo cell) => LeftColours.Any(left =>
-        (left.Color, left.Hp) == (cell.color, cell.hp) && LevelContents.Window.Contains(cell.x + left.Size - 1, cell.y + left.Size - 1));
+    /// <summary>
+    /// Whether an empty cell may keep the colour and hit points of a coloured big item: where one of them is painted with its
+    /// anchor there, inside the window and, given the board's box, only where it comes in whole.
+    /// </summary>
+    public static bool CanKeepColourOfABigItem(EditorCellInfo cell, BorderInfo? board = null) => LeftColours.Any(left =>
+        (left.Color, left.Hp) == (cell.color, cell.hp) && LevelContents.Window.Contains(cell.x + left.Size - 1, cell.y + left.Size - 1)
+        && (board is not { } box || EditorLevelInfo.ComesInWhole(box, new(cell.Position, left.Size, left.Size))));
 
     /// <summary>What a cell keeps of earlier items: with its hit points for an empty cell, without them for a big item.</summary>
     private readonly record struct Leftover(EDir Dir, EOpenStatus Open, ERocketType Rocket, bool HasCounter, byte? Hp)
