@@ -61,6 +61,92 @@ public sealed class BandedBlitTests
         Assert.True(helped.Count > 1, "no helper took a band");
     }
 
+    /// <summary>
+    /// The last helper of a run can be held between counting itself out and waking the caller until the next run has begun:
+    /// its late waking must not end that run while another helper is still inside a band.
+    /// </summary>
+    [Fact]
+    public void A_helper_that_wakes_its_caller_late_ends_no_later_run_early()
+    {
+        int held = 0;
+        using var crew = new BandCrew(helpers: 2) { LastOut = () => Thread.Sleep(Interlocked.Exchange(ref held, 1) == 0 ? 100 : 0) };
+        int caller = Environment.CurrentManagedThreadId;
+
+        // The caller's band is the slow one, so the helpers are out first, and the last of them is held.
+        crew.Run(3, _ => Thread.Sleep(Environment.CurrentManagedThreadId == caller ? 30 : 0));
+
+        // The held helper can take no band, so the other does, and is still inside one when the held one wakes the caller.
+        int inside = 0;
+        using var begun = new ManualResetEventSlim();
+        crew.Run(3, _ =>
+        {
+            if (Environment.CurrentManagedThreadId == caller)
+            {
+                begun.Wait(TimeSpan.FromSeconds(5));
+                return;
+            }
+
+            Interlocked.Increment(ref inside);
+            begun.Set();
+            Thread.Sleep(200);
+            Interlocked.Decrement(ref inside);
+        });
+        Assert.Equal((1, 0), (Volatile.Read(ref held), Volatile.Read(ref inside)));
+    }
+
+    /// <summary>Disposing from another thread waits for the run under way, which ends whole; a run after it throws.</summary>
+    [Fact]
+    public void Disposing_during_a_run_waits_for_it_to_end()
+    {
+        var crew = new BandCrew(helpers: 3);
+        int inside = 0, ended = 0;
+        using var begun = new ManualResetEventSlim();
+        Exception? failure = null;
+        var runner = new Thread(() => failure = Record.Exception(() => crew.Run(4, _ =>
+        {
+            Interlocked.Increment(ref inside);
+            begun.Set();
+
+            // The caller's band is the slow one: the helpers are out of theirs long before.
+            Thread.Sleep(Thread.CurrentThread.Name == "Runner" ? 200 : 20);
+            Interlocked.Decrement(ref inside);
+            Interlocked.Increment(ref ended);
+        })))
+        { Name = "Runner" };
+        runner.Start();
+        begun.Wait();
+        crew.Dispose();
+        Assert.Equal(0, Volatile.Read(ref inside));
+        runner.Join();
+        Assert.Equal((null, 4), (failure, ended));
+        Assert.True(crew.HasEnded);
+        Assert.Throws<ObjectDisposedException>(() => crew.Run(2, _ => { }));
+        crew.Dispose();
+    }
+
+    /// <summary>A drawing thread hands work out every frame: neither it nor a helper may allocate for a run.</summary>
+    [Fact]
+    public void A_run_allocates_nothing_on_any_thread()
+    {
+        using var crew = new BandCrew(helpers: 3);
+        for (int work = 0; work < 100; work++)
+        {
+            crew.Run(1 + (work % 8), CountAllocationsBetweenBands);
+        }
+
+        Interlocked.Exchange(ref allocatedBetweenBands, 0);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int work = 0; work < 1000; work++)
+        {
+            crew.Run(1 + (work % 8), CountAllocationsBetweenBands);
+        }
+
+        // An event makes its lock at its first wait, which may come only now: a few small objects once, not one a run.
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before + Volatile.Read(ref allocatedBetweenBands);
+        Assert.InRange(allocated, 0, 10 * 24);
+    }
+
     /// <summary>A crew's threads end when it is disposed: new, busy, or just after work while its helpers still wake.</summary>
     [Fact]
     public void Disposing_ends_every_helper()
@@ -83,8 +169,8 @@ public sealed class BandedBlitTests
     }
 
     /// <summary>
-    /// Bands that throw, on the caller's thread or a helper's, some slow and some at once: the run throws the first error on
-    /// the caller only once every band begun has ended, begins none after an error, and the next run draws every band once.
+    /// Bands that throw, on the caller's thread, a helper's or both, some slow and some at once: the run throws the first error
+    /// on the caller only once every band begun has ended, begins none after an error, and the next run draws every band once.
     /// </summary>
     [Fact]
     public void A_band_that_throws_anywhere_ends_the_run_on_the_caller_after_every_band_and_the_crew_goes_on()
@@ -96,7 +182,7 @@ public sealed class BandedBlitTests
         {
             int count = random.Next(1, 17);
             var failing = Enumerable.Range(0, count).Where(_ => random.Next(3) == 0).ToHashSet();
-            bool onCaller = random.Next(2) == 0;
+            var throwsOn = (Where)random.Next(3);
             var runs = new int[count];
             int inside = 0, thrown = 0;
             void Band(int band)
@@ -106,7 +192,8 @@ public sealed class BandedBlitTests
                 {
                     Interlocked.Increment(ref runs[band]);
                     Thread.SpinWait(band % 3 == 0 ? 20 : 4000);
-                    if (failing.Contains(band) && (Environment.CurrentManagedThreadId == caller) == onCaller)
+                    bool isCaller = Environment.CurrentManagedThreadId == caller;
+                    if (failing.Contains(band) && (throwsOn is Where.Anywhere || (throwsOn == Where.Caller) == isCaller))
                     {
                         Interlocked.Increment(ref thrown);
                         throw new BandException(band);
@@ -135,6 +222,16 @@ public sealed class BandedBlitTests
             crew.Run(count, band => Interlocked.Increment(ref runs[band]));
             Assert.All(runs, times => Assert.Equal(1, times));
         }
+
+        // Alone, the caller takes the bands in turn, so after the one that throws it begins none.
+        using var alone = new BandCrew(helpers: 0);
+        var begun = new List<int>();
+        Assert.IsType<BandException>(Record.Exception(() => alone.Run(5, band =>
+        {
+            begun.Add(band);
+            throw new BandException(band);
+        })));
+        Assert.Equal([0], begun);
     }
 
     /// <summary>The blitter ends its helper threads when it is disposed, before the pixels they draw into go.</summary>
@@ -248,6 +345,31 @@ public sealed class BandedBlitTests
         }
 
         return images;
+    }
+
+    [ThreadStatic]
+    private static long lastBandEnd;
+
+    private static long allocatedBetweenBands;
+
+    /// <summary>Counts what a thread allocated since it left its last band: the crew's own cost, on any thread.</summary>
+    private static void CountAllocationsBetweenBands(int band)
+    {
+        long now = GC.GetAllocatedBytesForCurrentThread();
+        if (lastBandEnd != 0)
+        {
+            Interlocked.Add(ref allocatedBetweenBands, now - lastBandEnd);
+        }
+
+        Thread.SpinWait(500);
+        lastBandEnd = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    private enum Where
+    {
+        Caller,
+        Helpers,
+        Anywhere,
     }
 
     private sealed class BandException(int band) : Exception($"band {band}")

@@ -23,6 +23,9 @@ internal sealed class BandCrew : IDisposable
     private readonly int[] states;
     private readonly ManualResetEventSlim done = new(false, spinCount: 0);
 
+    // Held for the whole of a run and of disposal, so that the helpers are never ended under a run.
+    private readonly Lock oneRun = new();
+
     // What each thread has spent on the present work, the caller's last; kept only while a clock is given.
     private readonly double[] spent;
     private Action<int> work = _ => { };
@@ -55,6 +58,12 @@ internal sealed class BandCrew : IDisposable
     /// <summary>Whether every helper thread has ended.</summary>
     public bool HasEnded => Array.TrueForAll(helpers, helper => !helper.IsAlive);
 
+    /// <summary>
+    /// Runs on the helper whose going leaves none pending, between its counting itself out and its waking the caller: a
+    /// thread can be held there for as long as the scheduler likes, and a test holds it there on purpose.
+    /// </summary>
+    internal Action? LastOut { get; init; }
+
     /// <summary>The time of all work run so far while a clock was given.</summary>
     public SharedTime Time { get; private set; }
 
@@ -64,6 +73,7 @@ internal sealed class BandCrew : IDisposable
     /// </summary>
     public void Run(int count, Action<int> band, IThreadClock? timer = null)
     {
+        using var running = oneRun.EnterScope();
         ObjectDisposedException.ThrowIf(isStopping, this);
         if (count <= 0)
         {
@@ -96,10 +106,12 @@ internal sealed class BandCrew : IDisposable
             }
         }
 
-        // The helper whose going leaves none pending sets the event; if the caller's letting off did, nobody is left.
-        if (Volatile.Read(ref pending) > 0)
+        // The helper whose going leaves none pending sets the event, but it may set it late, after a run that saw none pending
+        // had returned and the next had begun: only the count says who is still inside, and a stale setting is undone.
+        while (Volatile.Read(ref pending) > 0)
         {
             done.Wait();
+            done.Reset();
         }
 
         if (timer is not null)
@@ -120,9 +132,15 @@ internal sealed class BandCrew : IDisposable
         }
     }
 
-    /// <summary>Ends every helper, and returns once they have ended. Called while no work runs.</summary>
+    /// <summary>Ends every helper, and returns once they have ended; from another thread, once the run under way has ended.</summary>
     public void Dispose()
     {
+        using var running = oneRun.EnterScope();
+        if (isStopping)
+        {
+            return;
+        }
+
         Volatile.Write(ref isStopping, true);
         foreach (var wake in wakes)
         {
@@ -162,6 +180,7 @@ internal sealed class BandCrew : IDisposable
                 Volatile.Write(ref states[slot], Idle);
                 if (Interlocked.Decrement(ref pending) == 0)
                 {
+                    LastOut?.Invoke();
                     done.Set();
                 }
             }
