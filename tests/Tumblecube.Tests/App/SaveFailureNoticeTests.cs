@@ -37,9 +37,9 @@ public sealed class SaveFailureNoticeTests
     /// <summary>The system's longest words for an error, which no file call may outdo.</summary>
     private static int Longest => Enumerable.Range(1, 133).MaxBy(number => Marshal.GetPInvokeErrorMessage(number).Length);
 
-    /// <summary>A save refused because the old copy could not be removed.</summary>
+    /// <summary>A save refused because the old copy could not be replaced.</summary>
     private static SaveFault Refused() => FaultOf(
-        (call, path) => call == FileCall.Remove && path.EndsWith(".bak", StringComparison.Ordinal) ? Longest : 0,
+        (call, path) => call == FileCall.Rename && path.EndsWith(".bak.tmp", StringComparison.Ordinal) ? Longest : 0,
         world =>
         {
             Prefs.SetInt("keyGold", 7);
