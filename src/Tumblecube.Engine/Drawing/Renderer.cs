@@ -50,7 +50,7 @@ public sealed partial class Renderer : IDisposable
     public int ParticlesDrawn => painter.ParticlesDrawn;
 
     /// <summary>
-    /// A clock that times the drawing which a raster surface shares out to helper threads, so that a measure of the drawing
+    /// A clock that times the drawing which a raster surface shares out to worker threads, so that a measure of the drawing
     /// thread's time can count that work too. None by default.
     /// </summary>
     public IThreadClock? BandClock

@@ -38,7 +38,7 @@ public static class AtomicFile
             throw new IOException(error.Message, error);
         }
 
-        foreach (var (name, use) in (ReadOnlySpan<(string?, NameUse)>)[(path, NameUse.Kept), (backupPath, NameUse.Kept), (temporary, NameUse.Temporary)])
+        foreach (var (name, use) in (ReadOnlySpan<(string?, NameUse)>)[(path, NameUse.Kept), (backupPath, NameUse.Kept), (temporary, NameUse.Temporary), (backupPath is null ? null : FreshCopyOf(backupPath), NameUse.Temporary)])
         {
             if (name is not null && StoredName.MakeWay(name, use) is { } moved)
             {
@@ -91,8 +91,9 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Gives the old file the backup's name, then the new one the file's. Should the backup's old content not go, or the
-    /// old file not take its name, nothing is replaced: a copy older than the file's content never stays its last good copy.
+    /// Gives the old file the backup's name, then the new one the file's. Should the old file not take the backup's name,
+    /// nothing is replaced: a copy older than the file's content never stays its last good copy, and the old copy stays
+    /// until the new one takes its place.
     /// </summary>
     private static void Replace(string temporary, string path, string? backupPath, Action<string>? backupSkipped)
     {
@@ -105,21 +106,30 @@ public static class AtomicFile
 
         if (backupPath is not null && old.Kind is NameKind.PlainFile or NameKind.Link)
         {
-            var removed = SystemFiles.Remove(backupPath);
-            if (!removed.IsNone && !removed.IsMissing)
-            {
-                Fail(removed, backupPath, "cannot be removed to make way for the last good copy");
-            }
-
-            var linked = SystemFiles.Link(path, backupPath);
+            // The old file is given a second name first, which then takes the copy's place in one step: the last good
+            // copy is never missing, whichever call fails.
+            string fresh = FreshCopyOf(backupPath);
+            var linked = SystemFiles.Link(path, fresh);
             if (linked.IsNoLinking)
             {
-                // A file system without second names keeps no last good copy, and says so.
+                // A file system without second names keeps no last good copy, and says so; an older one may not stay.
+                var removed = SystemFiles.Remove(backupPath);
+                if (!removed.IsNone && !removed.IsMissing)
+                {
+                    Fail(removed, backupPath, "cannot be removed to make way for the last good copy");
+                }
+
                 whyNoBackup = linked.Message;
             }
             else
             {
-                Fail(linked, backupPath, "cannot be made");
+                Fail(linked, fresh, "cannot be made");
+                var renamed = SystemFiles.Rename(fresh, backupPath);
+                if (!renamed.IsNone)
+                {
+                    SystemFiles.Remove(fresh);
+                    Fail(renamed, backupPath, "cannot be replaced by the last good copy");
+                }
             }
         }
 
@@ -129,6 +139,9 @@ public static class AtomicFile
             backupSkipped?.Invoke(whyNoBackup);
         }
     }
+
+    /// <summary>Where the old file is given its second name before that takes the backup's place.</summary>
+    private static string FreshCopyOf(string backupPath) => backupPath + ".tmp";
 
     private static void Fail(FileError error, string path, string what)
     {
@@ -159,7 +172,7 @@ public static class AtomicFile
         if (read.Fault is { } reason)
         {
             string left = read.IsSystemFailure ? LeftAlone.Mark(path, $"cannot be read ({reason})") : "";
-            Log.Error($"Could not read {path}: {reason}{left}");
+            Log.Error($"Could not read {path}: {reason}.{left}");
         }
 
         return read.Bytes;

@@ -157,9 +157,9 @@ public sealed class DataFolderNamesTests
             }
 
             // The first start over what was left.
-            using (var claim = FolderClaim.Take(folder))
+            using (var claim = TakeOnceFree(folder))
             {
-                Assert.True(claim.IsHeld, $"{trial}: the first start holds no claim.");
+                Assert.True(claim.IsHeld, $"{trial}: the first start holds no claim. {string.Join(" | ", claim.Notes)}");
                 using (var log = new LogFile(folder, echo: false, claim.Notes))
                 {
                     log.Write(LogLevel.Info, "first start");
@@ -191,10 +191,10 @@ public sealed class DataFolderNamesTests
             }
 
             // The second start finds every write of the first.
-            using (var claim = FolderClaim.Take(folder))
+            using (var claim = TakeOnceFree(folder))
             using (var log = new LogFile(folder, echo: false, claim.Notes))
             {
-                Assert.True(claim.IsHeld, $"{trial}: the second start holds no claim.");
+                Assert.True(claim.IsHeld, $"{trial}: the second start holds no claim. {string.Join(" | ", claim.Notes)}");
                 log.Write(LogLevel.Info, "second start");
                 Start(game);
                 Assert.Equal(isSaveAlone ? (isSaveLeft ? 4 : 0) : 5, Progress());
@@ -222,6 +222,27 @@ public sealed class DataFolderNamesTests
     /// Whether the file or its copy holds what the game last wrote there, in a shape that may be read; and whether the
     /// pair is left alone for the run, neither written, because the system refused to open the one that was to be read.
     /// </summary>
+    /// <summary>
+    /// The claim of a start that follows one which has just let the folder go. A program that another test starts at that
+    /// moment holds a copy of the lock's file until it has begun to run, and so holds the lock that long: a refusal is
+    /// tried again for a while, and anything else is answered at once.
+    /// </summary>
+    private static FolderClaim TakeOnceFree(string folder)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            var claim = FolderClaim.Take(folder);
+            if (!claim.IsRefused || waited.Elapsed > TimeSpan.FromSeconds(5))
+            {
+                return claim;
+            }
+
+            claim.Dispose();
+            Thread.Sleep(20);
+        }
+    }
+
     private static (bool IsLeft, bool IsLeftAlone) Reading(Trial trial, string file, string copy)
     {
         var (fileShape, copyShape) = (trial.ShapeOf(file), trial.ShapeOf(copy));

@@ -35,13 +35,13 @@ public sealed class BandedBlitTests
     }
 
     /// <summary>
-    /// Helpers that wake late, after their work has ended, must take no band of the next work, nor one twice; work of no band
+    /// Workers that wake late, after their work has ended, must take no band of the next work, nor one twice; work of no band
     /// or one ends too.
     /// </summary>
     [Fact]
-    public void Each_band_runs_once_however_late_the_helpers_wake()
+    public void Each_band_runs_once_however_late_the_workers_wake()
     {
-        using var crew = new BandCrew(helpers: 3);
+        using var crew = new BandCrew(workers: 3);
         var random = new Random(5);
         var runs = new int[16];
         var helped = new System.Collections.Concurrent.ConcurrentDictionary<int, bool>();
@@ -58,17 +58,103 @@ public sealed class BandedBlitTests
             Assert.Equal(Enumerable.Repeat(1, count).Concat(new int[runs.Length - count]), runs);
         }
 
-        Assert.True(helped.Count > 1, "no helper took a band");
+        Assert.True(helped.Count > 1, "no worker took a band");
     }
 
-    /// <summary>A crew's threads end when it is disposed: new, busy, or just after work while its helpers still wake.</summary>
+    /// <summary>
+    /// The last worker of a run can be held between counting itself out and waking the caller until the next run has begun:
+    /// its late waking must not end that run while another worker is still inside a band.
+    /// </summary>
     [Fact]
-    public void Disposing_ends_every_helper()
+    public void A_worker_that_wakes_its_caller_late_ends_no_later_run_early()
+    {
+        int held = 0;
+        using var crew = new BandCrew(workers: 2) { LastOut = () => Thread.Sleep(Interlocked.Exchange(ref held, 1) == 0 ? 100 : 0) };
+        int caller = Environment.CurrentManagedThreadId;
+
+        // The caller's band is the slow one, so the workers are out first, and the last of them is held.
+        crew.Run(3, _ => Thread.Sleep(Environment.CurrentManagedThreadId == caller ? 30 : 0));
+
+        // The held worker can take no band, so the other does, and is still inside one when the held one wakes the caller.
+        int inside = 0;
+        using var begun = new ManualResetEventSlim();
+        crew.Run(3, _ =>
+        {
+            if (Environment.CurrentManagedThreadId == caller)
+            {
+                begun.Wait(TimeSpan.FromSeconds(5));
+                return;
+            }
+
+            Interlocked.Increment(ref inside);
+            begun.Set();
+            Thread.Sleep(200);
+            Interlocked.Decrement(ref inside);
+        });
+        Assert.Equal((1, 0), (Volatile.Read(ref held), Volatile.Read(ref inside)));
+    }
+
+    /// <summary>Disposing from another thread waits for the run under way, which ends whole; a run after it throws.</summary>
+    [Fact]
+    public void Disposing_during_a_run_waits_for_it_to_end()
+    {
+        var crew = new BandCrew(workers: 3);
+        int inside = 0, ended = 0;
+        using var begun = new ManualResetEventSlim();
+        Exception? failure = null;
+        var runner = new Thread(() => failure = Record.Exception(() => crew.Run(4, _ =>
+        {
+            Interlocked.Increment(ref inside);
+            begun.Set();
+
+            // The caller's band is the slow one: the workers are out of theirs long before.
+            Thread.Sleep(Thread.CurrentThread.Name == "Runner" ? 200 : 20);
+            Interlocked.Decrement(ref inside);
+            Interlocked.Increment(ref ended);
+        })))
+        { Name = "Runner" };
+        runner.Start();
+        begun.Wait();
+        crew.Dispose();
+        Assert.Equal(0, Volatile.Read(ref inside));
+        runner.Join();
+        Assert.Equal((null, 4), (failure, ended));
+        Assert.True(crew.HasEnded);
+        Assert.Throws<ObjectDisposedException>(() => crew.Run(2, _ => { }));
+        crew.Dispose();
+    }
+
+    /// <summary>A drawing thread hands work out every frame: neither it nor a worker may allocate for a run.</summary>
+    [Fact]
+    public void A_run_allocates_nothing_on_any_thread()
+    {
+        using var crew = new BandCrew(workers: 3);
+        for (int work = 0; work < 100; work++)
+        {
+            crew.Run(1 + (work % 8), CountAllocationsBetweenBands);
+        }
+
+        Interlocked.Exchange(ref allocatedBetweenBands, 0);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int work = 0; work < 1000; work++)
+        {
+            crew.Run(1 + (work % 8), CountAllocationsBetweenBands);
+        }
+
+        // An event makes its lock at its first wait, which may come only now: a few small objects once, not one a run.
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before + Volatile.Read(ref allocatedBetweenBands);
+        Assert.InRange(allocated, 0, 10 * 24);
+    }
+
+    /// <summary>A crew's threads end when it is disposed: new, busy, or just after work while its workers still wake.</summary>
+    [Fact]
+    public void Disposing_ends_every_worker()
     {
         var threads = new System.Collections.Concurrent.ConcurrentDictionary<Thread, bool>();
         for (int crews = 0; crews < 60; crews++)
         {
-            var crew = new BandCrew(helpers: 1 + (crews % 7));
+            var crew = new BandCrew(workers: 1 + (crews % 7));
             for (int work = 0; work < crews % 3; work++)
             {
                 crew.Run(8, _ => threads[Thread.CurrentThread] = true);
@@ -77,26 +163,26 @@ public sealed class BandedBlitTests
             crew.Dispose();
         }
 
-        var helpers = threads.Keys.Where(thread => thread != Thread.CurrentThread).ToList();
-        Assert.NotEmpty(helpers);
-        Assert.All(helpers, helper => Assert.Equal(("Drawing bands", false), (helper.Name, helper.IsAlive)));
+        var workers = threads.Keys.Where(thread => thread != Thread.CurrentThread).ToList();
+        Assert.NotEmpty(workers);
+        Assert.All(workers, worker => Assert.Equal(("Drawing bands", false), (worker.Name, worker.IsAlive)));
     }
 
     /// <summary>
-    /// Bands that throw, on the caller's thread or a helper's, some slow and some at once: the run throws the first error on
-    /// the caller only once every band begun has ended, begins none after an error, and the next run draws every band once.
+    /// Bands that throw, on the caller's thread, a worker's or both, some slow and some at once: the run throws the first error
+    /// on the caller only once every band begun has ended, begins none after an error, and the next run draws every band once.
     /// </summary>
     [Fact]
     public void A_band_that_throws_anywhere_ends_the_run_on_the_caller_after_every_band_and_the_crew_goes_on()
     {
-        using var crew = new BandCrew(helpers: 3);
+        using var crew = new BandCrew(workers: 3);
         var random = new Random(30);
         int caller = Environment.CurrentManagedThreadId;
         for (int work = 0; work < 300; work++)
         {
             int count = random.Next(1, 17);
             var failing = Enumerable.Range(0, count).Where(_ => random.Next(3) == 0).ToHashSet();
-            bool onCaller = random.Next(2) == 0;
+            var throwsOn = (Where)random.Next(3);
             var runs = new int[count];
             int inside = 0, thrown = 0;
             void Band(int band)
@@ -106,7 +192,8 @@ public sealed class BandedBlitTests
                 {
                     Interlocked.Increment(ref runs[band]);
                     Thread.SpinWait(band % 3 == 0 ? 20 : 4000);
-                    if (failing.Contains(band) && (Environment.CurrentManagedThreadId == caller) == onCaller)
+                    bool isCaller = Environment.CurrentManagedThreadId == caller;
+                    if (failing.Contains(band) && (throwsOn is Where.Anywhere || (throwsOn == Where.Caller) == isCaller))
                     {
                         Interlocked.Increment(ref thrown);
                         throw new BandException(band);
@@ -135,9 +222,19 @@ public sealed class BandedBlitTests
             crew.Run(count, band => Interlocked.Increment(ref runs[band]));
             Assert.All(runs, times => Assert.Equal(1, times));
         }
+
+        // Alone, the caller takes the bands in turn, so after the one that throws it begins none.
+        using var alone = new BandCrew(workers: 0);
+        var begun = new List<int>();
+        Assert.IsType<BandException>(Record.Exception(() => alone.Run(5, band =>
+        {
+            begun.Add(band);
+            throw new BandException(band);
+        })));
+        Assert.Equal([0], begun);
     }
 
-    /// <summary>The blitter ends its helper threads when it is disposed, before the pixels they draw into go.</summary>
+    /// <summary>The blitter ends its worker threads when it is disposed, before the pixels they draw into go.</summary>
     [Fact]
     public void Disposing_a_blitter_ends_the_threads_that_shared_its_bands()
     {
@@ -147,7 +244,7 @@ public sealed class BandedBlitTests
             BandCrew? crew = null;
             Draw(images, new Random(8), bands: 4, blitter => crew = blitter.Crew);
             Assert.NotNull(crew);
-            Assert.True(crew.HasEnded, "a helper outlived its blitter");
+            Assert.True(crew.HasEnded, "a worker outlived its blitter");
         }
         finally
         {
@@ -161,12 +258,12 @@ public sealed class BandedBlitTests
 
     /// <summary>
     /// Under a clock that moves only by the bands' work, each run counts the most that any one thread spent on it, and the
-    /// drawing thread's own share: a measure of the frame must see the helpers' work, or moving work to them looks free.
+    /// drawing thread's own share: a measure of the frame must see the workers' work, or moving work to them looks free.
     /// </summary>
     [Fact]
     public void A_timed_run_counts_its_longest_thread_and_the_callers_share()
     {
-        using var crew = new BandCrew(helpers: 3);
+        using var crew = new BandCrew(workers: 3);
         var clock = new BandWorkClock();
         double longest = 0, caller = 0;
         for (int work = 0; work < 50; work++)
@@ -248,6 +345,31 @@ public sealed class BandedBlitTests
         }
 
         return images;
+    }
+
+    [ThreadStatic]
+    private static long lastBandEnd;
+
+    private static long allocatedBetweenBands;
+
+    /// <summary>Counts what a thread allocated since it left its last band: the crew's own cost, on any thread.</summary>
+    private static void CountAllocationsBetweenBands(int band)
+    {
+        long now = GC.GetAllocatedBytesForCurrentThread();
+        if (lastBandEnd != 0)
+        {
+            Interlocked.Add(ref allocatedBetweenBands, now - lastBandEnd);
+        }
+
+        Thread.SpinWait(500);
+        lastBandEnd = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    private enum Where
+    {
+        Caller,
+        Workers,
+        Anywhere,
     }
 
     private sealed class BandException(int band) : Exception($"band {band}")

@@ -145,6 +145,11 @@ public sealed class StorageFaultTests
                 Assert.Contains(new FileError(trial.Error).Message, run.Fault!.Value.Reason);
             }
 
+            // A signal during any call is answered by making the call again at once: the run saves as if nothing had come.
+            Assert.True(
+                trial.IsLasting || trial.Error != Interrupted || (run.Fault is null && ProgressIn(save) == Saved),
+                $"{trial}: the run's save was not written. {string.Join(" | ", log)}");
+
             if (run.Fault is { Kind: SaveFaultKind.LeftAlone })
             {
                 Assert.True(plantedSave.SequenceEqual(File.ReadAllBytes(save)), $"{trial}: a save that was not read was written.");
@@ -160,6 +165,11 @@ public sealed class StorageFaultTests
             Assert.True(
                 left == Planted || (left == Saved && leftCopy is Planted or null),
                 $"{trial}: the run left the save at {left} and its copy at {leftCopy}. {string.Join(" | ", log)}");
+
+            // The last good copy goes only where the file system makes no second name for a file.
+            Assert.True(
+                leftCopy is not null || (trial.Call == FileCall.Link && new FileError(trial.Error).IsNoLinking),
+                $"{trial}: the run left no last good copy. {string.Join(" | ", log)}");
 
             // A normal run after it reads what was left, and writes again with that as the copy.
             var normal = StartAndSave(folder, SavedAfter);
@@ -190,10 +200,14 @@ public sealed class StorageFaultTests
         }
     }
 
-    /// <summary>A save of twelve three-star levels and 54,321 coins, and its copy a level behind, as the game leaves them.</summary>
+    /// <summary>
+    /// A save of twelve three-star levels and 54,321 coins, and its copy a level behind, as the game leaves them, with the
+    /// half-written file that a write cut short leaves, which the next save removes.
+    /// </summary>
     private static void Plant(string folder)
     {
         string save = Path.Combine(folder, WorldOptions.DefaultPreferencesFile);
+        File.WriteAllText(save + ".tmp", """{"keyGold": 1""");
         File.WriteAllText(save + ".bak", $$"""{"{{Gold}}": 50011, "{{Progress}}": "{{Stars(Earlier)}}"}""");
         File.WriteAllText(save, $$"""{"{{Gold}}": 54321, "{{Progress}}": "{{Stars(Planted)}}"}""");
     }

@@ -36,7 +36,7 @@ internal sealed class Easel : IDisposable
     /// <summary>
     /// The milliseconds of processor time for one step and its picture. Drawing that is shared out to other threads counts
     /// as the longest that any one thread spent on each piece, as if every thread had a processor of its own, in place of
-    /// the drawing thread's time in it: so the figure neither hides the helpers' work nor depends on the machine's load.
+    /// the drawing thread's time in it: so the figure neither hides the workers' work nor depends on the machine's load.
     /// </summary>
     public double TimeFrame(TestGame game)
     {

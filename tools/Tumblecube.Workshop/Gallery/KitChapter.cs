@@ -11,8 +11,17 @@ internal sealed class KitChapter : IGalleryChapter
             BuildSamples(root.AddChild("samples", 360));
         }),
         new(nameof(InfoTipWindow), setup => OverBackdrop(setup, SaveFailureNotice.Show)),
+
+        // Each notice with about the longest reason that the system gives for it, which must show whole in every language.
+        new("SaveNotice_Refused", setup => OverBackdrop(setup, () => SaveFailureNotice.Show(new SaveFault(SaveFaultKind.Refused, LongestRefusal)))),
+        new("SaveNotice_LeftAlone", setup => OverBackdrop(setup, () => SaveFailureNotice.Show(new SaveFault(SaveFaultKind.LeftAlone, LongestUnread)))),
+        new("SaveNotice_TooLarge", setup => OverBackdrop(setup, () => SaveFailureNotice.Show(new SaveFault(SaveFaultKind.TooLarge, LongestTooLarge)))),
         new(nameof(FPSWindow), setup => OverBackdrop(setup, () => PanelHelper.Instance.ShowPanel(UIRefManager.FPSWindow, CountOneSecond))),
     ];
+
+    private const string LongestRefusal = "preferences.json.bak cannot be removed to make way for the last good copy: Value too large for defined data type";
+    private const string LongestUnread = "preferences.json.bak: what it links to cannot be looked at: Value too large for defined data type";
+    private const string LongestTooLarge = "preferences.json would hold 2147483647 bytes, more than the 16777216 a file may";
 
     private static TestGame OverBackdrop(GameSetup setup, Action show)
     {

@@ -4,24 +4,27 @@ namespace Tumblecube.Engine;
 
 /// <summary>
 /// Threads of its own that share the bands of a piece of work with the thread that hands it out, and no allocation for each
-/// piece: a drawing thread hands one out every frame. The caller takes bands too, so the work ends even if no helper wakes.
+/// piece: a drawing thread hands one out every frame. The caller takes bands too, so the work ends even if no worker wakes.
 /// </summary>
 /// <remarks>
 /// It keeps the promise of <see cref="Parallel.For(int, int, Action{int})"/>, which allocates for every call: a run returns only
 /// when every band has ended, however it ended, and when no thread is still inside one; a band that throws, on any thread,
 /// throws on the caller, the first error of the run, and the bands that nobody had begun by then are not begun. Every wait
-/// sleeps, on an event of its own thread, and none spins: a helper that has not woken by the time the bands are gone is let
+/// sleeps, on an event of its own thread, and none spins: a worker that has not woken by the time the bands are gone is let
 /// off rather than waited for.
 /// </remarks>
 internal sealed class BandCrew : IDisposable
 {
-    // What a helper is asked: nothing, to help with the present work, or nothing after all, since the caller let it off.
+    // What a worker is asked: nothing, to help with the present work, or nothing after all, since the caller let it off.
     private const int Idle = 0, Called = 1, Helping = 2, LetOff = 3;
 
-    private readonly Thread[] helpers;
+    private readonly Thread[] workers;
     private readonly ManualResetEventSlim[] wakes;
     private readonly int[] states;
     private readonly ManualResetEventSlim done = new(false, spinCount: 0);
+
+    // Held for the whole of a run and of disposal, so that the workers are never ended under a run.
+    private readonly Lock oneRun = new();
 
     // What each thread has spent on the present work, the caller's last; kept only while a clock is given.
     private readonly double[] spent;
@@ -29,31 +32,37 @@ internal sealed class BandCrew : IDisposable
     private IThreadClock? clock;
     private Exception? failure;
 
-    // The bands of the present work in the high half, the next to be taken in the low: a helper that takes a band by
+    // The bands of the present work in the high half, the next to be taken in the low: a worker that takes a band by
     // swapping the whole can take only one of the present work that nobody has taken.
     private long bands;
 
-    // The called helpers that have neither been let off nor finished: the last to go sets the caller's event.
+    // The called workers that have neither been let off nor finished: the last to go sets the caller's event.
     private int pending;
     private bool isStopping;
 
-    public BandCrew(int helpers)
+    public BandCrew(int workers)
     {
-        this.helpers = new Thread[helpers];
-        wakes = new ManualResetEventSlim[helpers];
-        states = new int[helpers];
-        spent = new double[helpers + 1];
-        for (int i = 0; i < helpers; i++)
+        this.workers = new Thread[workers];
+        wakes = new ManualResetEventSlim[workers];
+        states = new int[workers];
+        spent = new double[workers + 1];
+        for (int i = 0; i < workers; i++)
         {
             int slot = i;
             wakes[i] = new ManualResetEventSlim(false, spinCount: 0);
-            this.helpers[i] = new Thread(() => Help(slot)) { IsBackground = true, Name = "Drawing bands" };
-            this.helpers[i].Start();
+            this.workers[i] = new Thread(() => Help(slot)) { IsBackground = true, Name = "Drawing bands" };
+            this.workers[i].Start();
         }
     }
 
-    /// <summary>Whether every helper thread has ended.</summary>
-    public bool HasEnded => Array.TrueForAll(helpers, helper => !helper.IsAlive);
+    /// <summary>Whether every worker thread has ended.</summary>
+    public bool HasEnded => Array.TrueForAll(workers, worker => !worker.IsAlive);
+
+    /// <summary>
+    /// Runs on the worker whose going leaves none pending, between its counting itself out and its waking the caller: a
+    /// thread can be held there for as long as the scheduler likes, and a test holds it there on purpose.
+    /// </summary>
+    internal Action? LastOut { get; init; }
 
     /// <summary>The time of all work run so far while a clock was given.</summary>
     public SharedTime Time { get; private set; }
@@ -64,6 +73,7 @@ internal sealed class BandCrew : IDisposable
     /// </summary>
     public void Run(int count, Action<int> band, IThreadClock? timer = null)
     {
+        using var running = oneRun.EnterScope();
         ObjectDisposedException.ThrowIf(isStopping, this);
         if (count <= 0)
         {
@@ -77,7 +87,7 @@ internal sealed class BandCrew : IDisposable
             spent.AsSpan().Clear();
         }
 
-        int called = Math.Min(count - 1, helpers.Length);
+        int called = Math.Min(count - 1, workers.Length);
         done.Reset();
         Volatile.Write(ref pending, called);
         Interlocked.Exchange(ref bands, (long)count << 32);
@@ -87,7 +97,7 @@ internal sealed class BandCrew : IDisposable
             wakes[i].Set();
         }
 
-        TakeBands(helpers.Length);
+        TakeBands(workers.Length);
         for (int i = 0; i < called; i++)
         {
             if (Interlocked.CompareExchange(ref states[i], LetOff, Called) == Called)
@@ -96,10 +106,12 @@ internal sealed class BandCrew : IDisposable
             }
         }
 
-        // The helper whose going leaves none pending sets the event; if the caller's letting off did, nobody is left.
-        if (Volatile.Read(ref pending) > 0)
+        // The worker whose going leaves none pending sets the event, but it may set it late, after a run that saw none pending
+        // had returned and the next had begun: only the count says who is still inside, and a stale setting is undone.
+        while (Volatile.Read(ref pending) > 0)
         {
             done.Wait();
+            done.Reset();
         }
 
         if (timer is not null)
@@ -120,18 +132,24 @@ internal sealed class BandCrew : IDisposable
         }
     }
 
-    /// <summary>Ends every helper, and returns once they have ended. Called while no work runs.</summary>
+    /// <summary>Ends every worker, and returns once they have ended; from another thread, once the run under way has ended.</summary>
     public void Dispose()
     {
+        using var running = oneRun.EnterScope();
+        if (isStopping)
+        {
+            return;
+        }
+
         Volatile.Write(ref isStopping, true);
         foreach (var wake in wakes)
         {
             wake.Set();
         }
 
-        foreach (var helper in helpers)
+        foreach (var worker in workers)
         {
-            helper.Join();
+            worker.Join();
         }
 
         foreach (var wake in wakes)
@@ -162,6 +180,7 @@ internal sealed class BandCrew : IDisposable
                 Volatile.Write(ref states[slot], Idle);
                 if (Interlocked.Decrement(ref pending) == 0)
                 {
+                    LastOut?.Invoke();
                     done.Set();
                 }
             }

@@ -16,7 +16,7 @@ namespace Tumblecube.Engine;
 internal sealed class Blitter : IDisposable
 {
     /// <summary>
-    /// Only a thick shower is split into bands: hundreds of particles, with so many pixels for each band. Waking helpers and
+    /// Only a thick shower is split into bands: hundreds of particles, with so many pixels for each band. Waking workers and
     /// having them share the memory costs more processor time than they take off a usual frame, which is a few big pictures
     /// and at most some tens of particles.
     /// </summary>
@@ -129,7 +129,7 @@ internal sealed class Blitter : IDisposable
         }
     }
 
-    /// <summary>Ends the helper threads first: until then one may still draw into the target.</summary>
+    /// <summary>Ends the worker threads first: until then one may still draw into the target.</summary>
     public void Dispose()
     {
         crew?.Dispose();

@@ -7,7 +7,7 @@ public interface IThreadClock
 }
 
 /// <summary>
-/// Work that the drawing thread shared with helper threads, as timed by an <see cref="IThreadClock"/>: the drawing thread's
+/// Work that the drawing thread shared with worker threads, as timed by an <see cref="IThreadClock"/>: the drawing thread's
 /// own time in it, waiting included, and the sum over each piece of the longest time that any one thread spent on it, which
 /// is how long the pieces take when every thread has a processor of its own.
 /// </summary>

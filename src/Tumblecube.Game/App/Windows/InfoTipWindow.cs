@@ -1,12 +1,18 @@
 namespace Tumblecube.Game;
 
-/// <summary>The general message box. Its texts are shown as given, and a long description scrolls.</summary>
+/// <summary>
+/// The general message box. Its texts are shown as given; a long description is drawn smaller, down to the kit's small
+/// text, so that it shows whole, and only one longer still scrolls.
+/// </summary>
 public sealed class InfoTipWindow : PopupWindow
 {
     private const float ButtonY = -310;
     private const float ButtonSpread = 128;
     private const float DescWidth = 480;
-    private const float DescHeight = 240;
+    private const float DescHeight = 256;
+
+    /// <summary>Just below the picture; the view reaches down to just above the buttons.</summary>
+    private const float DescTop = 4;
 
     private readonly Label mTextTitle;
     private readonly Label mTextDesc;
@@ -24,7 +30,7 @@ public sealed class InfoTipWindow : PopupWindow
         showcase.AddMascot(-104, -26, 0.58f);
         showcase.AddImage("megaphone", 104, -4).Node.Add(new Pulse());
         mTextTitle = mUI.AddTitle(null, 430);
-        descView = ScrollView.AddTo(mUI, 0, -116, DescWidth + 20, DescHeight);
+        descView = ScrollView.AddTo(mUI, 0, DescTop - (DescHeight / 2), DescWidth + 20, DescHeight);
         mTextDesc = descView.Content.AddLabel("", Styles.Body, width: DescWidth);
         mButtonConfirm = mUI.AddButton("Confirm", Hue.Green, null, 0, ButtonY, 236, 96).OnClick(() => Answer(mAc_Confirm));
         mButtonCancel = mUI.AddButton("Cancel", Hue.Teal, null, ButtonSpread, ButtonY, 236, 96).OnClick(() => Answer(mAc_Cancel));
@@ -56,6 +62,12 @@ public sealed class InfoTipWindow : PopupWindow
         mButtonConfirm.Label.Text = leftName;
         mButtonCancel.Label.Text = rightName;
         mTextDesc.Text = description;
+        mTextDesc.Style = Styles.Body;
+        for (float size = Styles.Body.Size - 1; mTextDesc.Layout.Size.Y > DescHeight && size >= Styles.Small.Size; size--)
+        {
+            mTextDesc.Style = Styles.Body with { Size = size };
+        }
+
         descView.ContentHeight = Math.Max(DescHeight, mTextDesc.Layout.Size.Y);
         mTextDesc.Node.Y = -descView.ContentHeight / 2;
         descView.ScrollTo(0);
