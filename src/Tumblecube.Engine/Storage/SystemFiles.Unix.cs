@@ -11,7 +11,8 @@ public static partial class SystemFiles
     /// </summary>
     private abstract class UnixCalls : Calls
     {
-        private const int ForWriting = 0x1;
+        private const int ForWriting = 0x1, ForReadingAndWriting = 0x2;
+        private const int ReadOnlyFileSystem = 30;
         private const int KindBits = 0xF000;
         private const int PipeBits = 0x1000, CharacterDeviceBits = 0x2000, FolderBits = 0x4000, BlockDeviceBits = 0x6000;
         private const int PlainFileBits = 0x8000, LinkBits = 0xA000, SocketBits = 0xC000;
@@ -40,7 +41,13 @@ public static partial class SystemFiles
                 OpenFor.Folder => flags.NoWait | flags.CloseOnExec | flags.OnlyFolder,
                 _ => common | flags.Make,
             };
-            int descriptor = OpenDescriptor(path, chosen, NewFileMode);
+            int descriptor = OpenDescriptor(path, purpose == OpenFor.Holding ? chosen | ForReadingAndWriting : chosen, NewFileMode);
+            if (descriptor < 0 && purpose == OpenFor.Holding && Marshal.GetLastPInvokeError() is var refused
+                && (refused == Numbers.Denied || refused == ReadOnlyFileSystem))
+            {
+                descriptor = OpenDescriptor(path, chosen, NewFileMode);
+            }
+
             handle = descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
             return descriptor < 0 ? Marshal.GetLastPInvokeError() : 0;
         }

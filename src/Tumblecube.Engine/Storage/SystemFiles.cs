@@ -28,8 +28,9 @@ public enum OpenFor
     Making,
 
     /// <summary>
-    /// To hold and lock: made when missing, and opened for reading alone, since nothing is written to it and a lock needs
-    /// no more; so a file that others may only read (another user's, say) is still locked, and its lock still heard.
+    /// To hold and lock: made when missing, opened to read and write where that is allowed (some network file systems
+    /// lock only what may be written), and else to read alone, which a lock needs no more than; so a file that the game
+    /// may only read (another user's, say) is still locked, and its lock still heard.
     /// </summary>
     Holding,
 
