@@ -150,17 +150,24 @@ public sealed class Preferences
     }
 
     /// <summary>
-    /// The values as a JSON object: indented for a reader, unless that makes the file too large to read back. Nothing is
-    /// escaped that JSON lets stand, and each number takes its shortest form, so that whatever a file held that was read
-    /// is written again in no more bytes than it took.
+    /// The values as a JSON object: indented, with each number in its ordinary form (1000, 0.25, 1E+22), unless that makes
+    /// the file too large to read back; then compact, and at last with each number in its shortest form (1e3). Nothing is
+    /// escaped that JSON lets stand, so that whatever a file held that was read is written again in no more bytes than it
+    /// took.
     /// </summary>
     internal static byte[] Serialise(IReadOnlyDictionary<string, object> values)
     {
         var indented = Serialise(values, isIndented: true);
-        return indented.Length <= PlainFile.MostBytes ? indented : Serialise(values, isIndented: false);
+        if (indented.Length <= PlainFile.MostBytes)
+        {
+            return indented;
+        }
+
+        var compact = Serialise(values, isIndented: false);
+        return compact.Length <= PlainFile.MostBytes ? compact : Serialise(values, isIndented: false, isShortest: true);
     }
 
-    internal static byte[] Serialise(IReadOnlyDictionary<string, object> values, bool isIndented)
+    internal static byte[] Serialise(IReadOnlyDictionary<string, object> values, bool isIndented, bool isShortest = false)
     {
         var text = new StringBuilder("{");
         string separator = isIndented ? "\n  " : "";
@@ -168,7 +175,9 @@ public sealed class Preferences
         {
             text.Append(text.Length > 1 ? "," : "").Append(separator);
             Quote(text, key).Append(isIndented ? ": " : ":");
-            _ = value is double number ? text.Append(Shortest(number)) : Quote(text, (string)value);
+            _ = value is double number
+                ? text.Append(isShortest ? Shortest(number) : number.ToString("R", CultureInfo.InvariantCulture))
+                : Quote(text, (string)value);
         }
 
         text.Append(isIndented && values.Count > 0 ? "\n}" : "}");

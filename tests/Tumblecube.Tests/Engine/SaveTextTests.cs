@@ -36,14 +36,41 @@ public sealed class SaveTextTests
             File.WriteAllBytes(path, bytes);
 
             using var world = new World(new WorldOptions { DataFolder = folder.Path, PreferencesFile = Path.GetFileName(path) });
-            byte[] written = Preferences.Serialise(world.Preferences.Values, isIndented: false);
+            byte[] written = Preferences.Serialise(world.Preferences.Values, isIndented: false, isShortest: true);
             Assert.True(written.Length <= bytes.Length, $"seed {seed}: {bytes.Length} bytes read, {written.Length} written: {Encoding.UTF8.GetString(written)}");
             AssertHolds(expected, written, seed);
             AssertHolds(expected, Preferences.Serialise(world.Preferences.Values, isIndented: true), seed);
+            AssertHolds(expected, Preferences.Serialise(world.Preferences.Values, isIndented: false), seed);
 
             // What the game itself sets is written so that it reads back, even half a pair.
             Prefs.SetString(Text(dice, 2), "\ud800" + Text(dice, 3) + "\udc00");
             Assert.NotNull(JsonNode.Parse(Preferences.Serialise(world.Preferences.Values, isIndented: false)));
+        }
+    }
+
+    /// <summary>A save as the game writes it, numbers in their ordinary form (1000, not 1e3), comes back byte for byte.</summary>
+    [Fact]
+    public void A_save_in_the_form_that_the_game_writes_is_written_back_unchanged()
+    {
+        using var folder = new TemporaryFolder();
+        for (int seed = 0; seed < 200; seed++)
+        {
+            var dice = new Dice(1000 + seed);
+            var entries = new SortedDictionary<string, string>(StringComparer.Ordinal);
+            for (int entry = dice.Range(0, 12); entry > 0; entry--)
+            {
+                entries[Text(dice, dice.Range(0, 5))] = dice.Chance(0.5f)
+                    ? Quoted(Text(dice, dice.Range(0, 20)))
+                    : double.Parse(dice.Pick(Numbers), CultureInfo.InvariantCulture).ToString("R", CultureInfo.InvariantCulture);
+            }
+
+            string text = entries.Count == 0 ? "{}"
+                : "{" + string.Join(",", entries.Select(entry => $"\n  {Quoted(entry.Key)}: {entry.Value}")) + "\n}";
+            string path = Path.Combine(folder.Path, $"kept-{seed}.json");
+            File.WriteAllText(path, text);
+
+            using var world = new World(new WorldOptions { DataFolder = folder.Path, PreferencesFile = Path.GetFileName(path) });
+            Assert.Equal(text, Encoding.UTF8.GetString(Preferences.Serialise(world.Preferences.Values)));
         }
     }
 
