@@ -12,19 +12,20 @@ public static partial class SystemFiles
     private abstract class UnixCalls : Calls
     {
         private const int ForWriting = 0x1, ForReadingAndWriting = 0x2;
+        private const int ReadOnlyFileSystem = 30;
         private const int KindBits = 0xF000;
         private const int PipeBits = 0x1000, CharacterDeviceBits = 0x2000, FolderBits = 0x4000, BlockDeviceBits = 0x6000;
         private const int PlainFileBits = 0x8000, LinkBits = 0xA000, SocketBits = 0xC000;
         private const int NewFileMode = 0b110_110_110;
         private const int Exclusive = 2, WithoutWaiting = 4;
 
-        /// <summary>The open flags of this system: make, exclusive, no follow, no wait, close on exec, no terminal.</summary>
-        protected abstract (int Make, int Alone, int NoFollow, int NoWait, int CloseOnExec, int NoTerminal) Flags { get; }
+        /// <summary>The open flags of this system: make, exclusive, no follow, no wait, close on exec, no terminal, only a folder.</summary>
+        protected abstract (int Make, int Alone, int NoFollow, int NoWait, int CloseOnExec, int NoTerminal, int OnlyFolder) Flags { get; }
 
         public static UnixCalls? ForThisSystem() => (OperatingSystem.IsLinux(), OperatingSystem.IsMacOS(), RuntimeInformation.ProcessArchitecture) switch
         {
-            (true, _, Architecture.X64) => new LinuxCalls(noFollow: 0x20000),
-            (true, _, Architecture.Arm64) => new LinuxCalls(noFollow: 0x8000),
+            (true, _, Architecture.X64) => new LinuxCalls(noFollow: 0x20000, onlyFolder: 0x10000),
+            (true, _, Architecture.Arm64) => new LinuxCalls(noFollow: 0x8000, onlyFolder: 0x4000),
             (_, true, Architecture.Arm64) => new MacCalls(),
             _ => null,
         };
@@ -37,9 +38,16 @@ public static partial class SystemFiles
             {
                 OpenFor.Reading => common,
                 OpenFor.Making => common | ForWriting | flags.Make | flags.Alone,
-                _ => common | ForReadingAndWriting | flags.Make,
+                OpenFor.Folder => flags.NoWait | flags.CloseOnExec | flags.OnlyFolder,
+                _ => common | flags.Make,
             };
-            int descriptor = OpenDescriptor(path, chosen, NewFileMode);
+            int descriptor = OpenDescriptor(path, purpose == OpenFor.Holding ? chosen | ForReadingAndWriting : chosen, NewFileMode);
+            if (descriptor < 0 && purpose == OpenFor.Holding && Marshal.GetLastPInvokeError() is var refused
+                && (refused == Numbers.Denied || refused == ReadOnlyFileSystem))
+            {
+                descriptor = OpenDescriptor(path, chosen, NewFileMode);
+            }
+
             handle = descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
             return descriptor < 0 ? Marshal.GetLastPInvokeError() : 0;
         }
@@ -148,7 +156,7 @@ public static partial class SystemFiles
         private static extern int ChangeRights(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint rights, int flags);
     }
 
-    private sealed class LinuxCalls(int noFollow) : UnixCalls
+    private sealed class LinuxCalls(int noFollow, int onlyFolder) : UnixCalls
     {
         private const int DoNotFollow = 0x100, EmptyPath = 0x1000, NoReplace = 0x1;
         private const uint BasicFacts = 0x7FF;
@@ -157,8 +165,8 @@ public static partial class SystemFiles
         public override ErrorNumbers Numbers { get; } = new(
             NoEntry: 2, NotFolder: 20, Interrupted: 4, WouldBlock: 11, Exists: 17, Loop: 40, NoLinking: [1, 18, 31, 38, 95], Unsupported: 22);
 
-        protected override (int Make, int Alone, int NoFollow, int NoWait, int CloseOnExec, int NoTerminal) Flags { get; } =
-            (Make: 0x40, Alone: 0x80, NoFollow: noFollow, NoWait: 0x800, CloseOnExec: 0x80000, NoTerminal: 0x100);
+        protected override (int Make, int Alone, int NoFollow, int NoWait, int CloseOnExec, int NoTerminal, int OnlyFolder) Flags { get; } =
+            (Make: 0x40, Alone: 0x80, NoFollow: noFollow, NoWait: 0x800, CloseOnExec: 0x80000, NoTerminal: 0x100, OnlyFolder: onlyFolder);
 
         protected override int CurrentFolder => -100;
 
@@ -209,8 +217,8 @@ public static partial class SystemFiles
         public override ErrorNumbers Numbers { get; } = new(
             NoEntry: 2, NotFolder: 20, Interrupted: 4, WouldBlock: 35, Exists: 17, Loop: 62, NoLinking: [1, 18, 31, 45, 78, 102], Unsupported: 45);
 
-        protected override (int Make, int Alone, int NoFollow, int NoWait, int CloseOnExec, int NoTerminal) Flags { get; } =
-            (Make: 0x200, Alone: 0x800, NoFollow: 0x100, NoWait: 0x4, CloseOnExec: 0x1000000, NoTerminal: 0x20000);
+        protected override (int Make, int Alone, int NoFollow, int NoWait, int CloseOnExec, int NoTerminal, int OnlyFolder) Flags { get; } =
+            (Make: 0x200, Alone: 0x800, NoFollow: 0x100, NoWait: 0x4, CloseOnExec: 0x1000000, NoTerminal: 0x20000, OnlyFolder: 0x100000);
 
         protected override int CurrentFolder => -2;
 

@@ -36,11 +36,19 @@ public static partial class SystemFiles
 
         public override int Open(string path, OpenFor purpose, bool follow, out SafeFileHandle? handle)
         {
+            if (purpose == OpenFor.Folder)
+            {
+                // A folder here is shared with every opener, so it holds no lock of its own: only the held file does.
+                handle = null;
+                return FileError.UnknownSystem;
+            }
+
             var (access, share, disposition) = purpose switch
             {
                 OpenFor.Reading => (ToRead, ShareReading, OpenExisting),
                 OpenFor.Making => (ToWrite, 0u, MakeNew),
-                _ => (ToRead | ToWrite, 0u, OpenAlways),
+                OpenFor.Holding => (ToRead, 0u, OpenAlways),
+                _ => throw new ArgumentOutOfRangeException(nameof(purpose)),
             };
             handle = CreateFile(path, access, share, 0, disposition, follow ? 0 : AsItself, 0);
             if (!handle.IsInvalid)

@@ -27,8 +27,15 @@ public enum OpenFor
     /// <summary>To write a file that this call makes: it fails when anything at all holds the name, a link included.</summary>
     Making,
 
-    /// <summary>To hold and lock: read and write, made when missing.</summary>
+    /// <summary>
+    /// To hold and lock: made when missing, opened to read and write where that is allowed (some network file systems
+    /// lock only what may be written), and else to read alone, which a lock needs no more than; so a file that the game
+    /// may only read (another user's, say) is still locked, and its lock still heard.
+    /// </summary>
     Holding,
+
+    /// <summary>To lock a folder: what the name leads to, links followed, read only; it fails unless that is a folder.</summary>
+    Folder,
 }
 
 /// <summary>What the system answered to one call: nothing wrong (<see cref="Number"/> 0), or its number for what went wrong.</summary>

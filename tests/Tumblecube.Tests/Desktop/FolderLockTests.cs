@@ -75,8 +75,20 @@ public sealed class FolderLockTests
         Assert.True(failures.Count == 0, $"{failures.Count} of {Trials} trials failed:\n{string.Join('\n', failures.Take(12))}");
     }
 
-    [Fact]
-    public void A_held_lock_that_its_owner_may_not_open_still_keeps_the_owner_s_second_game_out()
+    /// <summary>Whose the held lock is and what rights it is left with, as the second game, an ordinary user, finds it.</summary>
+    public enum Rights
+    {
+        /// <summary>The second game's own file, with every right taken away.</summary>
+        OwnNone,
+
+        /// <summary>Another user's file that all may read (left by a game once started as root, say); the game's own elsewhere.</summary>
+        OthersReadable,
+    }
+
+    [Theory]
+    [InlineData(Rights.OwnNone)]
+    [InlineData(Rights.OthersReadable)]
+    public void A_held_lock_that_the_second_game_may_not_write_still_keeps_it_out_and_keeps_its_rights(Rights rights)
     {
         bool isRoot = RootFactAttribute.IsRoot;
         if (isRoot && !File.Exists(RootFactAttribute.DropIds))
@@ -91,23 +103,26 @@ public sealed class FolderLockTests
             File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
             string path = Path.Combine(folder, FolderClaim.LockName);
             File.WriteAllBytes(path, []);
-            if (isRoot)
+            if (isRoot && rights == Rights.OwnNone)
             {
                 Assert.Equal(0, ChangeOwner(path, Nobody, Nobody));
             }
 
-            // Another game holds the file, then its rights are taken away; later it ends, and leaves the file so.
+            // Another game holds the file, then its rights are set; later it ends, and leaves the file so. An ordinary
+            // user who runs these tests owns every file it makes, so there the readable file is its own.
+            var mode = rights == Rights.OwnNone ? UnixFileMode.None : UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
             int holder = Open(path, ReadWithoutWaiting);
             Assert.Equal(0, Lock(holder));
-            File.SetUnixFileMode(path, UnixFileMode.None);
+            File.SetUnixFileMode(path, mode);
             long held = Inode(path);
 
             Assert.Equal("refused", StartAsOrdinaryUser(folder, isRoot));
             Assert.Equal(held, Inode(path));
-            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path));
+            Assert.Equal(mode, File.GetUnixFileMode(path));
             Close(holder);
 
             Assert.Equal("runs", StartAsOrdinaryUser(folder, isRoot));
+            Assert.Equal(mode, File.GetUnixFileMode(path));
             Assert.Equal([path], Directory.GetFileSystemEntries(folder).Where(entry => entry.Contains(FolderClaim.LockName)));
         }
         finally
@@ -228,6 +243,7 @@ public sealed class FolderLockTests
                 Assert.False(claim.IsHeld, $"{trial}: the second game holds something. {told}");
                 Assert.Equal(leftKind, Kind(path));
                 Assert.Contains("could not be set aside", told);
+                AssertKeepsOthersOut(trial, started, told);
             }
             else if (claim.IsHeld)
             {
@@ -237,6 +253,7 @@ public sealed class FolderLockTests
             else
             {
                 Assert.True(trial.IsRaced && told.Contains("kept changing", StringComparison.Ordinal), $"{trial}: the game holds nothing. {told}");
+                AssertKeepsOthersOut(trial, started, told);
             }
 
             Assert.True(outsideBefore == Picture(outside), $"{trial}: something outside the folder changed. {told}");
@@ -247,6 +264,13 @@ public sealed class FolderLockTests
             kept.ForEach(item => item.Dispose());
             Directory.Delete(root, recursive: true);
         }
+    }
+
+    /// <summary>A game that holds no lock file still keeps a third one off the folder, which must not run beside it.</summary>
+    private static void AssertKeepsOthersOut(Trial trial, string folder, string told)
+    {
+        using var third = FolderClaim.Take(folder);
+        Assert.True(third.IsRefused, $"{trial}: a third game runs beside the second, which holds no lock file. {told}");
     }
 
     /// <summary>Does to the held lock what a backup tool, a user or another program does; gives the folder the second game starts on.</summary>
