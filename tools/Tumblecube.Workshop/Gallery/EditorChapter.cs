@@ -7,8 +7,8 @@ internal sealed class EditorChapter : IGalleryChapter
         targets: r=30 box=4 bowling=10
         drops: r g b y balloon=10
         T = colorChange_3_3
-        ^ r g b y ? y b g r
-        ^ ? ? ? ? ? ? ? ? ?
+        ^ r . b y ? y b g r
+        ^ ? . ? ? ? ? ? ? ?
           - r+out_1 y g b b y g -
           r r y g balloon g . . .
           b y rocket g balloon coconut . . .
