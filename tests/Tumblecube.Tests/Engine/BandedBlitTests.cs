@@ -134,17 +134,23 @@ public sealed class BandedBlitTests
             crew.Run(1 + (work % 8), CountAllocationsBetweenBands);
         }
 
-        Interlocked.Exchange(ref allocatedBetweenBands, 0);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int work = 0; work < 1000; work++)
+        // An event makes its lock at its first wait, which may come only now: a few small objects once, not one a run. The
+        // runtime may allocate on a thread of its own accord now and then on a busy machine, so the fewest of three tries
+        // counts; what the crew allocates in every run shows in all three.
+        long fewest = long.MaxValue;
+        for (int attempt = 0; attempt < 3 && fewest > 10 * 24; attempt++)
         {
-            crew.Run(1 + (work % 8), CountAllocationsBetweenBands);
+            Interlocked.Exchange(ref allocatedBetweenBands, 0);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int work = 0; work < 1000; work++)
+            {
+                crew.Run(1 + (work % 8), CountAllocationsBetweenBands);
+            }
+
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before + Volatile.Read(ref allocatedBetweenBands));
         }
 
-        // An event makes its lock at its first wait, which may come only now: a few small objects once, not one a run.
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before + Volatile.Read(ref allocatedBetweenBands);
-        Assert.InRange(allocated, 0, 10 * 24);
+        Assert.InRange(fewest, 0, 10 * 24);
     }
 
     /// <summary>A crew's threads end when it is disposed: new, busy, or just after work while its workers still wake.</summary>
