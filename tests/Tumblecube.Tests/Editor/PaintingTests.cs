@@ -322,7 +322,7 @@ public sealed class PaintingTests
 
     /// <summary>
     /// An erased big item leaves its colour in its anchor, where nothing shows it. Whatever the board does afterwards, that
-    /// colour never keeps the editor's work from being saved: each session paints big items under chains below the board,
+    /// colour never keeps the editor's work from being saved: each sitting paints big items under chains below the board,
     /// erases or paints over a cell of each, and adds and takes away board cells at the board's bottom and sides; a save
     /// that fails must still fail with every empty cell's colour wiped.
     /// </summary>
@@ -336,7 +336,7 @@ public sealed class PaintingTests
         using var game = TestGame.InEditor();
         List<string> blocked = [];
         int kept = 0;
-        for (int session = 0; session < 60; session++)
+        for (int sitting = 0; sitting < 60; sitting++)
         {
             game.Editor.ReadFile("level_0077");
             game.Editor.SetCameraSize(1);
@@ -378,7 +378,7 @@ public sealed class PaintingTests
             }
         }
 
-        Assert.True(kept > 0, "no session left a colour where a save stores it");
+        Assert.True(kept > 0, "no sitting left a colour where a save stores it");
         Assert.Empty(blocked);
     }
 
