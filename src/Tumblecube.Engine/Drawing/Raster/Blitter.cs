@@ -88,15 +88,22 @@ internal sealed class Blitter : IDisposable
     /// Gathers an image to be drawn with bilinear sampling under the canvas's present clip, unless the canvas or its clip is
     /// one that only Skia can draw to.
     /// </summary>
-    public bool TryDraw(SKPixmap image, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive)
+    public bool TryDraw(SKPixmap image, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive) =>
+        TryDraw(image, image.Size, ink, toSurface, tint, additive, canvas is { IsClipRect: true } ? canvas.DeviceClipBounds : null);
+
+    /// <summary>
+    /// The same, for a caller that knows the image's size and the canvas's clip in surface pixels (null where it is no
+    /// rectangle), and so spares Skia two questions for each draw.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool TryDraw(SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive, SKRectI? clip)
     {
-        var size = image.Size;
-        if (canvas is not { IsClipRect: true } || size.Width < 2 || size.Height < 2 || !Matrix3x2.Invert(toSurface, out var toImage))
+        if (canvas is null || clip is not { } bounds || size.Width < 2 || size.Height < 2 || !Matrix3x2.Invert(toSurface, out var toImage))
         {
             return false;
         }
 
-        var box = SKRect.Intersect(Painter.ToSkia(ink.Box.Transformed(toSurface)), canvas.DeviceClipBounds);
+        var box = SKRect.Intersect(Painter.ToSkia(ink.Box.Transformed(toSurface)), bounds);
         var area = SKRectI.Ceiling(box, outwards: true);
         if (area.Width <= 0 || area.Height <= 0)
         {
