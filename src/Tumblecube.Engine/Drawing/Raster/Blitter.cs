@@ -113,9 +113,9 @@ internal sealed class Blitter : IDisposable
         // An upright image is quickest to sample when all its lines are equally long.
         ink = toImage.M12 == 0 ? ink.Squared : ink;
         rows = placed.Count == 0 ? (area.Top, area.Bottom) : (Math.Min(rows.Top, area.Top), Math.Max(rows.Bottom, area.Bottom));
-        // An enlarged upright image is stretched a row at a time; any other is sampled pixel by pixel, at about twice the cost.
-        bool isStretched = toImage.M12 == 0 && toImage.M21 == 0 && Math.Abs(toImage.M22) < 1;
-        int rowWork = (area.Width * (isStretched ? 1 : 2)) + LineWork;
+        // An upright image is sampled a row at a time; a turned one pixel by pixel, at about twice the cost.
+        bool isUpright = toImage.M12 == 0 && toImage.M21 == 0;
+        int rowWork = (area.Width * (isUpright ? 1 : 2)) + LineWork;
         placed.Add(new Placed(image, size, ink, toImage, area, new RowBlender(tint, additive), rowWork));
         workPlaced += (long)rowWork * area.Height;
         return true;
@@ -210,14 +210,17 @@ internal sealed class Blitter : IDisposable
 
             var sampler = new RowSampler(MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan()), size, toImage, lines);
             var along = new Vector2(toImage.M11, toImage.M12);
+            var cutter = ink.Along(along);
             for (int y = from; y < to; y++)
             {
                 var start = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toImage);
-                var (first, end) = ink.Cut(start, along, area.Width);
+                var (first, end) = cutter.Cut(start, area.Width);
                 if (first < end)
                 {
+                    // The clear samples that fill the last block may be laid only within the row: the pixels after it are
+                    // the next row's, which may be another thread's.
                     var run = sampler.Sample(start + (along * first), end - first);
-                    var under = surface[((y * stride) + area.Left + first)..];
+                    var under = surface.Slice((y * stride) + area.Left + first, stride - area.Left - first);
                     blender.Blend(run[..Math.Min(run.Length, under.Length)], under);
                 }
             }
