@@ -16,11 +16,12 @@ namespace Tumblecube.Engine;
 internal sealed class Blitter : IDisposable
 {
     /// <summary>
-    /// Only a thick shower is shared between threads: hundreds of particles, with so much work for each thread, in the units
-    /// of <see cref="Placed.RowWork"/> (about a nanosecond each). Waking workers and having them share the memory costs more
-    /// processor time than they take off a usual frame, which is a few big pictures and at most some tens of particles.
+    /// Only a gathering of more than so much work is shared between threads, each taking about that much, in the units of
+    /// <see cref="Placed.RowWork"/> (about a nanosecond each): a thick shower, or a big effect's glows and rings. Waking workers
+    /// and having them share the memory costs more processor time than they take off a usual frame, whose gatherings are a few
+    /// big pictures and some tens of particles, and never come near it.
     /// </summary>
-    private const int SharedFromDraws = 256, WorkAThread = 2_000_000;
+    private const int WorkAThread = 2_000_000;
 
     /// <summary>
     /// The bands that each sharing thread has, as a rule. A particle is sampled along turned lines at several times the cost of
@@ -131,7 +132,7 @@ internal sealed class Blitter : IDisposable
 
         try
         {
-            int threads = placed.Count < SharedFromDraws ? 1 : (int)Math.Min(Bands, (workPlaced + WorkAThread - 1) / WorkAThread);
+            int threads = (int)Math.Min(Bands, (workPlaced + WorkAThread - 1) / WorkAThread);
             if (threads < 2)
             {
                 Draw(rows.Top, rows.Bottom, scratch[0]);
