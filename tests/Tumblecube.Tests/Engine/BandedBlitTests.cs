@@ -62,6 +62,42 @@ public sealed class BandedBlitTests
     }
 
     /// <summary>
+    /// Bands may be more than the threads that share them: each band runs once, no more threads than asked take one, and a
+    /// slot, which the work keeps its scratch by, is only ever one thread's, never two at once.
+    /// </summary>
+    [Fact]
+    public void Bands_in_slots_run_once_each_on_no_more_threads_than_asked()
+    {
+        using var crew = new BandCrew(workers: 5);
+        var random = new Random(11);
+        for (int work = 0; work < 300; work++)
+        {
+            int count = random.Next(1, 25), helpers = random.Next(0, 7);
+            var runs = new int[count];
+            var inSlot = new int[6];
+            var owners = new System.Collections.Concurrent.ConcurrentDictionary<int, int>();
+            int overlaps = 0;
+            crew.Run(count, (band, slot) =>
+            {
+                if (Interlocked.Increment(ref inSlot[slot]) > 1)
+                {
+                    Interlocked.Increment(ref overlaps);
+                }
+
+                owners.AddOrUpdate(slot, Environment.CurrentManagedThreadId, (_, owner) => owner == Environment.CurrentManagedThreadId ? owner : -1);
+                Thread.SpinWait(band % 3 == 0 ? 20 : 2000);
+                Interlocked.Increment(ref runs[band]);
+                Interlocked.Decrement(ref inSlot[slot]);
+            }, helpers);
+            Assert.All(runs, times => Assert.Equal(1, times));
+            Assert.Equal(0, overlaps);
+            Assert.DoesNotContain(-1, owners.Values);
+            Assert.InRange(owners.Count, 1, Math.Min(count, Math.Min(helpers, 5) + 1));
+            Assert.True(owners.Keys.All(slot => slot == 5 || slot < Math.Min(helpers, 5)), string.Join(", ", owners.Keys));
+        }
+    }
+
+    /// <summary>
     /// The last worker of a run can be held between counting itself out and waking the caller until the next run has begun:
     /// its late waking must not end that run while another worker is still inside a band.
     /// </summary>

@@ -28,7 +28,8 @@ internal sealed class BandCrew : IDisposable
 
     // What each thread has spent on the present work, the caller's last; kept only while a clock is given.
     private readonly double[] spent;
-    private Action<int> work = _ => { };
+    private Action<int>? work;
+    private Action<int, int>? workInSlot;
     private IThreadClock? clock;
     private Exception? failure;
 
@@ -71,7 +72,17 @@ internal sealed class BandCrew : IDisposable
     /// Runs <paramref name="band"/> for each band from 0 to <paramref name="count"/>, and returns when all have ended and every
     /// thread has left them. With a <paramref name="timer"/>, the run's time is added to <see cref="Time"/>.
     /// </summary>
-    public void Run(int count, Action<int> band, IThreadClock? timer = null)
+    public void Run(int count, Action<int> band, IThreadClock? timer = null) => Run(count, band, null, timer, workers.Length);
+
+    /// <summary>
+    /// The same for work that keeps something of its own for each thread: <paramref name="band"/> is told the band and the
+    /// thread's slot, from 0 for the first worker to the number of workers for the caller. At most
+    /// <paramref name="helpers"/> workers are called, so that the bands can be more than the threads that share them: a thread
+    /// that ends its band early takes the next, and none waits on another's slower one.
+    /// </summary>
+    public void Run(int count, Action<int, int> band, int helpers, IThreadClock? timer = null) => Run(count, null, band, timer, helpers);
+
+    private void Run(int count, Action<int>? band, Action<int, int>? bandInSlot, IThreadClock? timer, int helpers)
     {
         using var running = oneRun.EnterScope();
         ObjectDisposedException.ThrowIf(isStopping, this);
@@ -81,13 +92,13 @@ internal sealed class BandCrew : IDisposable
         }
 
         double start = timer?.Milliseconds ?? 0;
-        (work, clock, failure) = (band, timer, null);
+        (work, workInSlot, clock, failure) = (band, bandInSlot, timer, null);
         if (timer is not null)
         {
             spent.AsSpan().Clear();
         }
 
-        int called = Math.Min(count - 1, workers.Length);
+        int called = Math.Clamp(Math.Min(count - 1, helpers), 0, workers.Length);
         done.Reset();
         Volatile.Write(ref pending, called);
         Interlocked.Exchange(ref bands, (long)count << 32);
@@ -215,7 +226,14 @@ internal sealed class BandCrew : IDisposable
             double start = timer?.Milliseconds ?? 0;
             try
             {
-                work(band);
+                if (workInSlot is { } inSlot)
+                {
+                    inSlot(band, slot);
+                }
+                else
+                {
+                    work!(band);
+                }
             }
             catch (Exception error)
             {

@@ -16,20 +16,30 @@ namespace Tumblecube.Engine;
 internal sealed class Blitter : IDisposable
 {
     /// <summary>
-    /// Only a thick shower is split into bands: hundreds of particles, with so many pixels for each band. Waking workers and
-    /// having them share the memory costs more processor time than they take off a usual frame, which is a few big pictures
-    /// and at most some tens of particles.
+    /// Only a thick shower is shared between threads: hundreds of particles, with so much work for each thread, in the units
+    /// of <see cref="Placed.RowWork"/> (about a nanosecond each). Waking workers and having them share the memory costs more
+    /// processor time than they take off a usual frame, which is a few big pictures and at most some tens of particles.
     /// </summary>
-    private const int BandedFromDraws = 256, PixelsABand = 1_000_000;
+    private const int SharedFromDraws = 256, WorkAThread = 2_000_000;
+
+    /// <summary>
+    /// The bands that each sharing thread has, as a rule. A particle is sampled along turned lines at several times the cost of
+    /// an enlarged glow's pixel, and the particles gather where the board is: bands that are cut small are taken in turn by
+    /// whichever thread is free, so that none waits long on another.
+    /// </summary>
+    private const int BandsAThread = 3;
+
+    /// <summary>The work of a line of a draw, over that of each of its pixels: finding where it starts and ends.</summary>
+    private const int LineWork = 16;
 
     private readonly SKPixmap target = new();
     private readonly List<Placed> placed = [];
-    private readonly Action<int> drawBand;
+    private readonly Action<int, int> drawBand;
     private readonly int[] cuts;
     private uint[][] scratch = [];
     private int[] widths = [];
     private int stride;
-    private int pixelsPlaced;
+    private long workPlaced;
     private (int Top, int Bottom) rows;
     private SKCanvas? canvas;
     private BandCrew? crew;
@@ -38,10 +48,10 @@ internal sealed class Blitter : IDisposable
     {
         Bands = bands > 0 ? bands : Math.Clamp(Environment.ProcessorCount, 1, 8);
         drawBand = DrawBand;
-        cuts = new int[Bands + 1];
+        cuts = new int[(Bands * BandsAThread) + 1];
     }
 
-    /// <summary>The most bands that a big gathering is split into.</summary>
+    /// <summary>The most threads that share a big gathering.</summary>
     public int Bands { get; }
 
     /// <summary>Times the gatherings drawn in bands, into <see cref="BandedTime"/>.</summary>
@@ -57,7 +67,7 @@ internal sealed class Blitter : IDisposable
     public void Begin(SKCanvas frame)
     {
         placed.Clear();
-        pixelsPlaced = 0;
+        workPlaced = 0;
         bool isRaster = frame.Context is null && frame.Surface?.PeekPixels(target) == true;
         canvas = isRaster && target.ColorType == SKImageInfo.PlatformColorType ? frame : null;
         stride = target.RowBytes / sizeof(uint);
@@ -96,8 +106,11 @@ internal sealed class Blitter : IDisposable
         // An upright image is quickest to sample when all its lines are equally long.
         ink = toImage.M12 == 0 ? ink.Squared : ink;
         rows = placed.Count == 0 ? (area.Top, area.Bottom) : (Math.Min(rows.Top, area.Top), Math.Max(rows.Bottom, area.Bottom));
-        placed.Add(new Placed(image, size, ink, toImage, area, new RowBlender(tint, additive)));
-        pixelsPlaced += area.Width * area.Height;
+        // An enlarged upright image is stretched a row at a time; any other is sampled pixel by pixel, at about twice the cost.
+        bool isStretched = toImage.M12 == 0 && toImage.M21 == 0 && Math.Abs(toImage.M22) < 1;
+        int rowWork = (area.Width * (isStretched ? 1 : 2)) + LineWork;
+        placed.Add(new Placed(image, size, ink, toImage, area, new RowBlender(tint, additive), rowWork));
+        workPlaced += (long)rowWork * area.Height;
         return true;
     }
 
@@ -111,21 +124,22 @@ internal sealed class Blitter : IDisposable
 
         try
         {
-            int bands = placed.Count < BandedFromDraws ? 1 : Math.Min(Bands, pixelsPlaced / PixelsABand);
-            if (bands < 2)
+            int threads = placed.Count < SharedFromDraws ? 1 : (int)Math.Min(Bands, (workPlaced + WorkAThread - 1) / WorkAThread);
+            if (threads < 2)
             {
                 Draw(rows.Top, rows.Bottom, scratch[0]);
             }
             else
             {
+                int bands = threads * BandsAThread;
                 CutBands(bands);
-                (crew ??= new BandCrew(Bands - 1)).Run(bands, drawBand, Clock);
+                (crew ??= new BandCrew(Bands - 1)).Run(bands, drawBand, helpers: threads - 1, Clock);
             }
         }
         finally
         {
             placed.Clear();
-            pixelsPlaced = 0;
+            workPlaced = 0;
         }
     }
 
@@ -136,9 +150,9 @@ internal sealed class Blitter : IDisposable
         target.Dispose();
     }
 
-    private void DrawBand(int band) => Draw(cuts[band], cuts[band + 1], scratch[band]);
+    private void DrawBand(int band, int slot) => Draw(cuts[band], cuts[band + 1], scratch[slot]);
 
-    /// <summary>Cuts the rows into bands of about as many pixels each, by the widths of the draws that cross each row.</summary>
+    /// <summary>Cuts the rows into bands of about as much work each, by the work of the draws that cross each row.</summary>
     private void CutBands(int bands)
     {
         int height = rows.Bottom - rows.Top;
@@ -150,8 +164,8 @@ internal sealed class Blitter : IDisposable
         widths.AsSpan(0, height + 1).Clear();
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(placed))
         {
-            widths[draw.Area.Top - rows.Top] += draw.Area.Width;
-            widths[draw.Area.Bottom - rows.Top] -= draw.Area.Width;
+            widths[draw.Area.Top - rows.Top] += draw.RowWork;
+            widths[draw.Area.Bottom - rows.Top] -= draw.RowWork;
         }
 
         long width = 0, done = 0;
@@ -161,7 +175,7 @@ internal sealed class Blitter : IDisposable
         {
             width += widths[y];
             done += width;
-            while (band < bands && done * bands >= (long)pixelsPlaced * band)
+            while (band < bands && done * bands >= workPlaced * band)
             {
                 cuts[band++] = rows.Top + y + 1;
             }
@@ -178,7 +192,7 @@ internal sealed class Blitter : IDisposable
     private void Draw(int top, int bottom, uint[] lines)
     {
         var surface = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        foreach (var (image, size, ink, toImage, area, blender) in CollectionsMarshal.AsSpan(placed))
+        foreach (var (image, size, ink, toImage, area, blender, _) in CollectionsMarshal.AsSpan(placed))
         {
             int from = Math.Max(top, area.Top);
             int to = Math.Min(bottom, area.Bottom);
@@ -203,5 +217,7 @@ internal sealed class Blitter : IDisposable
         }
     }
 
-    private readonly record struct Placed(SKPixmap Image, SKSizeI Size, InkBounds Ink, Matrix3x2 ToImage, SKRectI Area, RowBlender Blender);
+    /// <param name="RowWork">What each of its rows costs, in about nanoseconds.</param>
+    private readonly record struct Placed(
+        SKPixmap Image, SKSizeI Size, InkBounds Ink, Matrix3x2 ToImage, SKRectI Area, RowBlender Blender, int RowWork);
 }
