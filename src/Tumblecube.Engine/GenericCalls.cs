@@ -55,8 +55,8 @@ internal sealed class GenericCalls
             // What a made object does is mostly called through an interface or a base, which no instruction names: those of
             // its methods are taken that our code calls by name somewhere.
             calls.AddRange(made.SelectMany(type => type.GetMethods(Declared))
-                .Where(method => method.IsVirtual && IsClosedGeneric(method) && named.Contains(ShortName(method))));
-            level = [.. calls.Where(IsNew)];
+                .Where(method => method.IsVirtual && named.Contains(ShortName(method))));
+            level = [.. calls.Distinct().Where(method => IsClosedGeneric(method) && IsNew(method))];
             foreach (var method in level)
             {
                 Prepare(method);
@@ -137,7 +137,7 @@ internal sealed class GenericCalls
             if (operand == OperandType.InlineMethod && at + 4 <= code.Length
                 && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } called)
             {
-                if (IsClosedGeneric(called))
+                if (called.IsGenericMethod || called.DeclaringType is { IsConstructedGenericType: true })
                 {
                     calls.Add(called);
                 }
