@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumblecube.Engine;
 
 /// <summary>A seeded random source whose sequence is the same on every platform and runtime.</summary>
@@ -14,6 +16,7 @@ public sealed class Dice(int seed)
     public static Dice Looks => World.Current.LooksDice;
 
     /// <summary>The value that a number stands for, from 0 up to but excluding 1, always the same.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Hash(long number) => ToUnit(Mix((ulong)number * Increment));
 
     public void Reseed(int newSeed) => state = Mix((ulong)newSeed);
@@ -41,6 +44,7 @@ public sealed class Dice(int seed)
 
     private static float ToUnit(ulong bits) => (bits >> 40) / (float)(1 << 24);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Mix(ulong bits)
     {
         bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumblecube.Engine;
 
 /// <summary>
@@ -27,6 +29,11 @@ public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
     /// <summary>Bears no more particles; those in the air live out their lives.</summary>
     public void Stop() => stopAge = Math.Min(stopAge, GameTime.Seconds - startSeconds);
 
+    /// <remarks>
+    /// This and what it calls for each particle are compiled in full at once: the first big effect comes while the runtime
+    /// is still busy with the start's code, and would otherwise be drawn by its quick first compilation.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Draw(Painter painter)
     {
         for (int r = 0; r < Recipes.Count; r++)
@@ -60,6 +67,7 @@ public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
 
     protected override void OnShow() => Play();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawParticle(Painter painter, ParticleRecipe recipe, long id, float age)
     {
         float progress = age / recipe.Life.At(Roll());
@@ -89,6 +97,7 @@ public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
         float opacity = Math.Min(Ramp(progress, recipe.FadeIn), Ramp(1 - progress, recipe.FadeOut));
         painter.DrawSprite(sprite, placement, color.WithAlpha(color.A * opacity), recipe.IsAdditive);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         float Roll() => Dice.Hash(id++);
     }
 

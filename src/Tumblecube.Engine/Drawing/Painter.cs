@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tumblecube.Engine;
@@ -19,14 +20,21 @@ public sealed class Painter : IDisposable
     private readonly SKPaint picturePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas? canvas;
+    private Matrix3x2 transform;
+    private SKRectI? clip;
+    private bool isClipKnown;
 
     internal Painter(int bands = 0) => blitter = new Blitter(bands);
 
     /// <summary>The Skia canvas in the visual's own coordinates, for shapes that the painter has no call for.</summary>
     public SKCanvas Canvas => CanvasAt(Transform);
 
-    /// <summary>From the visual's pixels to the surface's.</summary>
-    internal Matrix3x2 Transform { get; set; }
+    /// <summary>From the visual's pixels to the surface's. Set for each visual, which may have left the clip changed.</summary>
+    internal Matrix3x2 Transform
+    {
+        get => transform;
+        set => (transform, isClipKnown) = (value, false);
+    }
 
     internal Color Tint { get; set; }
 
@@ -68,6 +76,7 @@ public sealed class Painter : IDisposable
     /// mostly small, so under half size they are drawn from halvings of their pictures: Skia's mipmapped path takes some
     /// fifteen microseconds for each, which made the frames of a big effect twice as long as others.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, bool additive = false) =>
         Blit(sprite, sprite.Size, 1, placement, tint, additive, halves: true);
 
@@ -89,11 +98,13 @@ public sealed class Painter : IDisposable
     /// <summary>Rounds up to a quarter octave, so that a size that changes smoothly needs few rasterisations.</summary>
     internal static float RoundUpScale(float scale) => MathF.Pow(2, MathF.Ceiling((MathF.Log2(scale) * 4) - 0.02f) / 4);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static SKRect ToSkia(Rect box) => SKRect.Create(box.X, box.Y, box.Width, box.Height);
 
     internal void BeginFrame(SKCanvas target)
     {
         canvas = target;
+        isClipKnown = false;
         blitter.Begin(target);
         ParticlesDrawn = 0;
     }
@@ -126,16 +137,38 @@ public sealed class Painter : IDisposable
     {
         var target = canvas ?? throw new InvalidOperationException("Painting needs a frame.");
         DrawRuns();
+        isClipKnown = false;
         target.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
         return target;
     }
 
+    /// <summary>
+    /// The canvas's clip in surface pixels where it is a rectangle, for the blitter. Only code that has been handed the
+    /// canvas changes the clip, and it does so within its visual, so Skia is asked again only after that.
+    /// </summary>
+    private SKRectI? BlitClip
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get
+        {
+            if (!isClipKnown)
+            {
+                (clip, isClipKnown) = (canvas is { IsClipRect: true } ? canvas.DeviceClipBounds : null, true);
+            }
+
+            return clip;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float ScaleOf(in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max((m.M11 * m.M11) + (m.M12 * m.M12), (m.M21 * m.M21) + (m.M22 * m.M22)));
 
     /// <summary>Nodes that swell a little reuse their pixels; those blown up for good get finer ones.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float ResolutionFor(float scale, float usual) => usual * ((scale / usual) switch { > 2.6f => 4, > 1.3f => 2, _ => 1 });
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blit(IPicture picture, Vector2 size, float detail, in Matrix3x2 placement, Color tint, bool additive, bool halves = false)
     {
         tint *= Tint;
@@ -175,12 +208,12 @@ public sealed class Painter : IDisposable
         }
 
         if (isReduced && halves && blitter.IsInUse && entry.HalvingFor(resolution / scale, out int step) is { } halving
-            && blitter.TryDraw(halving.Pixels, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive))
+            && blitter.TryDraw(halving.Pixels, halving.Size, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive, BlitClip))
         {
             return;
         }
 
-        if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.Ink, matrix, tint, additive))
+        if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.PixelSize, entry.Ink, matrix, tint, additive, BlitClip))
         {
             CanvasAt(matrix).DrawImage(entry.Image, 0, 0, isExact ? Exact : isReduced ? Reduced : Smooth, PaintFor(tint, additive));
         }

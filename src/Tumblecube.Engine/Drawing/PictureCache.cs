@@ -9,19 +9,34 @@ internal sealed class PictureCache : IDisposable
     private const int MaxPixelsPerSide = 4096;
     private const int FramesBetweenSweeps = 120;
     private const long SpriteBudgetBytes = 48 << 20;
+    private const int RecentAsks = 8;
 
     private readonly Dictionary<CacheKey, Entry> entries = [];
-    private int frame;
 
+    /// <summary>The last asks and their answers: the particles of an effect ask for a few pictures hundreds of times a frame.</summary>
+    private readonly Ask[] recent = new Ask[RecentAsks];
+    private int frame;
+    private int nextRecent;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Entry Get(IPicture picture, Vector2 size, float resolution)
     {
-        resolution = Math.Min(resolution, MaxPixelsPerSide / (Math.Max(size.X, size.Y) + (2 * picture.Margin)));
-        var key = new CacheKey(picture, size, resolution);
-        if (!entries.TryGetValue(key, out var entry))
+        foreach (ref readonly var ask in recent.AsSpan())
         {
-            entries[key] = entry = Rasterise(picture, size, resolution);
+            if (ReferenceEquals(ask.Picture, picture) && ask.Size == size && ask.Resolution == resolution)
+            {
+                ask.Entry!.LastFrame = frame;
+                return ask.Entry;
+            }
         }
 
+        var key = new CacheKey(picture, size, Math.Min(resolution, MaxPixelsPerSide / (Math.Max(size.X, size.Y) + (2 * picture.Margin))));
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entries[key] = entry = Rasterise(picture, size, key.Resolution);
+        }
+
+        recent[nextRecent++ % RecentAsks] = new Ask(picture, size, resolution, entry);
         entry.LastFrame = frame;
         return entry;
     }
@@ -32,6 +47,8 @@ internal sealed class PictureCache : IDisposable
         {
             return;
         }
+
+        Array.Clear(recent);
 
         // Sprites come back and are dear to rasterise, so they stay while there is room; texts and boxes mostly do not.
         // Halvings are made after their entries, so the room taken is counted afresh (without a query, which would allocate).
@@ -60,6 +77,7 @@ internal sealed class PictureCache : IDisposable
         }
 
         entries.Clear();
+        Array.Clear(recent);
     }
 
     public void Dispose() => Clear();
@@ -103,6 +121,8 @@ internal sealed class PictureCache : IDisposable
 
         public SKPixmap Pixels { get; } = image.PeekPixels();
 
+        public SKSizeI PixelSize { get; } = new(image.Width, image.Height);
+
         public InkBounds Ink => ink ??= InkBounds.Of(Pixels);
 
         public Vector2 BoxPixels { get; } = boxPixels;
@@ -131,6 +151,7 @@ internal sealed class PictureCache : IDisposable
         /// <paramref name="reduction"/>, and how many of the image's pixels each of its pixels stands for. Halvings are made
         /// when first asked for, and are cheap to make.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Halving? HalvingFor(float reduction, out int step)
         {
             (step, int levels) = (1, Math.Min((int)MathF.Log2(reduction), MaxHalvings));
@@ -160,6 +181,9 @@ internal sealed class PictureCache : IDisposable
             Image.Dispose();
         }
     }
+
+    /// <summary>A picture asked for at a resolution before it is held within the largest side, and the entry found.</summary>
+    private readonly record struct Ask(IPicture? Picture, Vector2 Size, float Resolution, Entry? Entry);
 
     private readonly record struct CacheKey(IPicture Picture, Vector2 Size, float Resolution)
     {

@@ -35,6 +35,34 @@ public sealed class BandedBlitTests
     }
 
     /// <summary>
+    /// A line that ends at the surface's right edge must write nothing past it: the next pixels are the next row's, which
+    /// may be another thread's band, and a copy of them written back late undoes what that thread drew.
+    /// </summary>
+    [Fact]
+    public void A_band_writes_no_pixel_of_the_next_row()
+    {
+        var images = Images(new Random(21));
+        try
+        {
+            for (int trial = 0; trial < 12; trial++)
+            {
+                var once = DrawAtTheSides(images, new Random(trial), bands: 1);
+                var banded = DrawAtTheSides(images, new Random(trial), bands: 8);
+                int at = once.AsSpan().CommonPrefixLength(banded) / 4;
+                Assert.True(once.AsSpan().SequenceEqual(banded), $"trial {trial}: the pixel at ({at % Width}, {at / Width}) differs");
+            }
+        }
+        finally
+        {
+            foreach (var (bitmap, pixels, _) in images)
+            {
+                pixels.Dispose();
+                bitmap.Dispose();
+            }
+        }
+    }
+
+    /// <summary>
     /// Workers that wake late, after their work has ended, must take no band of the next work, nor one twice; work of no band
     /// or one ends too.
     /// </summary>
@@ -361,6 +389,28 @@ public sealed class BandedBlitTests
 
         blitter.Flush();
         drawn?.Invoke(blitter);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>Draws many copies that hang over the left and the right edge, in every row, into a ground of one grey.</summary>
+    private static byte[] DrawAtTheSides(List<(SKBitmap Bitmap, SKPixmap Pixels, InkBounds Ink)> images, Random random, int bands)
+    {
+        using var bitmap = new SKBitmap(Width, Height);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        surface.Canvas.Clear(new SKColor(0x40, 0x40, 0x40, 0x40));
+        using var blitter = new Blitter(bands);
+        blitter.Begin(surface.Canvas);
+        for (int i = 0; i < 3000; i++)
+        {
+            var (image, pixels, ink) = images[1 + random.Next(images.Count - 1)];
+            var toSurface = Matrix3x2.CreateTranslation(-image.Width / 2f, -image.Height / 2f)
+                * Matrix3x2.CreateRotation(random.NextSingle() * MathF.Tau)
+                * Matrix3x2.CreateTranslation(i % 2 == 0 ? random.Next(-20, 10) : Width + random.Next(-10, 20), random.NextSingle() * Height);
+            var tint = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), 0.5f + (random.NextSingle() * 0.5f));
+            Assert.True(blitter.TryDraw(pixels, ink, toSurface, tint, additive: false));
+        }
+
+        blitter.Flush();
         return bitmap.Bytes;
     }
 

@@ -75,6 +75,23 @@ public sealed class BlitterTests
         };
     }
 
+    /// <summary>A visual that narrows the clip for its own drawing and widens it again leaves the particles after it unclipped.</summary>
+    [Fact]
+    public void Particles_after_a_clipped_visual_are_not_clipped()
+    {
+        using var game = TestGame.Bare();
+        var root = game.World.Interface;
+        var tiles = root.AddImage("piece_rainbow_ball", -200, 300);
+        tiles.Node.Resize(70, 50);
+        (tiles.IsTiled, tiles.Color) = (true, new Color(1, 0.8f, 0.6f));
+        root.AddChild("sparks").AddParticles(
+        [
+            new ParticleRecipe(Art.Get("fx_star")) { Count = 40, Life = 10, Area = new Vector2(600), Size = 48, Rotation = (0, 360) },
+        ]);
+        game.Step();
+        AssertSameAsSkia(game, tolerance: 32);
+    }
+
     private static void AssertSameAsSkia(TestGame game, int tolerance = 6)
     {
         // A canvas that belongs to no surface is left to Skia.

@@ -33,6 +33,9 @@ internal sealed class Easel : IDisposable
     /// <summary>How many particles the last picture drew.</summary>
     public int ParticlesDrawn => renderer.ParticlesDrawn;
 
+    /// <summary>The drawing shared out to worker threads so far.</summary>
+    public SharedTime SharedTime => renderer.BandedTime;
+
     /// <summary>
     /// The milliseconds of processor time for one step and its picture. Drawing that is shared out to other threads counts
     /// as the longest that any one thread spent on each piece, as if every thread had a processor of its own, in place of

@@ -16,11 +16,12 @@ namespace Tumblecube.Engine;
 internal sealed class Blitter : IDisposable
 {
     /// <summary>
-    /// Only a thick shower is shared between threads: hundreds of particles, with so much work for each thread, in the units
-    /// of <see cref="Placed.RowWork"/> (about a nanosecond each). Waking workers and having them share the memory costs more
-    /// processor time than they take off a usual frame, which is a few big pictures and at most some tens of particles.
+    /// Only a gathering of more than so much work is shared between threads, each taking about that much, in the units of
+    /// <see cref="Placed.RowWork"/> (about a nanosecond each): a thick shower, or a big effect's glows and rings. Waking workers
+    /// and having them share the memory costs more processor time than they take off a usual frame, whose gatherings are a few
+    /// big pictures and some tens of particles, and never come near it.
     /// </summary>
-    private const int SharedFromDraws = 256, WorkAThread = 2_000_000;
+    private const int WorkAThread = 2_000_000;
 
     /// <summary>
     /// The bands that each sharing thread has, as a rule. A particle is sampled along turned lines at several times the cost of
@@ -88,15 +89,22 @@ internal sealed class Blitter : IDisposable
     /// Gathers an image to be drawn with bilinear sampling under the canvas's present clip, unless the canvas or its clip is
     /// one that only Skia can draw to.
     /// </summary>
-    public bool TryDraw(SKPixmap image, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive)
+    public bool TryDraw(SKPixmap image, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive) =>
+        TryDraw(image, image.Size, ink, toSurface, tint, additive, canvas is { IsClipRect: true } ? canvas.DeviceClipBounds : null);
+
+    /// <summary>
+    /// The same, for a caller that knows the image's size and the canvas's clip in surface pixels (null where it is no
+    /// rectangle), and so spares Skia two questions for each draw.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool TryDraw(SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive, SKRectI? clip)
     {
-        var size = image.Size;
-        if (canvas is not { IsClipRect: true } || size.Width < 2 || size.Height < 2 || !Matrix3x2.Invert(toSurface, out var toImage))
+        if (canvas is null || clip is not { } bounds || size.Width < 2 || size.Height < 2 || !Matrix3x2.Invert(toSurface, out var toImage))
         {
             return false;
         }
 
-        var box = SKRect.Intersect(Painter.ToSkia(ink.Box.Transformed(toSurface)), canvas.DeviceClipBounds);
+        var box = SKRect.Intersect(Painter.ToSkia(ink.Box.Transformed(toSurface)), bounds);
         var area = SKRectI.Ceiling(box, outwards: true);
         if (area.Width <= 0 || area.Height <= 0)
         {
@@ -106,9 +114,9 @@ internal sealed class Blitter : IDisposable
         // An upright image is quickest to sample when all its lines are equally long.
         ink = toImage.M12 == 0 ? ink.Squared : ink;
         rows = placed.Count == 0 ? (area.Top, area.Bottom) : (Math.Min(rows.Top, area.Top), Math.Max(rows.Bottom, area.Bottom));
-        // An enlarged upright image is stretched a row at a time; any other is sampled pixel by pixel, at about twice the cost.
-        bool isStretched = toImage.M12 == 0 && toImage.M21 == 0 && Math.Abs(toImage.M22) < 1;
-        int rowWork = (area.Width * (isStretched ? 1 : 2)) + LineWork;
+        // An upright image is sampled a row at a time; a turned one pixel by pixel, at about twice the cost.
+        bool isUpright = toImage.M12 == 0 && toImage.M21 == 0;
+        int rowWork = (area.Width * (isUpright ? 1 : 2)) + LineWork;
         placed.Add(new Placed(image, size, ink, toImage, area, new RowBlender(tint, additive), rowWork));
         workPlaced += (long)rowWork * area.Height;
         return true;
@@ -124,7 +132,7 @@ internal sealed class Blitter : IDisposable
 
         try
         {
-            int threads = placed.Count < SharedFromDraws ? 1 : (int)Math.Min(Bands, (workPlaced + WorkAThread - 1) / WorkAThread);
+            int threads = (int)Math.Min(Bands, (workPlaced + WorkAThread - 1) / WorkAThread);
             if (threads < 2)
             {
                 Draw(rows.Top, rows.Bottom, scratch[0]);
@@ -203,14 +211,17 @@ internal sealed class Blitter : IDisposable
 
             var sampler = new RowSampler(MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan()), size, toImage, lines);
             var along = new Vector2(toImage.M11, toImage.M12);
+            var cutter = ink.Along(along);
             for (int y = from; y < to; y++)
             {
                 var start = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toImage);
-                var (first, end) = ink.Cut(start, along, area.Width);
+                var (first, end) = cutter.Cut(start, area.Width);
                 if (first < end)
                 {
+                    // The clear samples that fill the last block may be laid only within the row: the pixels after it are
+                    // the next row's, which may be another thread's.
                     var run = sampler.Sample(start + (along * first), end - first);
-                    var under = surface[((y * stride) + area.Left + first)..];
+                    var under = surface.Slice((y * stride) + area.Left + first, stride - area.Left - first);
                     blender.Blend(run[..Math.Min(run.Length, under.Length)], under);
                 }
             }

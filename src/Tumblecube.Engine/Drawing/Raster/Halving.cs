@@ -20,11 +20,14 @@ internal sealed class Halving : IDisposable
     {
         this.bitmap = bitmap;
         Pixels = bitmap.PeekPixels();
+        Size = new SKSizeI(bitmap.Width, bitmap.Height);
         Ink = InkBounds.Of(Pixels);
     }
 
     /// <summary>Tightly packed, as the blitter wants them.</summary>
     public SKPixmap Pixels { get; }
+
+    public SKSizeI Size { get; }
 
     public InkBounds Ink { get; }
 

@@ -39,20 +39,39 @@ internal readonly record struct InkBounds(Vector4 Low, Vector4 High)
     public InkBounds Squared =>
         new(Low with { Z = Low.X + Low.Y, W = Low.X - High.Y }, High with { Z = High.X + High.Y, W = High.X - Low.Y });
 
-    /// <summary>Which of <paramref name="count"/> points, a step apart, lie inside. If none does, First is not less than End.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public (int First, int End) Cut(Vector2 start, Vector2 step, int count)
-    {
-        var from = Measure(start);
-        var by = Measure(step);
-        by = Vector4.ConditionalSelect(Vector4.Equals(by, Vector4.Zero), new Vector4(LeastStep), by);
-        var (atLow, atHigh) = ((Low - from) / by, (High - from) / by);
-        var (enters, leaves) = (Vector4.MinNative(atLow, atHigh), Vector4.MaxNative(atLow, atHigh));
-        float first = float.MaxNative(float.MaxNative(enters.X, enters.Y), float.MaxNative(enters.Z, enters.W));
-        float end = float.MinNative(float.MinNative(leaves.X, leaves.Y), float.MinNative(leaves.Z, leaves.W));
-        return (Math.Max(0, (int)MathF.Ceiling(first)), Math.Min(count, (int)MathF.Ceiling(end)));
-    }
+    /// <summary>Cuts lines of points <paramref name="step"/> apart, line after line: the step's inverse is found only once.</summary>
+    public Cutter Along(Vector2 step) => new(this, step);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 Measure(Vector2 point) => new(point.X, point.Y, point.X + point.Y, point.X - point.Y);
+
+    /// <summary>Finds which points of a line lie inside. A point on the bounds may fall either way: it is clear.</summary>
+    public readonly struct Cutter
+    {
+        private readonly Vector4 low;
+        private readonly Vector4 high;
+        private readonly Vector4 inverse;
+
+        public Cutter(InkBounds ink, Vector2 step)
+        {
+            var by = Measure(step);
+            inverse = Vector4.One / Vector4.ConditionalSelect(Vector4.Equals(by, Vector4.Zero), new Vector4(LeastStep), by);
+            (low, high) = (ink.Low * inverse, ink.High * inverse);
+        }
+
+        /// <summary>
+        /// Which of <paramref name="count"/> points from <paramref name="start"/> lie inside. If none does, First is not less
+        /// than End.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public (int First, int End) Cut(Vector2 start, int count)
+        {
+            var from = Measure(start) * inverse;
+            var (atLow, atHigh) = (low - from, high - from);
+            var (enters, leaves) = (Vector4.MinNative(atLow, atHigh), Vector4.MaxNative(atLow, atHigh));
+            float first = float.MaxNative(float.MaxNative(enters.X, enters.Y), float.MaxNative(enters.Z, enters.W));
+            float end = float.MinNative(float.MinNative(leaves.X, leaves.Y), float.MinNative(leaves.Z, leaves.W));
+            return (Math.Max(0, (int)MathF.Ceiling(first)), Math.Min(count, (int)MathF.Ceiling(end)));
+        }
+    }
 }

@@ -26,11 +26,14 @@ internal ref struct RowSampler
     private readonly int du;
     private readonly int dv;
 
-    // In an enlarged upright image many lines in turn run between the same two rows, which are therefore stretched only once.
+    // The lines of an upright image all start at the same place across it, which is therefore found only once; in an enlarged
+    // one many lines in turn run between the same two rows, which are stretched only once, and in any one a line often runs
+    // between the lower row of the line before and the next.
     private readonly bool keepsRows;
     private Span<uint> upperRow;
     private Span<uint> lowerRow;
-    private (int U, int Count, int Row) kept;
+    private (int U, int Count) located;
+    private int keptRow;
 
     /// <param name="image">What is read.</param>
     /// <param name="size">Its width and height.</param>
@@ -42,7 +45,7 @@ internal ref struct RowSampler
         pixels = image[..(width * height)];
         (lastU, lastV) = (((width - 1) * One) - 1, ((height - 1) * One) - 1);
         (du, dv) = ((int)(toImage.M11 * One), (int)(toImage.M12 * One));
-        keepsRows = dv == 0 && toImage.M21 == 0 && Math.Abs(toImage.M22) < 1;
+        keepsRows = dv == 0 && toImage.M21 == 0;
         int length = scratch.Length / ScratchLines;
         samples = scratch[..length];
         upperRow = scratch.Slice(length, length);
@@ -153,21 +156,26 @@ internal ref struct RowSampler
     private void SampleKeptRows(int u, int v, int count)
     {
         int row = v >> PointBits;
-        if (kept == (u, count, row - 1))
+        if (located != (u, count))
+        {
+            Locate(u, 0, count);
+            (located, keptRow) = ((u, count), int.MinValue);
+        }
+
+        if (row == keptRow + 1)
         {
             var spare = upperRow;
             upperRow = lowerRow;
             lowerRow = spare;
             Stretch(row + 1, count, lowerRow);
         }
-        else if (kept != (u, count, row))
+        else if (row != keptRow)
         {
-            Locate(u, 0, count);
             Stretch(row, count, upperRow);
             Stretch(row + 1, count, lowerRow);
         }
 
-        kept = (u, count, row);
+        keptRow = row;
         var fractions = Fractions(Vector256.Create(v));
         for (int i = 0; i < count; i += Block)
         {
