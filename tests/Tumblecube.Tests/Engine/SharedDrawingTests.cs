@@ -12,8 +12,12 @@ public sealed class SharedDrawingTests
         using var easel = new Easel();
         foreach (var start in (ReadOnlySpan<Func<TestGame>>)[Lobby, () => TestGame.InGuide(1, BenchLevel.Setup), () => BenchLevel.Start()])
         {
+            // In a big window every picture has more pixels, and the same frame must still be drawn on one thread.
             using var game = start();
             easel.Frames(game, Frames);
+            easel.Resize(game, new Vector2(1440, 2560));
+            easel.Frames(game, Frames);
+            easel.EndResize(game);
         }
 
         Assert.Equal(default, easel.SharedTime);

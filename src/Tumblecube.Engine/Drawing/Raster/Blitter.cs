@@ -17,12 +17,18 @@ namespace Tumblecube.Engine;
 internal sealed class Blitter : IDisposable
 {
     /// <summary>
-    /// Only a gathering of more than so much work is shared between threads, each taking about that much, in the units of
-    /// <see cref="Placed.RowWork"/> (about a nanosecond each): a thick shower, or a big effect's glows and rings. Waking workers
-    /// and having them share the memory costs more processor time than they take off a usual frame, whose gatherings are a few
-    /// big pictures and some tens of particles, and never come near it.
+    /// The least work for each thread that shares a gathering, in the units of <see cref="Placed.RowWork"/> (about a
+    /// nanosecond each).
     /// </summary>
-    private const int WorkAThread = 2_000_000;
+    private const int WorkAThread = 1_500_000;
+
+    /// <summary>
+    /// Only a gathering of more work than drawing the whole surface this many times over is shared between threads: a thick
+    /// shower, or a big effect's glows and rings. Waking workers and having them share the memory costs more processor time
+    /// than they take off a usual frame, whose gatherings, a few big pictures and some tens of particles, come to less than
+    /// one and a half surfaces in any size of window.
+    /// </summary>
+    private const float SharedFromSurfaces = 1.75f;
 
     /// <summary>
     /// The bands that each sharing thread has, as a rule. A particle is sampled along turned lines at several times the cost of
@@ -133,7 +139,8 @@ internal sealed class Blitter : IDisposable
 
         try
         {
-            int threads = (int)Math.Min(Bands, (workPlaced + WorkAThread - 1) / WorkAThread);
+            long sharedFrom = Math.Max(WorkAThread, (long)(SharedFromSurfaces * target.Width * target.Height));
+            int threads = workPlaced <= sharedFrom ? 1 : (int)Math.Min(Bands, Math.Max(2, (workPlaced + WorkAThread - 1) / WorkAThread));
             if (threads < 2)
             {
                 Draw(rows.Top, rows.Bottom, scratch[0]);
