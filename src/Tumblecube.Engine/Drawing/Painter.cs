@@ -23,17 +23,26 @@ public sealed class Painter : IDisposable
     private Matrix3x2 transform;
     private SKRectI? clip;
     private bool isClipKnown;
+    private bool isCanvasLent;
 
     internal Painter(int bands = 0) => blitter = new Blitter(bands);
 
     /// <summary>The Skia canvas in the visual's own coordinates, for shapes that the painter has no call for.</summary>
-    public SKCanvas Canvas => CanvasAt(Transform);
+    public SKCanvas Canvas
+    {
+        get
+        {
+            var lent = CanvasAt(Transform);
+            isCanvasLent = true;
+            return lent;
+        }
+    }
 
     /// <summary>From the visual's pixels to the surface's. Set for each visual, which may have left the clip changed.</summary>
     internal Matrix3x2 Transform
     {
         get => transform;
-        set => (transform, isClipKnown) = (value, false);
+        set => (transform, isClipKnown, isCanvasLent) = (value, false, false);
     }
 
     internal Color Tint { get; set; }
@@ -80,10 +89,10 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, bool additive = false) =>
         Blit(sprite, sprite.Size, 1, placement, tint, additive, halves: true);
 
-    public void FillRect(Rect box, Color color, float radius = 0) => Canvas.DrawRoundRect(ToSkia(box), radius, radius, Brush(color));
+    public void FillRect(Rect box, Color color, float radius = 0) => CanvasAt(Transform).DrawRoundRect(ToSkia(box), radius, radius, Brush(color));
 
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
-        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
+        CanvasAt(Transform).DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
 
     public void Dispose()
     {
@@ -104,7 +113,7 @@ public sealed class Painter : IDisposable
     internal void BeginFrame(SKCanvas target)
     {
         canvas = target;
-        isClipKnown = false;
+        (isClipKnown, isCanvasLent) = (false, false);
         blitter.Begin(target);
         ParticlesDrawn = 0;
     }
@@ -144,14 +153,15 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// The canvas's clip in surface pixels where it is a rectangle, for the blitter. Only code that has been handed the
-    /// canvas changes the clip, and it does so within its visual, so Skia is asked again only after that.
+    /// canvas changes the clip, and it may do so between any two of its draws, so a visual that has been handed it has Skia
+    /// asked at each draw; for the others, which are the particles, the clip is asked once a visual.
     /// </summary>
     private SKRectI? BlitClip
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
-            if (!isClipKnown)
+            if (!isClipKnown || isCanvasLent)
             {
                 (clip, isClipKnown) = (canvas is { IsClipRect: true } ? canvas.DeviceClipBounds : null, true);
             }

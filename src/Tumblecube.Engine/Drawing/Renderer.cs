@@ -186,7 +186,8 @@ public sealed partial class Renderer : IDisposable
             return;
         }
 
-        var canvas = painter.Canvas;
+        // The renderer's own clip is set before the visual draws, so the painter need not ask for it at each draw.
+        var canvas = painter.CanvasAt(painter.Transform);
         canvas.Save();
         ClipToFill(canvas, visual.Node.Size == Vector2.Zero ? visual.Bounds ?? default : visual.Node.LocalBounds, visual);
         visual.Draw(painter);

@@ -92,6 +92,50 @@ public sealed class BlitterTests
         AssertSameAsSkia(game, tolerance: 32);
     }
 
+    /// <summary>
+    /// A visual that is handed the canvas may narrow the clip for some of its draws and widen it again for others: each is
+    /// drawn under the clip of its own moment, by either drawing method.
+    /// </summary>
+    [Fact]
+    public void A_visual_that_clips_some_of_its_draws_leaves_the_others_unclipped()
+    {
+        using var game = TestGame.Bare();
+        game.World.Interface.AddChild("stars").Add(new NarrowedStars());
+        game.Step();
+        using var renderer = new Renderer { Ground = Color.Black };
+        using var photograph = renderer.Photograph(game.World);
+        using var picture = SKBitmap.FromImage(photograph);
+        var centre = Size / 2;
+        Assert.True(picture.GetPixel((int)centre.X, (int)centre.Y).Red > 0, "the star inside the clip was not drawn");
+        Assert.True(picture.GetPixel((int)centre.X + 100, (int)centre.Y).Red > 0, "the star after the clip was clipped");
+    }
+
+    /// <summary>
+    /// A mirrored image whose edges fall on pixel centres covers as many pixels as it always has: a pixel on an inked edge may
+    /// go either way, and the way that the lines are cut decides it, so a cheaper cut must not change which.
+    /// </summary>
+    [Theory]
+    [InlineData(-4.65f, -1.9f, 62.5f, 38.5f, 336)]
+    [InlineData(-6.08f, -1.53f, 40.5f, 58.5f, 370)]
+    [InlineData(-4.72f, -5.05f, 50.5f, 37.5f, 870)]
+    [InlineData(-4.39f, -1.87f, 48.5f, 64.5f, 324)]
+    [InlineData(-4.78f, -5.53f, 37.5f, 36.5f, 952)]
+    public void A_mirrored_image_covers_the_pixels_it_did(float scaleX, float scaleY, float x, float y, int covered)
+    {
+        using var image = new SKBitmap(new SKImageInfo(6, 6, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        image.Erase(new SKColor(200, 40, 40));
+        using var pixels = image.PeekPixels();
+        using var bitmap = new SKBitmap(new SKImageInfo(100, 100, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        surface.Canvas.Clear();
+        using var blitter = new Blitter(bands: 1);
+        blitter.Begin(surface.Canvas);
+        var toSurface = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateTranslation(x, y);
+        Assert.True(blitter.TryDraw(pixels, InkBounds.Of(pixels), toSurface, Color.White, additive: false));
+        blitter.Flush();
+        Assert.Equal(covered, bitmap.Pixels.Count(pixel => pixel.Alpha > 0));
+    }
+
     private static void AssertSameAsSkia(TestGame game, int tolerance = 6)
     {
         // A canvas that belongs to no surface is left to Skia.
@@ -103,5 +147,21 @@ public sealed class BlitterTests
         using var byBlitter = SKBitmap.FromImage(photograph);
 
         Assert.InRange(bySkia.Bytes.Zip(byBlitter.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
+    }
+
+    /// <summary>Draws a star inside a clip of its own and then, with the clip widened again, one that reaches into it.</summary>
+    private sealed class NarrowedStars : Visual
+    {
+        public override void Draw(Painter painter)
+        {
+            // Tinted, so that the blitter draws them rather than Skia's plain copy.
+            var (star, tint) = (Art.Get("fx_star"), new Color(1, 0.8f, 0.6f));
+            var canvas = painter.Canvas;
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(-60, -60, 120, 120));
+            painter.DrawSprite(star, Matrix3x2.CreateScale(2), tint);
+            canvas.Restore();
+            painter.DrawSprite(star, Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(100, 0), tint);
+        }
     }
 }

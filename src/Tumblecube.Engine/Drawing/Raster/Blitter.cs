@@ -10,8 +10,9 @@ namespace Tumblecube.Engine;
 /// </summary>
 /// <remarks>
 /// Draws are gathered, and laid down at <see cref="Flush"/>, which must come before anything else touches the pixels. A big
-/// gathering is split into bands of rows, one a thread: each band lays every draw in order, clipped to its rows, so every
-/// pixel is blended in the same order as by one pass, and the picture is the same whatever the number of bands.
+/// gathering is split into bands of rows, several for each thread that shares it, each taken by whichever thread is free:
+/// each band lays every draw in order, clipped to its rows, so every pixel is blended in the same order as by one pass, and
+/// the picture is the same whatever the number of bands.
 /// </remarks>
 internal sealed class Blitter : IDisposable
 {

@@ -39,25 +39,20 @@ internal readonly record struct InkBounds(Vector4 Low, Vector4 High)
     public InkBounds Squared =>
         new(Low with { Z = Low.X + Low.Y, W = Low.X - High.Y }, High with { Z = High.X + High.Y, W = High.X - Low.Y });
 
-    /// <summary>Cuts lines of points <paramref name="step"/> apart, line after line: the step's inverse is found only once.</summary>
+    /// <summary>Cuts lines of points <paramref name="step"/> apart, line after line: the step's measures are found only once.</summary>
     public Cutter Along(Vector2 step) => new(this, step);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 Measure(Vector2 point) => new(point.X, point.Y, point.X + point.Y, point.X - point.Y);
 
-    /// <summary>Finds which points of a line lie inside. A point on the bounds may fall either way: it is clear.</summary>
-    public readonly struct Cutter
+    /// <summary>Finds which points of a line lie inside.</summary>
+    /// <remarks>
+    /// The distances to the bounds are divided by the step rather than multiplied by its inverse: a point that lies on the
+    /// image's edge, where the ink reaches it, is a whole pixel of ink, and multiplying rounds it out as often as in.
+    /// </remarks>
+    public readonly struct Cutter(InkBounds ink, Vector2 step)
     {
-        private readonly Vector4 low;
-        private readonly Vector4 high;
-        private readonly Vector4 inverse;
-
-        public Cutter(InkBounds ink, Vector2 step)
-        {
-            var by = Measure(step);
-            inverse = Vector4.One / Vector4.ConditionalSelect(Vector4.Equals(by, Vector4.Zero), new Vector4(LeastStep), by);
-            (low, high) = (ink.Low * inverse, ink.High * inverse);
-        }
+        private readonly Vector4 by = Vector4.ConditionalSelect(Vector4.Equals(Measure(step), Vector4.Zero), new Vector4(LeastStep), Measure(step));
 
         /// <summary>
         /// Which of <paramref name="count"/> points from <paramref name="start"/> lie inside. If none does, First is not less
@@ -66,8 +61,8 @@ internal readonly record struct InkBounds(Vector4 Low, Vector4 High)
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public (int First, int End) Cut(Vector2 start, int count)
         {
-            var from = Measure(start) * inverse;
-            var (atLow, atHigh) = (low - from, high - from);
+            var from = Measure(start);
+            var (atLow, atHigh) = ((ink.Low - from) / by, (ink.High - from) / by);
             var (enters, leaves) = (Vector4.MinNative(atLow, atHigh), Vector4.MaxNative(atLow, atHigh));
             float first = float.MaxNative(float.MaxNative(enters.X, enters.Y), float.MaxNative(enters.Z, enters.W));
             float end = float.MinNative(float.MinNative(leaves.X, leaves.Y), float.MinNative(leaves.Z, leaves.W));
