@@ -84,9 +84,10 @@ internal sealed class GenericCalls
         {
             return module.ResolveMethod(token, typeArguments, methodArguments);
         }
-        catch (Exception failure) when (failure is ArgumentException or BadImageFormatException or TypeLoadException or FileNotFoundException)
+        catch (Exception failure) when (failure is ArgumentException or BadImageFormatException or TypeLoadException or FileNotFoundException
+            or MissingMemberException)
         {
-            // Code for a platform or a library that is not here.
+            // Code for a platform or a library that is not here, or not in this version of it.
             return null;
         }
     }
