@@ -203,7 +203,8 @@ public sealed class Painter : IDisposable
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
         }
 
-        // Skia is good at plain copies, and has the mipmaps for what is drawn small, unless the caller asks for halvings.
+        // Skia is good at plain copies, and has the mipmaps for what is drawn small, unless the caller asks for halvings. A
+        // copy among gathered draws is the blitter's too, row by row: handing it to Skia would lay the gathering down in pieces.
         bool isPlainCopy = isExact && !additive && tint.WithAlpha(1) == Color.White;
         bool isReduced = scale < resolution * MipmapBelowScale;
         // Where the blitter does not draw, the many particles of an effect are drawn in runs, a picture at a time.
@@ -219,6 +220,12 @@ public sealed class Painter : IDisposable
 
         if (isReduced && halves && blitter.IsInUse && entry.HalvingFor(resolution / scale, out int step) is { } halving
             && blitter.TryDraw(halving.Pixels, halving.Size, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive, BlitClip))
+        {
+            return;
+        }
+
+        if (isPlainCopy && blitter.IsGathering
+            && blitter.TryCopy(entry.Pixels, entry.PixelSize, entry.Ink, matrix.Translation, tint.ToSkia().Alpha, BlitClip))
         {
             return;
         }

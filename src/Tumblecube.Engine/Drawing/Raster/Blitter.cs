@@ -92,6 +92,9 @@ internal sealed class Blitter : IDisposable
     /// <summary>Whether this frame's canvas is one that the blitter draws on at all.</summary>
     public bool IsInUse => canvas is not null;
 
+    /// <summary>Whether draws are gathered that have not been laid down yet.</summary>
+    public bool IsGathering => placed.Count > 0;
+
     /// <summary>
     /// Gathers an image to be drawn with bilinear sampling under the canvas's present clip, unless the canvas or its clip is
     /// one that only Skia can draw to.
@@ -104,7 +107,18 @@ internal sealed class Blitter : IDisposable
     /// rectangle), and so spares Skia two questions for each draw.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool TryDraw(SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive, SKRectI? clip)
+    public bool TryDraw(SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive, SKRectI? clip) =>
+        TryPlace(image, size, ink, toSurface, new RowBlender(tint, additive), clip);
+
+    /// <summary>
+    /// Gathers an image to be copied untinted at whole pixels, at an opacity out of 255, with the pixels that Skia's copy
+    /// would give. At an opacity of 0 Skia draws nothing at all.
+    /// </summary>
+    public bool TryCopy(SKPixmap image, SKSizeI size, InkBounds ink, Vector2 at, byte opacity, SKRectI? clip) =>
+        (canvas is not null && clip is not null && opacity == 0) || TryPlace(image, size, ink, Matrix3x2.CreateTranslation(at), RowBlender.Copy(opacity), clip);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool TryPlace(SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, RowBlender blender, SKRectI? clip)
     {
         if (canvas is null || clip is not { } bounds || size.Width < 2 || size.Height < 2 || !Matrix3x2.Invert(toSurface, out var toImage))
         {
@@ -124,7 +138,7 @@ internal sealed class Blitter : IDisposable
         // An upright image is sampled a row at a time; a turned one pixel by pixel, at about twice the cost.
         bool isUpright = toImage.M12 == 0 && toImage.M21 == 0;
         int rowWork = (area.Width * (isUpright ? 1 : 2)) + LineWork;
-        placed.Add(new Placed(image, size, ink, toImage, area, new RowBlender(tint, additive), rowWork));
+        placed.Add(new Placed(image, size, ink, toImage, area, blender, rowWork));
         workPlaced += (long)rowWork * area.Height;
         return true;
     }
