@@ -22,8 +22,10 @@ public sealed class Painter : IDisposable
     private SKCanvas? canvas;
     private Matrix3x2 transform;
     private SKRectI? clip;
+    private PixelSpans? clipSpans;
     private bool isClipKnown;
     private bool isCanvasLent;
+    private (PixelSpans Spans, int SaveCount, SKRectI Bounds)? mask;
 
     internal Painter(int bands = 0) => blitter = new Blitter(bands);
 
@@ -110,10 +112,12 @@ public sealed class Painter : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static SKRect ToSkia(Rect box) => SKRect.Create(box.X, box.Y, box.Width, box.Height);
 
+    internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
     internal void BeginFrame(SKCanvas target)
     {
         canvas = target;
-        (isClipKnown, isCanvasLent) = (false, false);
+        (isClipKnown, isCanvasLent, mask) = (false, false, null);
         blitter.Begin(target);
         ParticlesDrawn = 0;
     }
@@ -130,12 +134,47 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal void DrawRuns()
     {
-        if (runs.Count > 0)
+        DrawRunsOnly();
+        blitter.Flush();
+    }
+
+    /// <summary>
+    /// Saves the canvas and clips it to the board's mask, placed by <paramref name="toSurface"/>, leaving what the blitter
+    /// has gathered to be laid down later. Under a placement that neither turns nor skews the mask, the blitter takes the
+    /// mask's pixels as its clip, and the masked pictures join the gathering.
+    /// </summary>
+    internal void BeginMask(BoardMask board, in Matrix3x2 toSurface)
+    {
+        var target = canvas ?? throw new InvalidOperationException("Painting needs a frame.");
+        DrawRunsOnly();
+        var around = target.IsClipRect ? target.DeviceClipBounds : (SKRectI?)null;
+        target.Save();
+        target.SetMatrix(ToSkia(toSurface));
+        target.ClipPath(board.Outline);
+        (mask, isClipKnown) = (null, false);
+        if (!blitter.IsInUse || around is not { } box)
         {
-            runs.Draw(canvas!);
+            return;
         }
 
-        blitter.Flush();
+        // The draws gathered so far may be clipped by the spans that are about to be found anew.
+        if (blitter.IsGathering && !board.HasSpansOn(toSurface, box))
+        {
+            blitter.Flush();
+        }
+
+        if (board.SpansOn(toSurface, box) is { } spans && spans.Bounds == target.DeviceClipBounds)
+        {
+            mask = (spans, target.SaveCount, spans.Bounds);
+        }
+    }
+
+    /// <summary>Restores the canvas as it was before <see cref="BeginMask"/>, leaving the gathering as it is.</summary>
+    internal void EndMask()
+    {
+        DrawRunsOnly();
+        canvas!.Restore();
+        (mask, isClipKnown) = (null, false);
     }
 
     internal void ForgetPictures() => cache.Clear();
@@ -147,26 +186,42 @@ public sealed class Painter : IDisposable
         var target = canvas ?? throw new InvalidOperationException("Painting needs a frame.");
         DrawRuns();
         isClipKnown = false;
-        target.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        target.SetMatrix(ToSkia(matrix));
         return target;
     }
 
     /// <summary>
-    /// The canvas's clip in surface pixels where it is a rectangle, for the blitter. Only code that has been handed the
-    /// canvas changes the clip, and it may do so between any two of its draws, so a visual that has been handed it has Skia
-    /// asked at each draw; for the others, which are the particles, the clip is asked once a visual.
+    /// The canvas's clip in surface pixels for the blitter, where it is a rectangle or the board's mask as it was set (with
+    /// its spans); none where it is anything else. Only code that has been handed the canvas changes the clip, and it may do
+    /// so between any two of its draws, so a visual that has been handed it has Skia asked at each draw; for the others,
+    /// which are the particles, the clip is asked once a visual.
     /// </summary>
-    private SKRectI? BlitClip
+    private (SKRectI? Box, PixelSpans? Spans) BlitClip
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             if (!isClipKnown || isCanvasLent)
             {
-                (clip, isClipKnown) = (canvas is { IsClipRect: true } ? canvas.DeviceClipBounds : null, true);
+                (clip, clipSpans, isClipKnown) = canvas switch
+                {
+                    { IsClipRect: true } => (canvas.DeviceClipBounds, null, true),
+                    { } => mask is { } masked && canvas.SaveCount == masked.SaveCount && canvas.DeviceClipBounds == masked.Bounds
+                        ? (masked.Bounds, masked.Spans, true)
+                        : ((SKRectI?)null, (PixelSpans?)null, true),
+                    null => (null, null, true),
+                };
             }
 
-            return clip;
+            return (clip, clipSpans);
+        }
+    }
+
+    private void DrawRunsOnly()
+    {
+        if (runs.Count > 0)
+        {
+            runs.Draw(canvas!);
         }
     }
 
@@ -203,7 +258,8 @@ public sealed class Painter : IDisposable
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
         }
 
-        // Skia is good at plain copies, and has the mipmaps for what is drawn small, unless the caller asks for halvings.
+        // Skia is good at plain copies, and has the mipmaps for what is drawn small, unless the caller asks for halvings. A
+        // copy among gathered draws is the blitter's too, row by row: handing it to Skia would lay the gathering down in pieces.
         bool isPlainCopy = isExact && !additive && tint.WithAlpha(1) == Color.White;
         bool isReduced = scale < resolution * MipmapBelowScale;
         // Where the blitter does not draw, the many particles of an effect are drawn in runs, a picture at a time.
@@ -212,18 +268,21 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        if (runs.Count > 0)
-        {
-            runs.Draw(canvas!);
-        }
-
+        DrawRunsOnly();
+        var (box, spans) = BlitClip;
         if (isReduced && halves && blitter.IsInUse && entry.HalvingFor(resolution / scale, out int step) is { } halving
-            && blitter.TryDraw(halving.Pixels, halving.Size, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive, BlitClip))
+            && blitter.TryDraw(halving.Pixels, halving.Size, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive, box, spans))
         {
             return;
         }
 
-        if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.PixelSize, entry.Ink, matrix, tint, additive, BlitClip))
+        if (isPlainCopy && blitter.IsGathering
+            && blitter.TryCopy(entry.Pixels, entry.PixelSize, entry.Ink, matrix.Translation, tint.ToSkia().Alpha, box, spans))
+        {
+            return;
+        }
+
+        if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.PixelSize, entry.Ink, matrix, tint, additive, box, spans))
         {
             CanvasAt(matrix).DrawImage(entry.Image, 0, 0, isExact ? Exact : isReduced ? Reduced : Smooth, PaintFor(tint, additive));
         }

@@ -27,16 +27,20 @@ public sealed partial class Renderer
                 isMasking = !isMasking;
                 if (isMasking)
                 {
-                    painter.Canvas.Save();
-                    painter.CanvasAt(mask.Node.WorldMatrix * boardToSurface).ClipPath(mask.Outline);
+                    painter.BeginMask(mask, mask.Node.WorldMatrix * boardToSurface);
                 }
                 else
                 {
-                    painter.Canvas.Restore();
+                    painter.EndMask();
                 }
             }
 
             DrawVisual(item.Visual, item.Transform, item.Alpha);
+        }
+
+        if (isMasking)
+        {
+            painter.EndMask();
         }
 
         painter.Canvas.RestoreToCount(saved);

@@ -136,7 +136,7 @@ public sealed class BlitterTests
         Assert.Equal(covered, bitmap.Pixels.Count(pixel => pixel.Alpha > 0));
     }
 
-    private static void AssertSameAsSkia(TestGame game, int tolerance = 6)
+    internal static void AssertSameAsSkia(TestGame game, int tolerance = 6)
     {
         // A canvas that belongs to no surface is left to Skia.
         using var renderer = new Renderer { Ground = Color.Hex(0xc08040) };

@@ -48,6 +48,7 @@ internal sealed class Blitter : IDisposable
     private int[] widths = [];
     private int stride;
     private long workPlaced;
+    private long workSampled;
     private (int Top, int Bottom) rows;
     private SKCanvas? canvas;
     private BandCrew? crew;
@@ -75,7 +76,7 @@ internal sealed class Blitter : IDisposable
     public void Begin(SKCanvas frame)
     {
         placed.Clear();
-        workPlaced = 0;
+        (workPlaced, workSampled) = (0, 0);
         bool isRaster = frame.Context is null && frame.Surface?.PeekPixels(target) == true;
         canvas = isRaster && target.ColorType == SKImageInfo.PlatformColorType ? frame : null;
         stride = target.RowBytes / sizeof(uint);
@@ -92,6 +93,9 @@ internal sealed class Blitter : IDisposable
     /// <summary>Whether this frame's canvas is one that the blitter draws on at all.</summary>
     public bool IsInUse => canvas is not null;
 
+    /// <summary>Whether draws are gathered that have not been laid down yet.</summary>
+    public bool IsGathering => placed.Count > 0;
+
     /// <summary>
     /// Gathers an image to be drawn with bilinear sampling under the canvas's present clip, unless the canvas or its clip is
     /// one that only Skia can draw to.
@@ -100,11 +104,26 @@ internal sealed class Blitter : IDisposable
         TryDraw(image, image.Size, ink, toSurface, tint, additive, canvas is { IsClipRect: true } ? canvas.DeviceClipBounds : null);
 
     /// <summary>
-    /// The same, for a caller that knows the image's size and the canvas's clip in surface pixels (null where it is no
-    /// rectangle), and so spares Skia two questions for each draw.
+    /// The same, for a caller that knows the image's size and the canvas's clip in surface pixels (null where the blitter
+    /// cannot take it), and so spares Skia two questions for each draw. A clip that is no rectangle comes as its bounds and
+    /// its spans.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool TryDraw(SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive, SKRectI? clip)
+    public bool TryDraw(
+        SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive, SKRectI? clip, PixelSpans? spans = null) =>
+        TryPlace(image, size, ink, toSurface, new RowBlender(tint, additive), clip, spans, isSampled: true);
+
+    /// <summary>
+    /// Gathers an image to be copied untinted at whole pixels, at an opacity out of 255, with the pixels that Skia's copy
+    /// would give. At an opacity of 0 Skia draws nothing at all.
+    /// </summary>
+    public bool TryCopy(SKPixmap image, SKSizeI size, InkBounds ink, Vector2 at, byte opacity, SKRectI? clip, PixelSpans? spans = null) =>
+        (canvas is not null && clip is not null && opacity == 0)
+            || TryPlace(image, size, ink, Matrix3x2.CreateTranslation(at), RowBlender.Copy(opacity), clip, spans, isSampled: false);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool TryPlace(
+        SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, RowBlender blender, SKRectI? clip, PixelSpans? spans, bool isSampled)
     {
         if (canvas is null || clip is not { } bounds || size.Width < 2 || size.Height < 2 || !Matrix3x2.Invert(toSurface, out var toImage))
         {
@@ -124,8 +143,9 @@ internal sealed class Blitter : IDisposable
         // An upright image is sampled a row at a time; a turned one pixel by pixel, at about twice the cost.
         bool isUpright = toImage.M12 == 0 && toImage.M21 == 0;
         int rowWork = (area.Width * (isUpright ? 1 : 2)) + LineWork;
-        placed.Add(new Placed(image, size, ink, toImage, area, new RowBlender(tint, additive), rowWork));
+        placed.Add(new Placed(image, size, ink, toImage, area, blender, rowWork, spans));
         workPlaced += (long)rowWork * area.Height;
+        workSampled += isSampled ? (long)rowWork * area.Height : 0;
         return true;
     }
 
@@ -140,7 +160,9 @@ internal sealed class Blitter : IDisposable
         try
         {
             long sharedFrom = Math.Max(WorkAThread, (long)(SharedFromSurfaces * target.Width * target.Height));
-            int threads = workPlaced <= sharedFrom ? 1 : (int)Math.Min(Bands, Math.Max(2, (workPlaced + WorkAThread - 1) / WorkAThread));
+            // Copies are shared with the draws among which they come, but are not what makes a gathering worth sharing: in a
+            // usual frame they are the board's cells and cubes, which Skia copied alone before.
+            int threads = workSampled <= sharedFrom ? 1 : (int)Math.Min(Bands, Math.Max(2, (workSampled + WorkAThread - 1) / WorkAThread));
             if (threads < 2)
             {
                 Draw(rows.Top, rows.Bottom, scratch[0]);
@@ -155,7 +177,7 @@ internal sealed class Blitter : IDisposable
         finally
         {
             placed.Clear();
-            workPlaced = 0;
+            (workPlaced, workSampled) = (0, 0);
         }
     }
 
@@ -208,7 +230,7 @@ internal sealed class Blitter : IDisposable
     private void Draw(int top, int bottom, uint[] lines)
     {
         var surface = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        foreach (var (image, size, ink, toImage, area, blender, _) in CollectionsMarshal.AsSpan(placed))
+        foreach (var (image, size, ink, toImage, area, blender, _, spans) in CollectionsMarshal.AsSpan(placed))
         {
             int from = Math.Max(top, area.Top);
             int to = Math.Min(bottom, area.Bottom);
@@ -224,19 +246,39 @@ internal sealed class Blitter : IDisposable
             {
                 var start = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toImage);
                 var (first, end) = cutter.Cut(start, area.Width);
-                if (first < end)
+                if (spans is null)
                 {
-                    // The clear samples that fill the last block may be laid only within the row: the pixels after it are
-                    // the next row's, which may be another thread's.
-                    var run = sampler.Sample(start + (along * first), end - first);
-                    var under = surface.Slice((y * stride) + area.Left + first, stride - area.Left - first);
-                    blender.Blend(run[..Math.Min(run.Length, under.Length)], under);
+                    Line(ref sampler, start, along, first, end, blender, surface.Slice((y * stride) + area.Left, stride - area.Left));
+                    continue;
+                }
+
+                var row = spans.Row(y);
+                for (int i = 0; i < row.Length; i += 2)
+                {
+                    Line(
+                        ref sampler, start, along, Math.Max(first, row[i] - area.Left), Math.Min(end, row[i + 1] - area.Left), blender,
+                        surface.Slice((y * stride) + area.Left, stride - area.Left));
                 }
             }
         }
     }
 
+    /// <summary>Lays the pixels of a line of a draw from <paramref name="first"/> to before <paramref name="end"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Line(ref RowSampler sampler, Vector2 start, Vector2 along, int first, int end, RowBlender blender, Span<uint> line)
+    {
+        if (first < end)
+        {
+            // The clear samples that fill the last block may be laid only within the row: the pixels after it are the next
+            // row's, which may be another thread's.
+            var run = sampler.Sample(start + (along * first), end - first);
+            var under = line[first..];
+            blender.Blend(run[..Math.Min(run.Length, under.Length)], under);
+        }
+    }
+
     /// <param name="RowWork">What each of its rows costs, in about nanoseconds.</param>
+    /// <param name="Spans">The pixels of the area that the clip lets through, where that is no rectangle.</param>
     private readonly record struct Placed(
-        SKPixmap Image, SKSizeI Size, InkBounds Ink, Matrix3x2 ToImage, SKRectI Area, RowBlender Blender, int RowWork);
+        SKPixmap Image, SKSizeI Size, InkBounds Ink, Matrix3x2 ToImage, SKRectI Area, RowBlender Blender, int RowWork, PixelSpans? Spans);
 }

@@ -14,6 +14,9 @@ internal readonly struct RowBlender
     private readonly Vector<ushort> evenFactors;
     private readonly Vector<ushort> oddFactors;
 
+    /// <summary>For a plain copy, the source's weight out of 256; otherwise 0.</summary>
+    private readonly uint copyWeight;
+
     public RowBlender(Color tint, bool additive)
     {
         var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
@@ -22,6 +25,14 @@ internal readonly struct RowBlender
         // Light that is added is colour that hides nothing.
         oddFactors = Factors(tint.G, additive ? 0 : 1, tint.A);
     }
+
+    private RowBlender(byte opacity) => copyWeight = opacity + 1u;
+
+    /// <summary>
+    /// Lays a picture over others untinted, at an opacity out of 255, rounding as Skia's own copy of an image does: each
+    /// channel's two parts are summed before they are divided, so that the pixels are the same as where Skia copies.
+    /// </summary>
+    public static RowBlender Copy(byte opacity) => new(opacity);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Blend(ReadOnlySpan<uint> source, Span<uint> target)
@@ -60,7 +71,29 @@ internal readonly struct RowBlender
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector<uint> Over(Vector<uint> source, Vector<uint> target)
+    private Vector<uint> Over(Vector<uint> source, Vector<uint> target) =>
+        copyWeight == 0 ? TintedOver(source, target) : CopiedOver(source, target);
+
+    /// <summary>
+    /// The source's channels by its weight, and the target's by what the source's alpha leaves of 65535, in 256ths. For a
+    /// premultiplied source the sums fit in 16 bits.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector<uint> CopiedOver(Vector<uint> source, Vector<uint> target)
+    {
+        var full = new Vector<ushort>(byte.MaxValue);
+        var weight = new Vector<uint>(copyWeight);
+        var left = new Vector<uint>(ushort.MaxValue) - ((source >>> 24) * weight);
+        var kept = (left + (left >>> 8)) >>> 8;
+        var (above, below) = (Vector.AsVectorUInt16(source), Vector.AsVectorUInt16(target));
+        var (aboveWeight, belowWeight) = (Vector.AsVectorUInt16(weight | (weight << 16)), Vector.AsVectorUInt16(kept | (kept << 16)));
+        var even = (((above & full) * aboveWeight) + ((below & full) * belowWeight)) >>> 8;
+        var odd = (((above >>> 8) * aboveWeight) + ((below >>> 8) * belowWeight)) >>> 8;
+        return Vector.AsVectorUInt32(even | (odd << 8));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector<uint> TintedOver(Vector<uint> source, Vector<uint> target)
     {
         var full = new Vector<ushort>(byte.MaxValue);
         var (above, below) = (Vector.AsVectorUInt16(source), Vector.AsVectorUInt16(target));
