@@ -6,6 +6,7 @@ namespace Tumblecube.Engine;
 public sealed partial class Renderer : IDisposable
 {
     private readonly Painter painter;
+    private readonly Dictionary<Sprite, bool> opaqueSprites = new(ReferenceEqualityComparer.Instance);
     private float lastDensity;
     private int loadsSeen;
 
@@ -71,14 +72,13 @@ public sealed partial class Renderer : IDisposable
             painter.ForgetPictures();
         }
 
-        // Clearing comes first: it parts the surface's pixels from any snapshot before the painter takes hold of them.
-        canvas.Clear(Ground.ToSkia());
+        var picture = Rect.Around(Vector2.Zero, world.ScreenSize);
+        var visible = picture.Transformed(viewport.ScreenToSurface);
+        Clear(world, canvas, viewport, visible);
         painter.BeginFrame(canvas);
         int saved = canvas.Save();
         DrawSurround(viewport);
 
-        var picture = Rect.Around(Vector2.Zero, world.ScreenSize);
-        var visible = picture.Transformed(viewport.ScreenToSurface);
         Clip(picture, viewport.ScreenToSurface);
         painter.Density = viewport.Density;
         DrawTree(world.Background, viewport.ScreenToSurface, 1, visible);
@@ -102,6 +102,116 @@ public sealed partial class Renderer : IDisposable
     }
 
     public void Dispose() => painter.Dispose();
+
+    /// <summary>
+    /// Clears the surface, or only a pixel of it where the first thing drawn is an opaque picture laid over all of it, as a
+    /// backdrop is, which leaves nothing of what lay under it. Either comes first: it parts the surface's pixels from any
+    /// snapshot before the painter takes hold of them.
+    /// </summary>
+    private void Clear(World world, SKCanvas canvas, Viewport viewport, Rect visible)
+    {
+        // A raster surface is cleared by writing every pixel; a graphics card's, at no cost worth saving.
+        bool isCovered = canvas.Context is null && !viewport.HasMargins && viewport.Density == 1
+            && FindFirstDrawn(world.Background, viewport.ScreenToSurface, 1, visible, out var first)
+            && first.Visual is Image image && Covers(image, first.Transform, first.Alpha, viewport.SurfaceSize);
+        canvas.Save();
+        if (isCovered)
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRect.Create(1, 1));
+        }
+
+        canvas.Clear(Ground.ToSkia());
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Looks for the first visual that a tree draws, in the order of <see cref="DrawTree"/>. True once the looking ends: at
+    /// that visual, or with none at a clip, which may hide some of what is drawn after it.
+    /// </summary>
+    private static bool FindFirstDrawn(
+        Node node, in Matrix3x2 parentTransform, float alpha, Rect visible, out (Visual? Visual, Matrix3x2 Transform, float Alpha) first)
+    {
+        first = default;
+        alpha *= node.Alpha;
+        if (!node.IsActive || alpha <= 0)
+        {
+            return false;
+        }
+
+        var transform = node.LocalMatrix * parentTransform;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Visual visual && IsInView(visual, transform, visible))
+            {
+                first = (visual, transform, alpha);
+                return true;
+            }
+        }
+
+        if (node.ClipsChildren)
+        {
+            return node.Children.Count > 0;
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (FindFirstDrawn(node.Children[i], transform, alpha, visible, out first))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether an image leaves nothing of what lay under it on the surface: opaque, untinted, whole, and drawn at its own size
+    /// over all of the surface, whether or not it is placed on whole pixels.
+    /// </summary>
+    private bool Covers(Image image, in Matrix3x2 transform, float alpha, Vector2 surfaceSize)
+    {
+        if (image is not { IsTiled: false, IsAdditive: false, Fill: >= 1, Bounds: { } box }
+            || (image.OverrideSprite ?? image.Sprite) is not { } sprite)
+        {
+            return false;
+        }
+
+        bool isUpright = transform.M12 == 0 && transform.M21 == 0 && MathF.Abs(transform.M11) == 1 && MathF.Abs(transform.M22) == 1;
+        var drawn = box.Transformed(transform);
+        return isUpright && box.Size == sprite.Size && image.BaseColor * (image.Color with { A = image.Color.A * alpha }) == Color.White
+            && Reaches(drawn.X, drawn.Right, surfaceSize.X) && Reaches(drawn.Y, drawn.Top, surfaceSize.Y) && IsOpaque(sprite);
+
+        static bool Reaches(float low, float high, float side) =>
+            Math.Max(low, MathF.Round(low)) <= 0 && Math.Min(high, MathF.Round(high)) >= side;
+    }
+
+    /// <summary>Whether a sprite rasterised at its own size, as a picture drawn at that size is, leaves no pixel uncovered.</summary>
+    private bool IsOpaque(Sprite sprite)
+    {
+        if (!opaqueSprites.TryGetValue(sprite, out bool isOpaque))
+        {
+            var size = sprite.Size;
+            isOpaque = ((IPicture)sprite).Margin == 0 && size == Vector2.Round(size) && size.X >= 1 && size.Y >= 1
+                && IsOpaqueAtOwnSize(sprite, size);
+            opaqueSprites[sprite] = isOpaque;
+        }
+
+        return isOpaque;
+
+        static bool IsOpaqueAtOwnSize(Sprite sprite, Vector2 size)
+        {
+            using var bitmap = new SKBitmap((int)size.X, (int)size.Y);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                sprite.Paint(canvas, size);
+            }
+
+            using var pixels = bitmap.PeekPixels();
+            return pixels.ComputeIsOpaque();
+        }
+    }
 
     private static bool IsInView(Visual visual, in Matrix3x2 transform, Rect visible) =>
         visual is { IsShown: true, Fill: > 0, Color.A: > 0 }
