@@ -61,6 +61,9 @@ public sealed class Painter : IDisposable
 
     internal SharedTime BandedTime => blitter.BandedTime;
 
+    /// <inheritdoc cref="Blitter.LayDowns"/>
+    internal int LayDowns => blitter.LayDowns;
+
     /// <summary>The particles drawn since the frame began.</summary>
     internal int ParticlesDrawn { get; private set; }
 

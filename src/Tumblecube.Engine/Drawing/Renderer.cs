@@ -50,6 +50,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>How many particles the last picture drew.</summary>
     public int ParticlesDrawn => painter.ParticlesDrawn;
 
+    /// <summary>How often the last picture laid down the draws that the blitter had gathered: once where nothing cut them.</summary>
+    internal int LayDowns => painter.LayDowns;
+
     /// <summary>
     /// A clock that times the drawing which a raster surface shares out to worker threads, so that a measure of the drawing
     /// thread's time can count that work too. None by default.

@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
 
 namespace Tumblecube.Tests;
 
@@ -6,30 +8,51 @@ public sealed class CodePreloaderTests
 {
     /// <summary>
     /// The preloader sets up static state on a thread of its own, where no world is current: a type whose state asks for
-    /// one there would fail to initialise, and stay broken for the rest of the run.
+    /// one there would fail to initialise, and stay broken for the rest of the run. The engine and the game are loaded
+    /// afresh for this, since the other tests may have set up their types already, on threads that have a world.
     /// </summary>
     [Fact]
     public void The_static_state_set_up_at_start_up_needs_no_world()
     {
-        var failed = new List<string>();
-        var alone = new Thread(() =>
+        var fresh = new Fresh();
+        try
         {
-            foreach (var type in CodePreloader.FreeInitialisers(typeof(GamePlay).Assembly))
+            var game = fresh.LoadFromAssemblyName(typeof(GamePlay).Assembly.GetName());
+            var preloader = fresh.LoadFromAssemblyName(typeof(World).Assembly.GetName()).GetType(typeof(CodePreloader).FullName!)!;
+            var types = (IEnumerable<Type>)preloader.GetMethod(nameof(CodePreloader.FreeInitialisers))!.Invoke(null, [game])!;
+            var failed = new List<string>();
+            var alone = new Thread(() =>
             {
-                try
+                foreach (var type in types)
                 {
-                    RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+                    try
+                    {
+                        RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+                    }
+                    catch (TypeInitializationException error)
+                    {
+                        failed.Add($"{type}: {error.InnerException?.Message}");
+                    }
                 }
-                catch (TypeInitializationException error)
-                {
-                    failed.Add($"{type}: {error.InnerException?.Message}");
-                }
-            }
-        });
-        alone.Start();
-        alone.Join();
+            });
+            alone.Start();
+            alone.Join();
 
-        Assert.Empty(failed);
-        Assert.Contains(typeof(PieceLooks), CodePreloader.FreeInitialisers(typeof(GamePlay).Assembly));
+            Assert.Empty(failed);
+            Assert.Contains(types, type => type.FullName == typeof(PieceLooks).FullName);
+        }
+        finally
+        {
+            fresh.Unload();
+        }
+    }
+
+    /// <summary>Loads the engine and the game anew, with their static state not yet set up; all else is shared.</summary>
+    private sealed class Fresh() : AssemblyLoadContext(isCollectible: true)
+    {
+        private static readonly string[] Own = [typeof(World).Assembly.GetName().Name!, typeof(GamePlay).Assembly.GetName().Name!];
+
+        protected override Assembly? Load(AssemblyName name) =>
+            Own.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
     }
 }

@@ -27,6 +27,29 @@ public sealed class GroundTests
         Assert.Equal(overRed, overGreen);
     }
 
+    /// <summary>
+    /// Where the backdrop covers the surface, the ground is laid on one pixel of it only, so that each other pixel is written
+    /// once; where the backdrop does not, the ground goes under all of it.
+    /// </summary>
+    [Theory]
+    [InlineData("covering", 1)]
+    [InlineData("moved", 2)]
+    public void A_covered_surface_is_written_once(string backdrop, int writes)
+    {
+        using var game = TestGame.Bare();
+        AddBackdrop(game.World.Background, backdrop);
+        game.Step();
+        using var renderer = new Renderer();
+        using var counts = new SKBitmap(new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Alpha8));
+        using (var canvas = new SKCanvas(counts))
+        using (var counted = new SKOverdrawCanvas(canvas))
+        {
+            renderer.Draw(game.World, counted, Size);
+        }
+
+        Assert.Equal(writes, counts.GetPixel(360, 640).Alpha);
+    }
+
     /// <summary>A frame drawn after a snapshot of the surface leaves the snapshot as it was, the blitter's draws included.</summary>
     [Fact]
     public void A_snapshot_keeps_its_pixels_under_a_covered_frame()

@@ -71,8 +71,28 @@ public sealed class MaskedBlitTests
     [InlineData(3)]
     public void Masked_pictures_among_gathered_draws_look_as_skia_draws_them(int seed)
     {
+        using var game = InAndOutOfMask(seed);
+        BlitterTests.AssertSameAsSkia(game);
+    }
+
+    /// <summary>
+    /// Entering and leaving the mask, and copying a picture among gathered draws, lay nothing down: once the mask's spans are
+    /// found for its placement, a frame lays its gathering down only at its end.
+    /// </summary>
+    [Fact]
+    public void Masked_pictures_and_copies_join_one_gathering()
+    {
+        using var game = InAndOutOfMask(seed: 2);
+        using var renderer = new Renderer();
+        renderer.Photograph(game.World).Dispose();
+        renderer.Photograph(game.World).Dispose();
+        Assert.Equal(1, renderer.LayDowns);
+    }
+
+    private static TestGame InAndOutOfMask(int seed)
+    {
         var random = new Random(seed);
-        using var game = TestGame.Bare();
+        var game = TestGame.Bare();
         var board = game.World.Board;
         board.AddChild("camera", 3, 3).Add(new Camera());
         board.AddChild("mask").Add(new BoardMask()).SetArea(Cells(random, Vector2.One));
@@ -96,7 +116,7 @@ public sealed class MaskedBlitTests
         }
 
         game.Step();
-        BlitterTests.AssertSameAsSkia(game);
+        return game;
     }
 
     /// <summary>Cells of a 7 x 7 grid, about two in three of them, so that the outline has holes and notches.</summary>

@@ -76,6 +76,7 @@ internal sealed class Blitter : IDisposable
     public void Begin(SKCanvas frame)
     {
         placed.Clear();
+        LayDowns = 0;
         (workPlaced, workSampled) = (0, 0);
         bool isRaster = frame.Context is null && frame.Surface?.PeekPixels(target) == true;
         canvas = isRaster && target.ColorType == SKImageInfo.PlatformColorType ? frame : null;
@@ -92,6 +93,9 @@ internal sealed class Blitter : IDisposable
 
     /// <summary>Whether this frame's canvas is one that the blitter draws on at all.</summary>
     public bool IsInUse => canvas is not null;
+
+    /// <summary>How often draws that had been gathered were laid down since the frame began.</summary>
+    public int LayDowns { get; private set; }
 
     /// <summary>Whether draws are gathered that have not been laid down yet.</summary>
     public bool IsGathering => placed.Count > 0;
@@ -157,6 +161,7 @@ internal sealed class Blitter : IDisposable
             return;
         }
 
+        LayDowns++;
         try
         {
             long sharedFrom = Math.Max(WorkAThread, (long)(SharedFromSurfaces * target.Width * target.Height));
