@@ -285,7 +285,8 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.PixelSize, entry.Ink, matrix, tint, additive, box, spans))
+        var kind = halves ? DrawKind.Particle : DrawKind.Picture;
+        if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.PixelSize, entry.Ink, matrix, tint, additive, box, spans, kind))
         {
             CanvasAt(matrix).DrawImage(entry.Image, 0, 0, isExact ? Exact : isReduced ? Reduced : Smooth, PaintFor(tint, additive));
         }
