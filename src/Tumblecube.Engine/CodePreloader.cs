@@ -12,7 +12,10 @@ public static class CodePreloader
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Starts on the engine and a game. Generic code is left to its first call, but for what the rehearsal calls.</summary>
+    /// <summary>
+    /// Starts on the engine and a game. Generic code is left to its first call, but for what the rehearsals call: the
+    /// engine's own, and then each <see cref="IRehearsal"/> of the game.
+    /// </summary>
     public static Task Start(Assembly game) => Task.Run(() =>
     {
         var types = Types(game);
@@ -31,7 +34,17 @@ public static class CodePreloader
         }
 
         Rehearse();
+        foreach (var rehearsal in Rehearsals(game))
+        {
+            rehearsal.Play();
+        }
     });
+
+    /// <summary>The game's rehearsals, one of each type that it makes, in the order of their names.</summary>
+    public static IEnumerable<IRehearsal> Rehearsals(Assembly game) => game.GetTypes()
+        .Where(type => type.IsClass && !type.IsAbstract && typeof(IRehearsal).IsAssignableFrom(type))
+        .OrderBy(type => type.FullName, StringComparer.Ordinal)
+        .Select(type => (IRehearsal)Activator.CreateInstance(type)!);
 
     /// <summary>
     /// The engine's and the game's types that have static state, none of them generic, whose initialiser the language lets
