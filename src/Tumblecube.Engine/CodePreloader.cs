@@ -4,8 +4,9 @@ using System.Runtime.CompilerServices;
 namespace Tumblecube.Engine;
 
 /// <summary>
-/// Compiles code in the background, sets up static state and plays a few unseen moments of a world, so that the first
-/// level and the first of each effect do not wait for the compiler or for a type's first use.
+/// Compiles code in the background, sets up static state and plays a few unseen moments of a world and the game's own
+/// rehearsals, so that the first level, its first moves and the first of each effect do not wait for the compiler or for a
+/// type's first use.
 /// </summary>
 public static class CodePreloader
 {
@@ -39,12 +40,6 @@ public static class CodePreloader
             rehearsal.Play();
         }
     });
-
-    /// <summary>The game's rehearsals, one of each type that it makes, in the order of their names.</summary>
-    public static IEnumerable<IRehearsal> Rehearsals(Assembly game) => game.GetTypes()
-        .Where(type => type.IsClass && !type.IsAbstract && typeof(IRehearsal).IsAssignableFrom(type))
-        .OrderBy(type => type.FullName, StringComparer.Ordinal)
-        .Select(type => (IRehearsal)Activator.CreateInstance(type)!);
 
     /// <summary>
     /// The engine's and the game's types that have static state, none of them generic, whose initialiser the language lets
@@ -81,6 +76,12 @@ public static class CodePreloader
             world.Step();
         }
     }
+
+    /// <summary>The game's rehearsals, one of each type that it makes, in the order of their names.</summary>
+    private static IEnumerable<IRehearsal> Rehearsals(Assembly game) => game.GetTypes()
+        .Where(type => type.IsClass && !type.IsAbstract && typeof(IRehearsal).IsAssignableFrom(type))
+        .OrderBy(type => type.FullName, StringComparer.Ordinal)
+        .Select(type => (IRehearsal)Activator.CreateInstance(type)!);
 
     private static List<Type> Types(Assembly game) =>
         [.. typeof(World).Assembly.GetTypes().Concat(game.GetTypes()).Where(type => !type.ContainsGenericParameters)];

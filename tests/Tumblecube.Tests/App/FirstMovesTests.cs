@@ -6,6 +6,7 @@ namespace Tumblecube.Tests;
 public sealed class FirstMovesTests
 {
     private const int StepsAtRest = 6;
+    private const int LongestMoveSteps = 60 * 60;
 
     /// <summary>Not the rehearsal's own level: another size, other places and another seed.</summary>
     private const string Level = """
@@ -28,7 +29,8 @@ public sealed class FirstMovesTests
     [Fact]
     public void After_the_preloading_the_first_moves_compile_nothing()
     {
-        var fresh = new FreshAssemblies(typeof(World).Assembly, typeof(GamePlay).Assembly, typeof(TestGame).Assembly, typeof(FirstMovesTests).Assembly);
+        var fresh = new FreshAssemblies(
+            typeof(World).Assembly, typeof(GamePlay).Assembly, typeof(TestGame).Assembly, typeof(FirstMovesTests).Assembly);
         try
         {
             var tests = fresh.LoadFromAssemblyName(typeof(FirstMovesTests).Assembly.GetName()).GetType(typeof(FirstMovesTests).FullName!)!;
@@ -53,7 +55,7 @@ public sealed class FirstMovesTests
         int before = game.Status.curMove;
 
         Assert.True(FirstMoves.Play(folder) >= 4);
-        Assert.False(Path.Exists(folder), string.Join(", ", Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories) : []));
+        Assert.False(Path.Exists(folder), Directory.Exists(folder) ? string.Join(", ", Directory.EnumerateFileSystemEntries(folder)) : folder);
         Assert.Same(game.World, World.Current);
         Assert.Equal(before, game.Status.curMove);
     }
@@ -68,8 +70,13 @@ public sealed class FirstMovesTests
         for (int move = 0; move < 5; move++)
         {
             game.QueueClick(game.ScreenPointOf(Best(game)));
-            for (int quiet = 0; quiet < StepsAtRest;)
+            for (int quiet = 0, steps = 0; quiet < StepsAtRest; steps++)
             {
+                if (steps > LongestMoveSteps)
+                {
+                    throw new TimeoutException($"Move {move} does not come to rest.");
+                }
+
                 long before = JitInfo.GetCompiledMethodCount(currentThread: true);
                 game.Step();
                 compiled += JitInfo.GetCompiledMethodCount(currentThread: true) - before;
