@@ -4,15 +4,19 @@ using System.Runtime.CompilerServices;
 namespace Tumblecube.Engine;
 
 /// <summary>
-/// Compiles code in the background, sets up static state and plays a few unseen moments of a world, so that the first
-/// level and the first of each effect do not wait for the compiler or for a type's first use.
+/// Compiles code in the background, sets up static state and plays a few unseen moments of a world and the game's own
+/// rehearsals, so that the first level, its first moves and the first of each effect do not wait for the compiler or for a
+/// type's first use.
 /// </summary>
 public static class CodePreloader
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Starts on the engine and a game. Generic code is left to its first call, but for what the rehearsal calls.</summary>
+    /// <summary>
+    /// Starts on the engine and a game. Generic code is left to its first call, but for what the rehearsals call: the
+    /// engine's own, and then each <see cref="IRehearsal"/> of the game.
+    /// </summary>
     public static Task Start(Assembly game) => Task.Run(() =>
     {
         var types = Types(game);
@@ -31,6 +35,10 @@ public static class CodePreloader
         }
 
         Rehearse();
+        foreach (var rehearsal in Rehearsals(game))
+        {
+            rehearsal.Play();
+        }
     });
 
     /// <summary>
@@ -68,6 +76,12 @@ public static class CodePreloader
             world.Step();
         }
     }
+
+    /// <summary>The game's rehearsals, one of each type that it makes, in the order of their names.</summary>
+    private static IEnumerable<IRehearsal> Rehearsals(Assembly game) => game.GetTypes()
+        .Where(type => type.IsClass && !type.IsAbstract && typeof(IRehearsal).IsAssignableFrom(type))
+        .OrderBy(type => type.FullName, StringComparer.Ordinal)
+        .Select(type => (IRehearsal)Activator.CreateInstance(type)!);
 
     private static List<Type> Types(Assembly game) =>
         [.. typeof(World).Assembly.GetTypes().Concat(game.GetTypes()).Where(type => !type.ContainsGenericParameters)];

@@ -99,12 +99,21 @@ internal sealed class PictureCache : IDisposable
         return new Entry(ToImage(bitmap), new Vector2(width, height), margin);
     }
 
-    /// <summary>An image that is known to be opaque, as a backdrop is, is copied instead of blended.</summary>
+    /// <summary>
+    /// An image that is known to be opaque, as a backdrop is, is copied instead of blended; it is made from a copy that says
+    /// so. Any other shares the bitmap's pixels: the big pictures would otherwise be allocated twice over each time.
+    /// </summary>
     private static SKImage ToImage(SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();
-        using var known = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(known);
+        if (pixels.ComputeIsOpaque())
+        {
+            using var known = pixels.WithAlphaType(SKAlphaType.Opaque);
+            return SKImage.FromPixelCopy(known);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     /// <param name="image">The pixels, margin included.</param>

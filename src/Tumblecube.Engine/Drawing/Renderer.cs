@@ -19,7 +19,11 @@ public sealed partial class Renderer : IDisposable
     /// The most threads that share the drawing of a thick shower on a raster surface: 0 for as many as there are processors,
     /// up to eight.
     /// </param>
-    public Renderer(int bands) => painter = new Painter(bands);
+    public Renderer(int bands)
+    {
+        NativeHeap.KeepBigBlocksApart();
+        painter = new Painter(bands);
+    }
 
     /// <summary>What fills the surface round the picture.</summary>
     public Sprite? Surround { get; set; }

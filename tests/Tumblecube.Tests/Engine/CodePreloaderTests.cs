@@ -1,6 +1,4 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Runtime.Loader;
 
 namespace Tumblecube.Tests;
 
@@ -14,7 +12,7 @@ public sealed class CodePreloaderTests
     [Fact]
     public void The_static_state_set_up_at_start_up_needs_no_world()
     {
-        var fresh = new Fresh();
+        var fresh = new FreshAssemblies(typeof(World).Assembly, typeof(GamePlay).Assembly);
         try
         {
             var game = fresh.LoadFromAssemblyName(typeof(GamePlay).Assembly.GetName());
@@ -45,14 +43,5 @@ public sealed class CodePreloaderTests
         {
             fresh.Unload();
         }
-    }
-
-    /// <summary>Loads the engine and the game anew, with their static state not yet set up; all else is shared.</summary>
-    private sealed class Fresh() : AssemblyLoadContext(isCollectible: true)
-    {
-        private static readonly string[] Own = [typeof(World).Assembly.GetName().Name!, typeof(GamePlay).Assembly.GetName().Name!];
-
-        protected override Assembly? Load(AssemblyName name) =>
-            Own.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
     }
 }
