@@ -31,17 +31,18 @@ public sealed class SharedDrawingTests
 
     /// <summary>
     /// Big pictures and copies, of as much work as a thick shower, are drawn on one thread, unless particles make their frame,
-    /// or the frame before, a slow one; a frame's picture that stands small, drawn from a halving, counts for nothing.
+    /// or the frame before, a slow one, which has as many threads as its work asks for; a frame's picture that stands small,
+    /// drawn from a halving, counts for nothing.
     /// </summary>
     [Theory]
-    [InlineData("particles", true)]
-    [InlineData("pictures", false)]
-    [InlineData("steady", false)]
-    [InlineData("few particles, pictures", false)]
-    [InlineData("particles | pictures", true)]
-    [InlineData("particles | steady", false)]
-    [InlineData("particles | | pictures", false)]
-    public void Only_the_frames_that_particles_make_slow_are_shared(string frames, bool isLastShared)
+    [InlineData("particles", 4)]
+    [InlineData("pictures", 1)]
+    [InlineData("steady", 1)]
+    [InlineData("few particles, pictures", 1)]
+    [InlineData("particles | pictures", 4)]
+    [InlineData("particles | steady", 1)]
+    [InlineData("particles | | pictures", 1)]
+    public void Only_the_frames_that_particles_make_slow_are_shared(string frames, int lastThreads)
     {
         using var image = new SKBitmap(new SKImageInfo(90, 90, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         image.Erase(new SKColor(120, 60, 30, 200));
@@ -75,7 +76,8 @@ public sealed class SharedDrawingTests
             blitter.Flush();
         }
 
-        Assert.Equal(isLastShared, blitter.BandedTime.OnDrawingThread > before.OnDrawingThread);
+        Assert.Equal(lastThreads, blitter.SharedThreads);
+        Assert.Equal(lastThreads > 1, blitter.BandedTime.OnDrawingThread > before.OnDrawingThread);
     }
 
     private static TestGame Lobby()

@@ -27,8 +27,8 @@ internal sealed class Blitter : IDisposable
     /// before, come to more work than drawing the whole surface this many times over, and then a gathering of more work
     /// than that. Those frames are the slow ones. A usual frame's particles come to far less than a surface in any size of
     /// window; the big pictures, glows and rings that stand on a screen or play over a victory for seconds are the usual
-    /// frames there, and sharing them cost about twice the processor time that it took off the drawing thread: waking the
-    /// workers, and having them share the memory.
+    /// frames there, and sharing them, even with one helper, cost the bands about three times the processor time that they
+    /// took off the drawing thread: waking the workers, and having them share the memory.
     /// </summary>
     private const float SharedFromSurfaces = 1.75f;
 
@@ -101,6 +101,9 @@ internal sealed class Blitter : IDisposable
 
     /// <summary>How often draws that had been gathered were laid down since the frame began.</summary>
     public int LayDowns { get; private set; }
+
+    /// <summary>How many threads laid down the last gathering: 1 where the drawing thread drew it alone.</summary>
+    public int SharedThreads { get; private set; }
 
     /// <summary>Whether draws are gathered that have not been laid down yet.</summary>
     public bool IsGathering => placed.Count > 0;
@@ -183,6 +186,7 @@ internal sealed class Blitter : IDisposable
             int threads = !isShower || workShared <= sharedFrom
                 ? 1
                 : (int)Math.Min(Bands, Math.Max(2, (workShared + WorkAThread - 1) / WorkAThread));
+            SharedThreads = threads;
             if (threads < 2)
             {
                 Draw(rows.Top, rows.Bottom, scratch[0]);
@@ -211,6 +215,8 @@ internal sealed class Blitter : IDisposable
     private void DrawBand(int band, int slot) => Draw(cuts[band], cuts[band + 1], scratch[slot]);
 
     /// <summary>Cuts the rows into bands of about as much work each, by the work of the draws that cross each row.</summary>
+    /// <remarks>Compiled in full at once: its long loops would otherwise be swapped for quicker code in a shower's first frames.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CutBands(int bands)
     {
         int height = rows.Bottom - rows.Top;
