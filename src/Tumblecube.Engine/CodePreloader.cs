@@ -14,8 +14,25 @@ public static class CodePreloader
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>
+    /// Starts as <see cref="Start(Assembly)"/> does for the game that <paramref name="world"/> runs. Should the preloading
+    /// fail, the game goes on without the rest of it, and the world's log tells why at the start of its next step; the task
+    /// ends once that is posted.
+    /// </summary>
+    public static async Task Start(Assembly game, World world)
+    {
+        try
+        {
+            await Start(game);
+        }
+        catch (Exception error)
+        {
+            world.Post(() => Log.Warning($"The preloading stopped, so some first moments may wait for the compiler: {error}"));
+        }
+    }
+
+    /// <summary>
     /// Starts on the engine and a game. Generic code is left to its first call, but for what the rehearsals call: the
-    /// engine's own, and then each <see cref="IRehearsal"/> of the game.
+    /// engine's own, and then each <see cref="IRehearsal"/> of the game. The task fails as the preloading does.
     /// </summary>
     public static Task Start(Assembly game) => Task.Run(() =>
     {

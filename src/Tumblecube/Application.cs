@@ -49,7 +49,7 @@ internal sealed class Application : IDisposable
 
         // Only now, so that the first picture has the processor to itself.
         window.SetIcon(Art.Get("cube_red"));
-        CodePreloader.Start(typeof(GamePlay).Assembly);
+        _ = CodePreloader.Start(typeof(GamePlay).Assembly, world);
 
         var pacer = new StepPacer();
         long start = Stopwatch.GetTimestamp();

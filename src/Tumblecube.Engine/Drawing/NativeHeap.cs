@@ -12,7 +12,8 @@ namespace Tumblecube.Engine;
 /// serves smaller ones from the heap. The heap hands pages back only from its top, so the pixels of pictures that were let
 /// go stay with the process in holes between those still held: after 30 levels some 60 to 90 MB of them, more or less from
 /// run to run as the holes fell. Held at its starting value, the size keeps every picture of more than 128 KB in a mapping
-/// of its own.
+/// of its own. Holding it holds with it the free room at the heap's top past which pages go back, at its starting 128 KB,
+/// which the C library would otherwise raise to twice the size that counts as big.
 /// </remarks>
 internal static class NativeHeap
 {

@@ -44,4 +44,28 @@ public sealed class CodePreloaderTests
             fresh.Unload();
         }
     }
+
+    /// <summary>
+    /// A rehearsal that fails stops the preloading but not the game, and the game's log tells why: the failure was lost
+    /// with the preloader's task, and the player's first moves met the compiler unexplained. This project's own assembly
+    /// stands for a game with such a rehearsal.
+    /// </summary>
+    [Fact]
+    public async Task A_failing_rehearsal_is_told_in_the_games_log()
+    {
+        using var game = TestGame.Bare();
+        await CodePreloader.Start(typeof(CodePreloaderTests).Assembly, game.World);
+        Assert.DoesNotContain(game.Log, line => line.Message.Contains(Failing.Why, StringComparison.Ordinal));
+
+        game.Step();
+
+        Assert.Contains(game.Log, line => line.Level == LogLevel.Warning && line.Message.Contains(Failing.Why, StringComparison.Ordinal));
+    }
+
+    private sealed class Failing : IRehearsal
+    {
+        public const string Why = "The rehearsal meets what it did not expect.";
+
+        public void Play() => throw new InvalidOperationException(Why);
+    }
 }

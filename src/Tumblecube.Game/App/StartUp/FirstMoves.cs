@@ -8,7 +8,10 @@ namespace Tumblecube.Game;
 /// </summary>
 public sealed class FirstMoves : IRehearsal
 {
-    /// <summary>The level whose place the rehearsal's own level takes: one without a guide.</summary>
+    /// <summary>
+    /// The level whose place the rehearsal's own level takes: one past a new player's, so that its guide, which opens only on
+    /// the player's own level, stays shut.
+    /// </summary>
     private const int LevelNumber = 2;
 
     private const int Side = 9, Left = 46, Bottom = 76;
