@@ -261,8 +261,9 @@ public sealed class Painter : IDisposable
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
         }
 
-        // Skia is good at plain copies, and has the mipmaps for what is drawn small, unless the caller asks for halvings. A
-        // copy among gathered draws is the blitter's too, row by row: handing it to Skia would lay the gathering down in pieces.
+        // Skia is good at plain copies. A copy among gathered draws is the blitter's too, row by row: handing it to Skia would
+        // lay the gathering down in pieces. What is drawn small the blitter draws from halvings, and Skia, where the blitter
+        // does not draw, from its mipmaps.
         bool isPlainCopy = isExact && !additive && tint.WithAlpha(1) == Color.White;
         bool isReduced = scale < resolution * MipmapBelowScale;
         // Where the blitter does not draw, the many particles of an effect are drawn in runs, a picture at a time.
@@ -273,8 +274,12 @@ public sealed class Painter : IDisposable
 
         DrawRunsOnly();
         var (box, spans) = BlitClip;
-        if (isReduced && halves && blitter.IsInUse && entry.HalvingFor(resolution / scale, out int step) is { } halving
-            && blitter.TryDraw(halving.Pixels, halving.Size, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive, box, spans))
+        // A picture that stands small on the screen, as the mascot does beside the board, is in every frame, and is no part of
+        // what makes one slow.
+        if (isReduced && blitter.IsInUse && entry.HalvingFor(resolution / scale, out int step) is { } halving
+            && blitter.TryDraw(
+                halving.Pixels, halving.Size, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive, box, spans,
+                halves ? DrawKind.Particle : DrawKind.Steady))
         {
             return;
         }
@@ -285,7 +290,8 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.PixelSize, entry.Ink, matrix, tint, additive, box, spans))
+        var kind = halves ? DrawKind.Particle : DrawKind.Picture;
+        if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.PixelSize, entry.Ink, matrix, tint, additive, box, spans, kind))
         {
             CanvasAt(matrix).DrawImage(entry.Image, 0, 0, isExact ? Exact : isReduced ? Reduced : Smooth, PaintFor(tint, additive));
         }

@@ -136,6 +136,25 @@ public sealed class BlitterTests
         Assert.Equal(covered, bitmap.Pixels.Count(pixel => pixel.Alpha > 0));
     }
 
+    /// <summary>
+    /// A picture drawn at under half its size, as the mascot stands beside the board, is drawn by the blitter from a halving,
+    /// among the draws around it: handed to Skia's mipmaps, it took several times as long, and laid the gathering down in
+    /// pieces.
+    /// </summary>
+    [Fact]
+    public void A_picture_drawn_small_joins_the_gathering()
+    {
+        using var game = TestGame.Bare();
+        var tint = new Color(1, 0.7f, 0.5f, 0.9f);
+        game.World.Interface.AddImage("piece_rainbow_ball", -200, 0).Color = tint;
+        game.World.Interface.AddImage("mascot_head", 0, 0).Node.SetScale(0.3f);
+        game.World.Interface.AddImage("piece_rainbow_ball", 200, 0).Color = tint;
+        game.Step();
+        using var renderer = new Renderer();
+        renderer.Photograph(game.World).Dispose();
+        Assert.Equal(1, renderer.LayDowns);
+    }
+
     internal static void AssertSameAsSkia(TestGame game, int tolerance = 6)
     {
         // A canvas that belongs to no surface is left to Skia.

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tumblecube.Workshop;
 
 namespace Tumblecube.Tests;
@@ -26,6 +27,57 @@ public sealed class SharedDrawingTests
         easel.Frames(shower, Frames);
         BenchLevel.PlayMiddle(shower, () => easel.Frame(shower));
         Assert.True(easel.SharedTime.Longest > 0, "the double colour ball's shower was drawn on one thread");
+    }
+
+    /// <summary>
+    /// Big pictures and copies, of as much work as a thick shower, are drawn on one thread, unless particles make their frame,
+    /// or the frame before, a slow one, which has as many threads as its work asks for; a frame's picture that stands small,
+    /// drawn from a halving, counts for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("particles", 4)]
+    [InlineData("pictures", 1)]
+    [InlineData("steady", 1)]
+    [InlineData("few particles, pictures", 1)]
+    [InlineData("particles | pictures", 4)]
+    [InlineData("particles | steady", 1)]
+    [InlineData("particles | | pictures", 1)]
+    public void Only_the_frames_that_particles_make_slow_are_shared(string frames, int lastThreads)
+    {
+        using var image = new SKBitmap(new SKImageInfo(90, 90, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        image.Erase(new SKColor(120, 60, 30, 200));
+        using var pixels = image.PeekPixels();
+        var ink = InkBounds.Of(pixels);
+        using var bitmap = new SKBitmap((int)World.PortraitSize.X, (int)World.PortraitSize.Y);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        using var blitter = new Blitter(bands: 4) { Clock = ThreadClock.Instance };
+        var before = blitter.BandedTime;
+        foreach (string frame in frames.Split('|'))
+        {
+            before = blitter.BandedTime;
+            blitter.Begin(surface.Canvas);
+            foreach (string part in frame.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+            {
+                // Each draw is some 80,000 pixels: sixty of them come to five surfaces, and three to a usual frame's particles.
+                var (count, kind) = part switch
+                {
+                    "particles" => (60, DrawKind.Particle),
+                    "few particles" => (3, DrawKind.Particle),
+                    "pictures" => (60, DrawKind.Picture),
+                    _ => (60, DrawKind.Steady),
+                };
+                for (int i = 0; i < count; i++)
+                {
+                    var toSurface = Matrix3x2.CreateScale(3) * Matrix3x2.CreateTranslation((i % 3) * 200, (i % 4) * 300);
+                    Assert.True(blitter.TryDraw(pixels, pixels.Info.Size, ink, toSurface, Color.White, false, bitmap.Info.Rect, kind: kind));
+                }
+            }
+
+            blitter.Flush();
+        }
+
+        Assert.Equal(lastThreads, blitter.SharedThreads);
+        Assert.Equal(lastThreads > 1, blitter.BandedTime.OnDrawingThread > before.OnDrawingThread);
     }
 
     private static TestGame Lobby()

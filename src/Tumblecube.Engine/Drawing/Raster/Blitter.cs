@@ -20,13 +20,15 @@ internal sealed class Blitter : IDisposable
     /// The least work for each thread that shares a gathering, in the units of <see cref="Placed.RowWork"/> (about a
     /// nanosecond each).
     /// </summary>
-    private const int WorkAThread = 1_500_000;
+    private const int WorkAThread = 750_000;
 
     /// <summary>
-    /// Only a gathering of more work than drawing the whole surface this many times over is shared between threads: a thick
-    /// shower, or a big effect's glows and rings. Waking workers and having them share the memory costs more processor time
-    /// than they take off a usual frame, whose gatherings, a few big pictures and some tens of particles, come to less than
-    /// one and a half surfaces in any size of window.
+    /// Only in a thick shower is a gathering shared between threads: in a frame whose particles, or those of the frame
+    /// before, come to more work than drawing the whole surface this many times over, and then a gathering of more work
+    /// than that. Those frames are the slow ones. A usual frame's particles come to far less than a surface in any size of
+    /// window; the big pictures, glows and rings that stand on a screen or play over a victory for seconds are the usual
+    /// frames there, and sharing them, even with one helper, cost the bands about three times the processor time that they
+    /// took off the drawing thread: waking the workers, and having them share the memory.
     /// </summary>
     private const float SharedFromSurfaces = 1.75f;
 
@@ -48,7 +50,9 @@ internal sealed class Blitter : IDisposable
     private int[] widths = [];
     private int stride;
     private long workPlaced;
-    private long workSampled;
+    private long workShared;
+    private long particlesThisFrame;
+    private long particlesLastFrame;
     private (int Top, int Bottom) rows;
     private SKCanvas? canvas;
     private BandCrew? crew;
@@ -77,7 +81,8 @@ internal sealed class Blitter : IDisposable
     {
         placed.Clear();
         LayDowns = 0;
-        (workPlaced, workSampled) = (0, 0);
+        (workPlaced, workShared) = (0, 0);
+        (particlesLastFrame, particlesThisFrame) = (particlesThisFrame, 0);
         bool isRaster = frame.Context is null && frame.Surface?.PeekPixels(target) == true;
         canvas = isRaster && target.ColorType == SKImageInfo.PlatformColorType ? frame : null;
         stride = target.RowBytes / sizeof(uint);
@@ -97,6 +102,9 @@ internal sealed class Blitter : IDisposable
     /// <summary>How often draws that had been gathered were laid down since the frame began.</summary>
     public int LayDowns { get; private set; }
 
+    /// <summary>How many threads laid down the last gathering: 1 where the drawing thread drew it alone.</summary>
+    public int SharedThreads { get; private set; }
+
     /// <summary>Whether draws are gathered that have not been laid down yet.</summary>
     public bool IsGathering => placed.Count > 0;
 
@@ -114,8 +122,16 @@ internal sealed class Blitter : IDisposable
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryDraw(
-        SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, Color tint, bool additive, SKRectI? clip, PixelSpans? spans = null) =>
-        TryPlace(image, size, ink, toSurface, new RowBlender(tint, additive), clip, spans, isSampled: true);
+        SKPixmap image,
+        SKSizeI size,
+        InkBounds ink,
+        in Matrix3x2 toSurface,
+        Color tint,
+        bool additive,
+        SKRectI? clip,
+        PixelSpans? spans = null,
+        DrawKind kind = DrawKind.Particle) =>
+        TryPlace(image, size, ink, toSurface, new RowBlender(tint, additive), clip, spans, kind);
 
     /// <summary>
     /// Gathers an image to be copied untinted at whole pixels, at an opacity out of 255, with the pixels that Skia's copy
@@ -123,11 +139,11 @@ internal sealed class Blitter : IDisposable
     /// </summary>
     public bool TryCopy(SKPixmap image, SKSizeI size, InkBounds ink, Vector2 at, byte opacity, SKRectI? clip, PixelSpans? spans = null) =>
         (canvas is not null && clip is not null && opacity == 0)
-            || TryPlace(image, size, ink, Matrix3x2.CreateTranslation(at), RowBlender.Copy(opacity), clip, spans, isSampled: false);
+            || TryPlace(image, size, ink, Matrix3x2.CreateTranslation(at), RowBlender.Copy(opacity), clip, spans, DrawKind.Steady);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryPlace(
-        SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, RowBlender blender, SKRectI? clip, PixelSpans? spans, bool isSampled)
+        SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, RowBlender blender, SKRectI? clip, PixelSpans? spans, DrawKind kind)
     {
         if (canvas is null || clip is not { } bounds || size.Width < 2 || size.Height < 2 || !Matrix3x2.Invert(toSurface, out var toImage))
         {
@@ -149,7 +165,8 @@ internal sealed class Blitter : IDisposable
         int rowWork = (area.Width * (isUpright ? 1 : 2)) + LineWork;
         placed.Add(new Placed(image, size, ink, toImage, area, blender, rowWork, spans));
         workPlaced += (long)rowWork * area.Height;
-        workSampled += isSampled ? (long)rowWork * area.Height : 0;
+        workShared += kind == DrawKind.Steady ? 0 : (long)rowWork * area.Height;
+        particlesThisFrame += kind == DrawKind.Particle ? (long)rowWork * area.Height : 0;
         return true;
     }
 
@@ -165,9 +182,11 @@ internal sealed class Blitter : IDisposable
         try
         {
             long sharedFrom = Math.Max(WorkAThread, (long)(SharedFromSurfaces * target.Width * target.Height));
-            // Copies are shared with the draws among which they come, but are not what makes a gathering worth sharing: in a
-            // usual frame they are the board's cells and cubes, which Skia copied alone before.
-            int threads = workSampled <= sharedFrom ? 1 : (int)Math.Min(Bands, Math.Max(2, (workSampled + WorkAThread - 1) / WorkAThread));
+            bool isShower = Math.Max(particlesThisFrame, particlesLastFrame) > sharedFrom;
+            int threads = !isShower || workShared <= sharedFrom
+                ? 1
+                : (int)Math.Min(Bands, Math.Max(2, (workShared + WorkAThread - 1) / WorkAThread));
+            SharedThreads = threads;
             if (threads < 2)
             {
                 Draw(rows.Top, rows.Bottom, scratch[0]);
@@ -182,7 +201,7 @@ internal sealed class Blitter : IDisposable
         finally
         {
             placed.Clear();
-            (workPlaced, workSampled) = (0, 0);
+            (workPlaced, workShared) = (0, 0);
         }
     }
 
@@ -196,6 +215,8 @@ internal sealed class Blitter : IDisposable
     private void DrawBand(int band, int slot) => Draw(cuts[band], cuts[band + 1], scratch[slot]);
 
     /// <summary>Cuts the rows into bands of about as much work each, by the work of the draws that cross each row.</summary>
+    /// <remarks>Compiled in full at once: its long loops would otherwise be swapped for quicker code in a shower's first frames.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CutBands(int bands)
     {
         int height = rows.Bottom - rows.Top;
@@ -286,4 +307,21 @@ internal sealed class Blitter : IDisposable
     /// <param name="Spans">The pixels of the area that the clip lets through, where that is no rectangle.</param>
     private readonly record struct Placed(
         SKPixmap Image, SKSizeI Size, InkBounds Ink, Matrix3x2 ToImage, SKRectI Area, RowBlender Blender, int RowWork, PixelSpans? Spans);
+}
+
+/// <summary>What a draw's work counts for when the blitter decides whether a gathering is shared between threads.</summary>
+internal enum DrawKind
+{
+    /// <summary>One of an effect's particles: they make a frame slow when they come thick.</summary>
+    Particle,
+
+    /// <summary>Any other picture: its work is shared only in a frame that the particles make slow.</summary>
+    Picture,
+
+    /// <summary>
+    /// A copy, or a picture drawn from a halving as it stands on the screen: shared with the draws among which it comes, but
+    /// counted for nothing, since it is in every frame. The copies are the board's cells and cubes, which Skia copied alone
+    /// before, and the halvings a shrunk mascot's, which Skia drew from its mipmaps.
+    /// </summary>
+    Steady,
 }
