@@ -52,6 +52,7 @@ public static class CodePreloader
         }
 
         Rehearse();
+        PictureCache.Rehearse();
         foreach (var rehearsal in Rehearsals(game))
         {
             rehearsal.Play();

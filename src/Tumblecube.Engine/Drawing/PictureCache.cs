@@ -10,13 +10,32 @@ internal sealed class PictureCache : IDisposable
     private const int FramesBetweenSweeps = 120;
     private const long SpriteBudgetBytes = 48 << 20;
     private const int RecentAsks = 8;
+    private const int DisposalsAFrame = 2;
+    private const int FramesBetweenDisposals = 16;
 
     private readonly Dictionary<CacheKey, Entry> entries = [];
+
+    /// <summary>Entries swept out, to be disposed over the next frames. Nothing draws them any more.</summary>
+    private readonly Queue<Entry> retired = [];
 
     /// <summary>The last asks and their answers: the particles of an effect ask for a few pictures hundreds of times a frame.</summary>
     private readonly Ask[] recent = new Ask[RecentAsks];
     private int frame;
     private int nextRecent;
+
+    /// <summary>
+    /// Sweeps out a picture from a cache of its own, so that the first sweep in play, which comes in the middle of whatever
+    /// is on the screen, has nothing left to compile.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using var cache = new PictureCache();
+        cache.Get(new BoxStyle(Color.White, Color.White, 0), Vector2.One, 1);
+        for (int frame = 0; frame <= (2 * FramesBetweenSweeps) + 1; frame++)
+        {
+            cache.EndFrame();
+        }
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Entry Get(IPicture picture, Vector2 size, float resolution)
@@ -43,15 +62,40 @@ internal sealed class PictureCache : IDisposable
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
+        // A sweep may let go of dozens of entries, and freeing each costs the frame; so they go a few at a time.
+        for (int count = Math.Max(DisposalsAFrame, retired.Count / FramesBetweenDisposals); count > 0 && retired.Count > 0; count--)
         {
-            return;
+            retired.Dequeue().Dispose();
         }
 
+        if (++frame % FramesBetweenSweeps == 0)
+        {
+            Sweep();
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var entry in entries.Values.Concat(retired))
+        {
+            entry.Dispose();
+        }
+
+        retired.Clear();
+        entries.Clear();
+        Array.Clear(recent);
+    }
+
+    public void Dispose() => Clear();
+
+    /// <summary>Lets go of what has not been drawn for a while.</summary>
+    /// <remarks>It runs once in two seconds, too seldom for the runtime to have compiled it in full: so it is at once.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Sweep()
+    {
         Array.Clear(recent);
 
         // Sprites come back and are dear to rasterise, so they stay while there is room; texts and boxes mostly do not.
-        // Halvings are made after their entries, so the room taken is counted afresh (without a query, which would allocate).
         long bytes = 0;
         foreach (var entry in entries.Values)
         {
@@ -63,24 +107,11 @@ internal sealed class PictureCache : IDisposable
             if (frame - entry.LastFrame > FramesBetweenSweeps && (key.Picture is not Sprite || bytes > SpriteBudgetBytes))
             {
                 bytes -= entry.Bytes;
-                entry.Dispose();
+                retired.Enqueue(entry);
                 entries.Remove(key);
             }
         }
     }
-
-    public void Clear()
-    {
-        foreach (var entry in entries.Values)
-        {
-            entry.Dispose();
-        }
-
-        entries.Clear();
-        Array.Clear(recent);
-    }
-
-    public void Dispose() => Clear();
 
     private static Entry Rasterise(IPicture picture, Vector2 size, float resolution)
     {
@@ -140,20 +171,8 @@ internal sealed class PictureCache : IDisposable
 
         public int LastFrame { get; set; }
 
-        /// <summary>The image's pixels and those of its halvings so far.</summary>
-        public long Bytes
-        {
-            get
-            {
-                long bytes = Pixels.BytesSize64;
-                foreach (var halving in halvings)
-                {
-                    bytes += halving.Pixels.BytesSize64;
-                }
-
-                return bytes;
-            }
-        }
+        /// <summary>The image's pixels and those of its halvings so far, tightly packed.</summary>
+        public long Bytes { get; private set; } = (long)image.Width * image.Height * sizeof(uint);
 
         /// <summary>
         /// The smallest halving that is still drawn at half its size or more, when the image is drawn smaller by a factor of
@@ -170,6 +189,7 @@ internal sealed class PictureCache : IDisposable
                 if (level == halvings.Count && Halving.Of(found?.Pixels ?? Pixels) is { } next)
                 {
                     halvings.Add(next);
+                    Bytes += (long)next.Size.Width * next.Size.Height * sizeof(uint);
                 }
 
                 if (level == halvings.Count)

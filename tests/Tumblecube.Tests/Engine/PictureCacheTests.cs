@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime;
 using SkiaSharp;
 
 namespace Tumblecube.Tests;
@@ -37,6 +39,76 @@ public sealed class PictureCacheTests
                 renderer.Draw(game.World, surface.Canvas, Size);
             }
         }
+    }
+
+    /// <summary>
+    /// What a sweep lets go of is freed over the frames after it, a few in each, rather than all in the frame that sweeps,
+    /// which met the double colour ball's biggest glows; and all of it is freed soon, or at once when the cache is cleared.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sweep_frees_its_pictures_over_the_next_frames(bool isCleared)
+    {
+        const int Pictures = 20;
+        using var cache = new PictureCache();
+        var entries = Enumerable.Range(1, Pictures)
+            .Select(side => cache.Get(new BoxStyle(Color.White, Color.Black, 0), new Vector2(side), 1)).ToList();
+        var freed = new List<int>();
+        int Freed() => entries.Count(entry => entry.Image.Handle == IntPtr.Zero);
+        while (Freed() < Pictures && freed.Count < 1000)
+        {
+            cache.EndFrame();
+            freed.Add(Freed());
+            if (isCleared && freed[^1] > 0)
+            {
+                cache.Clear();
+                Assert.Equal(Pictures, Freed());
+                return;
+            }
+        }
+
+        int first = freed.FindIndex(count => count > 0);
+        Assert.InRange(first, 240, 250);
+        Assert.All(freed.Zip(freed.Skip(1), (before, after) => after - before), more => Assert.InRange(more, 0, 2));
+        Assert.InRange(freed.Count - first, 1, 12);
+    }
+
+    /// <summary>
+    /// After the start-up screen's rehearsal, the first sweep in play, which lets pictures go and frees them, compiles
+    /// nothing: it had compiled a method of the cache's own types in the middle of the double colour ball. The engine is
+    /// loaded afresh, since the other tests have swept caches already.
+    /// </summary>
+    [Fact]
+    public void After_the_rehearsal_a_sweep_compiles_nothing()
+    {
+        var fresh = new FreshAssemblies(typeof(World).Assembly, typeof(PictureCacheTests).Assembly);
+        try
+        {
+            var tests = fresh.LoadFromAssemblyName(typeof(PictureCacheTests).Assembly.GetName()).GetType(typeof(PictureCacheTests).FullName!)!;
+            var sweep = tests.GetMethod(nameof(CompiledInSweeps), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+            Assert.Equal(0L, sweep.Invoke(null, null));
+        }
+        finally
+        {
+            fresh.Unload();
+        }
+    }
+
+    /// <summary>Rehearses, then counts the methods compiled on this thread while a cache lets its pictures go and frees them.</summary>
+    private static long CompiledInSweeps()
+    {
+        PictureCache.Rehearse();
+        using var cache = new PictureCache();
+        cache.Get(new BoxStyle(Color.White, Color.Black, 0), new Vector2(4), 1);
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            cache.EndFrame();
+        }
+
+        return JitInfo.GetCompiledMethodCount(currentThread: true) - before;
     }
 
     private sealed class Counted(string name, float side) : Sprite(name)
