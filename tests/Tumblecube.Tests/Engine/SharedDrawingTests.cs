@@ -80,6 +80,47 @@ public sealed class SharedDrawingTests
         Assert.Equal(lastThreads > 1, blitter.BandedTime.OnDrawingThread > before.OnDrawingThread);
     }
 
+    /// <summary>
+    /// The threads that share a shower are made, and woken once, on another thread as soon as any particle is drawn, long
+    /// before they come thick, and the first shower is shared by them: made in its frame, they took it several milliseconds.
+    /// Pictures alone make none.
+    /// </summary>
+    [Fact]
+    public void The_threads_are_ready_before_the_first_shower()
+    {
+        using var image = new SKBitmap(new SKImageInfo(90, 90, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        image.Erase(new SKColor(120, 60, 30, 200));
+        using var pixels = image.PeekPixels();
+        var ink = InkBounds.Of(pixels);
+        using var bitmap = new SKBitmap((int)World.PortraitSize.X, (int)World.PortraitSize.Y);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        using var blitter = new Blitter(bands: 4);
+        Frame(DrawKind.Picture, 60);
+        Thread.Sleep(100);
+        Assert.Null(blitter.Crew);
+
+        Frame(DrawKind.Particle, 1);
+        Assert.True(SpinWait.SpinUntil(() => blitter.Crew is not null, TimeSpan.FromSeconds(10)), "no threads were made");
+        var ready = blitter.Crew!;
+        Assert.Equal(1, blitter.SharedThreads);
+
+        Frame(DrawKind.Particle, 60);
+        Frame(DrawKind.Particle, 60);
+        Assert.Equal((4, ready), (blitter.SharedThreads, blitter.Crew));
+
+        void Frame(DrawKind kind, int count)
+        {
+            blitter.Begin(surface.Canvas);
+            for (int i = 0; i < count; i++)
+            {
+                var toSurface = Matrix3x2.CreateScale(3) * Matrix3x2.CreateTranslation((i % 3) * 200, (i % 4) * 300);
+                Assert.True(blitter.TryDraw(pixels, pixels.Info.Size, ink, toSurface, Color.White, false, bitmap.Info.Rect, kind: kind));
+            }
+
+            blitter.Flush();
+        }
+    }
+
     private static TestGame Lobby()
     {
         var game = TestGame.InLobby(progress: 60, BenchLevel.Setup);

@@ -56,6 +56,7 @@ internal sealed class Blitter : IDisposable
     private (int Top, int Bottom) rows;
     private SKCanvas? canvas;
     private BandCrew? crew;
+    private Task<BandCrew>? hiring;
 
     public Blitter(int bands = 0)
     {
@@ -70,8 +71,8 @@ internal sealed class Blitter : IDisposable
     /// <summary>Times the gatherings drawn in bands, into <see cref="BandedTime"/>.</summary>
     public IThreadClock? Clock { get; set; }
 
-    /// <summary>The threads that share big gatherings, once there has been one.</summary>
-    internal BandCrew? Crew => crew;
+    /// <summary>The threads that share big gatherings, once they are made.</summary>
+    internal BandCrew? Crew => crew ?? (hiring is { IsCompletedSuccessfully: true } ? hiring.Result : null);
 
     /// <inheritdoc cref="BandCrew.Time"/>
     public SharedTime BandedTime => crew?.Time ?? default;
@@ -187,6 +188,7 @@ internal sealed class Blitter : IDisposable
                 ? 1
                 : (int)Math.Min(Bands, Math.Max(2, (workShared + WorkAThread - 1) / WorkAThread));
             SharedThreads = threads;
+            HireEarly();
             if (threads < 2)
             {
                 Draw(rows.Top, rows.Bottom, scratch[0]);
@@ -195,7 +197,7 @@ internal sealed class Blitter : IDisposable
             {
                 int bands = threads * BandsAThread;
                 CutBands(bands);
-                (crew ??= new BandCrew(Bands - 1)).Run(bands, drawBand, helpers: threads - 1, Clock);
+                (crew ??= hiring?.GetAwaiter().GetResult() ?? new BandCrew(Bands - 1)).Run(bands, drawBand, helpers: threads - 1, Clock);
             }
         }
         finally
@@ -208,8 +210,27 @@ internal sealed class Blitter : IDisposable
     /// <summary>Ends the worker threads first: until then one may still draw into the target.</summary>
     public void Dispose()
     {
-        crew?.Dispose();
+        (crew ?? hiring?.GetAwaiter().GetResult())?.Dispose();
         target.Dispose();
+    }
+
+    /// <summary>
+    /// Makes the crew on another thread once particles are drawn, which is long before they come thick, and wakes each of its
+    /// threads once: making and first waking them took the drawing thread several milliseconds in the first shower's frame.
+    /// A shower that comes before the crew is ready waits for it.
+    /// </summary>
+    private void HireEarly()
+    {
+        if (crew is null && hiring is null && Bands > 1 && Math.Max(particlesThisFrame, particlesLastFrame) > 0)
+        {
+            int helpers = Bands - 1;
+            hiring = Task.Run(() =>
+            {
+                var hired = new BandCrew(helpers);
+                hired.Run(helpers + 1, static (_, _) => { }, helpers);
+                return hired;
+            });
+        }
     }
 
     private void DrawBand(int band, int slot) => Draw(cuts[band], cuts[band + 1], scratch[slot]);

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Tumblecube.Engine;
@@ -14,6 +15,10 @@ internal ref struct RowSampler
     /// <summary>Places in the image are fixed-point numbers with so many bits after the point.</summary>
     private const int PointBits = 16;
     private const int One = 1 << PointBits;
+
+    /// <summary>The weights of the pixels under a sample when they are multiplied as bytes: 128ths.</summary>
+    private const int WeightBits = 7;
+    private const int WeightWhole = 1 << WeightBits;
 
     private readonly ReadOnlySpan<uint> pixels;
     private readonly Span<uint> samples;
@@ -138,9 +143,80 @@ internal ref struct RowSampler
         }
     }
 
+    /// <summary>
+    /// The weights of a sample's four pixels, in 128ths, in its bytes: upper left, upper right, lower left, lower right. None
+    /// reaches 128, which a signed byte cannot hold: a place within a 256th of a column of pixels is taken a 128th of a pixel
+    /// off it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Weights(Vector256<int> x, Vector256<int> y)
+    {
+        var across = Vector256.Clamp(WeightOf(x), Vector256<int>.One, Vector256.Create(WeightWhole - 1));
+        var down = Vector256.Min(WeightOf(y), Vector256.Create(WeightWhole - 1));
+        var both = ((across * down) + Vector256.Create(WeightWhole / 2)) >> WeightBits;
+        var upper = (Vector256.Create(WeightWhole) - across - down + both) | ((across - both) << 8);
+        return (upper | ((down - both) << 16) | (both << 24)).AsUInt32();
+    }
+
+    /// <summary>How far places lie into their pixels, in 128ths, rounded: 128 for those that all but reach the next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> WeightOf(Vector256<int> places) =>
+        ((places & Vector256.Create(One - 1)) + Vector256.Create(1 << (PointBits - WeightBits - 1))) >> (PointBits - WeightBits);
+
+    /// <summary>The same as <see cref="SampleAnyLine"/> by multiplying bytes, each pixel's pair of channels at once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private readonly void SampleAnyLineByBytes(int u, int v, int count)
+    {
+        for (int i = 0, at = u, down = v; i < count; i += Block, at += Block * du, down += Block * dv)
+        {
+            var x = Places(at, du, lastU);
+            var y = Places(down, dv, lastV);
+            (((y >> PointBits) * width) + (x >> PointBits)).CopyTo(indices[i..]);
+            Weights(x, y).CopyTo(across[i..]);
+        }
+
+        // The samples are worked in two sets of four, 0, 1, 4 and 5, then 2, 3, 6 and 7, since the packing at the end takes
+        // half of each lane from each set; each sample's two pixels of a row lie side by side, channel by channel.
+        var pairs = Vector256.Create((byte)0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15, 0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15);
+        var upperWeights = Vector256.Create((byte)0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5, 0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5);
+        var lowerWeights = upperWeights + Vector256.Create((byte)2);
+        var (firstSet, secondSet) = (Vector256.Create(0u, 1, 0, 1, 4, 5, 4, 5), Vector256.Create(2u, 3, 2, 3, 6, 7, 6, 7));
+        var half = Vector256.Create((short)(WeightWhole / 2));
+        ref readonly uint row = ref pixels[0];
+        for (int i = 0; i < count; i += Block)
+        {
+            var at = indices.Slice(i, Block);
+            var weights = BlockAt(across, i);
+            var first = Avx2.PermuteVar8x32(weights, firstSet).AsByte();
+            var second = Avx2.PermuteVar8x32(weights, secondSet).AsByte();
+            var firstSum = Avx2.Add(
+                Avx2.MultiplyAddAdjacent(Pairs(row, at, 0, 1, 4, 5, 0, pairs), Avx2.Shuffle(first, upperWeights).AsSByte()),
+                Avx2.MultiplyAddAdjacent(Pairs(row, at, 0, 1, 4, 5, width, pairs), Avx2.Shuffle(first, lowerWeights).AsSByte()));
+            var secondSum = Avx2.Add(
+                Avx2.MultiplyAddAdjacent(Pairs(row, at, 2, 3, 6, 7, 0, pairs), Avx2.Shuffle(second, upperWeights).AsSByte()),
+                Avx2.MultiplyAddAdjacent(Pairs(row, at, 2, 3, 6, 7, width, pairs), Avx2.Shuffle(second, lowerWeights).AsSByte()));
+            Avx2.PackUnsignedSaturate(
+                Avx2.ShiftRightLogical(Avx2.Add(firstSum, half), WeightBits),
+                Avx2.ShiftRightLogical(Avx2.Add(secondSum, half), WeightBits)).AsUInt32().CopyTo(samples[i..]);
+        }
+    }
+
+    /// <summary>The pixels at four samples' indices and the next ones, <paramref name="offset"/> further on, channel by channel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<byte> Pairs(in uint row, ReadOnlySpan<int> at, int a, int b, int c, int d, int offset, Vector256<byte> pairs) =>
+        Avx2.Shuffle(
+            Vector256.Create(PairAt(row, at[a] + offset), PairAt(row, at[b] + offset), PairAt(row, at[c] + offset), PairAt(row, at[d] + offset)).AsByte(),
+            pairs);
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private readonly void SampleAnyLine(int u, int v, int count)
     {
+        if (Avx2.IsSupported)
+        {
+            SampleAnyLineByBytes(u, v, count);
+            return;
+        }
+
         Locate(u, v, count);
         ref readonly uint upper = ref pixels[0];
         ref readonly uint lower = ref pixels[width];
@@ -176,6 +252,25 @@ internal ref struct RowSampler
         }
 
         keptRow = row;
+        if (Avx2.IsSupported)
+        {
+            // Each channel of the upper row beside that of the lower, both weighed at once; none of the weights reaches 128.
+            int lower = Math.Clamp(((v & (One - 1)) + (1 << (PointBits - WeightBits - 1))) >> (PointBits - WeightBits), 1, WeightWhole - 1);
+            var weights = Vector256.Create((short)((WeightWhole - lower) | (lower << 8))).AsSByte();
+            var half = Vector256.Create((short)(WeightWhole / 2));
+            for (int i = 0; i < count; i += Block)
+            {
+                var (above, below) = (BlockAt(upperRow, i).AsByte(), BlockAt(lowerRow, i).AsByte());
+                var low = Avx2.MultiplyAddAdjacent(Avx2.UnpackLow(above, below), weights);
+                var high = Avx2.MultiplyAddAdjacent(Avx2.UnpackHigh(above, below), weights);
+                Avx2.PackUnsignedSaturate(
+                    Avx2.ShiftRightLogical(Avx2.Add(low, half), WeightBits),
+                    Avx2.ShiftRightLogical(Avx2.Add(high, half), WeightBits)).AsUInt32().CopyTo(samples[i..]);
+            }
+
+            return;
+        }
+
         var fractions = Fractions(Vector256.Create(v));
         for (int i = 0; i < count; i += Block)
         {
