@@ -88,37 +88,43 @@ public sealed class SharedDrawingTests
     [Fact]
     public void The_threads_are_ready_before_the_first_shower()
     {
-        using var image = new SKBitmap(new SKImageInfo(90, 90, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        image.Erase(new SKColor(120, 60, 30, 200));
-        using var pixels = image.PeekPixels();
-        var ink = InkBounds.Of(pixels);
-        using var bitmap = new SKBitmap((int)World.PortraitSize.X, (int)World.PortraitSize.Y);
-        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        using var sheet = new Sheet();
         using var blitter = new Blitter(bands: 4);
-        Frame(DrawKind.Picture, 60);
+        sheet.Frame(blitter, DrawKind.Picture, 60);
         Thread.Sleep(100);
         Assert.Null(blitter.Crew);
 
-        Frame(DrawKind.Particle, 1);
+        sheet.Frame(blitter, DrawKind.Particle, 1);
         Assert.True(SpinWait.SpinUntil(() => blitter.Crew is not null, TimeSpan.FromSeconds(10)), "no threads were made");
         var ready = blitter.Crew!;
         Assert.Equal(1, blitter.SharedThreads);
 
-        Frame(DrawKind.Particle, 60);
-        Frame(DrawKind.Particle, 60);
+        sheet.Frame(blitter, DrawKind.Particle, 60);
+        sheet.Frame(blitter, DrawKind.Particle, 60);
         Assert.Equal((4, ready), (blitter.SharedThreads, blitter.Crew));
+    }
 
-        void Frame(DrawKind kind, int count)
+    /// <summary>
+    /// Where the threads cannot be made, which is found on another thread, a shower is drawn by the drawing thread alone, with
+    /// the same pixels, and the blitter is disposed as any other: the failure had come back in every shower and in disposal.
+    /// </summary>
+    [Fact]
+    public void Threads_that_cannot_be_made_leave_the_drawing_thread_to_draw_alone()
+    {
+        int hires = 0;
+        using var sheet = new Sheet();
+        using var alone = new Sheet();
+        using var blitter = new Blitter(bands: 4) { Hire = _ => throw new OutOfMemoryException($"hire {Interlocked.Increment(ref hires)}") };
+        using var single = new Blitter(bands: 1);
+        foreach (var (kind, count) in (ReadOnlySpan<(DrawKind, int)>)[(DrawKind.Particle, 1), (DrawKind.Particle, 60), (DrawKind.Particle, 60)])
         {
-            blitter.Begin(surface.Canvas);
-            for (int i = 0; i < count; i++)
-            {
-                var toSurface = Matrix3x2.CreateScale(3) * Matrix3x2.CreateTranslation((i % 3) * 200, (i % 4) * 300);
-                Assert.True(blitter.TryDraw(pixels, pixels.Info.Size, ink, toSurface, Color.White, false, bitmap.Info.Rect, kind: kind));
-            }
-
-            blitter.Flush();
+            sheet.Frame(blitter, kind, count);
+            alone.Frame(single, kind, count);
+            Assert.Equal(1, blitter.SharedThreads);
         }
+
+        Assert.Equal(1, hires);
+        Assert.Equal(alone.Pixels, sheet.Pixels);
     }
 
     private static TestGame Lobby()
@@ -126,5 +132,46 @@ public sealed class SharedDrawingTests
         var game = TestGame.InLobby(progress: 60, BenchLevel.Setup);
         game.CloseLobbyPopups();
         return game;
+    }
+
+    /// <summary>A portrait surface, and a picture of 90 pixels square drawn on it at three times its size.</summary>
+    private sealed class Sheet : IDisposable
+    {
+        private readonly SKBitmap image = new(new SKImageInfo(90, 90, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        private readonly SKPixmap picture;
+        private readonly InkBounds ink;
+        private readonly SKBitmap bitmap = new((int)World.PortraitSize.X, (int)World.PortraitSize.Y);
+        private readonly SKSurface surface;
+
+        public Sheet()
+        {
+            image.Erase(new SKColor(120, 60, 30, 200));
+            picture = image.PeekPixels();
+            ink = InkBounds.Of(picture);
+            surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        }
+
+        public byte[] Pixels => bitmap.Bytes;
+
+        /// <summary>Draws a frame of so many pictures, each of some 80,000 pixels.</summary>
+        public void Frame(Blitter blitter, DrawKind kind, int count)
+        {
+            blitter.Begin(surface.Canvas);
+            for (int i = 0; i < count; i++)
+            {
+                var toSurface = Matrix3x2.CreateScale(3) * Matrix3x2.CreateTranslation((i % 3) * 200, (i % 4) * 300);
+                Assert.True(blitter.TryDraw(picture, picture.Info.Size, ink, toSurface, Color.White, false, bitmap.Info.Rect, kind: kind));
+            }
+
+            blitter.Flush();
+        }
+
+        public void Dispose()
+        {
+            surface.Dispose();
+            bitmap.Dispose();
+            picture.Dispose();
+            image.Dispose();
+        }
     }
 }

@@ -57,6 +57,7 @@ internal sealed class Blitter : IDisposable
     private SKCanvas? canvas;
     private BandCrew? crew;
     private Task<BandCrew>? hiring;
+    private bool isHired;
 
     public Blitter(int bands = 0)
     {
@@ -73,6 +74,9 @@ internal sealed class Blitter : IDisposable
 
     /// <summary>The threads that share big gatherings, once they are made.</summary>
     internal BandCrew? Crew => crew ?? (hiring is { IsCompletedSuccessfully: true } ? hiring.Result : null);
+
+    /// <summary>Makes the threads that share big gatherings, given how many help the drawing thread.</summary>
+    internal Func<int, BandCrew> Hire { get; init; } = helpers => new BandCrew(helpers);
 
     /// <inheritdoc cref="BandCrew.Time"/>
     public SharedTime BandedTime => crew?.Time ?? default;
@@ -189,15 +193,16 @@ internal sealed class Blitter : IDisposable
                 : (int)Math.Min(Bands, Math.Max(2, (workShared + WorkAThread - 1) / WorkAThread));
             SharedThreads = threads;
             HireEarly();
-            if (threads < 2)
-            {
-                Draw(rows.Top, rows.Bottom, scratch[0]);
-            }
-            else
+            if (threads > 1 && Hired() is { } hired)
             {
                 int bands = threads * BandsAThread;
                 CutBands(bands);
-                (crew ??= hiring?.GetAwaiter().GetResult() ?? new BandCrew(Bands - 1)).Run(bands, drawBand, helpers: threads - 1, Clock);
+                hired.Run(bands, drawBand, helpers: threads - 1, Clock);
+            }
+            else
+            {
+                SharedThreads = 1;
+                Draw(rows.Top, rows.Bottom, scratch[0]);
             }
         }
         finally
@@ -210,8 +215,31 @@ internal sealed class Blitter : IDisposable
     /// <summary>Ends the worker threads first: until then one may still draw into the target.</summary>
     public void Dispose()
     {
-        (crew ?? hiring?.GetAwaiter().GetResult())?.Dispose();
+        Hired()?.Dispose();
         target.Dispose();
+    }
+
+    /// <summary>
+    /// The crew, once its making has ended, which is waited for: none if the making failed, and then the drawing thread draws
+    /// every gathering alone, which gives the same picture.
+    /// </summary>
+    private BandCrew? Hired()
+    {
+        if (!isHired && hiring is { } making)
+        {
+            try
+            {
+                crew = making.GetAwaiter().GetResult();
+            }
+            catch (Exception) when (making.IsFaulted)
+            {
+                // Threads that cannot be made now are not tried for again in every frame that follows.
+            }
+
+            isHired = true;
+        }
+
+        return crew;
     }
 
     /// <summary>
@@ -226,7 +254,7 @@ internal sealed class Blitter : IDisposable
             int helpers = Bands - 1;
             hiring = Task.Run(() =>
             {
-                var hired = new BandCrew(helpers);
+                var hired = Hire(helpers);
                 hired.Run(helpers + 1, static (_, _) => { }, helpers);
                 return hired;
             });
