@@ -346,9 +346,13 @@ internal sealed class Blitter : IDisposable
         {
             // The clear samples that fill the last block may be laid only within the row: the pixels after it are the next
             // row's, which may be another thread's.
-            var run = sampler.Sample(start + (along * first), end - first);
+            var from = start + (along * first);
             var under = line[first..];
-            blender.Blend(run[..Math.Min(run.Length, under.Length)], under);
+            if (!sampler.TrySampleOnto(from, end - first, blender, under))
+            {
+                var run = sampler.Sample(from, end - first);
+                blender.Blend(run[..Math.Min(run.Length, under.Length)], under);
+            }
         }
     }
 
