@@ -103,7 +103,8 @@ public sealed class RowSamplerTests
             }
         }
 
-        Assert.True(laid > 500, $"{laid} lines laid");
+        // Where the processor cannot multiply bytes, every line is sampled and blended apart.
+        Assert.True(System.Runtime.Intrinsics.X86.Avx2.IsSupported && RowBlender.BlendsBlocks ? laid > 500 : laid == 0, $"{laid} lines laid");
     }
 
     private static bool IsInside(Vector2 place, int width, int height) => place.X >= 0 && place.Y >= 0 && place.X <= width && place.Y <= height;
