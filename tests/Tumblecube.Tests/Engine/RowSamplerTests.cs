@@ -68,6 +68,14 @@ public sealed class RowSamplerTests
             var (width, height) = (random.Next(2, 40), random.Next(2, 40));
             var size = new SKSizeI(width, height);
             var image = RandomImage(random, width, height);
+
+            // Clear rows and columns, as round a glow, where whole blocks are clear in one row or in both.
+            var (clearRows, clearColumns) = (random.Next(height), random.Next(width));
+            for (int i = 0; i < image.Length; i++)
+            {
+                image[i] = i / width < clearRows || i % width < clearColumns ? 0 : image[i];
+            }
+
             float angle = round % 2 == 0 ? 0 : random.NextSingle() * MathF.Tau;
             float scale = random.Next(4) == 0 ? 1 : 0.4f + (random.NextSingle() * 4);
             var toImage = Matrix3x2.CreateScale(1 / scale) * Matrix3x2.CreateRotation(angle);

@@ -112,7 +112,12 @@ internal ref struct RowSampler
             var weights = RowWeights(v);
             for (int i = 0; i < count; i += Block)
             {
-                BlendBlock(MixKeptRows(i, weights), i, count, blender, ref under);
+                // Where both rows are clear, so is the block, and it would leave the target as it is.
+                var (above, below) = (BlockAt(upperRow, i), BlockAt(lowerRow, i));
+                if ((above | below) != Vector256<uint>.Zero)
+                {
+                    BlendBlock(MixKeptRows(above, below, weights), i, count, blender, ref under);
+                }
             }
         }
         else
@@ -304,7 +309,7 @@ internal ref struct RowSampler
             var weights = RowWeights(v);
             for (int i = 0; i < count; i += Block)
             {
-                MixKeptRows(i, weights).CopyTo(samples[i..]);
+                MixKeptRows(BlockAt(upperRow, i), BlockAt(lowerRow, i), weights).CopyTo(samples[i..]);
             }
 
             return;
@@ -352,12 +357,12 @@ internal ref struct RowSampler
         return Vector256.Create((short)((WeightWhole - lower) | (lower << 8))).AsSByte();
     }
 
-    /// <summary>The block of samples from <paramref name="i"/> on, each channel of the upper row beside that of the lower, both weighed at once.</summary>
+    /// <summary>A block of samples between blocks of the kept rows, each channel of the upper beside that of the lower, both weighed at once.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private readonly Vector256<uint> MixKeptRows(int i, Vector256<sbyte> weights)
+    private static Vector256<uint> MixKeptRows(Vector256<uint> upper, Vector256<uint> lower, Vector256<sbyte> weights)
     {
         var half = Vector256.Create((short)(WeightWhole / 2));
-        var (above, below) = (BlockAt(upperRow, i).AsByte(), BlockAt(lowerRow, i).AsByte());
+        var (above, below) = (upper.AsByte(), lower.AsByte());
         var low = Avx2.MultiplyAddAdjacent(Avx2.UnpackLow(above, below), weights);
         var high = Avx2.MultiplyAddAdjacent(Avx2.UnpackHigh(above, below), weights);
         return Avx2.PackUnsignedSaturate(
