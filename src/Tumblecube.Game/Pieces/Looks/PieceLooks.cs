@@ -17,6 +17,16 @@ internal static class PieceLooks
 
     public static Color Ice { get; } = Color.Hex(0x8fe9ff);
 
+    /// <summary>The double colour ball's light.</summary>
+    public static Color Blossom { get; } = Color.Hex(0xff9df0);
+
+    /// <summary>
+    /// The glows on their shades of the auras that the pieces show, to be rasterised before play: the first drawing of one
+    /// took several milliseconds. One of any other colour is made when first drawn.
+    /// </summary>
+    public static IEnumerable<Sprite> AuraGlows =>
+        new[] { Ember, Palette.Gold, Blossom, Color.White }.Concat(CubeColors.All.Select(Light)).Distinct().Select(ShadedGlowOf);
+
     public static Color[] Fire { get; } = [Color.Hex(0xfff3a0), Palette.Gold, Ember];
 
     public static Color[] Rainbow { get; } = [.. Palette.Cubes.Select(cube => cube.Body)];
@@ -46,7 +56,7 @@ internal static class PieceLooks
         {
             // Light alone would be lost among the bright cubes. The glow and its shade are one picture: an aura may cover the
             // whole board, and each picture drawn over it costs a pass.
-            var glow = parent.AddImage(ShadedGlows.GetOrAdd(color, ShadedGlow), side: ShadeReach * side).Named("aura_glow");
+            var glow = parent.AddImage(ShadedGlowOf(color), side: ShadeReach * side).Named("aura_glow");
             glow.SortOrder = SortOrder;
             parent.AddFigure("fx_rays", side: side, tint: Color.Lerp(color, Color.White, 0.5f)).Spin(-70);
         }
@@ -73,9 +83,9 @@ internal static class PieceLooks
         }
     }
 
-    private static Sprite ShadedGlow(Color color) => Sprite.Stack(
+    private static Sprite ShadedGlowOf(Color color) => ShadedGlows.GetOrAdd(color, static color => Sprite.Stack(
         $"aura_glow_{(uint)color.ToSkia():x8}",
-        [new(Art.Get("aura_shade"), 1, Color.White), new(Art.Get("fx_glow"), 1 / ShadeReach, color)]);
+        [new(Art.Get("aura_shade"), 1, Color.White), new(Art.Get("fx_glow"), 1 / ShadeReach, color)]));
 
     /// <summary>The light tone of a cube colour; white for any other value.</summary>
     public static Color Light(this EColorType color) => color.Tones()?.Light ?? Color.White;
