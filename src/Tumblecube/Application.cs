@@ -11,7 +11,7 @@ internal sealed class Application : IDisposable
     private readonly World world;
     private readonly InputPump input;
     private readonly Renderer renderer = new() { Ground = Palette.Well, Surround = Art.Get("surround") };
-    private readonly SpritePreloader preloader = new(Art.Library.Sprites.Values.Prepend(Art.Get("startup_bg")));
+    private readonly SpritePreloader preloader = new(Art.Preloaded.Prepend(Art.Get("startup_bg")));
     private readonly Loudspeaker? loudspeaker;
     private readonly FileStream? stepFile;
 

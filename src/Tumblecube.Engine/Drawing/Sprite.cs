@@ -25,6 +25,17 @@ public abstract partial class Sprite(string name) : IPicture
 
     public static Sprite FromImage(string name, SKImage image) => new BitmapSprite(name, image);
 
+    /// <summary>
+    /// Sprites laid one over another as one picture, the first lowest. A picture drawn over the whole board costs a pass over
+    /// it, so pictures that always stand one over the other, at the same ratio of sizes, are better drawn as one.
+    /// </summary>
+    /// <remarks>
+    /// The picture is large enough that no layer is rasterised at fewer pixels than its own size; it is soft if every layer
+    /// is. Faded, it is faded as a whole: where a light layer covers a dark one, the dark one shows a little less than
+    /// where each is faded alone.
+    /// </remarks>
+    public static Sprite Stack(string name, IReadOnlyList<SpriteLayer> layers) => new StackedSprite(name, layers);
+
     /// <summary>The sprite of a PNG or JPEG file's bytes, or null when they are no picture or an unreasonably large one.</summary>
     public static Sprite? Decode(string name, byte[] bytes)
     {
@@ -54,6 +65,39 @@ public abstract partial class Sprite(string name) : IPicture
 
         public override void Paint(SKCanvas canvas, Vector2 size) =>
             canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    private sealed class StackedSprite(string name, IReadOnlyList<SpriteLayer> layers) : Sprite(name)
+    {
+        public override Vector2 Size { get; } = layers.Aggregate(Vector2.Zero, (size, layer) => Vector2.Max(size, layer.Sprite.Size / layer.Share));
+
+        public override bool IsSoft => layers.All(layer => layer.Sprite.IsSoft);
+
+        public override void Load()
+        {
+            foreach (var layer in layers)
+            {
+                layer.Sprite.Load();
+            }
+        }
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            foreach (var (sprite, share, tint) in layers)
+            {
+                // Tinted as the painter tints a sprite: its colours multiplied, its opacity scaled.
+                var side = size * share;
+                var color = tint.ToSkia();
+                using var filter = SKColorFilter.CreateBlendMode(color.WithAlpha(255), SKBlendMode.Modulate);
+                using var paint = new SKPaint { Color = SKColors.White.WithAlpha(color.Alpha), ColorFilter = filter };
+                canvas.Save();
+                canvas.Translate((size.X - side.X) / 2, (size.Y - side.Y) / 2);
+                canvas.SaveLayer(paint);
+                sprite.Paint(canvas, side);
+                canvas.Restore();
+                canvas.Restore();
+            }
+        }
     }
 
     private sealed partial class VectorSprite(string name, Func<string> readSvg) : Sprite(name)
@@ -102,3 +146,6 @@ public abstract partial class Sprite(string name) : IPicture
         private static partial Regex SoftPattern();
     }
 }
+
+/// <summary>One sprite of a <see cref="Sprite.Stack"/>: centred, its side a share of the stack's, its colours multiplied by a tint.</summary>
+public readonly record struct SpriteLayer(Sprite Sprite, float Share, Color Tint);

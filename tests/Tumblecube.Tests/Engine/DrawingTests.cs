@@ -52,6 +52,24 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Red), (PixelAt(195, 0), PixelAt(185, 85), PixelAt(0, -95)));
     }
 
+    /// <summary>A glow on a shade, enlarged as an aura is, drawn as one picture and as two.</summary>
+    [Fact]
+    public void A_stack_looks_as_its_layers_drawn_one_over_the_other()
+    {
+        var (shade, glow, tint) = (Art.Get("aura_shade"), Art.Get("fx_glow"), Color.Hex(0xff9df0));
+        using var apart = TestGame.Bare();
+        apart.World.Interface.AddImage(shade, side: 810);
+        apart.World.Interface.AddImage(glow, side: 600).BaseColor = tint;
+        using var stacked = TestGame.Bare();
+        stacked.World.Interface.AddImage(Sprite.Stack("aura", [new(shade, 1, Color.White), new(glow, 0.6f / 0.81f, tint)]), side: 810);
+
+        using var twice = apart.Photograph();
+        using var once = stacked.Photograph();
+        using var twicePixels = SKBitmap.FromImage(twice);
+        using var oncePixels = SKBitmap.FromImage(once);
+        Assert.InRange(twicePixels.Bytes.Zip(oncePixels.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 6);
+    }
+
     [Fact]
     public void Points_convert_between_board_screen_and_a_wide_window()
     {

@@ -21,7 +21,7 @@ internal sealed class Easel : IDisposable
         skiaOnly = new SKCanvas(pixels);
         CodePreloader.Start(typeof(GamePlay).Assembly).Wait();
         using var game = TestGame.Launch();
-        using var preloader = new SpritePreloader(Art.Library.Sprites.Values);
+        using var preloader = new SpritePreloader(Art.Preloaded);
         Draw(game);
         while (!preloader.IsDone)
         {

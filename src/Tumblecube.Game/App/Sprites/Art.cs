@@ -9,6 +9,9 @@ public static class Art
 
     public static SpriteLibrary Library { get; } = new(Path.Combine(Content.Folder, "art"), [.. Palette.Cubes.Select(VariantOf)]);
 
+    /// <summary>The sprites worth rasterising before play: the packaged ones, and those that the game puts together from them.</summary>
+    public static IEnumerable<Sprite> Preloaded => Library.Sprites.Values.Concat(PieceLooks.AuraGlows);
+
     /// <summary>The names that were asked for in vain so far; the content check expects none.</summary>
     public static ICollection<string> Missing => Blanks.Keys;
 

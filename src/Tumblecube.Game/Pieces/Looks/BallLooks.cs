@@ -48,7 +48,7 @@ internal static class BallLooks
     {
         const float chase = 0.7f * Prop_DoubleBall.ChargeTime;
         var aura = node.AddChild("aura").SetScale(0.4f);
-        aura.AddAura(520, Color.Hex(0xff9df0));
+        aura.AddAura(520, PieceLooks.Blossom);
         aura.TweenScale(1.2f, Prop_DoubleBall.ChargeTime);
         node.AddEmitter([PieceLooks.Gathering(260, PieceLooks.Rainbow)]);
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tumblecube.Game;
 
 /// <summary>The parts of which the special pieces' effects are built. All of them are drawn over the items, in tree order.</summary>
@@ -5,9 +7,25 @@ internal static class PieceLooks
 {
     private const int SortOrder = 20;
 
+    /// <summary>The side of an aura's shade, over that of its glow.</summary>
+    private const float ShadeReach = 1.35f;
+
+    /// <summary>The glows of auras, each on its shade, by the glow's colour. Sprites never change, so all worlds share them.</summary>
+    private static readonly ConcurrentDictionary<Color, Sprite> ShadedGlows = new();
+
     public static Color Ember { get; } = Color.Hex(0xff8324);
 
     public static Color Ice { get; } = Color.Hex(0x8fe9ff);
+
+    /// <summary>The double colour ball's light.</summary>
+    public static Color Blossom { get; } = Color.Hex(0xff9df0);
+
+    /// <summary>
+    /// The glows on their shades of the auras that the pieces show, to be rasterised before play: the first drawing of one
+    /// took several milliseconds. One of any other colour is made when first drawn.
+    /// </summary>
+    public static IEnumerable<Sprite> AuraGlows =>
+        new[] { Ember, Palette.Gold, Blossom, Color.White }.Concat(CubeColors.All.Select(Light)).Distinct().Select(ShadedGlowOf);
 
     public static Color[] Fire { get; } = [Color.Hex(0xfff3a0), Palette.Gold, Ember];
 
@@ -36,9 +54,10 @@ internal static class PieceLooks
         /// <summary>Adds a glow with slowly turning rays, to stand behind something that is about to go off.</summary>
         public void AddAura(float side, Color color)
         {
-            // Light alone would be lost among the bright cubes.
-            parent.AddFigure("aura_shade", side: 1.35f * side);
-            parent.AddFigure("fx_glow", side: side, tint: color);
+            // Light alone would be lost among the bright cubes. The glow and its shade are one picture: an aura may cover the
+            // whole board, and each picture drawn over it costs a pass.
+            var glow = parent.AddImage(ShadedGlowOf(color), side: ShadeReach * side).Named("aura_glow");
+            glow.SortOrder = SortOrder;
             parent.AddFigure("fx_rays", side: side, tint: Color.Lerp(color, Color.White, 0.5f)).Spin(-70);
         }
     }
@@ -63,6 +82,10 @@ internal static class PieceLooks
             return node;
         }
     }
+
+    private static Sprite ShadedGlowOf(Color color) => ShadedGlows.GetOrAdd(color, static color => Sprite.Stack(
+        $"aura_glow_{(uint)color.ToSkia():x8}",
+        [new(Art.Get("aura_shade"), 1, Color.White), new(Art.Get("fx_glow"), 1 / ShadeReach, color)]));
 
     /// <summary>The light tone of a cube colour; white for any other value.</summary>
     public static Color Light(this EColorType color) => color.Tones()?.Light ?? Color.White;
