@@ -52,6 +52,69 @@ public sealed class RowSamplerTests
         Assert.True(checkedSamples > 10_000, $"{checkedSamples} samples");
     }
 
+    /// <summary>
+    /// A line laid over the pixels under it as it is sampled leaves the pixels that blending its stored samples does, for
+    /// lines upright, enlarged and turned, of any length and from anywhere, under any tint or copy, and the pixels after
+    /// its end as they were; where it cannot be laid so, nothing is drawn.
+    /// </summary>
+    [Fact]
+    public void A_line_laid_as_it_is_sampled_leaves_the_pixels_that_blending_its_samples_does()
+    {
+        const int Longest = 70;
+        var random = new Random(20261230);
+        int laid = 0;
+        for (int round = 0; round < 300; round++)
+        {
+            var (width, height) = (random.Next(2, 40), random.Next(2, 40));
+            var size = new SKSizeI(width, height);
+            var image = RandomImage(random, width, height);
+
+            // Clear rows and columns, as round a glow, where whole blocks are clear in one row or in both.
+            var (clearRows, clearColumns) = (random.Next(height), random.Next(width));
+            for (int i = 0; i < image.Length; i++)
+            {
+                image[i] = i / width < clearRows || i % width < clearColumns ? 0 : image[i];
+            }
+
+            float angle = round % 2 == 0 ? 0 : random.NextSingle() * MathF.Tau;
+            float scale = random.Next(4) == 0 ? 1 : 0.4f + (random.NextSingle() * 4);
+            var toImage = Matrix3x2.CreateScale(1 / scale) * Matrix3x2.CreateRotation(angle);
+            var tint = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), random.NextSingle());
+            var blender = random.Next(3) == 0 ? RowBlender.Copy((byte)random.Next(256)) : new RowBlender(tint, random.Next(2) == 0);
+            var laying = new RowSampler(image, size, toImage, new uint[RowSampler.ScratchFor(Longest)]);
+            var sampling = new RowSampler(image, size, toImage, new uint[RowSampler.ScratchFor(Longest)]);
+            for (int line = 0; line < 6; line++)
+            {
+                var start = random.Next(3) == 0
+                    ? new Vector2(random.Next(width) + 0.5f, random.Next(height) + 0.5f)
+                    : new Vector2(random.NextSingle() * width, random.NextSingle() * height);
+                int count = 0, longest = random.Next(1, Longest);
+                while (count < longest && IsInside(start + (new Vector2(toImage.M11, toImage.M12) * count), width, height))
+                {
+                    count++;
+                }
+
+                var under = RandomImage(random, count + random.Next(8), 1);
+                var before = under.ToArray();
+                var expected = under.ToArray();
+                var samples = sampling.Sample(start, count);
+                blender.Blend(samples[..Math.Min(samples.Length, expected.Length)], expected);
+                if (laying.TrySampleOnto(start, count, blender, under))
+                {
+                    laid++;
+                    Assert.True(expected.SequenceEqual(under), $"round {round}, line {line}");
+                }
+                else
+                {
+                    Assert.True(before.SequenceEqual(under), $"round {round}, line {line} was drawn on");
+                }
+            }
+        }
+
+        // Where the processor cannot multiply bytes, every line is sampled and blended apart.
+        Assert.True(System.Runtime.Intrinsics.X86.Avx2.IsSupported && RowBlender.BlendsBlocks ? laid > 500 : laid == 0, $"{laid} lines laid");
+    }
+
     private static bool IsInside(Vector2 place, int width, int height) => place.X >= 0 && place.Y >= 0 && place.X <= width && place.Y <= height;
 
     private static uint[] RandomImage(Random random, int width, int height)

@@ -317,10 +317,14 @@ internal sealed class Blitter : IDisposable
             var sampler = new RowSampler(MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan()), size, toImage, lines);
             var along = new Vector2(toImage.M11, toImage.M12);
             var cutter = ink.Along(along);
+            // Each line's start and cut are found while the line before is drawn: its drawing waits on them.
+            var next = Vector2.Transform(new Vector2(area.Left + 0.5f, from + 0.5f), toImage);
+            var nextCut = cutter.Cut(next, area.Width);
             for (int y = from; y < to; y++)
             {
-                var start = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toImage);
-                var (first, end) = cutter.Cut(start, area.Width);
+                var (start, (first, end)) = (next, nextCut);
+                next = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 1.5f), toImage);
+                nextCut = cutter.Cut(next, area.Width);
                 if (spans is null)
                 {
                     Line(ref sampler, start, along, first, end, blender, surface.Slice((y * stride) + area.Left, stride - area.Left));
@@ -346,9 +350,13 @@ internal sealed class Blitter : IDisposable
         {
             // The clear samples that fill the last block may be laid only within the row: the pixels after it are the next
             // row's, which may be another thread's.
-            var run = sampler.Sample(start + (along * first), end - first);
+            var from = start + (along * first);
             var under = line[first..];
-            blender.Blend(run[..Math.Min(run.Length, under.Length)], under);
+            if (!sampler.TrySampleOnto(from, end - first, blender, under))
+            {
+                var run = sampler.Sample(from, end - first);
+                blender.Blend(run[..Math.Min(run.Length, under.Length)], under);
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Tumblecube.Engine;
@@ -62,6 +63,14 @@ internal readonly struct RowBlender
 
         end.CopyTo(target[last..]);
     }
+
+    /// <summary>Whether <see cref="BlendBlock"/> can be used: where the runtime's vectors are of eight pixels.</summary>
+    public static bool BlendsBlocks => Vector<uint>.Count == Vector256<uint>.Count;
+
+    /// <summary>Eight pixels of the source over eight of the target, as <see cref="Blend"/> lays them; only where <see cref="BlendsBlocks"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector256<uint> BlendBlock(Vector256<uint> source, Vector256<uint> target) =>
+        Over(source.AsVector(), target.AsVector()).AsVector256();
 
     private static Vector<ushort> Factors(float low, float high, float opacity)
     {

@@ -88,6 +88,62 @@ internal ref struct RowSampler
         return samples[..((count + Block - 1) / Block * Block)];
     }
 
+    /// <summary>
+    /// Samples one line as <see cref="Sample"/> does and lays each block over <paramref name="target"/> as soon as it is
+    /// sampled, so that no sample is stored and read back: the same pixels as blending what <see cref="Sample"/> gives. It
+    /// does so only by multiplying bytes, for a line that is sampled between pixels and whose last block ends within the
+    /// target; otherwise it answers false, having drawn nothing.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool TrySampleOnto(Vector2 start, int count, in RowBlender blender, Span<uint> target)
+    {
+        var (u, v) = ((int)((start.X - 0.5f) * One), (int)((start.Y - 0.5f) * One));
+        if (!Avx2.IsSupported || !RowBlender.BlendsBlocks || target.Length < ((count + Block - 1) / Block * Block)
+            || (du == One && dv == 0 && (u | v) % One == 0))
+        {
+            return false;
+        }
+
+        ref uint under = ref MemoryMarshal.GetReference(target);
+        if (keepsRows)
+        {
+            v = Math.Clamp(v, 0, lastV);
+            KeepRows(u, v, count);
+            var weights = RowWeights(v);
+            for (int i = 0; i < count; i += Block)
+            {
+                // Where both rows are clear, so is the block, and it would leave the target as it is.
+                var (above, below) = (BlockAt(upperRow, i), BlockAt(lowerRow, i));
+                if ((above | below) != Vector256<uint>.Zero)
+                {
+                    BlendBlock(MixKeptRows(above, below, weights), i, count, blender, ref under);
+                }
+            }
+        }
+        else
+        {
+            LocateWeighed(u, v, count);
+            for (int i = 0; i < count; i += Block)
+            {
+                BlendBlock(MixByBytes(i), i, count, blender, ref under);
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Lays a block of samples over the target, those past the line's end as clear ones, which leave it as it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void BlendBlock(Vector256<uint> block, int i, int count, in RowBlender blender, ref uint under)
+    {
+        if (count - i < Block)
+        {
+            block &= Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count - i)).AsUInt32();
+        }
+
+        blender.BlendBlock(block, Vector256.LoadUnsafe(ref under, (nuint)i)).StoreUnsafe(ref under, (nuint)i);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<uint> BlockAt(ReadOnlySpan<uint> line, int index) => Vector256.Create(line[index..]);
 
@@ -167,14 +223,33 @@ internal ref struct RowSampler
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private readonly void SampleAnyLineByBytes(int u, int v, int count)
     {
+        LocateWeighed(u, v, count);
+        for (int i = 0; i < count; i += Block)
+        {
+            MixByBytes(i).CopyTo(samples[i..]);
+        }
+    }
+
+    /// <summary>Finds where a line's samples lie, and the weights of each one's four pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private readonly void LocateWeighed(int u, int v, int count)
+    {
+        // Each block's places are its first one's and the same steps from it.
+        var (acrossSteps, downSteps) = (Vector256.CreateSequence(0, du), Vector256.CreateSequence(0, dv));
+        var (last, lastDown) = (Vector256.Create(lastU), Vector256.Create(lastV));
         for (int i = 0, at = u, down = v; i < count; i += Block, at += Block * du, down += Block * dv)
         {
-            var x = Places(at, du, lastU);
-            var y = Places(down, dv, lastV);
+            var x = Vector256.Min(Vector256.Max(Vector256.Create(at) + acrossSteps, Vector256<int>.Zero), last);
+            var y = Vector256.Min(Vector256.Max(Vector256.Create(down) + downSteps, Vector256<int>.Zero), lastDown);
             (((y >> PointBits) * width) + (x >> PointBits)).CopyTo(indices[i..]);
             Weights(x, y).CopyTo(across[i..]);
         }
+    }
 
+    /// <summary>The block of samples from <paramref name="i"/> on, from the places and weights that have been found.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private readonly Vector256<uint> MixByBytes(int i)
+    {
         // The samples are worked in two sets of four, 0, 1, 4 and 5, then 2, 3, 6 and 7, since the packing at the end takes
         // half of each lane from each set; each sample's two pixels of a row lie side by side, channel by channel.
         var pairs = Vector256.Create((byte)0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15, 0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15);
@@ -182,23 +257,20 @@ internal ref struct RowSampler
         var lowerWeights = upperWeights + Vector256.Create((byte)2);
         var (firstSet, secondSet) = (Vector256.Create(0u, 1, 0, 1, 4, 5, 4, 5), Vector256.Create(2u, 3, 2, 3, 6, 7, 6, 7));
         var half = Vector256.Create((short)(WeightWhole / 2));
-        ref readonly uint row = ref pixels[0];
-        for (int i = 0; i < count; i += Block)
-        {
-            var at = indices.Slice(i, Block);
-            var weights = BlockAt(across, i);
-            var first = Avx2.PermuteVar8x32(weights, firstSet).AsByte();
-            var second = Avx2.PermuteVar8x32(weights, secondSet).AsByte();
-            var firstSum = Avx2.Add(
-                Avx2.MultiplyAddAdjacent(Pairs(row, at, 0, 1, 4, 5, 0, pairs), Avx2.Shuffle(first, upperWeights).AsSByte()),
-                Avx2.MultiplyAddAdjacent(Pairs(row, at, 0, 1, 4, 5, width, pairs), Avx2.Shuffle(first, lowerWeights).AsSByte()));
-            var secondSum = Avx2.Add(
-                Avx2.MultiplyAddAdjacent(Pairs(row, at, 2, 3, 6, 7, 0, pairs), Avx2.Shuffle(second, upperWeights).AsSByte()),
-                Avx2.MultiplyAddAdjacent(Pairs(row, at, 2, 3, 6, 7, width, pairs), Avx2.Shuffle(second, lowerWeights).AsSByte()));
-            Avx2.PackUnsignedSaturate(
-                Avx2.ShiftRightLogical(Avx2.Add(firstSum, half), WeightBits),
-                Avx2.ShiftRightLogical(Avx2.Add(secondSum, half), WeightBits)).AsUInt32().CopyTo(samples[i..]);
-        }
+        ref readonly uint row = ref MemoryMarshal.GetReference(pixels);
+        var at = indices.Slice(i, Block);
+        var weights = BlockAt(across, i);
+        var first = Avx2.PermuteVar8x32(weights, firstSet).AsByte();
+        var second = Avx2.PermuteVar8x32(weights, secondSet).AsByte();
+        var firstSum = Avx2.Add(
+            Avx2.MultiplyAddAdjacent(Pairs(row, at, 0, 1, 4, 5, 0, pairs), Avx2.Shuffle(first, upperWeights).AsSByte()),
+            Avx2.MultiplyAddAdjacent(Pairs(row, at, 0, 1, 4, 5, width, pairs), Avx2.Shuffle(first, lowerWeights).AsSByte()));
+        var secondSum = Avx2.Add(
+            Avx2.MultiplyAddAdjacent(Pairs(row, at, 2, 3, 6, 7, 0, pairs), Avx2.Shuffle(second, upperWeights).AsSByte()),
+            Avx2.MultiplyAddAdjacent(Pairs(row, at, 2, 3, 6, 7, width, pairs), Avx2.Shuffle(second, lowerWeights).AsSByte()));
+        return Avx2.PackUnsignedSaturate(
+            Avx2.ShiftRightLogical(Avx2.Add(firstSum, half), WeightBits),
+            Avx2.ShiftRightLogical(Avx2.Add(secondSum, half), WeightBits)).AsUInt32();
     }
 
     /// <summary>The pixels at four samples' indices and the next ones, <paramref name="offset"/> further on, channel by channel.</summary>
@@ -231,6 +303,29 @@ internal ref struct RowSampler
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SampleKeptRows(int u, int v, int count)
     {
+        KeepRows(u, v, count);
+        if (Avx2.IsSupported)
+        {
+            var weights = RowWeights(v);
+            for (int i = 0; i < count; i += Block)
+            {
+                MixKeptRows(BlockAt(upperRow, i), BlockAt(lowerRow, i), weights).CopyTo(samples[i..]);
+            }
+
+            return;
+        }
+
+        var fractions = Fractions(Vector256.Create(v));
+        for (int i = 0; i < count; i += Block)
+        {
+            Mix(BlockAt(upperRow, i), BlockAt(lowerRow, i), fractions).CopyTo(samples[i..]);
+        }
+    }
+
+    /// <summary>Has the two rows of the image that a line at <paramref name="v"/> runs between stretched, in the kept rows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void KeepRows(int u, int v, int count)
+    {
         int row = v >> PointBits;
         if (located != (u, count))
         {
@@ -252,30 +347,27 @@ internal ref struct RowSampler
         }
 
         keptRow = row;
-        if (Avx2.IsSupported)
-        {
-            // Each channel of the upper row beside that of the lower, both weighed at once; none of the weights reaches 128.
-            int lower = Math.Clamp(((v & (One - 1)) + (1 << (PointBits - WeightBits - 1))) >> (PointBits - WeightBits), 1, WeightWhole - 1);
-            var weights = Vector256.Create((short)((WeightWhole - lower) | (lower << 8))).AsSByte();
-            var half = Vector256.Create((short)(WeightWhole / 2));
-            for (int i = 0; i < count; i += Block)
-            {
-                var (above, below) = (BlockAt(upperRow, i).AsByte(), BlockAt(lowerRow, i).AsByte());
-                var low = Avx2.MultiplyAddAdjacent(Avx2.UnpackLow(above, below), weights);
-                var high = Avx2.MultiplyAddAdjacent(Avx2.UnpackHigh(above, below), weights);
-                Avx2.PackUnsignedSaturate(
-                    Avx2.ShiftRightLogical(Avx2.Add(low, half), WeightBits),
-                    Avx2.ShiftRightLogical(Avx2.Add(high, half), WeightBits)).AsUInt32().CopyTo(samples[i..]);
-            }
+    }
 
-            return;
-        }
+    /// <summary>The weights of the upper and the lower kept row, in 128ths, side by side in each pair of bytes; neither reaches 128.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<sbyte> RowWeights(int v)
+    {
+        int lower = Math.Clamp(((v & (One - 1)) + (1 << (PointBits - WeightBits - 1))) >> (PointBits - WeightBits), 1, WeightWhole - 1);
+        return Vector256.Create((short)((WeightWhole - lower) | (lower << 8))).AsSByte();
+    }
 
-        var fractions = Fractions(Vector256.Create(v));
-        for (int i = 0; i < count; i += Block)
-        {
-            Mix(BlockAt(upperRow, i), BlockAt(lowerRow, i), fractions).CopyTo(samples[i..]);
-        }
+    /// <summary>A block of samples between blocks of the kept rows, each channel of the upper beside that of the lower, both weighed at once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> MixKeptRows(Vector256<uint> upper, Vector256<uint> lower, Vector256<sbyte> weights)
+    {
+        var half = Vector256.Create((short)(WeightWhole / 2));
+        var (above, below) = (upper.AsByte(), lower.AsByte());
+        var low = Avx2.MultiplyAddAdjacent(Avx2.UnpackLow(above, below), weights);
+        var high = Avx2.MultiplyAddAdjacent(Avx2.UnpackHigh(above, below), weights);
+        return Avx2.PackUnsignedSaturate(
+            Avx2.ShiftRightLogical(Avx2.Add(low, half), WeightBits),
+            Avx2.ShiftRightLogical(Avx2.Add(high, half), WeightBits)).AsUInt32();
     }
 
     /// <summary>Samples one row of the image at the places that were located in its first.</summary>
