@@ -85,8 +85,11 @@ public abstract partial class Sprite(string name) : IPicture
         {
             foreach (var (sprite, share, tint) in layers)
             {
+                // Each keeps its own shape within its share of the stack, which may be of another.
+                var room = size * share / sprite.Size;
+                var side = sprite.Size * MathF.Min(room.X, room.Y);
+
                 // Tinted as the painter tints a sprite: its colours multiplied, its opacity scaled.
-                var side = size * share;
                 var color = tint.ToSkia();
                 using var filter = SKColorFilter.CreateBlendMode(color.WithAlpha(255), SKBlendMode.Modulate);
                 using var paint = new SKPaint { Color = SKColors.White.WithAlpha(color.Alpha), ColorFilter = filter };
@@ -147,5 +150,5 @@ public abstract partial class Sprite(string name) : IPicture
     }
 }
 
-/// <summary>One sprite of a <see cref="Sprite.Stack"/>: centred, its side a share of the stack's, its colours multiplied by a tint.</summary>
+/// <summary>One sprite of a <see cref="Sprite.Stack"/>: centred, fitted into a share of the stack's size, its colours multiplied by a tint.</summary>
 public readonly record struct SpriteLayer(Sprite Sprite, float Share, Color Tint);

@@ -71,6 +71,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Each_layer_of_a_stack_keeps_its_own_shape()
+    {
+        var wide = Sprite.FromSvg("wide", () => Bar(40, 10, "#f00"));
+        var tall = Sprite.FromSvg("tall", () => Bar(10, 40, "#00f"));
+        game.World.Interface.AddImage(Sprite.Stack("cross", [new(tall, 1, Color.White), new(wide, 1, Color.White)]), side: 200);
+
+        Assert.Equal(
+            (SKColors.Red, SKColors.Red, SKColors.Blue, Palette.Well.ToSkia()),
+            (PixelAt(0, 0), PixelAt(80, 0), PixelAt(0, 80), PixelAt(80, 80)));
+
+        static string Bar(int width, int height, string fill) =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}"><rect width="{width}" height="{height}" fill="{fill}"/></svg>""";
+    }
+
+    [Fact]
     public void Points_convert_between_board_screen_and_a_wide_window()
     {
         var onBoard = game.World.Board.AddChild("item", 11, 18).SetActive(false);

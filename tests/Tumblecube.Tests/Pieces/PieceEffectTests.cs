@@ -66,6 +66,24 @@ public sealed class PieceEffectTests
         Assert.Equal(counted, atStake);
     }
 
+    /// <summary>
+    /// What an effect shows is rasterised before play, the glows of its auras too: a picture first rasterised in the middle
+    /// of an effect stalls its frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryEffect))]
+    public void Every_picture_that_an_effect_shows_is_rasterised_before_play(string pieces)
+    {
+        var preloaded = Art.Preloaded.ToHashSet();
+        using var game = FiredAmongCrates(pieces);
+        HashSet<string> shown = [];
+        game.Stepped += () => shown.UnionWith(
+            game.World.Board.GetAllInTree<Image>().Select(image => image.Sprite).OfType<Sprite>().Except(preloaded).Select(sprite => sprite.Name));
+        game.Settle();
+
+        Assert.Empty(shown);
+    }
+
     [Fact]
     public void Merged_pieces_stay_in_sight_until_their_effect_shows()
     {
