@@ -56,8 +56,24 @@ public sealed class SystemFilesTests : IDisposable
         {
             Assert.True(SystemFiles.TryLock(second!).IsBusy);
             first!.Dispose();
-            Assert.True(SystemFiles.TryLock(second!).IsNone);
+            Assert.True(LocksWithin(second!, TimeSpan.FromSeconds(5)));
         }
+    }
+
+    /// <summary>
+    /// Whether the lock is had within the time. A process that another test starts meanwhile holds a copy of every open file
+    /// between its making and its start, and with it the lock, for as long as that takes on a loaded machine.
+    /// </summary>
+    private static bool LocksWithin(OpenedFile file, TimeSpan time)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        FileError answer;
+        while ((answer = SystemFiles.TryLock(file)).IsBusy && clock.Elapsed < time)
+        {
+            Thread.Sleep(10);
+        }
+
+        return answer.IsNone;
     }
 
     [Fact]
