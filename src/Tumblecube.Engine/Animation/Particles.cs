@@ -8,12 +8,14 @@ namespace Tumblecube.Engine;
 /// </summary>
 public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
 {
+    // Read through an array: a frame of a big effect reads it for each of hundreds of particles.
+    private readonly ParticleRecipe[] all = [.. recipes];
     private double startSeconds;
     private double stopAge = double.PositiveInfinity;
     private int seed;
     private Trail? trail;
 
-    public IReadOnlyList<ParticleRecipe> Recipes { get; } = recipes;
+    public IReadOnlyList<ParticleRecipe> Recipes => all;
 
     /// <summary>The time until the last particle of the recipes that do not loop has died.</summary>
     public float Duration => Recipes.Max(recipe => recipe.Delay + recipe.EmitTime + recipe.Life.Max);
@@ -36,9 +38,9 @@ public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Draw(Painter painter)
     {
-        for (int r = 0; r < Recipes.Count; r++)
+        for (int r = 0; r < all.Length; r++)
         {
-            var recipe = Recipes[r];
+            var recipe = all[r];
             double age = GameTime.Seconds - startSeconds - recipe.Delay;
             double emitted = Math.Min(age, stopAge - recipe.Delay);
             double interval = (double)recipe.EmitTime / recipe.Count;
@@ -86,7 +88,11 @@ public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
         var sprite = recipe.Sprites[(int)(Roll() * recipe.Sprites.Length)];
         float scale = recipe.Size.At(Roll()) * float.Lerp(1, recipe.Growth, recipe.GrowthEase.Apply(progress)) / sprite.Size.X;
         float angle = recipe.Rotation.At(Roll()) + (recipe.Spin.At(Roll()) * age) + (recipe.FacesDirection ? direction : 0);
-        var placement = Matrix3x2.CreateScale(scale, scale * MathF.Cos(recipe.Flutter.At(Roll()) * age * MathF.Tau))
+        float flutter = recipe.Flutter.At(Roll());
+
+        // Most particles do not flutter, and the cosine of a nought is one.
+        float squash = flutter == 0 && float.IsFinite(age) ? 1 : MathF.Cos(flutter * age * MathF.Tau);
+        var placement = Matrix3x2.CreateScale(scale, scale * squash)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(position);
         if (recipe.IsTrail && trail is not null)
         {
