@@ -93,7 +93,7 @@ public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
         // Most particles do not flutter, and the cosine of a nought is one.
         float squash = flutter == 0 && float.IsFinite(age) ? 1 : MathF.Cos(flutter * age * MathF.Tau);
         var placement = Matrix3x2.CreateScale(scale, scale * squash)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(position);
+            * Turn(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(position);
         if (recipe.IsTrail && trail is not null)
         {
             placement *= trail.ThenToNow(age);
@@ -105,6 +105,29 @@ public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         float Roll() => Dice.Hash(id++);
+    }
+
+    /// <summary>
+    /// The turn that <see cref="Matrix3x2.CreateRotation(float)"/> makes, bit for bit. That first takes the remainder of the
+    /// angle over a whole turn, which costs more than the rest; within a little less than half a turn either way, where
+    /// most particles' angles lie, that remainder is the angle itself.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static Matrix3x2 Turn(float radians)
+    {
+        if (!(MathF.Abs(radians) < 3))
+        {
+            return Matrix3x2.CreateRotation(radians);
+        }
+
+        // Within a thousandth of a degree of a quarter turn, the turn is exact.
+        const float epsilon = 0.001f * MathF.PI / 180f;
+        const float quarter = MathF.PI / 2;
+        var (sin, cos) = radians > -epsilon && radians < epsilon ? (0f, 1f)
+            : radians > quarter - epsilon && radians < quarter + epsilon ? (1f, 0f)
+            : radians > -quarter - epsilon && radians < -quarter + epsilon ? (-1f, 0f)
+            : MathF.SinCos(radians);
+        return new Matrix3x2(cos, sin, -sin, cos, 0, 0);
     }
 
     private static float Ramp(float progress, float length) => progress >= length ? 1 : progress / length;

@@ -5,10 +5,10 @@ namespace Tumblecube.Engine;
 // The board is drawn by sorting order and depth, not in tree order, and partly through its mask.
 public sealed partial class Renderer
 {
+    private const int IndexMask = 0xFFFF;
+
     private static readonly Comparison<Item> BackToFront = static (a, b) =>
         a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Z != b.Z ? b.Z.CompareTo(a.Z) : a.Index.CompareTo(b.Index);
-
-    private const int IndexMask = 0xFFFF;
 
     private readonly List<Item> boardItems = [];
     private readonly List<ulong> boardKeys = [];
@@ -74,44 +74,52 @@ public sealed partial class Renderer
         var transform = node.LocalMatrix * parentTransform;
         unitsPerPixel = node.IsPixelSpace ? 1 : unitsPerPixel;
         z += node.Z;
-        var inPixels = node.Components.Count > 0 ? Matrix3x2.CreateScale(unitsPerPixel) * transform : default;
-        for (int i = 0; i < node.Components.Count; i++)
+        var components = Span(node.Components);
+        var inPixels = components.Length > 0 ? Matrix3x2.CreateScale(unitsPerPixel) * transform : default;
+        foreach (var component in components)
         {
-            if (node.Components[i] is Visual visual && IsInView(visual, inPixels, visible))
+            if (component is Visual visual && IsInView(visual, inPixels, visible))
             {
                 Add(new Item(visual, inPixels, alpha, visual.SortOrder, z, boardItems.Count));
             }
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        foreach (var child in Span(node.Children))
         {
-            Collect(node.Children[i], transform, unitsPerPixel, z, alpha, visible);
+            Collect(child, transform, unitsPerPixel, z, alpha, visible);
+        }
+    }
+
+    private void Add(in Item item)
+    {
+        boardItems.Add(item);
+        if (keysFit && KeyOf(item.Order, item.Z, item.Index) is { } key)
+        {
+            boardKeys.Add(key);
+        }
+        else
+        {
+            keysFit = false;
         }
     }
 
     /// <summary>
-    /// Files an item with its sorting key: its order, its depth from far to near and its place in the tree, packed into a
-    /// number whose plain order is that of <see cref="BackToFront"/>, which sorts far faster than items do. An order or a
-    /// count of items too big for the key, or a depth that is not a number (which that comparison finds equal to another,
-    /// whatever their places), sorts the items themselves.
+    /// An item's order, its depth from far to near and its place in the tree, packed into a number whose plain order is that
+    /// of <see cref="BackToFront"/>: numbers sort far faster than items do. None for an order or a place too big for it, or
+    /// a depth that is not a number (which that comparison finds level with another, whatever their places).
     /// </summary>
-    private void Add(in Item item)
+    internal static ulong? KeyOf(int order, float z, int index)
     {
-        boardItems.Add(item);
-        if (item.Order is < short.MinValue or > short.MaxValue || item.Index > IndexMask || float.IsNaN(item.Z))
+        if (order is < short.MinValue or > short.MaxValue || index is < 0 or > IndexMask || float.IsNaN(z))
         {
-            keysFit = false;
-            return;
+            return null;
         }
 
-        boardKeys.Add(((ulong)(item.Order - short.MinValue) << 48) | ((ulong)~AscendingBits(item.Z) << 16) | (uint)item.Index);
-    }
-
-    /// <summary>Bits whose order as a whole number is that of a number's, with both zeros alike.</summary>
-    private static uint AscendingBits(float z)
-    {
+        // Both zeros alike; then the bits of a negative number turned over, and a positive one's sign bit set, count up as
+        // the numbers do, and all of them turned over count down.
         uint bits = BitConverter.SingleToUInt32Bits(z == 0 ? 0 : z);
-        return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+        uint farFirst = ~((bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000);
+        return ((ulong)(order - short.MinValue) << 48) | ((ulong)farFirst << 16) | (uint)index;
     }
 
     private readonly record struct Item(Visual Visual, Matrix3x2 Transform, float Alpha, int Order, float Z, int Index);

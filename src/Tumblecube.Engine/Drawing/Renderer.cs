@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tumblecube.Engine;
@@ -220,6 +222,13 @@ public sealed partial class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// A node's children or components as a span. The walk reads them for every node in every frame, and through their
+    /// interface each read is a call; drawing never changes the world, so the lists stay as they are while it reads them.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ReadOnlySpan<T> Span<T>(IReadOnlyList<T> list) => list is List<T> items ? CollectionsMarshal.AsSpan(items) : list.ToArray();
+
     private static bool IsInView(Visual visual, in Matrix3x2 transform, Rect visible) =>
         visual is { IsShown: true, Fill: > 0, Color.A: > 0 }
             && (visual.Bounds is not { } box || box.Transformed(transform).Overlaps(visible));
@@ -266,9 +275,9 @@ public sealed partial class Renderer : IDisposable
         }
 
         var transform = node.LocalMatrix * parentTransform;
-        for (int i = 0; i < node.Components.Count; i++)
+        foreach (var component in Span(node.Components))
         {
-            if (node.Components[i] is Visual visual && IsInView(visual, transform, visible))
+            if (component is Visual visual && IsInView(visual, transform, visible))
             {
                 DrawVisual(visual, transform, alpha);
             }
@@ -280,9 +289,9 @@ public sealed partial class Renderer : IDisposable
             visible = node.LocalBounds.Transformed(transform);
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        foreach (var child in Span(node.Children))
         {
-            DrawTree(node.Children[i], transform, alpha, visible);
+            DrawTree(child, transform, alpha, visible);
         }
 
         if (node.ClipsChildren)
