@@ -8,14 +8,12 @@ namespace Tumblecube.Engine;
 /// </summary>
 public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
 {
-    // Read through an array: a frame of a big effect reads it for each of hundreds of particles.
-    private readonly ParticleRecipe[] all = [.. recipes];
     private double startSeconds;
     private double stopAge = double.PositiveInfinity;
     private int seed;
     private Trail? trail;
 
-    public IReadOnlyList<ParticleRecipe> Recipes => all;
+    public IReadOnlyList<ParticleRecipe> Recipes { get; } = recipes;
 
     /// <summary>The time until the last particle of the recipes that do not loop has died.</summary>
     public float Duration => Recipes.Max(recipe => recipe.Delay + recipe.EmitTime + recipe.Life.Max);
@@ -38,9 +36,9 @@ public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Draw(Painter painter)
     {
-        for (int r = 0; r < all.Length; r++)
+        for (int r = 0; r < Recipes.Count; r++)
         {
-            var recipe = all[r];
+            var recipe = Recipes[r];
             double age = GameTime.Seconds - startSeconds - recipe.Delay;
             double emitted = Math.Min(age, stopAge - recipe.Delay);
             double interval = (double)recipe.EmitTime / recipe.Count;
@@ -120,7 +118,7 @@ public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
             return Matrix3x2.CreateRotation(radians);
         }
 
-        // Within a thousandth of a degree of a quarter turn, the turn is exact.
+        // Within a thousandth of a degree of a whole number of quarter turns, the turn is exact.
         const float epsilon = 0.001f * MathF.PI / 180f;
         const float quarter = MathF.PI / 2;
         var (sin, cos) = radians > -epsilon && radians < epsilon ? (0f, 1f)
