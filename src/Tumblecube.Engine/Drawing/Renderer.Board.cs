@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tumblecube.Engine;
@@ -14,6 +15,7 @@ public sealed partial class Renderer
     private readonly List<ulong> boardKeys = [];
     private bool keysFit;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawBoard(World world, Camera camera, Viewport viewport)
     {
         var boardToSurface = camera.BoardToScreen * viewport.ScreenToSurface;
@@ -63,6 +65,8 @@ public sealed partial class Renderer
         boardKeys.Clear();
     }
 
+    /// <remarks>Compiled in full at once, as <see cref="DrawTree"/> is.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect(Node node, in Matrix3x2 parentTransform, float unitsPerPixel, float z, float alpha, Rect visible)
     {
         alpha *= node.Alpha;

@@ -138,6 +138,7 @@ public sealed partial class Renderer : IDisposable
     /// Looks for the first visual that a tree draws, in the order of <see cref="DrawTree"/>. True once the looking ends: at
     /// that visual, or with none at a clip, which may hide some of what is drawn after it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool FindFirstDrawn(
         Node node, in Matrix3x2 parentTransform, float alpha, Rect visible, out (Visual? Visual, Matrix3x2 Transform, float Alpha) first)
     {
@@ -266,6 +267,12 @@ public sealed partial class Renderer : IDisposable
         painter.Canvas.Restore();
     }
 
+    /// <remarks>
+    /// The walk over the scene, this and what it calls for each node, is compiled in full at once: the runtime holds back its
+    /// full compilation of any code while other code is still being compiled for the first time, which at the start of play
+    /// goes on for many frames, and the walk would meanwhile go at the pace of its quick first compilation.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawTree(Node node, in Matrix3x2 parentTransform, float alpha, Rect visible)
     {
         alpha *= node.Alpha;
@@ -300,6 +307,7 @@ public sealed partial class Renderer : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawVisual(Visual visual, in Matrix3x2 transform, float alpha)
     {
         painter.Transform = transform;
