@@ -206,19 +206,24 @@ public sealed class Painter : IDisposable
         {
             if (!isClipKnown || isCanvasLent)
             {
-                (clip, clipSpans, isClipKnown) = canvas switch
-                {
-                    { IsClipRect: true } => (canvas.DeviceClipBounds, null, true),
-                    { } => mask is { } masked && canvas.SaveCount == masked.SaveCount && canvas.DeviceClipBounds == masked.Bounds
-                        ? (masked.Bounds, masked.Spans, true)
-                        : ((SKRectI?)null, (PixelSpans?)null, true),
-                    null => (null, null, true),
-                };
+                AskClip();
             }
 
             return (clip, clipSpans);
         }
     }
+
+    /// <summary>Asks Skia for the clip, apart from the draws: a call into Skia costs each method that makes one, on every call.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void AskClip() =>
+        (clip, clipSpans, isClipKnown) = canvas switch
+        {
+            { IsClipRect: true } => (canvas.DeviceClipBounds, null, true),
+            { } => mask is { } masked && canvas.SaveCount == masked.SaveCount && canvas.DeviceClipBounds == masked.Bounds
+                ? (masked.Bounds, masked.Spans, true)
+                : ((SKRectI?)null, (PixelSpans?)null, true),
+            null => (null, null, true),
+        };
 
     private void DrawRunsOnly()
     {
@@ -239,7 +244,8 @@ public sealed class Painter : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blit(IPicture picture, Vector2 size, float detail, in Matrix3x2 placement, Color tint, bool additive, bool halves = false)
     {
-        tint *= Tint;
+        var under = Tint;
+        tint = new Color(tint.R * under.R, tint.G * under.G, tint.B * under.B, tint.A * under.A);
         var toSurface = placement * Transform;
         float scale = ScaleOf(toSurface);
         if (tint.A <= 0 || !(scale > 0.001f) || !(size.X > 0 && size.Y > 0))
@@ -293,9 +299,14 @@ public sealed class Painter : IDisposable
         var kind = halves ? DrawKind.Particle : DrawKind.Picture;
         if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.PixelSize, entry.Ink, matrix, tint, additive, box, spans, kind))
         {
-            CanvasAt(matrix).DrawImage(entry.Image, 0, 0, isExact ? Exact : isReduced ? Reduced : Smooth, PaintFor(tint, additive));
+            DrawImage(entry.Image, matrix, isExact ? Exact : isReduced ? Reduced : Smooth, tint, additive);
         }
     }
+
+    /// <summary>Has Skia draw a picture: apart from <see cref="Blit"/>, which mostly hands its draws to the blitter.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void DrawImage(SKImage image, in Matrix3x2 matrix, SKSamplingOptions sampling, Color tint, bool additive) =>
+        CanvasAt(matrix).DrawImage(image, 0, 0, sampling, PaintFor(tint, additive));
 
     /// <summary>
     /// Gathers a particle into the runs, from a halving of its picture when it is drawn small, so that Skia draws the copies

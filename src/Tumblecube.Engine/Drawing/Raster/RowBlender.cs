@@ -18,13 +18,15 @@ internal readonly struct RowBlender
     /// <summary>For a plain copy, the source's weight out of 256; otherwise 0.</summary>
     private readonly uint copyWeight;
 
+    /// <remarks>The four weights are found at once: a blender is made for each of an effect's particles.</remarks>
     public RowBlender(Color tint, bool additive)
     {
         var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
-        evenFactors = Factors(first, third, tint.A);
 
         // Light that is added is colour that hides nothing.
-        oddFactors = Factors(tint.G, additive ? 0 : 1, tint.A);
+        var weights = Factors(Vector128.Create(first, third, tint.G, additive ? 0 : 1), tint.A);
+        evenFactors = Vector.AsVectorUInt16(new Vector<uint>(weights[0] | (weights[1] << 16)));
+        oddFactors = Vector.AsVectorUInt16(new Vector<uint>(weights[2] | (weights[3] << 16)));
     }
 
     private RowBlender(byte opacity) => copyWeight = opacity + 1u;
@@ -72,11 +74,13 @@ internal readonly struct RowBlender
     public Vector256<uint> BlendBlock(Vector256<uint> source, Vector256<uint> target) =>
         Over(source.AsVector(), target.AsVector()).AsVector256();
 
-    private static Vector<ushort> Factors(float low, float high, float opacity)
+    /// <summary>Each channel's weight out of 256, under an opacity: the two parts of each pixel's channels are multiplied by them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Factors(Vector128<float> channels, float opacity)
     {
-        return Vector.AsVectorUInt16(new Vector<uint>(Weight(low) | (Weight(high) << 16)));
-
-        uint Weight(float channel) => (uint)MathF.Round(Math.Clamp(channel, 0, 1) * Math.Clamp(opacity, 0, 1) * Whole);
+        var (none, whole) = (Vector128<float>.Zero, Vector128<float>.One);
+        var weighed = Vector128.Min(Vector128.Max(channels, none), whole) * Math.Clamp(opacity, 0, 1) * Whole;
+        return Vector128.ConvertToUInt32(Vector128.Round(weighed));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
