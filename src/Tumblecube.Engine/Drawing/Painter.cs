@@ -214,7 +214,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Asks Skia for the clip, apart from the draws: a call into Skia costs each method that makes one, on every call.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
     private void AskClip() =>
         (clip, clipSpans, isClipKnown) = canvas switch
         {
@@ -256,8 +256,10 @@ public sealed class Painter : IDisposable
         ParticlesDrawn += halves ? 1 : 0;
         float resolution = picture is Sprite { IsSoft: true } ? Density : ResolutionFor(scale, Density * detail);
         var entry = cache.Get(picture, size, resolution);
+        // The image's corner moved to the origin and the image scaled to the box, y up: written out, it is one product less.
         var corner = -(entry.BoxPixels / 2) - new Vector2(entry.Margin);
-        var matrix = Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(size / entry.BoxPixels * new Vector2(1, -1)) * toSurface;
+        var stretch = size / entry.BoxPixels * new Vector2(1, -1);
+        var matrix = new Matrix3x2(stretch.X, 0, 0, stretch.Y, corner.X * stretch.X, corner.Y * stretch.Y) * toSurface;
 
         // A picture within a pixel of its natural size is copied straight, which is both sharper and faster.
         var misfit = Vector2.Abs(new Vector2(matrix.M11, matrix.M22) - Vector2.One) * entry.BoxPixels;
@@ -304,7 +306,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Has Skia draw a picture: apart from <see cref="Blit"/>, which mostly hands its draws to the blitter.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
     private void DrawImage(SKImage image, in Matrix3x2 matrix, SKSamplingOptions sampling, Color tint, bool additive) =>
         CanvasAt(matrix).DrawImage(image, 0, 0, sampling, PaintFor(tint, additive));
 

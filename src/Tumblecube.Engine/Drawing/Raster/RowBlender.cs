@@ -18,7 +18,8 @@ internal readonly struct RowBlender
     /// <summary>For a plain copy, the source's weight out of 256; otherwise 0.</summary>
     private readonly uint copyWeight;
 
-    /// <remarks>The four weights are found at once: a blender is made for each of an effect's particles.</remarks>
+    /// <remarks>The four weights are found at once: a blender is made for each of an effect's particles, in the draw's own code.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public RowBlender(Color tint, bool additive)
     {
         var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
