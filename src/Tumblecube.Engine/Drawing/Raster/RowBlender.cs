@@ -26,8 +26,8 @@ internal readonly struct RowBlender
 
         // Light that is added is colour that hides nothing.
         var weights = Factors(Vector128.Create(first, third, tint.G, additive ? 0 : 1), tint.A);
-        evenFactors = Vector.AsVectorUInt16(new Vector<uint>(weights[0] | (weights[1] << 16)));
-        oddFactors = Vector.AsVectorUInt16(new Vector<uint>(weights[2] | (weights[3] << 16)));
+        evenFactors = Vector.AsVectorUInt16(new Vector<uint>(weights.ToScalar()));
+        oddFactors = Vector.AsVectorUInt16(new Vector<uint>(weights.GetElement(1)));
     }
 
     private RowBlender(byte opacity) => copyWeight = opacity + 1u;
@@ -75,13 +75,17 @@ internal readonly struct RowBlender
     public Vector256<uint> BlendBlock(Vector256<uint> source, Vector256<uint> target) =>
         Over(source.AsVector(), target.AsVector()).AsVector256();
 
-    /// <summary>Each channel's weight out of 256, under an opacity: the two parts of each pixel's channels are multiplied by them.</summary>
+    /// <summary>
+    /// Each channel's weight out of 256 under an opacity, as 16 bits each: the first two make the weights of the even parts
+    /// of each pixel, the next two those of the odd parts. A weight that is no number comes out as 0.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<uint> Factors(Vector128<float> channels, float opacity)
     {
         var (none, whole) = (Vector128<float>.Zero, Vector128<float>.One);
         var weighed = Vector128.Min(Vector128.Max(channels, none), whole) * Math.Clamp(opacity, 0, 1) * Whole;
-        return Vector128.ConvertToUInt32(Vector128.Round(weighed));
+        var weights = Vector128.ConvertToInt32Native(Vector128.Round(weighed)).AsUInt32();
+        return Vector128.Narrow(weights, weights).AsUInt32();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
