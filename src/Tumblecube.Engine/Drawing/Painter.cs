@@ -225,6 +225,7 @@ public sealed class Painter : IDisposable
             null => (null, null, true),
         };
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void DrawRunsOnly()
     {
         if (runs.Count > 0)
@@ -284,16 +285,13 @@ public sealed class Painter : IDisposable
         var (box, spans) = BlitClip;
         // A picture that stands small on the screen, as the mascot does beside the board, is in every frame, and is no part of
         // what makes one slow.
-        if (isReduced && blitter.IsInUse && entry.HalvingFor(resolution / scale, out int step) is { } halving
-            && blitter.TryDraw(
-                halving.Pixels, halving.Size, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive, box, spans,
-                halves ? DrawKind.Particle : DrawKind.Steady))
+        if (isReduced && blitter.IsInUse
+            && TryDrawHalved(entry, resolution / scale, matrix, tint, additive, box, spans, halves ? DrawKind.Particle : DrawKind.Steady))
         {
             return;
         }
 
-        if (isPlainCopy && blitter.IsGathering
-            && blitter.TryCopy(entry.Pixels, entry.PixelSize, entry.Ink, matrix.Translation, tint.ToSkia().Alpha, box, spans))
+        if (isPlainCopy && blitter.IsGathering && TryCopy(entry, matrix.Translation, tint, box, spans))
         {
             return;
         }
@@ -304,6 +302,21 @@ public sealed class Painter : IDisposable
             DrawImage(entry.Image, matrix, isExact ? Exact : isReduced ? Reduced : Smooth, tint, additive);
         }
     }
+
+    /// <summary>
+    /// Has the blitter draw a picture from the halving for its reduction, if it has one: apart from <see cref="Blit"/>, whose
+    /// every draw would otherwise make room for this one's.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
+    private bool TryDrawHalved(
+        PictureCache.Entry entry, float reduction, in Matrix3x2 matrix, Color tint, bool additive, SKRectI? box, PixelSpans? spans, DrawKind kind) =>
+        entry.HalvingFor(reduction, out int step) is { } halving
+            && blitter.TryDraw(halving.Pixels, halving.Size, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive, box, spans, kind);
+
+    /// <inheritdoc cref="TryDrawHalved"/>
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
+    private bool TryCopy(PictureCache.Entry entry, Vector2 at, Color tint, SKRectI? box, PixelSpans? spans) =>
+        blitter.TryCopy(entry.Pixels, entry.PixelSize, entry.Ink, at, tint.ToSkia().Alpha, box, spans);
 
     /// <summary>Has Skia draw a picture: apart from <see cref="Blit"/>, which mostly hands its draws to the blitter.</summary>
     [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]

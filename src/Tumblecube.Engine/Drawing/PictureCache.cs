@@ -165,7 +165,8 @@ internal sealed class PictureCache : IDisposable
         private const int MaxHalvings = 6;
 
         private readonly List<Halving> halvings = [];
-        private InkBounds? ink;
+        private InkBounds ink;
+        private bool isInkFound;
 
         public SKImage Image { get; } = image;
 
@@ -173,7 +174,20 @@ internal sealed class PictureCache : IDisposable
 
         public SKSizeI PixelSize { get; } = new(image.Width, image.Height);
 
-        public InkBounds Ink => ink ??= InkBounds.Of(Pixels);
+        /// <summary>The bounds of the image's ink, found when first asked for: handed to the blitter as they are, uncopied.</summary>
+        public ref readonly InkBounds Ink
+        {
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
+            get
+            {
+                if (!isInkFound)
+                {
+                    (ink, isInkFound) = (InkBounds.Of(Pixels), true);
+                }
+
+                return ref ink;
+            }
+        }
 
         public Vector2 BoxPixels { get; } = boxPixels;
 

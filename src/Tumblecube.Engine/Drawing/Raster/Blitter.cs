@@ -142,7 +142,7 @@ internal sealed class Blitter : IDisposable
     /// Gathers an image to be copied untinted at whole pixels, at an opacity out of 255, with the pixels that Skia's copy
     /// would give. At an opacity of 0 Skia draws nothing at all.
     /// </summary>
-    public bool TryCopy(SKPixmap image, SKSizeI size, in InkBounds ink, Vector2 at, byte opacity, SKRectI? clip, PixelSpans? spans = null) =>
+    public bool TryCopy(SKPixmap image, SKSizeI size, InkBounds ink, Vector2 at, byte opacity, SKRectI? clip, PixelSpans? spans = null) =>
         (canvas is not null && clip is not null && opacity == 0)
             || TryPlace(image, size, ink, Matrix3x2.CreateTranslation(at), RowBlender.Copy(opacity), clip, spans, DrawKind.Steady);
 
