@@ -245,6 +245,7 @@ public sealed class Painter : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blit(IPicture picture, Vector2 size, float detail, in Matrix3x2 placement, Color tint, bool additive, bool halves = false)
     {
+        // Written out: the colours' product is not compiled into a method as long as this one.
         var under = Tint;
         tint = new Color(tint.R * under.R, tint.G * under.G, tint.B * under.B, tint.A * under.A);
         var toSurface = placement * Transform;
@@ -313,7 +314,7 @@ public sealed class Painter : IDisposable
         entry.HalvingFor(reduction, out int step) is { } halving
             && blitter.TryDraw(halving.Pixels, halving.Size, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive, box, spans, kind);
 
-    /// <inheritdoc cref="TryDrawHalved"/>
+    /// <summary>Has the blitter copy a picture among the draws that it gathers: apart from <see cref="Blit"/>, as above.</summary>
     [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
     private bool TryCopy(PictureCache.Entry entry, Vector2 at, Color tint, SKRectI? box, PixelSpans? spans) =>
         blitter.TryCopy(entry.Pixels, entry.PixelSize, entry.Ink, at, tint.ToSkia().Alpha, box, spans);
