@@ -206,20 +206,26 @@ public sealed class Painter : IDisposable
         {
             if (!isClipKnown || isCanvasLent)
             {
-                (clip, clipSpans, isClipKnown) = canvas switch
-                {
-                    { IsClipRect: true } => (canvas.DeviceClipBounds, null, true),
-                    { } => mask is { } masked && canvas.SaveCount == masked.SaveCount && canvas.DeviceClipBounds == masked.Bounds
-                        ? (masked.Bounds, masked.Spans, true)
-                        : ((SKRectI?)null, (PixelSpans?)null, true),
-                    null => (null, null, true),
-                };
+                AskClip();
             }
 
             return (clip, clipSpans);
         }
     }
 
+    /// <summary>Asks Skia for the clip, apart from the draws: a call into Skia costs each method that makes one, on every call.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
+    private void AskClip() =>
+        (clip, clipSpans, isClipKnown) = canvas switch
+        {
+            { IsClipRect: true } => (canvas.DeviceClipBounds, null, true),
+            { } => mask is { } masked && canvas.SaveCount == masked.SaveCount && canvas.DeviceClipBounds == masked.Bounds
+                ? (masked.Bounds, masked.Spans, true)
+                : ((SKRectI?)null, (PixelSpans?)null, true),
+            null => (null, null, true),
+        };
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void DrawRunsOnly()
     {
         if (runs.Count > 0)
@@ -239,7 +245,9 @@ public sealed class Painter : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blit(IPicture picture, Vector2 size, float detail, in Matrix3x2 placement, Color tint, bool additive, bool halves = false)
     {
-        tint *= Tint;
+        // Written out: the colours' product is not compiled into a method as long as this one.
+        var under = Tint;
+        tint = new Color(tint.R * under.R, tint.G * under.G, tint.B * under.B, tint.A * under.A);
         var toSurface = placement * Transform;
         float scale = ScaleOf(toSurface);
         if (tint.A <= 0 || !(scale > 0.001f) || !(size.X > 0 && size.Y > 0))
@@ -250,8 +258,10 @@ public sealed class Painter : IDisposable
         ParticlesDrawn += halves ? 1 : 0;
         float resolution = picture is Sprite { IsSoft: true } ? Density : ResolutionFor(scale, Density * detail);
         var entry = cache.Get(picture, size, resolution);
+        // The image's corner moved to the origin and the image scaled to the box, y up: written out, it is one product less.
         var corner = -(entry.BoxPixels / 2) - new Vector2(entry.Margin);
-        var matrix = Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(size / entry.BoxPixels * new Vector2(1, -1)) * toSurface;
+        var stretch = size / entry.BoxPixels * new Vector2(1, -1);
+        var matrix = new Matrix3x2(stretch.X, 0, 0, stretch.Y, corner.X * stretch.X, corner.Y * stretch.Y) * toSurface;
 
         // A picture within a pixel of its natural size is copied straight, which is both sharper and faster.
         var misfit = Vector2.Abs(new Vector2(matrix.M11, matrix.M22) - Vector2.One) * entry.BoxPixels;
@@ -276,16 +286,13 @@ public sealed class Painter : IDisposable
         var (box, spans) = BlitClip;
         // A picture that stands small on the screen, as the mascot does beside the board, is in every frame, and is no part of
         // what makes one slow.
-        if (isReduced && blitter.IsInUse && entry.HalvingFor(resolution / scale, out int step) is { } halving
-            && blitter.TryDraw(
-                halving.Pixels, halving.Size, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive, box, spans,
-                halves ? DrawKind.Particle : DrawKind.Steady))
+        if (isReduced && blitter.IsInUse
+            && TryDrawHalved(entry, resolution / scale, matrix, tint, additive, box, spans, halves ? DrawKind.Particle : DrawKind.Steady))
         {
             return;
         }
 
-        if (isPlainCopy && blitter.IsGathering
-            && blitter.TryCopy(entry.Pixels, entry.PixelSize, entry.Ink, matrix.Translation, tint.ToSkia().Alpha, box, spans))
+        if (isPlainCopy && blitter.IsGathering && TryCopy(entry, matrix.Translation, tint, box, spans))
         {
             return;
         }
@@ -293,9 +300,29 @@ public sealed class Painter : IDisposable
         var kind = halves ? DrawKind.Particle : DrawKind.Picture;
         if (isPlainCopy || isReduced || !blitter.TryDraw(entry.Pixels, entry.PixelSize, entry.Ink, matrix, tint, additive, box, spans, kind))
         {
-            CanvasAt(matrix).DrawImage(entry.Image, 0, 0, isExact ? Exact : isReduced ? Reduced : Smooth, PaintFor(tint, additive));
+            DrawImage(entry.Image, matrix, isExact ? Exact : isReduced ? Reduced : Smooth, tint, additive);
         }
     }
+
+    /// <summary>
+    /// Has the blitter draw a picture from the halving for its reduction, if it has one: apart from <see cref="Blit"/>, whose
+    /// every draw would otherwise make room for this one's.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
+    private bool TryDrawHalved(
+        PictureCache.Entry entry, float reduction, in Matrix3x2 matrix, Color tint, bool additive, SKRectI? box, PixelSpans? spans, DrawKind kind) =>
+        entry.HalvingFor(reduction, out int step) is { } halving
+            && blitter.TryDraw(halving.Pixels, halving.Size, halving.Ink, Matrix3x2.CreateScale(step) * matrix, tint, additive, box, spans, kind);
+
+    /// <summary>Has the blitter copy a picture among the draws that it gathers: apart from <see cref="Blit"/>, as above.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
+    private bool TryCopy(PictureCache.Entry entry, Vector2 at, Color tint, SKRectI? box, PixelSpans? spans) =>
+        blitter.TryCopy(entry.Pixels, entry.PixelSize, entry.Ink, at, tint.ToSkia().Alpha, box, spans);
+
+    /// <summary>Has Skia draw a picture: apart from <see cref="Blit"/>, which mostly hands its draws to the blitter.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
+    private void DrawImage(SKImage image, in Matrix3x2 matrix, SKSamplingOptions sampling, Color tint, bool additive) =>
+        CanvasAt(matrix).DrawImage(image, 0, 0, sampling, PaintFor(tint, additive));
 
     /// <summary>
     /// Gathers a particle into the runs, from a halving of its picture when it is drawn small, so that Skia draws the copies

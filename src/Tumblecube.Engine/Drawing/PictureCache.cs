@@ -9,7 +9,8 @@ internal sealed class PictureCache : IDisposable
     private const int MaxPixelsPerSide = 4096;
     private const int FramesBetweenSweeps = 120;
     private const long SpriteBudgetBytes = 48 << 20;
-    private const int RecentAsks = 8;
+    /// <summary>The slots of <see cref="recent"/> are 2 to this power: several times the pictures that a big effect draws.</summary>
+    private const int RecentBits = 7;
     private const int DisposalsAFrame = 2;
     private const int FramesBetweenDisposals = 16;
 
@@ -18,10 +19,13 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Entries swept out, to be disposed over the next frames. Nothing draws them any more.</summary>
     private readonly Queue<Entry> retired = [];
 
-    /// <summary>The last asks and their answers: the particles of an effect ask for a few pictures hundreds of times a frame.</summary>
-    private readonly Ask[] recent = new Ask[RecentAsks];
+    /// <summary>
+    /// The last asks and their answers, each in a slot of its own found from the ask: the particles of an effect ask for a
+    /// score of pictures, at their sizes and resolutions, hundreds of times a frame and in any order. Emptied whenever an
+    /// entry is let go of.
+    /// </summary>
+    private readonly Ask[] recent = new Ask[1 << RecentBits];
     private int frame;
-    private int nextRecent;
 
     /// <summary>
     /// Sweeps out a picture from a cache of its own, so that the first sweep in play, which comes in the middle of whatever
@@ -40,13 +44,11 @@ internal sealed class PictureCache : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Entry Get(IPicture picture, Vector2 size, float resolution)
     {
-        foreach (ref readonly var ask in recent.AsSpan())
+        ref var ask = ref recent[SlotOf(picture, size, resolution)];
+        if (ReferenceEquals(ask.Picture, picture) && ask.Size == size && ask.Resolution == resolution)
         {
-            if (ReferenceEquals(ask.Picture, picture) && ask.Size == size && ask.Resolution == resolution)
-            {
-                ask.Entry!.LastFrame = frame;
-                return ask.Entry;
-            }
+            ask.Entry!.LastFrame = frame;
+            return ask.Entry;
         }
 
         var key = new CacheKey(picture, size, Math.Min(resolution, MaxPixelsPerSide / (Math.Max(size.X, size.Y) + (2 * picture.Margin))));
@@ -55,7 +57,7 @@ internal sealed class PictureCache : IDisposable
             entries[key] = entry = Rasterise(picture, size, key.Resolution);
         }
 
-        recent[nextRecent++ % RecentAsks] = new Ask(picture, size, resolution, entry);
+        ask = new Ask(picture, size, resolution, entry);
         entry.LastFrame = frame;
         return entry;
     }
@@ -113,6 +115,14 @@ internal sealed class PictureCache : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int SlotOf(IPicture picture, Vector2 size, float resolution)
+    {
+        uint mixed = (uint)RuntimeHelpers.GetHashCode(picture) ^ (BitConverter.SingleToUInt32Bits(resolution) * 0x9E3779B1)
+            ^ (BitConverter.SingleToUInt32Bits(size.X) * 0x85EBCA77) ^ BitConverter.SingleToUInt32Bits(size.Y);
+        return (int)((mixed * 0x9E3779B1) >> (32 - RecentBits));
+    }
+
     private static Entry Rasterise(IPicture picture, Vector2 size, float resolution)
     {
         int margin = (int)MathF.Ceiling(picture.Margin * resolution);
@@ -155,7 +165,8 @@ internal sealed class PictureCache : IDisposable
         private const int MaxHalvings = 6;
 
         private readonly List<Halving> halvings = [];
-        private InkBounds? ink;
+        private InkBounds ink;
+        private bool isInkFound;
 
         public SKImage Image { get; } = image;
 
@@ -163,7 +174,20 @@ internal sealed class PictureCache : IDisposable
 
         public SKSizeI PixelSize { get; } = new(image.Width, image.Height);
 
-        public InkBounds Ink => ink ??= InkBounds.Of(Pixels);
+        /// <summary>The bounds of the image's ink, found when first asked for: handed to the blitter as they are, uncopied.</summary>
+        public ref readonly InkBounds Ink
+        {
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
+            get
+            {
+                if (!isInkFound)
+                {
+                    (ink, isInkFound) = (InkBounds.Of(Pixels), true);
+                }
+
+                return ref ink;
+            }
+        }
 
         public Vector2 BoxPixels { get; } = boxPixels;
 

@@ -155,6 +155,32 @@ public sealed class BlitterTests
         Assert.Equal(1, renderer.LayDowns);
     }
 
+    /// <summary>
+    /// The area that a draw covers is the box of its ink met with the clip, rounded outwards as Skia rounds it: on whole and
+    /// half pixels, on the clip's edges and past them, and for a box that is no number at all.
+    /// </summary>
+    [Theory]
+    [InlineData(10.5f, 20.25f, 30, 8)]
+    [InlineData(10, 20, 30, 8)]
+    [InlineData(-12.5f, -3, 20, 10)]
+    [InlineData(95.5f, 45, 10, 10)]
+    [InlineData(100, 45, 10, 10)]
+    [InlineData(-10, 10, 10, 5)]
+    [InlineData(-10.5f, 10, 10.4f, 5)]
+    [InlineData(40.5f, 12.5f, 0, 3)]
+    [InlineData(40.5f, 12.5f, 3, 0)]
+    [InlineData(float.NaN, 10, 5, 5)]
+    [InlineData(10, 10, float.PositiveInfinity, 5)]
+    [InlineData(-1e6f, -1e6f, 2e6f, 2e6f)]
+    public void A_draw_covers_the_area_skia_rounds_its_box_to(float x, float y, float width, float height)
+    {
+        var clip = new SKRectI(0, 0, 100, 50);
+        var box = new Rect(x, y, width, height);
+        var met = SKRectI.Ceiling(SKRect.Intersect(SKRect.Create(x, y, width, height), clip), outwards: true);
+
+        Assert.Equal(met.Width > 0 && met.Height > 0 ? met : null, Blitter.AreaWithin(box, clip));
+    }
+
     internal static void AssertSameAsSkia(TestGame game, int tolerance = 6)
     {
         // A canvas that belongs to no surface is left to Skia.

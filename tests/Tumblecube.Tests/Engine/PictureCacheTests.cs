@@ -42,6 +42,39 @@ public sealed class PictureCacheTests
     }
 
     /// <summary>
+    /// The last answers are kept a slot for each ask: whatever picture, size and resolution come after which, and share a
+    /// slot, each ask finds the entry made for it; and once a sweep has let its entry go, the next ask has it made anew
+    /// rather than found where it was.
+    /// </summary>
+    [Fact]
+    public void Each_ask_finds_the_picture_made_for_it()
+    {
+        using var cache = new PictureCache();
+        var pictures = Enumerable.Range(0, 40).Select(i => new BoxStyle(Color.White, Color.Black, i / 10f)).ToArray();
+        var asks = (from picture in pictures from side in new[] { 8f, 9f } from resolution in new[] { 1f, 2f } select (picture, side, resolution))
+            .ToArray();
+        var made = asks.ToDictionary(ask => ask, ask => cache.Get(ask.picture, new Vector2(ask.side), ask.resolution));
+        var random = new Random(5);
+        for (int i = 0; i < 2000; i++)
+        {
+            var ask = asks[random.Next(asks.Length)];
+            Assert.Same(made[ask], cache.Get(ask.picture, new Vector2(ask.side), ask.resolution));
+        }
+
+        var kept = asks[0];
+        var first = made[kept];
+        for (int frame = 0; frame < 300; frame++)
+        {
+            cache.EndFrame();
+        }
+
+        var again = cache.Get(kept.picture, new Vector2(kept.side), kept.resolution);
+        Assert.NotSame(first, again);
+        Assert.Equal(IntPtr.Zero, first.Image.Handle);
+        Assert.NotEqual(IntPtr.Zero, again.Image.Handle);
+    }
+
+    /// <summary>
     /// What a sweep lets go of is freed over the frames after it, a few in each, rather than all in the frame that sweeps,
     /// which met the double colour ball's biggest glows; and all of it is freed soon, or at once when the cache is cleared.
     /// </summary>

@@ -129,7 +129,7 @@ internal sealed class Blitter : IDisposable
     public bool TryDraw(
         SKPixmap image,
         SKSizeI size,
-        InkBounds ink,
+        in InkBounds ink,
         in Matrix3x2 toSurface,
         Color tint,
         bool additive,
@@ -146,33 +146,66 @@ internal sealed class Blitter : IDisposable
         (canvas is not null && clip is not null && opacity == 0)
             || TryPlace(image, size, ink, Matrix3x2.CreateTranslation(at), RowBlender.Copy(opacity), clip, spans, DrawKind.Steady);
 
+    /// <remarks>
+    /// An effect's particles come here by the hundred in a frame, so the draw is written straight into its place in the
+    /// gathering, and the area is found without Skia's rectangles: the same area, as the tests hold.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryPlace(
-        SKPixmap image, SKSizeI size, InkBounds ink, in Matrix3x2 toSurface, RowBlender blender, SKRectI? clip, PixelSpans? spans, DrawKind kind)
+        SKPixmap image, SKSizeI size, in InkBounds ink, in Matrix3x2 toSurface, in RowBlender blender, SKRectI? clip, PixelSpans? spans, DrawKind kind)
     {
         if (canvas is null || clip is not { } bounds || size.Width < 2 || size.Height < 2 || !Matrix3x2.Invert(toSurface, out var toImage))
         {
             return false;
         }
 
-        var box = SKRect.Intersect(Painter.ToSkia(ink.Box.Transformed(toSurface)), bounds);
-        var area = SKRectI.Ceiling(box, outwards: true);
-        if (area.Width <= 0 || area.Height <= 0)
+        if (AreaWithin(ink.Box.Transformed(toSurface), bounds) is not { } area)
         {
             return true;
         }
 
-        // An upright image is quickest to sample when all its lines are equally long.
-        ink = toImage.M12 == 0 ? ink.Squared : ink;
         rows = placed.Count == 0 ? (area.Top, area.Bottom) : (Math.Min(rows.Top, area.Top), Math.Max(rows.Bottom, area.Bottom));
         // An upright image is sampled a row at a time; a turned one pixel by pixel, at about twice the cost.
         bool isUpright = toImage.M12 == 0 && toImage.M21 == 0;
         int rowWork = (area.Width * (isUpright ? 1 : 2)) + LineWork;
-        placed.Add(new Placed(image, size, ink, toImage, area, blender, rowWork, spans));
-        workPlaced += (long)rowWork * area.Height;
-        workShared += kind == DrawKind.Steady ? 0 : (long)rowWork * area.Height;
-        particlesThisFrame += kind == DrawKind.Particle ? (long)rowWork * area.Height : 0;
+        int count = placed.Count;
+        CollectionsMarshal.SetCount(placed, count + 1);
+        ref var draw = ref CollectionsMarshal.AsSpan(placed)[count];
+        draw.Image = image;
+        draw.Size = size;
+        // An upright image is quickest to sample when all its lines are equally long.
+        draw.Ink = toImage.M12 == 0 ? ink.Squared : ink;
+        draw.ToImage = toImage;
+        draw.Area = area;
+        draw.Blender = blender;
+        draw.RowWork = rowWork;
+        draw.Spans = spans;
+        long work = (long)rowWork * area.Height;
+        workPlaced += work;
+        workShared += kind == DrawKind.Steady ? 0 : work;
+        particlesThisFrame += kind == DrawKind.Particle ? work : 0;
         return true;
+    }
+
+    /// <summary>
+    /// The whole pixels that a box in surface pixels touches within a clip, as Skia rounds their meeting outwards; none where
+    /// they meet in no more than an edge, or not at all.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static SKRectI? AreaWithin(Rect box, SKRectI clip)
+    {
+        // Written so that a box that is not a number meets nothing.
+        var (left, top, right, bottom) = (box.X, box.Y, box.X + box.Width, box.Y + box.Height);
+        if (!(left <= clip.Right && right >= clip.Left && top <= clip.Bottom && bottom >= clip.Top))
+        {
+            return null;
+        }
+
+        (left, top) = (Math.Max(left, clip.Left), Math.Max(top, clip.Top));
+        (right, bottom) = (Math.Min(right, clip.Right), Math.Min(bottom, clip.Bottom));
+        return right > left && bottom > top
+            ? new SKRectI((int)MathF.Floor(left), (int)MathF.Floor(top), (int)MathF.Ceiling(right), (int)MathF.Ceiling(bottom))
+            : null;
     }
 
     /// <summary>Lays down every gathered draw, in the order gathered.</summary>
@@ -362,7 +395,8 @@ internal sealed class Blitter : IDisposable
 
     /// <param name="RowWork">What each of its rows costs, in about nanoseconds.</param>
     /// <param name="Spans">The pixels of the area that the clip lets through, where that is no rectangle.</param>
-    private readonly record struct Placed(
+    /// <remarks>Written a field at a time, in its place in the gathering.</remarks>
+    private record struct Placed(
         SKPixmap Image, SKSizeI Size, InkBounds Ink, Matrix3x2 ToImage, SKRectI Area, RowBlender Blender, int RowWork, PixelSpans? Spans);
 }
 

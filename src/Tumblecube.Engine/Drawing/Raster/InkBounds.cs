@@ -33,7 +33,11 @@ internal readonly record struct InkBounds(Vector4 Low, Vector4 High)
         return low.X > high.X ? default : new InkBounds(Vector4.Max(low - spread, whole.Low), Vector4.Min(high + spread, whole.High));
     }
 
-    public Rect Box => new(Low.X, Low.Y, High.X - Low.X, High.Y - Low.Y);
+    public Rect Box
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => new(Low.X, Low.Y, High.X - Low.X, High.Y - Low.Y);
+    }
 
     /// <summary>The same bounds with their corners left on.</summary>
     public InkBounds Squared =>

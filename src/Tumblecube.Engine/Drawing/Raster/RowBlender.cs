@@ -18,13 +18,16 @@ internal readonly struct RowBlender
     /// <summary>For a plain copy, the source's weight out of 256; otherwise 0.</summary>
     private readonly uint copyWeight;
 
+    /// <remarks>The four weights are found at once: a blender is made for each of an effect's particles, in the draw's own code.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public RowBlender(Color tint, bool additive)
     {
         var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
-        evenFactors = Factors(first, third, tint.A);
 
         // Light that is added is colour that hides nothing.
-        oddFactors = Factors(tint.G, additive ? 0 : 1, tint.A);
+        var weights = Factors(Vector128.Create(first, third, tint.G, additive ? 0 : 1), tint.A);
+        evenFactors = Vector.AsVectorUInt16(new Vector<uint>(weights.ToScalar()));
+        oddFactors = Vector.AsVectorUInt16(new Vector<uint>(weights.GetElement(1)));
     }
 
     private RowBlender(byte opacity) => copyWeight = opacity + 1u;
@@ -72,11 +75,17 @@ internal readonly struct RowBlender
     public Vector256<uint> BlendBlock(Vector256<uint> source, Vector256<uint> target) =>
         Over(source.AsVector(), target.AsVector()).AsVector256();
 
-    private static Vector<ushort> Factors(float low, float high, float opacity)
+    /// <summary>
+    /// Each channel's weight out of 256 under an opacity, as 16 bits each: the first two make the weights of the even parts
+    /// of each pixel, the next two those of the odd parts. A weight that is no number comes out as 0.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Factors(Vector128<float> channels, float opacity)
     {
-        return Vector.AsVectorUInt16(new Vector<uint>(Weight(low) | (Weight(high) << 16)));
-
-        uint Weight(float channel) => (uint)MathF.Round(Math.Clamp(channel, 0, 1) * Math.Clamp(opacity, 0, 1) * Whole);
+        var (none, whole) = (Vector128<float>.Zero, Vector128<float>.One);
+        var weighed = Vector128.Min(Vector128.Max(channels, none), whole) * Math.Clamp(opacity, 0, 1) * Whole;
+        var weights = Vector128.ConvertToInt32Native(Vector128.Round(weighed)).AsUInt32();
+        return Vector128.Narrow(weights, weights).AsUInt32();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
