@@ -42,7 +42,8 @@ public sealed class Dice(int seed)
         }
     }
 
-    private static float ToUnit(ulong bits) => (bits >> 40) / (float)(1 << 24);
+    // The top 24 bits fit a float exactly, and a signed whole number converts to one faster than an unsigned.
+    private static float ToUnit(ulong bits) => (int)(bits >> 40) / (float)(1 << 24);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Mix(ulong bits)

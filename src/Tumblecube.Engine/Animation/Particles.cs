@@ -86,8 +86,12 @@ public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
         var sprite = recipe.Sprites[(int)(Roll() * recipe.Sprites.Length)];
         float scale = recipe.Size.At(Roll()) * float.Lerp(1, recipe.Growth, recipe.GrowthEase.Apply(progress)) / sprite.Size.X;
         float angle = recipe.Rotation.At(Roll()) + (recipe.Spin.At(Roll()) * age) + (recipe.FacesDirection ? direction : 0);
-        var placement = Matrix3x2.CreateScale(scale, scale * MathF.Cos(recipe.Flutter.At(Roll()) * age * MathF.Tau))
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(position);
+        float flutter = recipe.Flutter.At(Roll());
+
+        // Most particles do not flutter, and the cosine of a nought is one.
+        float squash = flutter == 0 && float.IsFinite(age) ? 1 : MathF.Cos(flutter * age * MathF.Tau);
+        var placement = Matrix3x2.CreateScale(scale, scale * squash)
+            * Turn(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(position);
         if (recipe.IsTrail && trail is not null)
         {
             placement *= trail.ThenToNow(age);
@@ -99,6 +103,29 @@ public sealed class Particles(IReadOnlyList<ParticleRecipe> recipes) : Visual
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         float Roll() => Dice.Hash(id++);
+    }
+
+    /// <summary>
+    /// The turn that <see cref="Matrix3x2.CreateRotation(float)"/> makes, bit for bit. That first takes the remainder of the
+    /// angle over a whole turn, which costs more than the rest; within a little less than half a turn either way, where
+    /// most particles' angles lie, that remainder is the angle itself.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static Matrix3x2 Turn(float radians)
+    {
+        if (!(MathF.Abs(radians) < 3))
+        {
+            return Matrix3x2.CreateRotation(radians);
+        }
+
+        // Within a thousandth of a degree of a whole number of quarter turns, the turn is exact.
+        const float epsilon = 0.001f * MathF.PI / 180f;
+        const float quarter = MathF.PI / 2;
+        var (sin, cos) = radians > -epsilon && radians < epsilon ? (0f, 1f)
+            : radians > quarter - epsilon && radians < quarter + epsilon ? (1f, 0f)
+            : radians > -quarter - epsilon && radians < -quarter + epsilon ? (-1f, 0f)
+            : MathF.SinCos(radians);
+        return new Matrix3x2(cos, sin, -sin, cos, 0, 0);
     }
 
     private static float Ramp(float progress, float length) => progress >= length ? 1 : progress / length;

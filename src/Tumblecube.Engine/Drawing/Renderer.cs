@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tumblecube.Engine;
@@ -136,6 +138,7 @@ public sealed partial class Renderer : IDisposable
     /// Looks for the first visual that a tree draws, in the order of <see cref="DrawTree"/>. True once the looking ends: at
     /// that visual, or with none at a clip, which may hide some of what is drawn after it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool FindFirstDrawn(
         Node node, in Matrix3x2 parentTransform, float alpha, Rect visible, out (Visual? Visual, Matrix3x2 Transform, float Alpha) first)
     {
@@ -220,6 +223,13 @@ public sealed partial class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// A node's children or components as a span. The walk reads them for every node in every frame, and through their
+    /// interface each read is a call; drawing never changes the world, so the lists stay as they are while it reads them.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ReadOnlySpan<T> Span<T>(IReadOnlyList<T> list) => list is List<T> items ? CollectionsMarshal.AsSpan(items) : list.ToArray();
+
     private static bool IsInView(Visual visual, in Matrix3x2 transform, Rect visible) =>
         visual is { IsShown: true, Fill: > 0, Color.A: > 0 }
             && (visual.Bounds is not { } box || box.Transformed(transform).Overlaps(visible));
@@ -257,6 +267,12 @@ public sealed partial class Renderer : IDisposable
         painter.Canvas.Restore();
     }
 
+    /// <remarks>
+    /// The walk over the scene, this and what it calls for each node, is compiled in full at once: the runtime holds back its
+    /// full compilation of any code while other code is still being compiled for the first time, which at the start of play
+    /// goes on for many frames, and the walk would meanwhile go at the pace of its quick first compilation.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawTree(Node node, in Matrix3x2 parentTransform, float alpha, Rect visible)
     {
         alpha *= node.Alpha;
@@ -266,9 +282,9 @@ public sealed partial class Renderer : IDisposable
         }
 
         var transform = node.LocalMatrix * parentTransform;
-        for (int i = 0; i < node.Components.Count; i++)
+        foreach (var component in Span(node.Components))
         {
-            if (node.Components[i] is Visual visual && IsInView(visual, transform, visible))
+            if (component is Visual visual && IsInView(visual, transform, visible))
             {
                 DrawVisual(visual, transform, alpha);
             }
@@ -280,9 +296,9 @@ public sealed partial class Renderer : IDisposable
             visible = node.LocalBounds.Transformed(transform);
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        foreach (var child in Span(node.Children))
         {
-            DrawTree(node.Children[i], transform, alpha, visible);
+            DrawTree(child, transform, alpha, visible);
         }
 
         if (node.ClipsChildren)
@@ -291,6 +307,7 @@ public sealed partial class Renderer : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawVisual(Visual visual, in Matrix3x2 transform, float alpha)
     {
         painter.Transform = transform;
