@@ -39,6 +39,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((SKColors.Lime, Palette.Well.ToSkia()), (PixelAt(20, 20), PixelAt(-20, 20)));
     }
 
+    /// <summary>A visual's own opacity and its node's both show in what it draws: white at a half of a half over what is under it.</summary>
+    [Fact]
+    public void Opacities_multiply()
+    {
+        var under = PixelAt(0, 0);
+        var white = Sprite.FromSvg("white", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" width="30" height="30"><rect width="30" height="30" fill="white"/></svg>
+            """);
+        var image = game.World.Interface.AddImage(white, side: 100);
+        (image.Color, image.Node.Alpha) = (new Color(1, 1, 1, 0.5f), 0.5f);
+        var seen = PixelAt(0, 0);
+        foreach (var (below, shown) in new[] { (under.Red, seen.Red), (under.Green, seen.Green), (under.Blue, seen.Blue) })
+        {
+            Assert.InRange(shown, below + ((255 - below) / 4) - 2, below + ((255 - below) / 4) + 2);
+        }
+    }
+
     [Fact]
     public void A_nine_slice_keeps_its_border_at_any_size()
     {

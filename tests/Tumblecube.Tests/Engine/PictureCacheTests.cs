@@ -44,7 +44,8 @@ public sealed class PictureCacheTests
     /// <summary>
     /// The last answers are kept a slot for each ask: whatever picture, size and resolution come after which, and share a
     /// slot, each ask finds the entry made for it; and once a sweep has let its entry go, the next ask has it made anew
-    /// rather than found where it was.
+    /// rather than found where it was. Among asks that differ in one of the three alone, more of them than there are slots,
+    /// some must share a slot: each still has an entry of its own, the first time and again.
     /// </summary>
     [Fact]
     public void Each_ask_finds_the_picture_made_for_it()
@@ -53,6 +54,18 @@ public sealed class PictureCacheTests
         var pictures = Enumerable.Range(0, 40).Select(i => new BoxStyle(Color.White, Color.Black, i / 10f)).ToArray();
         var asks = (from picture in pictures from side in new[] { 8f, 9f } from resolution in new[] { 1f, 2f } select (picture, side, resolution))
             .ToArray();
+        var (one, many) = (pictures[0], Enumerable.Range(1, 200).ToArray());
+        var alike = many.Select(i => (Picture: one, Side: i + 0.5f, Resolution: 1f))
+            .Concat(many.Select(i => (Picture: one, Side: 8.5f, Resolution: 1 + (i / 256f))))
+            .Concat(many.Select(i => (Picture: new BoxStyle(Color.White, Color.Black, i), Side: 8.5f, Resolution: 1f)))
+            .Select(ask => (Ask: ask, Made: cache.Get(ask.Picture, new Vector2(ask.Side), ask.Resolution)))
+            .ToArray();
+        Assert.Equal(alike.Length, alike.Select(ask => ask.Made).Distinct().Count());
+        foreach (var (ask, entry) in alike)
+        {
+            Assert.Same(entry, cache.Get(ask.Picture, new Vector2(ask.Side), ask.Resolution));
+        }
+
         var made = asks.ToDictionary(ask => ask, ask => cache.Get(ask.picture, new Vector2(ask.side), ask.resolution));
         var random = new Random(5);
         for (int i = 0; i < 2000; i++)

@@ -115,6 +115,28 @@ public sealed class RowSamplerTests
         Assert.True(System.Runtime.Intrinsics.X86.Avx2.IsSupported && RowBlender.BlendsBlocks ? laid > 500 : laid == 0, $"{laid} lines laid");
     }
 
+    /// <summary>
+    /// A tint beyond the range of a colour, as an easing that overshoots makes, blends as the nearest colour within it, and
+    /// a channel that is no number as a nought, whether its light is added or laid over.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.5f, 1.5f, float.NaN, 2, 0, 1, 0, 1)]
+    [InlineData(float.NegativeInfinity, float.PositiveInfinity, -0f, 0.5f, 0, 1, 0, 0.5f)]
+    [InlineData(0.3f, 0.6f, 0.9f, float.NaN, 0, 0, 0, 0)]
+    [InlineData(0.3f, -2, 0.9f, -1, 0, 0, 0, 0)]
+    public void A_tint_out_of_range_blends_as_the_nearest_colour(float r, float g, float b, float a, float nearR, float nearG, float nearB, float nearA)
+    {
+        var random = new Random(9);
+        var (source, under) = (RandomImage(random, 37, 1), RandomImage(random, 37, 1));
+        foreach (bool additive in (ReadOnlySpan<bool>)[false, true])
+        {
+            var (beyond, within) = (under.ToArray(), under.ToArray());
+            new RowBlender(new Color(r, g, b, a), additive).Blend(source, beyond);
+            new RowBlender(new Color(nearR, nearG, nearB, nearA), additive).Blend(source, within);
+            Assert.Equal(within, beyond);
+        }
+    }
+
     private static bool IsInside(Vector2 place, int width, int height) => place.X >= 0 && place.Y >= 0 && place.X <= width && place.Y <= height;
 
     private static uint[] RandomImage(Random random, int width, int height)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tumblecube.Tests;
 
 /// <summary>The shortcuts that the walk over the scene and its particles takes give what the long ways give, bit for bit.</summary>
@@ -25,6 +27,32 @@ public sealed class WalkShortcutsTests
     [InlineData(0, float.NaN, 0)]
     [InlineData(0, 0f, 0x10000)]
     public void What_a_key_cannot_hold_has_none(int order, float z, int index) => Assert.Null(Renderer.KeyOf(order, z, index));
+
+    /// <summary>
+    /// A particle that flutters is squashed as it goes, edge on at a quarter of a flutter and whole again at a half; one that
+    /// does not flutter keeps its height.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void A_particle_flutters_only_where_its_recipe_says(float flutter)
+    {
+        using var game = TestGame.Bare();
+        using var before = game.Photograph();
+        using var was = SKBitmap.FromImage(before);
+        var leaf = new ParticleRecipe(Art.Get("fx_star")) { Count = 1, Life = 10, Size = 300, Flutter = flutter };
+        game.World.Interface.AddChild("leaf").AddParticles([leaf]);
+        var inked = Enumerable.Range(0, 8).Select(_ => Inked(game.After(0.125))).ToArray();
+        float least = inked.Min() / (float)inked.Max();
+        Assert.True(flutter > 0 ? least < 0.25f : least > 0.95f, $"{string.Join(", ", inked)} pixels inked");
+
+        int Inked(TestGame game)
+        {
+            using var after = game.Photograph();
+            using var now = SKBitmap.FromImage(after);
+            return was.Pixels.Zip(now.Pixels).Count(pair => pair.First != pair.Second);
+        }
+    }
 
     [Fact]
     public void A_particle_turns_as_a_rotation_matrix_does()
