@@ -8,6 +8,9 @@ internal sealed class FrameBench : IDisposable
 {
     private const int FramesToArrive = 120;
 
+    /// <summary>The frames of a level's arrival that the spike plays after the compiler has gone quiet, before it times any.</summary>
+    private const int FramesAfterWaiting = 10;
+
     private readonly Easel easel = new();
     private Road? road;
 
@@ -100,12 +103,14 @@ internal sealed class FrameBench : IDisposable
         List<double> times = [];
         List<int> particles = [];
         using var game = BenchLevel.Start(middle: "colorBall:red colorBall:blue");
-        easel.Frames(game, FramesToArrive - 1);
+        easel.Frames(game, FramesToArrive - FramesAfterWaiting);
+        double waited = AwaitQuietCompiler();
 
-        // The last frame of the arrival is timed too, and forgotten: the timing's own code is compiled on its first call.
+        // While the bench waits, other programs take the caches: the frames after the wait warm them again. The last of them is
+        // timed too, and forgotten, since the timing's own code is compiled on its first call.
+        easel.Frames(game, FramesAfterWaiting - 1);
         TimeFrame();
         (times, particles) = ([], []);
-        double waited = AwaitQuietCompiler();
         BenchLevel.PlayMiddle(game, TimeFrame);
         for (int move = 0; move < MovesAfter; move++)
         {
@@ -117,7 +122,7 @@ internal sealed class FrameBench : IDisposable
         return new Figure(
             times.Max() / median,
             $"slowest {times.Max():F1} ms (frame {slowest + 1}, {particles[slowest]} particles), median {median:F1} ms of {times.Count} frames, "
-                + $"timed once the compiler had gone quiet, {waited:F1} s after the arrival");
+                + $"timed once the compiler had gone quiet, after {waited:F1} s");
 
         void TimeFrame()
         {
