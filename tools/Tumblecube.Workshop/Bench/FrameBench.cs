@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Tumblecube.Workshop;
 
@@ -6,6 +7,9 @@ namespace Tumblecube.Workshop;
 internal sealed class FrameBench : IDisposable
 {
     private const int FramesToArrive = 120;
+
+    /// <summary>The frames of a level's arrival that the spike plays after the compiler has gone quiet, before it times any.</summary>
+    private const int FramesAfterWaiting = 10;
 
     private readonly Easel easel = new();
     private Road? road;
@@ -63,6 +67,30 @@ internal sealed class FrameBench : IDisposable
         return game;
     }
 
+    /// <summary>
+    /// Waits, for half a minute at most, until the runtime has compiled nothing for a while, and says how many seconds that
+    /// took. What the start of a level makes hot is compiled again, optimised, on a thread of the runtime's; until it is, the
+    /// frames run slower code than the published game's, which comes compiled, and they do so in no fixed order: on two cores
+    /// that queue of the compiler's took seconds, and slowed whichever frames it met, the shower's or the quiet ones.
+    /// </summary>
+    private static double AwaitQuietCompiler()
+    {
+        const int QuietMilliseconds = 300, MostMilliseconds = 30_000, LookEvery = 20;
+        var (waited, quiet) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        long compiled = JitInfo.GetCompiledMethodCount();
+        while (quiet.ElapsedMilliseconds < QuietMilliseconds && waited.ElapsedMilliseconds < MostMilliseconds)
+        {
+            Thread.Sleep(LookEvery);
+            if (JitInfo.GetCompiledMethodCount() is long now && now != compiled)
+            {
+                compiled = now;
+                quiet.Restart();
+            }
+        }
+
+        return waited.Elapsed.TotalSeconds;
+    }
+
     private static TimeSpan AllThreads()
     {
         using var process = Process.GetCurrentProcess();
@@ -72,10 +100,17 @@ internal sealed class FrameBench : IDisposable
     private static Figure SpikeRatio(Easel easel)
     {
         const int MovesAfter = 3;
-        var times = new List<double>();
-        var particles = new List<int>();
+        List<double> times = [];
+        List<int> particles = [];
         using var game = BenchLevel.Start(middle: "colorBall:red colorBall:blue");
-        easel.Frames(game, FramesToArrive);
+        easel.Frames(game, FramesToArrive - FramesAfterWaiting);
+        double waited = AwaitQuietCompiler();
+
+        // While the bench waits, other programs take the caches: the frames after the wait warm them again. The last of them is
+        // timed too, and forgotten, since the timing's own code is compiled on its first call.
+        easel.Frames(game, FramesAfterWaiting - 1);
+        TimeFrame();
+        (times, particles) = ([], []);
         BenchLevel.PlayMiddle(game, TimeFrame);
         for (int move = 0; move < MovesAfter; move++)
         {
@@ -86,7 +121,8 @@ internal sealed class FrameBench : IDisposable
         int slowest = times.IndexOf(times.Max());
         return new Figure(
             times.Max() / median,
-            $"slowest {times.Max():F1} ms (frame {slowest + 1}, {particles[slowest]} particles), median {median:F1} ms of {times.Count} frames");
+            $"slowest {times.Max():F1} ms (frame {slowest + 1}, {particles[slowest]} particles), median {median:F1} ms of {times.Count} frames, "
+                + $"timed once the compiler had gone quiet, after {waited:F1} s");
 
         void TimeFrame()
         {
