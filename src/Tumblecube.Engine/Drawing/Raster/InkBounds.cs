@@ -18,11 +18,10 @@ internal readonly record struct InkBounds(Vector4 Low, Vector4 High)
         var (low, high) = (new Vector4(float.MaxValue), new Vector4(float.MinValue));
         for (int y = 0; y < height; y++)
         {
-            var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and int left)
+            if (InkOf(pixels.Slice(y * width, width)) is ( >= 0 and int left, int right))
             {
                 var first = Measure(new Vector2(left + 0.5f, y + 0.5f));
-                var last = Measure(new Vector2(row.LastIndexOfAnyExcept(0u) + 0.5f, y + 0.5f));
+                var last = Measure(new Vector2(right + 0.5f, y + 0.5f));
                 (low, high) = (Vector4.Min(low, first), Vector4.Max(high, last));
             }
         }
@@ -31,6 +30,45 @@ internal readonly record struct InkBounds(Vector4 Low, Vector4 High)
         var spread = new Vector4(1, 1, 2, 2);
         var whole = new InkBounds(new Vector4(0, 0, 0, -height), new Vector4(width, height, width + height, width));
         return low.X > high.X ? default : new InkBounds(Vector4.Max(low - spread, whole.Low), Vector4.Min(high + spread, whole.High));
+    }
+
+    /// <summary>The first and the last pixel of a row that are not clear; -1 for both in a clear row.</summary>
+    /// <remarks>
+    /// Compiled in full at once, like the blitter's loops: the runtime's own searches over a row as wide as a few blocks are
+    /// compiled, unoptimised, only when the first such picture comes, and they took the frame that drew it two milliseconds.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static (int First, int Last) InkOf(ReadOnlySpan<uint> row)
+    {
+        int block = Vector<uint>.Count;
+        int first = 0;
+        while (first + block <= row.Length && new Vector<uint>(row[first..]) == Vector<uint>.Zero)
+        {
+            first += block;
+        }
+
+        while (first < row.Length && row[first] == 0)
+        {
+            first++;
+        }
+
+        if (first == row.Length)
+        {
+            return (-1, -1);
+        }
+
+        int last = row.Length - 1;
+        while (last - block >= first && new Vector<uint>(row[(last - block + 1)..]) == Vector<uint>.Zero)
+        {
+            last -= block;
+        }
+
+        while (row[last] == 0)
+        {
+            last--;
+        }
+
+        return (first, last);
     }
 
     public Rect Box
