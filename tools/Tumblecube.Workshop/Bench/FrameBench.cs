@@ -11,6 +11,13 @@ internal sealed class FrameBench : IDisposable
     /// <summary>The frames of a level's arrival that the spike plays after the compiler has gone quiet, before it times any.</summary>
     private const int FramesAfterWaiting = 10;
 
+    /// <summary>
+    /// The frames that the spike times and forgets before it times any that count: the runtime compiles the timing's own code
+    /// when it is first called, and again, optimised, once it has been called often enough. Both are done in these frames,
+    /// and not on another thread during the effect's: on two cores that compiling slowed the frames that it met.
+    /// </summary>
+    private const int FramesToCompileTiming = 60;
+
     private readonly Easel easel = new();
     private Road? road;
 
@@ -105,24 +112,30 @@ internal sealed class FrameBench : IDisposable
         using var game = BenchLevel.Start(middle: "colorBall:red colorBall:blue");
         easel.Frames(game, FramesToArrive - FramesAfterWaiting);
         double waited = AwaitQuietCompiler();
+        for (int frame = 0; frame < FramesToCompileTiming; frame++)
+        {
+            TimeFrame();
+        }
 
-        // While the bench waits, other programs take the caches: the frames after the wait warm them again. The last of them is
-        // timed too, and forgotten, since the timing's own code is compiled on its first call.
-        easel.Frames(game, FramesAfterWaiting - 1);
-        TimeFrame();
+        waited += AwaitQuietCompiler();
+
+        // While the bench waits, other programs take the caches: the frames after the wait warm them again.
+        easel.Frames(game, FramesAfterWaiting);
         (times, particles) = ([], []);
+        long compiled = JitInfo.GetCompiledMethodCount();
         BenchLevel.PlayMiddle(game, TimeFrame);
         for (int move = 0; move < MovesAfter; move++)
         {
             BenchLevel.PlayMove(game, TimeFrame);
         }
 
+        compiled = JitInfo.GetCompiledMethodCount() - compiled;
         double median = times.Order().ElementAt(times.Count / 2);
         int slowest = times.IndexOf(times.Max());
         return new Figure(
             times.Max() / median,
             $"slowest {times.Max():F1} ms (frame {slowest + 1}, {particles[slowest]} particles), median {median:F1} ms of {times.Count} frames, "
-                + $"timed once the compiler had gone quiet, after {waited:F1} s");
+                + $"timed once the compiler had gone quiet, after {waited:F1} s; {compiled} methods compiled while they ran");
 
         void TimeFrame()
         {
