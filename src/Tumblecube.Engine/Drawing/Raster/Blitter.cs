@@ -338,14 +338,17 @@ internal sealed class Blitter : IDisposable
     private void Draw(int top, int bottom, uint[] lines)
     {
         var surface = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        foreach (var (image, size, ink, toImage, area, blender, _, spans) in CollectionsMarshal.AsSpan(placed))
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(placed))
         {
-            int from = Math.Max(top, area.Top);
-            int to = Math.Min(bottom, area.Bottom);
+            // In a shower most draws lie in other bands' rows: those are passed over having read no more of them than that.
+            int from = Math.Max(top, draw.Area.Top);
+            int to = Math.Min(bottom, draw.Area.Bottom);
             if (from >= to)
             {
                 continue;
             }
+
+            var (image, size, ink, toImage, area, blender, _, spans) = draw;
 
             var sampler = new RowSampler(MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan()), size, toImage, lines);
             var along = new Vector2(toImage.M11, toImage.M12);
